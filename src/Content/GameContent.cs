@@ -1,0 +1,10 @@
+namespace Zarvok2.Content;
+
+/// <summary>The table of contents: everything that the game can ask for by name.</summary>
+public static class GameContent
+{
+    /// <summary>Registers recipes only. Nothing is built until it is first asked for.</summary>
+    public static void Register()
+    {
+    }
+}

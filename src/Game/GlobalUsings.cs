@@ -1,0 +1,1 @@
+// The game's areas refer to each other all round, so they are visible everywhere above the engine.

@@ -36,18 +36,7 @@ public class Attacker : Unit
     public AttackerClass GetClass() => m_class;
 
     /// <summary>Starts a new life at the head of a route. <see cref="Unit.troopType"/> must be set already.</summary>
-    public virtual void Init(Map map, string path, int unitLvl, string? param1)
-    {
-        this.map = map;
-        this.path = path;
-        level = unitLvl;
-        pathIndex = 0;
-        Get<EnemyTextureHandler>()?.SetEnemyTexture(level);
-        Get<UnitPrefabController>()?.SetEnemyMapScale(level);
-        Init(Route.GetNode(0), param1);
-        Owner.LookAt(Route.GetNode(1));
-        AnnounceFirstSighting();
-    }
+    public virtual void Init(Map map, string path, int unitLvl, string? param1) => Place(map, path, unitLvl, param1);
 
     public virtual void StartMove() => GetNextNode();
 
@@ -175,8 +164,16 @@ public class Attacker : Unit
             FightOrWalkOn();
     }
 
+    /// <summary>The set-up that a kind's Init opens with: its identity, its place on the route, then its stats.</summary>
+    protected void InitKind(UnitId kind, Map map, string path, int unitLvl, string? param1)
+    {
+        troopType = kind;
+        Place(map, path, unitLvl, param1);
+        LoadStats();
+    }
+
     /// <summary>Takes the stats and the worth of this kind at its level from the monster data.</summary>
-    protected MonsterData LoadStats()
+    protected void LoadStats()
     {
         var data = GameData.Instance.GetMonsterData(MonsterKey, level);
         attack = data.basedmg;
@@ -190,7 +187,6 @@ public class Attacker : Unit
         goldPtValue = data.gold;
         cmdPtValue = data.cmdpoint;
         walkSpd = data.walkspeed * PIXEL;
-        return data;
     }
 
     protected void SetAttackFrames(int first, int second = 0) => (attackFrames[0], attackFrames[1]) = (first, second);
@@ -215,6 +211,19 @@ public class Attacker : Unit
         GameData.Instance.totalKills[(int)troopType]++;
     }
 
+    private void Place(Map map, string path, int unitLvl, string? param1)
+    {
+        this.map = map;
+        this.path = path;
+        level = unitLvl;
+        pathIndex = 0;
+        Get<EnemyTextureHandler>()?.SetEnemyTexture(level);
+        Get<UnitPrefabController>()?.SetEnemyMapScale(level);
+        Init(Route.GetNode(0), param1);
+        Owner.LookAt(Route.GetNode(1));
+        AnnounceFirstSighting();
+    }
+
     private void FightOrWalkOn()
     {
         if (AliveEnemy() is not null)
@@ -226,7 +235,7 @@ public class Attacker : Unit
         MoveTo(target);
     }
 
-    private int PriorityOf(Unit defender) => atkPriority[((Defender)defender).defType];
+    private int PriorityOf(Unit defender) => atkPriority[(int)((Defender)defender).defType];
 
     private bool InSplashCone(Defender defender) =>
         Vector3.Distance(defender.Position, Owner.Position) <= splashRange * PIXEL

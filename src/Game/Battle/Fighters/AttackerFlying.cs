@@ -15,6 +15,8 @@ public class AttackerFlying : Attacker
     /// <summary>The point of the ground under the flyer, where its fall ends.</summary>
     protected Vector3 m_oldPos;
 
+    public AttackerFlying() => unittype = UnitTypes.UNIT_AIR;
+
     public override bool ShouldBeDeadButStillAlive() => state != FALLING && base.ShouldBeDeadButStillAlive();
 
     public override void StartMove()

@@ -45,7 +45,7 @@ public partial class Unit
     /// <summary>Nobody may target a hunkering fighter.</summary>
     public bool m_hunker;
 
-    public virtual ParticleSystem? WeaponEffect => null;
+    public virtual ParticleEmitter? WeaponEffect => null;
     public virtual string GibsFileName => "FX_GENERIC_GIBS";
 
     protected float AttackInterval => 1000 / atkSpd;
@@ -162,7 +162,7 @@ public partial class Unit
     }
 
     /// <summary>The blow lands.</summary>
-    public virtual void Strike(ParticleSystem? hitEffect)
+    public virtual void Strike(ParticleEmitter? hitEffect)
     {
         attackState = AttackState.ATTACK_COMPLETED;
         if (AliveEnemy() is not { } enemy || !enemy.IsAlive())
@@ -181,7 +181,7 @@ public partial class Unit
         attackCooldown = AttackInterval * COOLDOWN_AFTERKILL;
     }
 
-    public void PlayHitEffect(Unit enemy, ParticleSystem? hitEffect, ParticleSystem? deadEffect)
+    public void PlayHitEffect(Unit enemy, ParticleEmitter? hitEffect, ParticleEmitter? deadEffect)
     {
         bool killed = enemy.health < 1;
         if (!hitEffect.Exists())
@@ -194,7 +194,7 @@ public partial class Unit
     }
 
     /// <summary>Plays a pooled particle effect at a point.</summary>
-    protected static ParticleSystem PlayEffect(string name, Vector3 position)
+    protected static ParticleEmitter PlayEffect(string name, Vector3 position)
     {
         var effect = FXManager.Instance.GetParticleFX(name);
         effect.Owner.Position = position;
@@ -202,7 +202,7 @@ public partial class Unit
         return effect;
     }
 
-    private void PlayOnBody(Unit enemy, ParticleSystem effect)
+    private void PlayOnBody(Unit enemy, ParticleEmitter effect)
     {
         var feet = enemy.Owner.Position;
         effect.Owner.Rotation = Quaternion.Look(Owner.Position - feet, Vector3.Up);

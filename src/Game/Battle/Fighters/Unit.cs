@@ -57,7 +57,7 @@ public partial class Unit : Component
 
     protected GameData m_gameData = null!;
 
-    private readonly List<ParticleSystem> pausedParticles = [];
+    private readonly List<ParticleEmitter> pausedParticles = [];
     private BlobShadow? shadow;
 
     public UnitId unitId => troopType;
@@ -90,7 +90,7 @@ public partial class Unit : Component
         m_anim = Get<ZV2PointCacheAnimator>();
         Clips = Get<ClipPlayer>();
         shadow = GetInChildren<BlobShadow>();
-        if (Owner.FindChild("Projector")?.Get<Projector>() is { } projector)
+        if (Owner.FindChild("Projector")?.Get<GroundProjector>() is { } projector)
             projector.Enabled = false;
         immuneToArrow = false;
         if (string.IsNullOrEmpty(ATTACK_SFX_LIST))
@@ -162,7 +162,7 @@ public partial class Unit : Component
     private void PauseParticles()
     {
         // Gathered first: pausing an effect pauses its children, which would then not be seen as playing.
-        pausedParticles.AddRange(Owner.GetAllInChildren<ParticleSystem>().Where(effect => effect.IsPlaying));
+        pausedParticles.AddRange(Owner.GetAllInChildren<ParticleEmitter>().Where(effect => effect.IsPlaying));
         foreach (var effect in pausedParticles)
             effect.Pause();
     }

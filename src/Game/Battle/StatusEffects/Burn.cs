@@ -21,7 +21,7 @@ public sealed class Burn : Debuff
     public override bool DisableAttacking => false;
     public override bool AlterDefenderState => false;
 
-    private bool OnHero => u is Defender { defType: (int)DefenderId.DEF_HERO };
+    private bool OnHero => u is Defender { defType: DefenderId.DEF_HERO };
 
     public void Set(Unit? src, Unit unit, float damage, Action? OnFinishCallback)
     {

@@ -103,9 +103,9 @@ public abstract class Debuff
     protected void BurnToDeath() =>
         u.ApplyDmg(u.maxhealth, u.armor, inflictor?.alignment ?? Unit.MONSTER_SIDE, inflictor, DamageTypes.DMG_SWORD);
 
-    private static IEnumerable<ParticleSystem> FlamesOf(Defender defender) =>
+    private static IEnumerable<ParticleEmitter> FlamesOf(Defender defender) =>
         defender
             .BurnFX.SelectMany(holder => holder.Children)
-            .Select(child => child.Get<ParticleSystem>())
-            .OfType<ParticleSystem>();
+            .Select(child => child.Get<ParticleEmitter>())
+            .OfType<ParticleEmitter>();
 }

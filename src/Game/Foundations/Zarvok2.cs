@@ -63,4 +63,6 @@ public static partial class Zarvok2
     public static bool IsPaused { get; set; }
 
     public static bool GAME_COMPLETE => BattleState == BATTLE_FINISHED;
+
+    public static GameData GetGameData() => GameData.Instance;
 }

@@ -94,10 +94,11 @@ public partial class GameData
     /// <summary>The map of the first step of the play order that has not been won; 0 when all have.</summary>
     public int GetNextMapInQueue()
     {
-        foreach (var stage in DifficultyQueue.StageList)
+        for (int step = 0; step < DifficultyQueue.QueueCount; step++)
         {
-            if (stage.Difficulty > m_mapDiff[stage.Map - 1])
-                return stage.Map;
+            int map = DifficultyQueue.MapIndex(step);
+            if (DifficultyQueue.DifficultyIndex(step) > GetMaxMapDifficulty(map))
+                return map;
         }
         return 0;
     }

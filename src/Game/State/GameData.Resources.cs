@@ -1,9 +1,5 @@
 namespace Zarvok2.State;
 
-public delegate void GoldAmmountUpdatedDelegate(int newAmmount);
-
-public delegate void TimeRelicUpdatedDelegate(int newAmmount);
-
 // What the profile owns: gold, time relics, hints and the tiers of its upgrades.
 public partial class GameData
 {

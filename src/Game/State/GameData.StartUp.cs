@@ -26,13 +26,13 @@ public partial class GameData
     protected override void OnCreate()
     {
         Zarvok2.difficultyFilepath = "MMR/Difficulty";
-        Zarvok2.difficultyFilepath_dev_path = Path.Combine(Storage.Folder, "data");
+        Zarvok2.difficultyFilepath_dev_path = Storage.PathOf("data");
         Zarvok2.difficultyFilepath_dev = Path.Combine(Zarvok2.difficultyFilepath_dev_path, "Difficulty");
     }
 
     protected override void OnStart()
     {
-        Rng.Seed((int)Clock.Now.Ticks);
+        Rng.Seed(GameLoop.Seed ?? (int)Clock.Now.Ticks);
         Log.Info("Initializing Config Data");
         ConfigData.Load();
         Log.Info("Initializing Constants");
@@ -53,7 +53,7 @@ public partial class GameData
         DifficultyProgression.instance.Load();
         dataLoadComplete = true;
 
-        _logManager = Scenes.Find("LogManager")!.Get<LogManager>()!;
+        _logManager = Scenes.Require<LogManager>("LogManager");
         ZV2Analytics.Initialize();
         GetLocalEnemyData();
         StartRoutine(SyncServerTime());
@@ -63,7 +63,7 @@ public partial class GameData
     {
         if (m_bShopGenerate && (Clock.Now - shopRefreshTime).TotalMilliseconds > m_shopRefreshCountdown)
             GenerateShopEquipment();
-        if (Input.KeyPressed('c'))
+        if (Input.TypedText.Contains('c', StringComparison.OrdinalIgnoreCase))
             LogCameras();
     }
 
@@ -81,7 +81,7 @@ public partial class GameData
 
     private void PrepareProfile()
     {
-        ignoreDifficultyWarning = new bool[DifficultyQueue.StageList.Length];
+        ignoreDifficultyWarning = new bool[DifficultyQueue.QueueCount];
         CreateUnitRecords();
         InitNextExpLookup();
         Log.Info("Initializing Tutorial");
@@ -128,8 +128,8 @@ public partial class GameData
 
     private static void LogCameras()
     {
-        var cameras = Scenes.FindAll<Camera>().ToList();
-        Log.Info($"Detected camera in {Scenes.Active?.Name} ({cameras.Count}):");
+        var cameras = Scenes.FindAll<Camera>();
+        Log.Info($"Detected camera in {Scenes.Active.Name} ({cameras.Count}):");
         foreach (var camera in cameras)
             Log.Info($"    {camera.Owner.Name} ({(camera.Enabled ? "enabled" : "disabled")})");
     }

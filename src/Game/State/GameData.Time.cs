@@ -39,7 +39,7 @@ public partial class GameData
         }
 
         LastSynchedLocalTime = Clock.UtcNow;
-        LastSynchedServerTime = Clock.ToLocal(serverTime);
+        LastSynchedServerTime = TimeZoneInfo.ConvertTimeFromUtc(serverTime, Clock.Calendar.LocalTimeZone);
         bCheckingServerTime = false;
         bServerTimeUpdated = true;
         Log.Info($"ZuzizuZU - Current time is {InternetTime:F}");

@@ -27,7 +27,7 @@ public partial class GameData : Component
         get
         {
             if (!m_instance.Exists())
-                m_instance = Scenes.FindAll<GameData>().FirstOrDefault();
+                m_instance = Scenes.Find<GameData>();
             return m_instance!;
         }
     }

@@ -20,7 +20,7 @@ public static partial class Utility
         }
         catch (Exception error)
         {
-            Log.Warning($"WriteSaveDataToFile error : {error.Message}");
+            Log.Error($"WriteSaveDataToFile error : {error.Message}");
             return false;
         }
     }
@@ -29,7 +29,7 @@ public static partial class Utility
     public static void SaveConfig()
     {
         ConfigData.IsMusicOn = Sound.MusicEnabled;
-        ConfigData.IsSoundOn = !Sound.Muted;
+        ConfigData.IsSoundOn = !Sound.EffectsMuted;
         ConfigData.LastPlayedSaveGame = GameData.Instance.m_slotIdx;
         ConfigData.Save();
     }

@@ -18,7 +18,7 @@ public partial class SaveData
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {
-            Log.Warning($"Malformed savedata: {error.Message}");
+            Log.Error($"Malformed savedata: {error.Message}");
             return null;
         }
     }
@@ -37,7 +37,7 @@ public partial class SaveData
         }
         catch (CryptographicException error)
         {
-            Log.Warning($"Exception trying to decypher = {error.Message}");
+            Log.Error($"Exception trying to decypher = {error.Message}");
             return null;
         }
     }

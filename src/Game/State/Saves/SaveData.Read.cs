@@ -77,7 +77,7 @@ public partial class SaveData
         if (ReadListText<int>(obj, "venueState", SpotCount) is { } venues)
             VenueState = venues;
         else
-            Log.Warning("Error parsing venue state!");
+            Log.Error("Error parsing venue state!");
         ShopVisitCOunt = ReadListText<int>(obj, "shopVisitCount", SpotCount) ?? ShopVisitCOunt;
         ignoreDifficultyWarning = ReadListText<bool>(obj, "ignoreDifficultyWarning") ?? ignoreDifficultyWarning;
         UnlockedMapWithStarCount = GetInt(obj, "unlockedMapWithStarCount");

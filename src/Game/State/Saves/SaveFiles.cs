@@ -9,7 +9,7 @@ public static class SaveFiles
 
     public static bool IsSlot(int slot) => slot is >= 1 and <= SlotCount;
 
-    public static string PathOf(int slot) => Path.Combine(Storage.Folder, "Save", $"savegame{slot}.vuz");
+    public static string PathOf(int slot) => Storage.PathOf("Save", $"savegame{slot}.vuz");
 
     /// <summary>The slot's record; null when its file is missing, damaged or of another version.</summary>
     public static SaveData? Read(int slot)
@@ -28,7 +28,7 @@ public static class SaveFiles
     public static void Write(int slot, string text)
     {
         SetAsideIfUnreadable(slot);
-        Storage.WriteText(PathOf(slot), text);
+        Storage.WriteAtomically(PathOf(slot), text);
     }
 
     public static void Delete(int slot)
@@ -44,9 +44,9 @@ public static class SaveFiles
         {
             return File.ReadAllText(PathOf(slot));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (Storage.IsRefusal(error))
         {
-            Log.Warning($"Cannot read save slot {slot}: {error.Message}");
+            Log.Error($"Cannot read save slot {slot}: {error.Message}");
             return null;
         }
     }

@@ -1,6 +1,7 @@
 // The game's areas refer to each other all round, so they are visible everywhere above the engine.
 global using Zarvok2.Difficulty;
 global using Zarvok2.Frontend;
+global using Zarvok2.Progression;
 global using Zarvok2.Services;
 global using Zarvok2.State;
 global using Zarvok2.Tutorial;

@@ -8,7 +8,7 @@ public static class ZV2Analytics
     public static void LogEvent(string eventName, Dictionary<string, object>? parameters = null) =>
         Log.Info($"Analytics: {eventName} {string.Join(' ', parameters ?? [])}");
 
-    public static void LogPlay(int queue, QueueDataStatistic stat) => LogEvent($"evt_play_queue_{queue}");
+    public static void LogPlay(int queue, QueueDataStatistic stat) => LogEvent($"evt_played_queue_{queue}");
 
     public static void LogWin(int queue, bool bRepeat) => LogEvent(bRepeat ? $"evt_repeat_queue_{queue}" : $"evt_finish_queue_{queue}");
 

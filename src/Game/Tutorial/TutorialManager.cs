@@ -9,8 +9,10 @@ public class TutorialManager : Component
     public static void OnTutorialCompleted()
     {
         var game = GameData.Instance;
-        if (game.tutorialState.All(done => done))
-            GameServiceManager.Instance.UnlockAchievement("YOUNG_APPRENTICE");
+        if (!game.HasFinishedTutorial([.. Enum.GetValues<TutorialEnum>().Where(CountsForAchievement)]))
+            return;
+        GameServiceManager.Instance.UnlockAchievement("YOUNG_APPRENTICE");
+        game.bWorldMapEventUnlocking = true;
     }
 
     public void InitTutorial(string tutorialId) => Log.Error($"Cannot find //Tutorial[@id='{tutorialId}']");
@@ -19,4 +21,7 @@ public class TutorialManager : Component
 
     /// <summary>The event's name, then its argument if it has one.</summary>
     public void OnTutorialEvent(params object?[] paramList) { }
+
+    private static bool CountsForAchievement(TutorialEnum lesson) =>
+        lesson is <= TutorialEnum.HALL_OF_KNOWLEDGE or TutorialEnum.SPECIAL_WEAPON2;
 }

@@ -1,5 +1,5 @@
 using System.Xml;
-using ClassCurves = System.Collections.Generic.Dictionary<Buff, Zarvok2.Utility.TICKMARK[]>;
+using ClassCurves = System.Collections.Generic.Dictionary<Zarvok2.Buff, Zarvok2.Utility.TICKMARK[]>;
 
 namespace Zarvok2.Progression;
 

@@ -21,8 +21,12 @@ public static class Web
 
     public static WebRequest Get(string url, params (string Name, string Value)[] headers) => Send(url, null, headers);
 
-    public static WebRequest Post(string url, string body, string contentType, params (string Name, string Value)[] headers) =>
-        Send(url, new StringContent(body, new System.Net.Http.Headers.MediaTypeHeaderValue(contentType)), headers);
+    public static WebRequest Post(
+        string url,
+        string body,
+        string contentType,
+        params (string Name, string Value)[] headers
+    ) => Send(url, new StringContent(body, new System.Net.Http.Headers.MediaTypeHeaderValue(contentType)), headers);
 
     private static WebRequest Send(string url, HttpContent? body, (string Name, string Value)[] headers)
     {
@@ -35,7 +39,10 @@ public static class Web
     {
         try
         {
-            using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = body };
+            using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url)
+            {
+                Content = body,
+            };
             foreach (var (name, value) in headers)
                 message.Headers.Add(name, value);
 

@@ -9,7 +9,11 @@ public static class SceneObjectX
 
     public static List<T> FindInterfacesOfType<T>(Scene scene, bool includeInactive = false)
         where T : class =>
-        [.. scene.Roots.Where(root => includeInactive || root.Active).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        [
+            .. scene
+                .Roots.Where(root => includeInactive || root.Active)
+                .SelectMany(root => root.GetAllInChildren<T>(includeInactive)),
+        ];
 
     /// <summary>A copy that stands where the template does in the world, as a child of <paramref name="go"/> and on its layer.</summary>
     public static SceneObject InstantiateAsChild(this SceneObject go, SceneObject template, bool setChildLayer = true)

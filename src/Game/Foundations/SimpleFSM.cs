@@ -50,5 +50,10 @@ public class SimpleFSM<T>
     private static void SafeCall(Action? handler) => handler?.Invoke();
 
     /// <summary>What one state does; any of the four may be left out.</summary>
-    public readonly record struct StateHandler(Action? OnEnter = null, Action? OnUpdate = null, Action? OnLateUpdate = null, Action? OnExit = null);
+    public readonly record struct StateHandler(
+        Action? OnEnter = null,
+        Action? OnUpdate = null,
+        Action? OnLateUpdate = null,
+        Action? OnExit = null
+    );
 }

@@ -10,7 +10,8 @@ public static class ZV2Analytics
 
     public static void LogPlay(int queue, QueueDataStatistic stat) => LogEvent($"evt_played_queue_{queue}");
 
-    public static void LogWin(int queue, bool bRepeat) => LogEvent(bRepeat ? $"evt_repeat_queue_{queue}" : $"evt_finish_queue_{queue}");
+    public static void LogWin(int queue, bool bRepeat) =>
+        LogEvent(bRepeat ? $"evt_repeat_queue_{queue}" : $"evt_finish_queue_{queue}");
 
     public static void LogLose(int queue, QueueDataStatistic stat) => LogEvent($"evt_failed_queue_{queue}");
 }

@@ -87,7 +87,9 @@ public partial class GameData
         int reached = ++m_mapDiff[mapIdx - 1];
         if (reached > StarsPerMap)
             return;
-        _logManager.AddEvent(reached < StarsPerMap ? $"[CITYDIFF]{currentMapID}_{reached}" : $"[COMPLETE]{currentMapID}");
+        _logManager.AddEvent(
+            reached < StarsPerMap ? $"[CITYDIFF]{currentMapID}_{reached}" : $"[COMPLETE]{currentMapID}"
+        );
         GenerateShopEquipment();
     }
 
@@ -107,7 +109,9 @@ public partial class GameData
     public bool IsMapUnlocked(int mapIndex) => mapIndex is >= 0 and < SaveData.SpotCount && venueState[mapIndex] >= 0;
 
     public bool IsMapUnlocked(string mapName) =>
-        IsMapUnlocked(Array.FindIndex(Zarvok2.VenueList, venue => venue.NAME.Equals(mapName, StringComparison.OrdinalIgnoreCase)));
+        IsMapUnlocked(
+            Array.FindIndex(Zarvok2.VenueList, venue => venue.NAME.Equals(mapName, StringComparison.OrdinalIgnoreCase))
+        );
 
     /// <summary>Opens every venue whose stars have been collected.</summary>
     public void CheckMapUnlocked()
@@ -127,7 +131,8 @@ public partial class GameData
             _ => true,
         };
 
-    public bool CheckMapHintFlag(int mapIdx, int mapDiff) => mapNotificationFlag.Contains(DifficultyQueue.QueueIndex(mapIdx, mapDiff));
+    public bool CheckMapHintFlag(int mapIdx, int mapDiff) =>
+        mapNotificationFlag.Contains(DifficultyQueue.QueueIndex(mapIdx, mapDiff));
 
     public void AddMapHintFlag(int mapIdx, int mapDiff)
     {
@@ -135,7 +140,8 @@ public partial class GameData
             mapNotificationFlag.Add(DifficultyQueue.QueueIndex(mapIdx, mapDiff));
     }
 
-    public void RemoveMapHintFlag(int mapIdx, int mapDiff) => mapNotificationFlag.Remove(DifficultyQueue.QueueIndex(mapIdx, mapDiff));
+    public void RemoveMapHintFlag(int mapIdx, int mapDiff) =>
+        mapNotificationFlag.Remove(DifficultyQueue.QueueIndex(mapIdx, mapDiff));
 
     private bool HasStarsFor(MapList spot) => GetStarsCollected() >= Zarvok2.VenueList[(int)spot].STAR_REQ;
 

@@ -96,7 +96,14 @@ public partial class GameData
             isFlying = row.IntAttr("fly", 0) == 1,
             classType = m_classDict.GetValueOrDefault(row.Attr("class")),
         };
-        monster.gold = StatToGold(monster.health, monster.basedmg, monster.attackspeed, monster.walkspeed, monster.armor, monster.const1);
+        monster.gold = StatToGold(
+            monster.health,
+            monster.basedmg,
+            monster.attackspeed,
+            monster.walkspeed,
+            monster.armor,
+            monster.const1
+        );
         monster.expgain = monster.gold;
         return monster;
     }

@@ -82,7 +82,8 @@ public partial class GameData
 
     private static ulong SecondsSince(float realTime) => (ulong)Math.Round(Math.Max(Clock.RealTime - realTime, 0));
 
-    private ref int MapPlays(int map, int diff) => ref mapPlayCount[map, Math.Min(diff, SaveData.DifficultyColumns - 1)];
+    private ref int MapPlays(int map, int diff) =>
+        ref mapPlayCount[map, Math.Min(diff, SaveData.DifficultyColumns - 1)];
 
     private void RestartPlayClock()
     {

@@ -54,7 +54,10 @@ public partial class GameData
 
     private void LoadLitMaterials()
     {
-        m_littedMaterial = [.. m_littedMaterialName.Select(name => Assets.Load<Material>($"Materials/{name}")).OfType<Material>()];
+        m_littedMaterial =
+        [
+            .. m_littedMaterialName.Select(name => Assets.Load<Material>($"Materials/{name}")).OfType<Material>(),
+        ];
         SetLittedMaterialColor(Color.White);
     }
 }

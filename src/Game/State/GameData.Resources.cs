@@ -148,7 +148,8 @@ public partial class GameData
         timeRelicUpdatedDelegate?.Invoke((int)count);
     }
 
-    private void LogMilestone(string eventName) => ZV2Analytics.LogEvent(eventName, new() { ["playTime"] = formattedPlayTime });
+    private void LogMilestone(string eventName) =>
+        ZV2Analytics.LogEvent(eventName, new() { ["playTime"] = formattedPlayTime });
 
     /// <summary>What a relic grants at most, up to a number of stars.</summary>
     public readonly record struct RELIC_STAT(int maxStars, int maxXP, int maxGold);

@@ -82,7 +82,6 @@ public partial class GameData
     private void PrepareProfile()
     {
         ignoreDifficultyWarning = new bool[DifficultyQueue.QueueCount];
-        CreateUnitRecords();
         InitNextExpLookup();
         Log.Info("Initializing Tutorial");
         Log.Info("Initializing Audio");
@@ -91,7 +90,6 @@ public partial class GameData
         ChooseBlurScale();
         Log.Info("Initializing Screen Factor");
         Log.Info("Initializing Unit Inventory");
-        CreateInventories();
         Log.Info("Initializing Hall of Knowledge");
         Log.Info("Initializing Save Data");
     }

@@ -54,5 +54,11 @@ public partial class GameData
     }
 
     private static bool TryParseHttpDate(string? text, out DateTime utc) =>
-        DateTime.TryParseExact(text, HttpDatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out utc);
+        DateTime.TryParseExact(
+            text,
+            HttpDatePattern,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out utc
+        );
 }

@@ -12,7 +12,10 @@ public sealed class StringCipher : IDisposable
 
     // The build setting CipherKey, with which the build also enciphers the data assets.
     private static readonly byte[] Key = Convert.FromBase64String(
-        typeof(StringCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == "CipherKey").Value!
+        typeof(StringCipher)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == "CipherKey")
+            .Value!
     );
 
     private readonly Aes aes = Aes.Create();

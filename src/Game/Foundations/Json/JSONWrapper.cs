@@ -16,11 +16,14 @@ public static class JSONWrapper
     public static ulong GetULong(Json? obj, string? field, ulong defaultValue = 0) =>
         (ulong?)obj?[field]?.Long ?? defaultValue;
 
-    public static float GetFloat(Json? obj, string? field, float defaultValue = 0) => obj?[field]?.Number ?? defaultValue;
+    public static float GetFloat(Json? obj, string? field, float defaultValue = 0) =>
+        obj?[field]?.Number ?? defaultValue;
 
-    public static double GetDouble(Json? obj, string? field, double defaultValue = 0) => obj?[field]?.Number ?? defaultValue;
+    public static double GetDouble(Json? obj, string? field, double defaultValue = 0) =>
+        obj?[field]?.Number ?? defaultValue;
 
-    public static bool GetBool(Json? obj, string? field, bool defaultValue = false) => obj?[field]?.Flag ?? defaultValue;
+    public static bool GetBool(Json? obj, string? field, bool defaultValue = false) =>
+        obj?[field]?.Flag ?? defaultValue;
 
     /// <summary>Anything but a date's text gives the default.</summary>
     public static DateTime GetDateTime(Json? obj, string? field, DateTime defaultValue = default) =>

@@ -33,7 +33,11 @@ public sealed partial class Json
     public string Print(bool indented = false)
     {
         var bytes = new ArrayBufferWriter<byte>();
-        var options = new JsonWriterOptions { Indented = indented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
         using (var writer = new Utf8JsonWriter(bytes, options))
             WriteTo(writer);
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
@@ -42,7 +46,9 @@ public sealed partial class Json
     private static Json From(JsonElement element) =>
         element.ValueKind switch
         {
-            JsonValueKind.Object => Object(element.EnumerateObject().Select(member => (member.Name, From(member.Value)))),
+            JsonValueKind.Object => Object(
+                element.EnumerateObject().Select(member => (member.Name, From(member.Value)))
+            ),
             JsonValueKind.Array => Array(element.EnumerateArray().Select(From)),
             JsonValueKind.String => element.GetString(),
             JsonValueKind.Number when element.TryGetInt64(out long whole) => whole,

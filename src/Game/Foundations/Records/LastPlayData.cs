@@ -15,7 +15,13 @@ public struct LastPlayData
     public bool tripleGoldMultiplier;
     public bool doubleXPMultiplier;
 
-    public static LastPlayData Never => new() { map = MapList.SPOT_COUNT, difficulty = -1, difficultyQueue = -1 };
+    public static LastPlayData Never =>
+        new()
+        {
+            map = MapList.SPOT_COUNT,
+            difficulty = -1,
+            difficultyQueue = -1,
+        };
 
     public void Reset() => this = Never;
 }

@@ -29,7 +29,10 @@ public static partial class Utility
     {
         float t2 = t * t;
         float t3 = t2 * t;
-        return (-t3 + 2 * t2 - t) / 2 * p0 + (3 * t3 - 5 * t2 + 2) / 2 * p1 + (-3 * t3 + 4 * t2 + t) / 2 * p2 + (t3 - t2) / 2 * p3;
+        return (-t3 + 2 * t2 - t) / 2 * p0
+            + (3 * t3 - 5 * t2 + 2) / 2 * p1
+            + (-3 * t3 + 4 * t2 + t) / 2 * p2
+            + (t3 - t2) / 2 * p3;
     }
 
     public static Vector3 QuadraticBezier(Vector3 pt1, Vector3 pt2, Vector3 pt3, float t) =>
@@ -40,7 +43,14 @@ public static partial class Utility
         MakeEllipseArc(origin, upVector, radius, radius, segments, angle);
 
     /// <summary>An arc of <paramref name="angle"/> degrees centred on +x. It stops one step short, so a full ring repeats no point.</summary>
-    public static Vector3[]? MakeEllipseArc(Vector3 origin, Vector3 upVector, float xradius, float yradius, int segments, float angle)
+    public static Vector3[]? MakeEllipseArc(
+        Vector3 origin,
+        Vector3 upVector,
+        float xradius,
+        float yradius,
+        int segments,
+        float angle
+    )
     {
         if (segments < 3)
         {
@@ -70,7 +80,9 @@ public static partial class Utility
     public static float AngleTransformToPoint(SceneObject from, Vector3 to)
     {
         var offset = to - from.Position;
-        return float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from.Forward, offset).Y, Vector3.Dot(from.Forward, offset)));
+        return float.RadiansToDegrees(
+            MathF.Atan2(Vector3.Cross(from.Forward, offset).Y, Vector3.Dot(from.Forward, offset))
+        );
     }
 
     /// <returns>Whether the projection falls between the line's two points.</returns>
@@ -112,7 +124,9 @@ public static partial class Utility
         {
             var before = points[Math.Max(segment - 1, 0)];
             for (int i = 0; i < steps; i++)
-                path.Add(PointOnCurve(before, points[segment], points[segment + 1], points[segment + 2], (float)i / steps));
+                path.Add(
+                    PointOnCurve(before, points[segment], points[segment + 1], points[segment + 2], (float)i / steps)
+                );
         }
 
         if (steps > 0)

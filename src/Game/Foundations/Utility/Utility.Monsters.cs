@@ -44,7 +44,15 @@ public static partial class Utility
     public static int lookupTroop(string type)
     {
         var kind = type == "skeletonx" ? UnitId.TR_SKELETONX : (UnitId)Array.IndexOf(Zarvok2.EnemyNames, type);
-        if (kind is >= 0 and not (UnitId.TR_TWINDRAGON_SEPARATING_L or UnitId.TR_VORLGUARDIAN_DIE or UnitId.TR_VORLGUARDIAN_LANDINGMETEOR))
+        if (
+            kind
+            is >= 0
+                and not (
+                    UnitId.TR_TWINDRAGON_SEPARATING_L
+                    or UnitId.TR_VORLGUARDIAN_DIE
+                    or UnitId.TR_VORLGUARDIAN_LANDINGMETEOR
+                )
+        )
             return (int)kind;
 
         Log.Error("CANNOT FOUND UNIT ID IN UTILITY " + type);

@@ -12,7 +12,8 @@ public static partial class Utility
     }
 
     /// <summary>Adds every descendant, active or not, depth first.</summary>
-    public static void GetAllChildren(SceneObject parent, List<SceneObject> children) => children.AddRange(parent.Tree().Skip(1));
+    public static void GetAllChildren(SceneObject parent, List<SceneObject> children) =>
+        children.AddRange(parent.Tree().Skip(1));
 
     public static void SetLayer(SceneObject parent, int layer, bool includeChildren = true)
     {
@@ -29,7 +30,8 @@ public static partial class Utility
     public static Vector2 GetInputPosition() => Input.TouchCount > 0 ? Input.Touches[0].Position : Vector2.Zero;
 
     /// <summary>The Documents folder beside the data folder, where a phone keeps the files that it shares.</summary>
-    public static string GetPhoneDocumentsPath() => Path.GetFullPath(Storage.PathOf("..", "Documents")) + Path.DirectorySeparatorChar;
+    public static string GetPhoneDocumentsPath() =>
+        Path.GetFullPath(Storage.PathOf("..", "Documents")) + Path.DirectorySeparatorChar;
 
     // Fades call this every frame, hence the walk without a list or a closure.
     private static void ForEachActive<T, TValue>(SceneObject node, TValue value, Action<T, TValue> apply)

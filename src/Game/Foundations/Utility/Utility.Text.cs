@@ -29,5 +29,6 @@ public static partial class Utility
     /// <summary>An amount of gold with its thousands grouped: 12,345.</summary>
     public static string FormatCurrency(int number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
-    public static string UppercaseFirst(string? s) => string.IsNullOrEmpty(s) ? "" : char.ToUpperInvariant(s[0]) + s[1..];
+    public static string UppercaseFirst(string? s) =>
+        string.IsNullOrEmpty(s) ? "" : char.ToUpperInvariant(s[0]) + s[1..];
 }

@@ -66,7 +66,7 @@ public static partial class Utility
         return float.Lerp(returnRange[segment], returnRange[segment + 1], position - segment);
     }
 
-    private static TICKMARK ReadTickmark(XmlNode mark)
+    public static TICKMARK ReadTickmark(XmlNode mark)
     {
         _ = int.TryParse(mark.Attr("tick"), CultureInfo.InvariantCulture, out int tick);
         _ = double.TryParse(mark.Attr("value"), NumberStyles.Float, CultureInfo.InvariantCulture, out double value);

@@ -18,7 +18,11 @@ public partial class GameData
 
     private static readonly string[] LevelUpNews =
     [
-        "[LVL]hero_level_up", "[LVL]swordman_level_up", "[LVL]archer_level_up", "[LVL]knight_level_up", "[LVL]artillery_level_up",
+        "[LVL]hero_level_up",
+        "[LVL]swordman_level_up",
+        "[LVL]archer_level_up",
+        "[LVL]knight_level_up",
+        "[LVL]artillery_level_up",
     ];
 
     /// <summary>Grants a class experience, or takes it away when the amount is negative.</summary>
@@ -36,7 +40,7 @@ public partial class GameData
         CalculateStatus();
 
         if (unit.level > 1 && unit.level > oldLevel && HasJoined((DefenderId)type))
-            Scenes.FindAll<LogManager>().FirstOrDefault()?.AddEvent(LevelUpNews[type]);
+            Scenes.Find<LogManager>()?.AddEvent(LevelUpNews[type]);
     }
 
     /// <summary>What the profile's first crystal golem pays toward the wall, if the hero stands right before it.</summary>

@@ -22,7 +22,8 @@ public partial class GameData
     public bool SaveDataExist => FindValidSaveData != NoSlot;
 
     /// <summary>The number of the first slot that is not empty, or -1.</summary>
-    public int FindValidSaveData => Array.FindIndex(SaveDatas, save => save is not null) is >= 0 and var index ? index + 1 : NoSlot;
+    public int FindValidSaveData =>
+        Array.FindIndex(SaveDatas, save => save is not null) is >= 0 and var index ? index + 1 : NoSlot;
 
     /// <summary>The key of a slot's cloud copy; empty for a number that is no slot.</summary>
     public static string SLOTID(int index) => SaveFiles.IsSlot(index) ? $"com.dedoduzizivu.zuzizuzu.slot{index}" : "";
@@ -44,7 +45,9 @@ public partial class GameData
         if (save is not null)
             Log.Info($"Found Saved Data {SLOTID(saveSlot)} (id={save.ID})");
 
-        if (CloudManager.Instance.TryGetCloudDataForSlot(saveSlot, out var json) && SaveData.FromJson(json) is { } cloud)
+        if (
+            CloudManager.Instance.TryGetCloudDataForSlot(saveSlot, out var json) && SaveData.FromJson(json) is { } cloud
+        )
         {
             if (save is null)
                 save = cloud;

@@ -101,13 +101,19 @@ public partial class SaveData
         ]);
 
     private static Json WriteStatistic(QueueDataStatistic step) =>
-        Json.Object(("startTime", step.startTime), ("retryCount", step.retryCount), ("resetCount", step.resetCount), ("defeatTime", step.defeatTime));
+        Json.Object(
+            ("startTime", step.startTime),
+            ("retryCount", step.retryCount),
+            ("resetCount", step.resetCount),
+            ("defeatTime", step.defeatTime)
+        );
 
     private static Json WriteWrapped(string member, List<string> texts) =>
         Json.Array(texts.Select(text => Json.Object((member, text))));
 
     private static Json WriteListText<T>(IEnumerable<T> values)
-        where T : IConvertible => string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
+        where T : IConvertible =>
+        string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
 
     private void RecountTotalExp(int unit) =>
         UnitDatas[unit].totalExp = GameData.Instance.LevelToExp(unit, UnitDatas[unit].level) + UnitDatas[unit].exp;

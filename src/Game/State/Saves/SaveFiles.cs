@@ -57,7 +57,10 @@ public static class SaveFiles
         string path = PathOf(slot);
         if (UnreadableSlots.Contains(slot) && File.Exists(path))
         {
-            string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable{n}").First(name => !Path.Exists(name));
+            string aside = Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(n => $"{path}.unreadable{n}")
+                .First(name => !Path.Exists(name));
             File.Move(path, aside);
             Log.Warning($"Save slot {slot} could not be loaded; its file is kept as {aside}");
         }

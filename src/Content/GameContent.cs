@@ -6,5 +6,7 @@ public static class GameContent
     /// <summary>Registers recipes only. Nothing is built until it is first asked for.</summary>
     public static void Register()
     {
+        GameLayers.Register();
+        BootScene.Register();
     }
 }

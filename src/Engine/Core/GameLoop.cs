@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Zarvok2.Engine;
+
+/// <summary>The frame, as the host drives it.</summary>
+public static class GameLoop
+{
+    /// <summary>Raised each step once the touches are known, before any start or update.</summary>
+    public static event Action? InputRead;
+
+    /// <summary>Raised each step after the updates and routines, before the late updates.</summary>
+    public static event Action? Updated;
+
+    /// <summary>The seed for this run's random generator. Without one the game seeds itself from the calendar.</summary>
+    public static int? Seed { get; set; }
+
+    /// <summary>Whether the designer's and developer's buttons are shown.</summary>
+    public static bool DeveloperMode { get; set; }
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Fixes the culture, so that numbers read and print alike everywhere, and loads the first scene.</summary>
+    public static void Start(string scene)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Scenes.Load(scene);
+        Scenes.ApplySwitches();
+    }
+
+    /// <summary>Runs one frame of the given length. <paramref name="draw"/> sees it before anything is destroyed.</summary>
+    public static void Step(float seconds, Action? draw = null)
+    {
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        Later.RunDue();
+        Raise(InputRead);
+        Scheduler.RunStarts();
+        Scheduler.RunUpdates();
+        Routines.Advance(endOfFrame: false);
+        Raise(Updated);
+        Sound.Advance();
+        Scheduler.RunStarts();
+        Scheduler.RunLateUpdates();
+        draw?.Invoke();
+        Routines.Advance(endOfFrame: true);
+        Scheduler.RunDestructions();
+        Scenes.ApplySwitches();
+    }
+
+    public static void SetPaused(bool paused) => Broadcast(component => component.NotifyAppPause(paused));
+
+    public static void SetFocused(bool focused) => Broadcast(component => component.NotifyAppFocus(focused));
+
+    /// <summary>Asks the host to close the window.</summary>
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The host is closing. Pause comes first, because that is where screens save.</summary>
+    public static void Quit()
+    {
+        SetPaused(true);
+        Broadcast(component => component.NotifyAppQuit());
+    }
+
+    private static void Broadcast(Action<Component> notify)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            Log.Guard(component, notify);
+    }
+
+    private static void Raise(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Log.Guard(handler);
+    }
+}

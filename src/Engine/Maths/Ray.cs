@@ -1,0 +1,18 @@
+namespace Zarvok2.Engine;
+
+/// <summary>A half line. Its direction has unit length.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+    public Vector3 Direction { get; } = direction.Normalized;
+
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+
+    /// <summary>Where the ray meets the plane through <paramref name="point"/>, if it does.</summary>
+    public bool HitsPlane(Vector3 point, Vector3 normal, out float distance)
+    {
+        var approach = Vector3.Dot(Direction, normal);
+        distance = MathF.Abs(approach) < 1e-7f ? 0 : Vector3.Dot(point - Origin, normal) / approach;
+        return distance > 0;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zarvok2.Engine;
+
+/// <summary>Something that references may outlive. Test those with <see cref="Existence.Exists"/>.</summary>
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}

@@ -1,0 +1,40 @@
+namespace Zarvok2.Engine;
+
+/// <summary>The folder in which the player's files live.</summary>
+public static class Storage
+{
+    private static string? folder;
+
+    /// <summary>Set by the host before the first scene loads.</summary>
+    public static string DataFolder
+    {
+        get => folder ?? throw new InvalidOperationException("The host has not chosen a data folder.");
+        set
+        {
+            folder = value;
+            Settings.Forget();
+        }
+    }
+
+    public static string PathOf(params ReadOnlySpan<string> parts) => Path.Join([DataFolder, .. parts]);
+
+    /// <summary>Replaces a file whole or not at all, creating its folder when that is missing.</summary>
+    public static void WriteAtomically(string path, string text) =>
+        WriteAtomically(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="WriteAtomically(string, string)"/>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Whether an exception is the file system's refusal, as opposed to a defect of ours.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -3,14 +3,14 @@ namespace Zarvok2.Forces;
 /// <summary>The HUD's build button, which fans out one button for each kind of tower that the player has unlocked.</summary>
 public sealed class BuildInterface2 : Component
 {
-    const float OpenTick = 0.1f;
-    const string ClosedClip = "off";
-    const string OpenClip = "on";
-    const string OpeningClip = "transisi";
+    private const float OpenTick = 0.1f;
+    private const string ClosedClip = "off";
+    private const string OpenClip = "on";
+    private const string OpeningClip = "transisi";
 
     // Degrees between neighbouring buttons, and their distance from the centre, by the number of buttons less one.
-    static readonly float[] BranchingAngle = [55, 55, 55, 45];
-    static readonly float[] Radius = [1.2f, 1.2f, 1.3f, 1.5f];
+    private static readonly float[] BranchingAngle = [55, 55, 55, 45];
+    private static readonly float[] Radius = [1.2f, 1.2f, 1.3f, 1.5f];
 
     public ClipPlayer buildButton = null!;
 
@@ -21,8 +21,8 @@ public sealed class BuildInterface2 : Component
     public int nGuilds = 2;
 
     /// <summary>Seconds since the menu began to open; -1 while closed.</summary>
-    float tStart = -1;
-    bool buttonIsOpening;
+    private float tStart = -1;
+    private bool buttonIsOpening;
 
     public bool IsOpened => tStart >= OpenTick;
 
@@ -81,13 +81,13 @@ public sealed class BuildInterface2 : Component
     }
 
     /// <summary>Advice only: a grey button can still be pressed.</summary>
-    static Color TintFor(int commandPoints)
+    private static Color TintFor(int commandPoints)
     {
         var queue = GuildQueueManager.Instance;
         return queue.CanQueue() || commandPoints > queue.GoldQueued ? GuildButton2.enabledColor : GuildButton2.disabledColor;
     }
 
-    static int CountOfferedKinds()
+    private static int CountOfferedKinds()
     {
         if (Scenes.IsLoaded("TestingUnitMap"))
             return 4;
@@ -95,7 +95,7 @@ public sealed class BuildInterface2 : Component
         return 2 + (game.GuildUnlocked(DefenderId.DEF_KNIGHT) ? 1 : 0) + (game.GuildUnlocked(DefenderId.DEF_ARTI) ? 1 : 0);
     }
 
-    void Unfold()
+    private void Unfold()
     {
         tStart = MathF.Min(OpenTick, tStart + Clock.Delta);
         var progress = Ease.CubicOut(tStart, 0, 1, OpenTick);
@@ -117,14 +117,14 @@ public sealed class BuildInterface2 : Component
     }
 
     /// <summary>Where a button stands in the open fan, which hangs straight down with the first button leftmost.</summary>
-    Vector3 Tip(int index)
+    private Vector3 Tip(int index)
     {
         var last = nGuilds - 1;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(BranchingAngle[last] * (last / 2f - index)));
         return Radius[last] * new Vector3(-sin, -cos, 0);
     }
 
-    void HideButtons(Color tint)
+    private void HideButtons(Color tint)
     {
         foreach (var button in guildButtons)
         {
@@ -133,7 +133,7 @@ public sealed class BuildInterface2 : Component
         }
     }
 
-    void PlayButton(string clip)
+    private void PlayButton(string clip)
     {
         buttonIsOpening = clip == OpeningClip;
         buildButton.Play(clip);

@@ -5,10 +5,10 @@ public sealed class Donut : Component
 {
     public const int VERTEX_COUNT = 60;
 
-    const float FullRing = 360;
-    const float Sector = 270;
-    const int MeshVertices = 2 * (VERTEX_COUNT + 1);
-    static readonly Color Translucent = new(1, 1, 1, 200 / 255f);
+    private const float FullRing = 360;
+    private const float Sector = 270;
+    private const int MeshVertices = 2 * (VERTEX_COUNT + 1);
+    private static readonly Color Translucent = new(1, 1, 1, 200 / 255f);
 
     public Material m_rangeMat = null!;
 
@@ -18,14 +18,14 @@ public sealed class Donut : Component
     /// <summary>True maps a radial texture (its centre on the inner edge); false one that runs along the ring.</summary>
     public bool m_isCircularTex;
 
-    readonly Mesh m_rangeMesh = new();
-    MeshRenderer? m_meshRen;
-    Vector2 innerRadii;
-    Vector2 outerRadii;
-    float m_width;
-    float m_degree = FullRing;
-    float m_animationElapsed;
-    bool m_initialized;
+    private readonly Mesh m_rangeMesh = new();
+    private MeshRenderer? m_meshRen;
+    private Vector2 innerRadii;
+    private Vector2 outerRadii;
+    private float m_width;
+    private float m_degree = FullRing;
+    private float m_animationElapsed;
+    private bool m_initialized;
 
     public bool IsCircularTex
     {
@@ -39,7 +39,7 @@ public sealed class Donut : Component
         set => m_meshRen?.Enabled = value;
     }
 
-    float Phase => AnimationDuration > 0 ? m_animationElapsed / AnimationDuration : 0;
+    private float Phase => AnimationDuration > 0 ? m_animationElapsed / AnimationDuration : 0;
 
     public void Init(float innerRadius = 10, float outerRadius = 10, float degree = FullRing)
     {
@@ -99,7 +99,7 @@ public sealed class Donut : Component
     }
 
     /// <summary>The way from the centre to edge point i. A sector's closing pair has none: it lies on the centre.</summary>
-    Vector2 Direction(int i)
+    private Vector2 Direction(int i)
     {
         var isSector = m_degree != FullRing;
         if (isSector && i == VERTEX_COUNT)
@@ -109,7 +109,7 @@ public sealed class Donut : Component
         return new Vector2(cos, sin);
     }
 
-    (Vector2 Outer, Vector2 Inner) TextureCoordinates(int i)
+    private (Vector2 Outer, Vector2 Inner) TextureCoordinates(int i)
     {
         if (!m_isCircularTex)
         {
@@ -120,6 +120,6 @@ public sealed class Donut : Component
         return (new Vector2(0.5f + 0.5f * cos, 0.5f - 0.5f * sin), new Vector2(0.5f));
     }
 
-    void AddVertex(Vector2 ground, Vector2 uv) =>
-        m_rangeMesh.Add(new Vertex { Position = new Vector3(ground.X, 0, ground.Y), Normal = Vector3.Up, Uv = uv, Color = Color.White });
+    private void AddVertex(Vector2 ground, Vector2 uv) =>
+        m_rangeMesh.Add(new Vertex(new Vector3(ground.X, 0, ground.Y), Color.White, uv, Vector3.Up));
 }

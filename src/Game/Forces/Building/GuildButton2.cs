@@ -39,7 +39,7 @@ public sealed class GuildButton2 : Component
     {
         isEnabled = bEnable;
         SetColor(bEnable ? enabledColor : disabledColor);
-        Get<BoxCollider>()!.Enabled = bEnableHitBox;
+        Require<BoxCollider>().Enabled = bEnableHitBox;
     }
 
     protected override void OnEnabled() => priceText?.Text = $"Φ {BattleLogic.Instance.GuildCost(guildType, 0)}";

@@ -6,10 +6,10 @@ public sealed class MockGuild : Component
     public static readonly Color readyColor = Color.White;
     public static readonly Color queuedColor = new(1, 169 / 255f, 49 / 255f, 200 / 255f);
 
-    const float SnapRadius = 2;
+    private const float SnapRadius = 2;
 
     /// <summary>The preview is held this far up the screen from the finger, which would otherwise hide it.</summary>
-    static readonly Vector3 FingerOffset = new(0, 0, -2);
+    private static readonly Vector3 FingerOffset = new(0, 0, -2);
 
     public enum MOCKSTATE
     {
@@ -35,7 +35,7 @@ public sealed class MockGuild : Component
     /// <summary>The spot that the preview is snapped to.</summary>
     public Guild? m_selectedGuild;
 
-    static BattleLogic Battle => BattleLogic.Instance;
+    private static BattleLogic Battle => BattleLogic.Instance;
 
     public void SetMap(Map map) => m_map = map;
 
@@ -118,7 +118,7 @@ public sealed class MockGuild : Component
     {
         m_selectedGuild = null;
         var ray = Camera.Main!.ScreenRay(inputPos);
-        if (Physics.Raycast(ray, out var ground, float.PositiveInfinity, Layers.Mask("Land")))
+        if (Physics.Raycast(ray, out var ground, float.PositiveInfinity, Layers.Mask(GameLayers.Land)))
         {
             var held = ground.Point + FingerOffset;
             m_selectedGuild = FindSpot(held, ground.Point);
@@ -182,10 +182,10 @@ public sealed class MockGuild : Component
         }
     }
 
-    void ShapeRadar() => Battle.UpdateRadar(Owner.Position, minAtkRange * Unit.PIXEL, maxAtkRange * Unit.PIXEL, 360, 0);
+    private void ShapeRadar() => Battle.UpdateRadar(Owner.Position, minAtkRange * Unit.PIXEL, maxAtkRange * Unit.PIXEL, 360, 0);
 
     /// <summary>The nearest free spot within the snap radius; of equally near ones, the last.</summary>
-    Guild? FindSpot(Vector3 held, Vector3 touched)
+    private Guild? FindSpot(Vector3 held, Vector3 touched)
     {
         // At the bottom edge the finger cannot get below a spot, so there the touched point counts too.
         var nearBottomEdge = Camera.Main!.WorldToScreen(touched).Y < Screen.Height / 5;
@@ -204,7 +204,7 @@ public sealed class MockGuild : Component
         return best;
     }
 
-    void Order(Guild spot)
+    private void Order(Guild spot)
     {
         var cost = Battle.GuildCost(type, 0);
         if (GuildQueueManager.Instance.MustWait(cost))

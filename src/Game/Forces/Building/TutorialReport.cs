@@ -1,7 +1,7 @@
 namespace Zarvok2.Forces;
 
 /// <summary>Tells a running tutorial script what the player did in the building interface.</summary>
-static class TutorialReport
+internal static class TutorialReport
 {
     public static void Send(bool onTutorial, params ReadOnlySpan<object> nameAndArgument)
     {

@@ -5,7 +5,7 @@ namespace Zarvok2.Forces;
 /// <summary>The menu that opens under a touch on a tower: disband it on the left, upgrade it on the right.</summary>
 public sealed class UpgradeUI2 : Component
 {
-    static readonly string[] ClassPrefixes = ["", "Swd ", "Arc ", "Knt ", "Art "];
+    private static readonly string[] ClassPrefixes = ["", "Swd ", "Arc ", "Knt ", "Art "];
 
     public static UpgradeUI2 thisObject = null!;
 
@@ -21,10 +21,10 @@ public sealed class UpgradeUI2 : Component
 
     public static UpgradeUI2 Instance => thisObject;
 
-    static BattleLogic Battle => BattleLogic.Instance;
+    private static BattleLogic Battle => BattleLogic.Instance;
 
     /// <summary>The tower that the buttons may act on: none on an empty spot or while a lesson holds the map.</summary>
-    Guild? ActionableGuild => selectedGuild is { map.onTutorial: false } guild && !guild.IsBuildSpot() ? guild : null;
+    private Guild? ActionableGuild => selectedGuild is { map.onTutorial: false } guild && !guild.IsBuildSpot() ? guild : null;
 
     public void Init(GuildTypes idx, int level, Guild guild)
     {
@@ -75,7 +75,7 @@ public sealed class UpgradeUI2 : Component
 
     public void LeftUIButton(UIItem item)
     {
-        switch (item.Get<UpgradeUIBtn>()!.buttonState)
+        switch (item.Require<UpgradeUIBtn>().buttonState)
         {
             case BUTTON_TYPE.BTN_CANCEL_QUEUE:
                 CancelQueue();
@@ -88,7 +88,7 @@ public sealed class UpgradeUI2 : Component
 
     public void RightUIButton(UIItem item)
     {
-        if (item.Get<UpgradeUIBtn>()!.buttonState is BUTTON_TYPE.BTN_UPGRADE or BUTTON_TYPE.BTN_UPGRADE_QUEUE)
+        if (item.Require<UpgradeUIBtn>().buttonState is BUTTON_TYPE.BTN_UPGRADE or BUTTON_TYPE.BTN_UPGRADE_QUEUE)
             UpgradeGuild();
     }
 

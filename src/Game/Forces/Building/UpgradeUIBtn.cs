@@ -24,7 +24,7 @@ public sealed class UpgradeUIBtn : Component
     public void SetBtn(BUTTON_TYPE type, bool bEnabled)
     {
         buttonState = type;
-        Get<BoxCollider>()!.Enabled = bEnabled;
+        Require<BoxCollider>().Enabled = bEnabled;
         switch (type)
         {
             case BUTTON_TYPE.BTN_UPGRADE:
@@ -46,7 +46,7 @@ public sealed class UpgradeUIBtn : Component
 
     public void ShowNoAmount() => signText.Text = goldText.Text = "";
 
-    void Dress(string title, string sprite, string? sign, bool animated = false)
+    private void Dress(string title, string sprite, string? sign, bool animated = false)
     {
         buttonTitle.Text = title;
         buttonSpr.SetSprite(sprite);

@@ -5,7 +5,7 @@ public sealed class Archer : RangedDefender
 {
     public float m_quivCritDamage;
 
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         TakeClass(DefenderId.DEF_ARCHER, UnitId.TR_ARCHER);
         minAtkRange = 80;

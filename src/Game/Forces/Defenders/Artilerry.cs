@@ -6,7 +6,7 @@ public sealed class Artilerry : RangedDefender
     /// <summary>The muzzle, where shells start.</summary>
     public SceneObject mortarPosition = null!;
 
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         TakeClass(DefenderId.DEF_ARTI, UnitId.TR_ARTILERRY);
         var curves = GameDataConst.BASESTAT_VALUE_TICKMARK[DefenderId.DEF_ARTI];
@@ -41,7 +41,7 @@ public sealed class Artilerry : RangedDefender
                 if (Clips is not { IsPlaying: true })
                     PlayIdleAnimation();
                 attackState = AttackState.ATTACK_WAITING;
-                attackCooldown = 1000 / atkSpd;
+                attackCooldown = AttackInterval;
                 break;
         }
     }
@@ -56,7 +56,7 @@ public sealed class Artilerry : RangedDefender
         PlayGrenadeSound();
     }
 
-    void LoadOrStandDown()
+    private void LoadOrStandDown()
     {
         if (AliveEnemy() is { } enemy && enemy.IsAlive() && Attackable(enemy) && MayFollow(enemy))
             RestartAttack();

@@ -2,8 +2,8 @@ namespace Zarvok2.Forces;
 
 public partial class Defender
 {
-    static readonly Vector3 GripPosition = new(0, -1.25f, 2.77f);
-    const float GripPitch = 275.8f;
+    private static readonly Vector3 GripPosition = new(0, -1.25f, 2.77f);
+    private const float GripPitch = 275.8f;
 
     public bool _is_lycan_infected;
     public int _lycanthropyLevel;
@@ -50,14 +50,9 @@ public partial class Defender
         base.Vanish(fElapsed);
     }
 
-    public override void OnDead(MessageContent msg)
-    {
-        DropDebuff();
-        base.OnDead(msg);
-    }
-
     public override void Deactive()
     {
+        DropDebuff();
         base.Deactive();
         // Off the field it has no health; in any other state that would count as a death.
         state = UnitEvent.DEAD;
@@ -85,14 +80,14 @@ public partial class Defender
         debuff = null;
     }
 
-    void ReportDeath()
+    private void ReportDeath()
     {
         BattleLogic.Instance.m_deadCount++;
         if (m_guild.Exists())
             m_guild.RespawnDeadDefenders(this);
     }
 
-    void RiseAsWerewolf()
+    private void RiseAsWerewolf()
     {
         _is_lycan_infected = false;
         var battle = BattleLogic.Instance;

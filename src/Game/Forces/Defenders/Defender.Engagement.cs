@@ -2,7 +2,7 @@ namespace Zarvok2.Forces;
 
 public partial class Defender
 {
-    const float ChaseDistance = 30 * PIXEL;
+    private const float ChaseDistance = 30 * PIXEL;
 
     public virtual bool IsIdle() => attackCooldown <= 0 && DefenderFightingState is DEFENDER_IDLE or DEFENDER_PATROL;
 

@@ -2,7 +2,7 @@ namespace Zarvok2.Forces;
 
 public partial class Defender
 {
-    static readonly Dictionary<AttackerClass, string> ClassHitEffects = new()
+    private static readonly Dictionary<AttackerClass, string> ClassHitEffects = new()
     {
         [AttackerClass.ACLASS_BEAST] = "HITFX_BEAST",
         [AttackerClass.ACLASS_GOLEM] = "HITFX_GOLEM",
@@ -17,7 +17,7 @@ public partial class Defender
     public UnitData unitData;
 
     /// <summary>Extra damage points (not a percentage, whatever the stats are called) against each monster class.</summary>
-    readonly Dictionary<AttackerClass, float> m_anticlassDict = [];
+    private readonly Dictionary<AttackerClass, float> m_anticlassDict = [];
 
     /// <summary>Works the stats out from the class record and its items, and restores full health.</summary>
     public virtual void UpdateStats()
@@ -56,7 +56,7 @@ public partial class Defender
     protected float BonusAgainst(Unit enemy) =>
         enemy is Attacker monster ? m_anticlassDict.GetValueOrDefault(monster.m_class) : 0;
 
-    void UpdateClassBonuses()
+    private void UpdateClassBonuses()
     {
         foreach (var monsterClass in ClassHitEffects.Keys)
             m_anticlassDict[monsterClass] = unitData.WithItems(Buff.START_ANTI_ENEMY_BUFF + (int)monsterClass, 0);

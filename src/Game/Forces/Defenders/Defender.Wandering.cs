@@ -3,11 +3,11 @@ namespace Zarvok2.Forces;
 public partial class Defender
 {
     protected const float RetreatSpeed = 132 * PIXEL;
-    const float PanicSpeed = 112 * PIXEL;
+    private const float PanicSpeed = 112 * PIXEL;
 
     // The patrol band, in world units in front of the tower.
-    const float PatrolNear = 1.6f;
-    const float PatrolFar = 2;
+    private const float PatrolNear = 1.6f;
+    private const float PatrolFar = 2;
 
     public override void Idle()
     {

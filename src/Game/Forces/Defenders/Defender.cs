@@ -49,7 +49,7 @@ public partial class Defender : Unit
     public List<SceneObject> BurnFX = [];
     public ParticleEmitter? _regenParticle;
 
-    int defenderFightingState;
+    private int defenderFightingState;
 
     public override int HBarIndex => HB_DEFENDER;
 
@@ -80,7 +80,7 @@ public partial class Defender : Unit
         }
     }
 
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         Owner.SetParent(null);
         Owner.LocalPosition = Vector3.Zero;
@@ -109,11 +109,7 @@ public partial class Defender : Unit
             LocalizeEquipment(child);
     }
 
-    public void PlayUnitSpawnSound()
-    {
-        if (!string.IsNullOrEmpty(SPAWN_SFX_LIST))
-            Sound.Play(SPAWN_SFX_LIST);
-    }
+    public void PlayUnitSpawnSound() => PlaySound(SPAWN_SFX_LIST);
 
     public override void PlayRegenEffect() => _regenParticle?.Play();
 
@@ -129,14 +125,14 @@ public partial class Defender : Unit
 
     protected override void OnUpdate()
     {
-        if (Zarvok2.GAME_COMPLETE || Zarvok2.IsPaused)
+        if (BattleHalted)
             return;
         if (ShouldBeDeadButStillAlive())
             Dying();
         if (!m_active)
             return;
 
-        var elapsed = Clock.Delta * 1000;
+        var elapsed = FrameMs;
         var wasAffected = debuff != null;
         var blocked = StepDebuff();
         StepMind(elapsed, blocked, wasAffected);
@@ -171,7 +167,7 @@ public partial class Defender : Unit
             RotateTowardsTarget(DefenderFightingState == DEFENDER_ONFIRE ? 3 * m_torque : m_torque);
     }
 
-    void PursueTarget()
+    private void PursueTarget()
     {
         if (engageTarget.Exists())
             AttemptAttack(engageTarget);
@@ -179,7 +175,7 @@ public partial class Defender : Unit
             Idle();
     }
 
-    void LeaveFinishedFight()
+    private void LeaveFinishedFight()
     {
         if (!engageTarget.Exists())
         {

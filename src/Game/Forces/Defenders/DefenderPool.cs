@@ -3,15 +3,15 @@ namespace Zarvok2.Forces;
 /// <summary>The battle's store of defender objects: one that has left the field is handed out again.</summary>
 public sealed class DefenderPool : Component
 {
-    static readonly Vector3 OutOfSight = new(1000, 1000, 1000);
-    static DefenderPool? ms_instance;
+    private static readonly Vector3 OutOfSight = new(1000, 1000, 1000);
+    private static DefenderPool? ms_instance;
 
     /// <summary>One template to a class, in <see cref="DefenderId"/> order.</summary>
     public Defender[] defenderPrefab = [];
 
-    List<Defender>[] m_defenderPool = [];
+    private List<Defender>[] m_defenderPool = [];
 
-    public static DefenderPool Instance => ms_instance.Exists() ? ms_instance : ms_instance = Scenes.FindFirst<DefenderPool>()!;
+    public static DefenderPool Instance => ms_instance.Exists() ? ms_instance : ms_instance = Scenes.Find<DefenderPool>()!;
 
     /// <summary>A free defender placed at <paramref name="position"/>; the caller initialises and starts it.</summary>
     public Defender GetDefender(DefenderId defenderId, Vector3 position)
@@ -35,9 +35,9 @@ public sealed class DefenderPool : Component
         }
     }
 
-    Defender Make(int id, SceneObject? parent)
+    private Defender Make(int id, SceneObject? parent)
     {
-        var defender = defenderPrefab[id].Owner.Instantiate(parent).Get<Defender>()!;
+        var defender = defenderPrefab[id].Instantiate(parent);
         m_defenderPool[id].Add(defender);
         return defender;
     }

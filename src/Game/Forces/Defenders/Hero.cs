@@ -3,7 +3,7 @@ namespace Zarvok2.Forces;
 /// <summary>The castle's own fighter. It never falls: beaten, it walks back in and a new hero comes out.</summary>
 public sealed class Hero : MeleeDefender
 {
-    const float PatrolHalfAngle = 45;
+    private const float PatrolHalfAngle = 45;
 
     public Castle? m_castle;
     public UnitData m_heroData;
@@ -31,7 +31,7 @@ public sealed class Hero : MeleeDefender
 
     public Attacker? EngageTarget() => engageTarget;
 
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         unitData = m_heroData = Zarvok2.GetGameData().GetUnitData((int)DefenderId.DEF_HERO);
         level = m_heroData.level;

@@ -9,8 +9,8 @@ public sealed class Knight : MeleeDefender
     public const int KNIGHT_NORMAL = 0;
     public const int KNIGHT_CHARGE = 1;
 
-    const float ChargeTorque = 20;
-    const float BurningSpeed = 152 * PIXEL;
+    private const float ChargeTorque = 20;
+    private const float BurningSpeed = 152 * PIXEL;
 
     public float m_trueWalkSpeed;
     public int m_knightState;
@@ -18,11 +18,11 @@ public sealed class Knight : MeleeDefender
     public ParticleEmitter? _smoke;
     public ParticleEmitter? m_chargeEffect;
 
-    SoundHandle? _chargeSFX;
+    private Voice? _chargeSFX;
 
     public bool IsCharging => m_knightState == KNIGHT_CHARGE;
 
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         TakeClass(DefenderId.DEF_KNIGHT, UnitId.TR_KNIGHT);
         base.Init(initPos, param1);
@@ -160,7 +160,7 @@ public sealed class Knight : MeleeDefender
             RotateTowardsTarget(2 * m_torque);
     }
 
-    void Ride(Vector3 dest, float speed, string clip)
+    private void Ride(Vector3 dest, float speed, string clip)
     {
         walkSpd = speed;
         Clips?.CrossFade(clip, CrossFadeLength);
@@ -168,7 +168,7 @@ public sealed class Knight : MeleeDefender
         SetState(UnitEvent.MOVING);
     }
 
-    void StartChargeEffect(ParticleEmitter effect)
+    private void StartChargeEffect(ParticleEmitter effect)
     {
         effect.Play();
         if (_smoke is { IsPlaying: false })
@@ -176,7 +176,7 @@ public sealed class Knight : MeleeDefender
         _chargeSFX = Sound.Play("SFX_KNIGHT_CHARGE");
     }
 
-    void LandCharge(Unit enemy)
+    private void LandCharge(Unit enemy)
     {
         attackState = AttackState.ATTACK_COMPLETED;
         var damage = BonusAgainst(enemy) + CHARGE_DMG_MULTIPLIER * attack;

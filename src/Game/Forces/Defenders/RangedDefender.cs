@@ -3,7 +3,7 @@ namespace Zarvok2.Forces;
 /// <summary>A defender that shoots from where it stands, at walkers and flyers alike.</summary>
 public abstract class RangedDefender : Defender
 {
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         unittype = UnitTypes.UNIT_SHOOTER;
         healthBarOffsetPos = new Vector2(0, 48);

@@ -3,7 +3,7 @@ namespace Zarvok2.Forces;
 /// <summary>The foot soldier of the swordsman tower: holds walkers up.</summary>
 public sealed class Swordman : MeleeDefender
 {
-    public override void Init(Vector3 initPos, string param1)
+    public override void Init(Vector3 initPos, string? param1)
     {
         TakeClass(DefenderId.DEF_SWORDSMAN, UnitId.TR_SOLDIER);
         minAtkRange = 0;

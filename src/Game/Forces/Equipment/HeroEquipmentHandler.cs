@@ -8,7 +8,7 @@ public sealed class HeroEquipmentHandler : UnitEquipmentHandler
     public Material armoredMaterial = null!;
 
     /// <summary>The armour last loaded; trying an item on does not change it.</summary>
-    EquipmentData _bodyData;
+    private EquipmentData _bodyData;
 
     public override void LoadEquipment(float scale, bool needLayerCorrection)
     {
@@ -19,7 +19,7 @@ public sealed class HeroEquipmentHandler : UnitEquipmentHandler
     public override void EquipItem(EquipmentData item, float scale, bool needLayerCorrection)
     {
         base.EquipItem(item, scale, needLayerCorrection);
-        _basedBody.Get<MeshRenderer>()!.Material =
+        _basedBody.Require<MeshRenderer>().Material =
             _bodyData.underArmorType == UnderArmor.UA_NUDE ? leatherMaterial : armoredMaterial;
     }
 }

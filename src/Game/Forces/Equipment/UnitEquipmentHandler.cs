@@ -3,8 +3,7 @@ namespace Zarvok2.Forces;
 /// <summary>Dresses a defender's figure in the items that its class has equipped, in battle and on every screen.</summary>
 public class UnitEquipmentHandler : Component
 {
-    const string WeaponEffectName = "WeaponEffect";
-    const int ShowcaseLayer = 17;
+    private const string WeaponEffectName = "WeaponEffect";
 
     public DefenderId _defenderID;
 
@@ -43,7 +42,7 @@ public class UnitEquipmentHandler : Component
                 old.DestroyNow();
             var modelName = mount.pairItem ? item.prefabName2nd : item.prefabName1st;
             if (Assets.Load<SceneObject>(_equipmentSourceLink + modelName) is { } template)
-                Fit(template.Instantiate(mount.position), scale, needLayerCorrection ? ShowcaseLayer : Owner.Layer);
+                Fit(template.Instantiate(mount.position), scale, needLayerCorrection ? GameLayers.ResultScreen : Owner.Layer);
         }
     }
 
@@ -51,7 +50,7 @@ public class UnitEquipmentHandler : Component
 
     protected EquipmentData Worn(EquipmentId slot) => Zarvok2.GetGameData().GetUnitEquipmentData((int)_defenderID, (int)slot);
 
-    static void Fit(SceneObject model, float scale, int layer)
+    private static void Fit(SceneObject model, float scale, int layer)
     {
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;

@@ -9,11 +9,11 @@ public sealed class Arrow : Projectile
     public const int ARROW_RICOCHET = 1;
     public const int ARROW_INACTIVE = -1;
 
-    const float TipReach = 0.5f;
-    const int RicochetTime = 1000;
-    const float RicochetSpread = 5;
-    const float RicochetHeight = 3;
-    const float RicochetSpin = 10;
+    private const float TipReach = 0.5f;
+    private const int RicochetTime = 1000;
+    private const float RicochetSpread = 5;
+    private const float RicochetHeight = 3;
+    private const float RicochetSpin = 10;
 
     public int m_arrowState = ARROW_INACTIVE;
 
@@ -24,16 +24,16 @@ public sealed class Arrow : Projectile
     public float m_quiverElementalPower;
     public int m_quiverElement;
 
-    BoxCollider? targetCollider;
-    Vector3 lastKnowEnemyPos;
+    private BoxCollider? targetCollider;
+    private Vector3 lastKnowEnemyPos;
 
     // A ricochet's landing point and its spin in degrees per frame.
-    Vector3 targetPt;
-    Vector3 m_torque;
+    private Vector3 targetPt;
+    private Vector3 m_torque;
 
     // Seconds stuck so far, and how long it stays.
-    float arrowElapsed;
-    float arrowStateLength;
+    private float arrowElapsed;
+    private float arrowStateLength;
 
     protected override (string Folder, string Basic) Models => ("ArcherEquipment/", "ARROW_BASIC");
 
@@ -141,16 +141,16 @@ public sealed class Arrow : Projectile
             StayStuck();
     }
 
-    static float Either(float limit) => Rng.Range(-limit, limit);
+    private static float Either(float limit) => Rng.Range(-limit, limit);
 
-    Vector3 AimPoint()
+    private Vector3 AimPoint()
     {
         if (targetCollider.Exists())
             lastKnowEnemyPos = target.Position.WithY(targetCollider.Bounds.Center.Y);
         return lastKnowEnemyPos;
     }
 
-    void Fly()
+    private void Fly()
     {
         if (tick >= t)
         {
@@ -172,23 +172,23 @@ public sealed class Arrow : Projectile
         }
     }
 
-    void Stick()
+    private void Stick()
     {
         Sound.Play("SFX_ARROW_HIT");
         onHit = true;
-        Owner.SetParent(targetCollider?.Owner ?? target.Owner, keepWorldPose: true);
+        Owner.SetParent(targetCollider?.Owner ?? target.Owner);
         arrowElapsed = 0;
         arrowStateLength = Rng.Range(2f, 4f);
     }
 
-    void StayStuck()
+    private void StayStuck()
     {
         arrowElapsed += Clock.Delta;
         if (!target.IsAlive() || target.dropArrow || arrowElapsed >= arrowStateLength)
             Stop();
     }
 
-    void Tumble()
+    private void Tumble()
     {
         if (tick == t)
         {
@@ -200,7 +200,7 @@ public sealed class Arrow : Projectile
         AdvanceClock();
     }
 
-    void ShowKill()
+    private void ShowKill()
     {
         PlayOnTarget(
             ArrowType switch
@@ -214,7 +214,7 @@ public sealed class Arrow : Projectile
         PlayOnTarget(target.GibsFileName);
     }
 
-    void PlayOnTarget(string effectName)
+    private void PlayOnTarget(string effectName)
     {
         var effect = FXManager.Instance.GetParticleFX(effectName);
         effect.Owner.Position = AimPoint();

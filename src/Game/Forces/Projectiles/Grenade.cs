@@ -5,9 +5,9 @@ public sealed class Grenade : Projectile
 {
     public const float THROTTLE_HEIGHT = 4;
 
-    const float BlastRadius = 4;
-    const int HangTime = 500;
-    const float IgnoreArmor = 999999;
+    private const float BlastRadius = 4;
+    private const int HangTime = 500;
+    private const float IgnoreArmor = 999999;
 
     /// <summary>World units a second, above 0.</summary>
     public int grenadeSpeed = 10;
@@ -16,7 +16,7 @@ public sealed class Grenade : Projectile
     /// <summary>The percentage of the damage that every monster but the first takes.</summary>
     public float splashDamagePow;
 
-    Vector3 dropPosition;
+    private Vector3 dropPosition;
 
     protected override (string Folder, string Basic) Models => ("ArtilerryEquipment/", "AMMO_BASIC");
 
@@ -32,7 +32,6 @@ public sealed class Grenade : Projectile
 
     public override void Stop()
     {
-        _grenadeTrailParticle?.Stop();
         _grenadeTrailParticle?.Clear();
         base.Stop();
     }
@@ -87,7 +86,7 @@ public sealed class Grenade : Projectile
         AdvanceClock();
     }
 
-    bool IsInBlast(Unit monster) =>
+    private bool IsInBlast(Unit monster) =>
         monster.Exists()
         && monster.IsAlive()
         && monster.unittype == target.unittype

@@ -27,7 +27,7 @@ public abstract class Projectile : CustomFX
         var model = Assets.Load<SceneObject>(Models.Folder + prefabName);
         if (model == null)
             Log.Warning($"Warning! CANNOT FIND ARROW PREFAB = {prefabName}. Loading BASIC ARROW INSTEAD!");
-        (model ?? Assets.Load<SceneObject>(Models.Folder + Models.Basic)!).Instantiate(Owner);
+        (model ?? Assets.Require<SceneObject>(Models.Folder + Models.Basic)).Instantiate(Owner);
         return model != null;
     }
 

@@ -14,9 +14,9 @@ public sealed partial class Guild
     public int inactiveDefender;
 
     /// <summary>Milliseconds until each level's defender first comes out.</summary>
-    readonly float[] initSpawn = [-1, -1, -1];
+    private readonly float[] initSpawn = [-1, -1, -1];
 
-    bool IsShortOfDefenders => defenders.Count < level;
+    private bool IsShortOfDefenders => defenders.Count < level;
 
     /// <summary>The point on the ground that lies so far to the tower's side and in front of its door.</summary>
     public Vector3 PointInFront(float sideways, float ahead) =>
@@ -56,19 +56,19 @@ public sealed partial class Guild
         inactiveDefender++;
     }
 
-    void StartFirstSpawn()
+    private void StartFirstSpawn()
     {
         initSpawn[level - 1] = DEFENDER_INIT_SPAWN_INTERVAL;
         SpawnTimer.Init(DEFENDER_INIT_SPAWN_INTERVAL);
     }
 
-    void CancelFirstSpawns()
+    private void CancelFirstSpawns()
     {
         Array.Fill(initSpawn, -1);
         SpawnTimer.Remove();
     }
 
-    void KeepDefenders(float elapsed)
+    private void KeepDefenders(float elapsed)
     {
         if (!IsShortOfDefenders)
             return;
@@ -87,7 +87,7 @@ public sealed partial class Guild
     }
 
     /// <summary>True while one of them is still counting.</summary>
-    bool CountFirstSpawns(float elapsed)
+    private bool CountFirstSpawns(float elapsed)
     {
         var counting = false;
         for (var slot = 0; slot < initSpawn.Length; slot++)
@@ -107,7 +107,7 @@ public sealed partial class Guild
         return counting;
     }
 
-    void CountRespawn(float elapsed)
+    private void CountRespawn(float elapsed)
     {
         nextSpawn -= elapsed;
         if (nextSpawn <= 0)

@@ -2,22 +2,22 @@ namespace Zarvok2.Forces;
 
 public sealed partial class Guild
 {
-    const float MarkerFadeSeconds = 0.5f;
-    const float ShakeTime = 250;
-    const float ShakeAmplitude = 0.1f;
-    static readonly string[] IdleClips = ["Lvl1_Idle", "Lvl2_Idle", "Lvl3_Idle"];
+    private const float MarkerFadeSeconds = 0.5f;
+    private const float ShakeTime = 250;
+    private const float ShakeAmplitude = 0.1f;
+    private static readonly string[] IdleClips = ["Lvl1_Idle", "Lvl2_Idle", "Lvl3_Idle"];
 
     /// <summary>The marker was last told to fade out; nothing can be built here meanwhile.</summary>
     public bool isHidden;
 
-    (float From, float To) markerFade;
-    float animationTimeElapsed = MarkerFadeSeconds;
-    float m_shakeElapsed = ShakeTime;
-    Vector3 m_originalPos;
+    private (float From, float To) markerFade;
+    private float animationTimeElapsed = MarkerFadeSeconds;
+    private float m_shakeElapsed = ShakeTime;
+    private Vector3 m_originalPos;
 
-    ZV2PointCacheAnimator? ModelAnimator => Model.GetInChildren<ZV2PointCacheAnimator>();
+    private ZV2PointCacheAnimator? ModelAnimator => Model.GetInChildren<ZV2PointCacheAnimator>();
 
-    ParticleEmitter? Rubble => explodeFX.GetInChildren<ParticleEmitter>();
+    private ParticleEmitter? Rubble => explodeFX.GetInChildren<ParticleEmitter>();
 
     public bool IsHidden() => isHidden;
 
@@ -25,7 +25,7 @@ public sealed partial class Guild
 
     public void Hide() => StartMarkerFade(hide: true);
 
-    public void SetBuildspotColor(Color color) => Owner.FindChild("BuildSpot")!.Get<Sprite>()!.Color = color;
+    public void SetBuildspotColor(Color color) => Owner.FindChild("BuildSpot")!.Require<Sprite>().Color = color;
 
     public void Shake()
     {
@@ -33,44 +33,44 @@ public sealed partial class Guild
         FXManager.Instance.PlayAt("FX_BUILD", Owner.Position);
     }
 
-    void ShowModel()
+    private void ShowModel()
     {
         for (var i = 0; i < guilds.Length; i++)
-        {
             guilds[i].Active = i == (int)type;
-            guilds[i].LocalPosition = Vector3.Zero;
-        }
+        // A tower that collapsed here before left its model underground.
+        if (!IsBuildSpot())
+            Model.LocalPosition = Vector3.Zero;
         PlayIdleAnimation();
         ModelAnimator?.ForceUpdate();
     }
 
-    void PlayIdleAnimation() => ModelAnimator?.Play(IdleClips[level - 1]);
+    private void PlayIdleAnimation() => ModelAnimator?.Play(IdleClips[level - 1]);
 
-    void PlayUpgradeEffect()
+    private void PlayUpgradeEffect()
     {
-        var effect = m_upgradeParticle.Instantiate(null);
+        var effect = m_upgradeParticle.Instantiate();
         effect.Position = Owner.Position;
         effect.LocalScale = Vector3.One * UpgradeEffectScale;
         effect.Add(new OneShotEffect());
     }
 
-    void StartMarkerFade(bool hide)
+    private void StartMarkerFade(bool hide)
     {
         isHidden = hide;
         markerFade = hide ? (1, 0) : (0, 1);
         animationTimeElapsed = 0;
     }
 
-    void FadeMarker()
+    private void FadeMarker()
     {
         if (animationTimeElapsed >= MarkerFadeSeconds)
             return;
         animationTimeElapsed = MathF.Min(animationTimeElapsed + Clock.Delta, MarkerFadeSeconds);
         var (from, to) = markerFade;
-        guilds[0].Get<Sprite>()!.Alpha = Ease.CubicOut(animationTimeElapsed, from, to - from, MarkerFadeSeconds);
+        guilds[0].Require<Sprite>().Alpha = Ease.CubicOut(animationTimeElapsed, from, to - from, MarkerFadeSeconds);
     }
 
-    void StepShake(float elapsed)
+    private void StepShake(float elapsed)
     {
         if (m_shakeElapsed >= ShakeTime)
             return;

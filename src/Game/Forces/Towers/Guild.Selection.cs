@@ -39,9 +39,9 @@ public sealed partial class Guild
             UpgradeUI2.Instance.FinalizePos(MenuPoint(position));
     }
 
-    static Vector3 MenuPoint(Vector3 screenPoint) => HudSpace.Camera.ScreenToWorld(screenPoint) with { Z = 1 };
+    private static Vector3 MenuPoint(Vector3 screenPoint) => HudSpace.Camera.ScreenToWorld(screenPoint) with { Z = 1 };
 
-    void SetSelected(bool value)
+    private void SetSelected(bool value)
     {
         selected = value;
         foreach (var defender in defenders)

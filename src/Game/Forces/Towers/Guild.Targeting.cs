@@ -4,16 +4,16 @@ public sealed partial class Guild
 {
     public const float SEEK_ENEMY_INTERVAL = 150;
 
-    static readonly Comparison<Unit> MeleeOrder = new TargetOrder().Compare;
-    static readonly Comparison<Unit> ArcherOrder = new TargetOrder(EnemyPriorities.archerEP).Compare;
-    static readonly Comparison<Unit> ArtilleryOrder = new TargetOrder(EnemyPriorities.artiEP).Compare;
+    private static readonly Comparison<Unit> MeleeOrder = new TargetOrder().Compare;
+    private static readonly Comparison<Unit> ArcherOrder = new TargetOrder(EnemyPriorities.archerEP).Compare;
+    private static readonly Comparison<Unit> ArtilleryOrder = new TargetOrder(EnemyPriorities.artiEP).Compare;
 
     /// <summary>The monsters that the last search found in range, the most urgent first.</summary>
     public List<Unit> attackers = [];
 
-    float seekEnemyTick;
+    private float seekEnemyTick;
 
-    bool IsMelee => type is GuildTypes.GUILD_SWORDMAN or GuildTypes.GUILD_KNIGHT;
+    private bool IsMelee => type is GuildTypes.GUILD_SWORDMAN or GuildTypes.GUILD_KNIGHT;
 
     public void FindTarget()
     {
@@ -55,9 +55,9 @@ public sealed partial class Guild
         return nearest;
     }
 
-    static bool IsStanding(Unit monster) => monster.m_active && monster.health >= 1;
+    private static bool IsStanding(Unit monster) => monster.m_active && monster.health >= 1;
 
-    static void StandDown(Defender defender)
+    private static void StandDown(Defender defender)
     {
         if (
             defender.DefenderFightingState
@@ -67,7 +67,7 @@ public sealed partial class Guild
     }
 
     /// <summary>Sends the defender against the target if it will go.</summary>
-    static bool TrySend(Defender defender, Attacker target)
+    private static bool TrySend(Defender defender, Attacker target)
     {
         var opponent = defender.AliveEnemy();
         if (opponent == null)
@@ -78,7 +78,7 @@ public sealed partial class Guild
         return true;
     }
 
-    void SeekTargets(float elapsed)
+    private void SeekTargets(float elapsed)
     {
         seekEnemyTick += elapsed;
         if (seekEnemyTick <= SEEK_ENEMY_INTERVAL)
@@ -87,7 +87,7 @@ public sealed partial class Guild
         FindTarget();
     }
 
-    void AssignTargets()
+    private void AssignTargets()
     {
         foreach (var defender in defenders)
         {
@@ -100,7 +100,7 @@ public sealed partial class Guild
         }
     }
 
-    void Assign(Defender defender)
+    private void Assign(Defender defender)
     {
         if (FirstTargetFor(defender) is { } target && TrySend(defender, target))
             return;
@@ -110,7 +110,7 @@ public sealed partial class Guild
             defender.Engage(nearest);
     }
 
-    Attacker? FirstTargetFor(Defender defender)
+    private Attacker? FirstTargetFor(Defender defender)
     {
         foreach (var monster in attackers)
         {

@@ -5,10 +5,10 @@ public sealed partial class Guild : Component
 {
     public const int MAX_LEVEL = 3;
 
-    const float CollapseTime = 500;
-    const float CollapseDepth = 3.5f;
-    const float UpgradeEffectScale = 1.5f;
-    static readonly Color GhostColor = new(1, 1, 1, 128 / 255f);
+    private const float CollapseTime = 500;
+    private const float CollapseDepth = 3.5f;
+    private const float UpgradeEffectScale = 1.5f;
+    private static readonly Color GhostColor = new(1, 1, 1, 128 / 255f);
 
     /// <summary>The spot's marker, then the four tower models, in <see cref="GuildTypes"/> order.</summary>
     public SceneObject[] guilds = [];
@@ -30,15 +30,15 @@ public sealed partial class Guild : Component
     public bool disbandInitiated;
     public bool explodingGuild;
 
-    float explodeTick;
-    GuildTimer? guildTimer;
+    private float explodeTick;
+    private GuildTimer? guildTimer;
 
     /// <summary>Made on first use, by when the map has put the tower in its place.</summary>
     public GuildTimer SpawnTimer => guildTimer ??= GuildTimer.Create(Owner.Position);
 
     public Vector3 ScreenPos => Camera.Main!.WorldToScreen(Owner.Position);
 
-    SceneObject Model => guilds[(int)type];
+    private SceneObject Model => guilds[(int)type];
 
     public bool IsBuildSpot() => type == GuildTypes.GUILD_SPOT;
 
@@ -191,7 +191,7 @@ public sealed partial class Guild : Component
     protected override void OnStart()
     {
         m_originalPos = Owner.Position;
-        map = Scenes.Find("Land")!.Get<Map>()!;
+        map = Scenes.Require<Map>("Land");
     }
 
     protected override void OnUpdate()
@@ -221,7 +221,7 @@ public sealed partial class Guild : Component
         }
     }
 
-    void Collapse(float elapsed)
+    private void Collapse(float elapsed)
     {
         if (explodeTick < CollapseTime)
         {
@@ -234,7 +234,7 @@ public sealed partial class Guild : Component
         }
     }
 
-    void AwaitDefenders()
+    private void AwaitDefenders()
     {
         for (var i = defenders.Count - 1; i >= 0; i--)
         {
@@ -252,7 +252,7 @@ public sealed partial class Guild : Component
     }
 
     /// <summary>The end of a fight or of a status effect puts a retreating defender back on patrol.</summary>
-    static bool HasStrayed(Defender defender) =>
+    private static bool HasStrayed(Defender defender) =>
         defender.debuff == null
         && (defender.DefenderFightingState != Defender.DEFENDER_RETREAT || defender.state == Unit.UnitEvent.IDLE);
 }

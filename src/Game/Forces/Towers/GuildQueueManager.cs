@@ -6,8 +6,8 @@ namespace Zarvok2.Forces;
 /// </summary>
 public sealed class GuildQueueManager : Component
 {
-    const int Capacity = 5;
-    static GuildQueueManager? m_instance;
+    private const int Capacity = 5;
+    private static GuildQueueManager? m_instance;
 
     public enum QueueType
     {
@@ -27,13 +27,13 @@ public sealed class GuildQueueManager : Component
     public bool bOnTutorial;
     public int maxQueue = Capacity;
 
-    readonly List<GuildQueueMember> m_queueList = [];
-    readonly List<QueueTimer> m_queueTimerList = [];
-    bool indicatorsShown = true;
+    private readonly List<GuildQueueMember> m_queueList = [];
+    private readonly List<QueueTimer> m_queueTimerList = [];
+    private bool indicatorsShown = true;
 
     /// <summary>The battle's queue; null outside a battle.</summary>
     public static GuildQueueManager Instance =>
-        m_instance.Exists() ? m_instance : m_instance = Scenes.FindFirst<GuildQueueManager>()!;
+        m_instance.Exists() ? m_instance : m_instance = Scenes.Find<GuildQueueManager>()!;
 
     public IReadOnlyList<GuildQueueMember> GetQueue => m_queueList;
 
@@ -116,9 +116,9 @@ public sealed class GuildQueueManager : Component
             Complete(head);
     }
 
-    int IndexOf(Guild guild) => m_queueList.FindIndex(order => order.guildScript == guild);
+    private int IndexOf(Guild guild) => m_queueList.FindIndex(order => order.guildScript == guild);
 
-    bool Add(Guild guild, QueueType type)
+    private bool Add(Guild guild, QueueType type)
     {
         if (!CanQueue())
             return false;
@@ -128,7 +128,7 @@ public sealed class GuildQueueManager : Component
         return true;
     }
 
-    void Complete(GuildQueueMember order)
+    private void Complete(GuildQueueMember order)
     {
         var guild = order.guildScript;
         BattleLogic.Instance.CommandPt -= order.Cost;
@@ -140,7 +140,7 @@ public sealed class GuildQueueManager : Component
         UpgradeUI2.Instance.CheckUpgradeButtonState();
     }
 
-    void ShowIndicators(bool shown)
+    private void ShowIndicators(bool shown)
     {
         indicatorsShown = shown;
         foreach (var order in m_queueList)

@@ -1,15 +1,15 @@
 namespace Zarvok2.Forces;
 
 /// <summary>The flat space of the battle HUD, in which the towers' indicators and menu live.</summary>
-static class HudSpace
+internal static class HudSpace
 {
-    const float IndicatorLift = 0.5f;
+    private const float IndicatorLift = 0.5f;
 
-    public static Camera Camera => Scenes.FindTagged("UICamera")!.Get<Camera>()!;
+    public static Camera Camera => Scenes.FindTagged("UICamera")!.Require<Camera>();
 
     /// <summary>Makes an indicator from its template, as a child of the HUD.</summary>
     public static T AddIndicator<T>(string template)
-        where T : Component => Assets.Load<SceneObject>(template)!.Instantiate(Scenes.Find("IngameHUD")).Get<T>()!;
+        where T : Component => Assets.Require<SceneObject>(template).Instantiate(Scenes.Find("IngameHUD")).Require<T>();
 
     /// <summary>Puts an indicator just above where a point of the battlefield shows on the screen.</summary>
     public static void FloatOver(SceneObject indicator, Vector3 worldPoint, Camera hudCamera)

@@ -3,7 +3,7 @@ namespace Zarvok2.Forces;
 /// <summary>Plays its object's particles once and destroys the object when the last one has died.</summary>
 public sealed class OneShotEffect : Component
 {
-    ParticleEmitter particles = null!;
+    private ParticleEmitter particles = null!;
 
     protected override void OnCreate()
     {

@@ -27,7 +27,7 @@ public sealed class QueueTimer : Component
     /// <summary>The HUD is shown.</summary>
     public bool canVisible = true;
 
-    int m_currentQueueIndex = -1;
+    private int m_currentQueueIndex = -1;
 
     public void UpdateProgress(float progress, QueueType type, int queueIndex)
     {
@@ -71,13 +71,13 @@ public sealed class QueueTimer : Component
             UpdatePosition();
     }
 
-    void SetBar(float progress)
+    private void SetBar(float progress)
     {
         cutOff = progress;
         fillSprite.Dimensions = fillSprite.Dimensions with { X = Maths.Lerp(fillMinLength, fillMaxLength, progress) };
     }
 
-    void PlayIcons(string hammer, string upgrade)
+    private void PlayIcons(string hammer, string upgrade)
     {
         queueTypeIcon[(int)QueueType.QUEUE_BUILD].Play(hammer);
         queueTypeIcon[(int)QueueType.QUEUE_UPGRADE].Play(upgrade);

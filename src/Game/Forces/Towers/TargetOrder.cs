@@ -4,13 +4,13 @@ namespace Zarvok2.Forces;
 public class TargetOrder(IReadOnlyDictionary<UnitId, int>? priorities = null) : IComparer<Unit>
 {
     /// <summary>One step of priority outweighs 500 world units of path.</summary>
-    const int PriorityWeight = -50000;
+    private const int PriorityWeight = -50000;
 
     public int Compare(Unit? x, Unit? y) => Key(x!).CompareTo(Key(y!));
 
-    static int Truncate(float value) => float.IsFinite(value) ? (int)value : int.MinValue;
+    private static int Truncate(float value) => float.IsFinite(value) ? (int)value : int.MinValue;
 
-    int Key(Unit monster) =>
+    private int Key(Unit monster) =>
         priorities == null
             ? Truncate(monster.GetNodeDistanceToLast() * 1000)
             : PriorityWeight * priorities.GetValueOrDefault(monster.troopType)

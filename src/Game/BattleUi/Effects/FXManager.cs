@@ -28,7 +28,7 @@ public sealed class FXManager : Component
     public T GetFX<T>(string fxName)
         where T : Component => (FirstFree(fxName) ?? Allocate(fxName)).Get<T>()!;
 
-    public ParticleSystem GetParticleFX(string fxName) => GetFX<ParticleSystem>(fxName);
+    public ParticleEmitter GetParticleFX(string fxName) => GetFX<ParticleEmitter>(fxName);
 
     /// <summary>A free arrow. The model of the scene's first request serves all later ones.</summary>
     public Arrow GetArrow(string modelName) => Enable<Arrow>(FirstFree(Arrows) ?? AllocateArrow(modelName));
@@ -43,7 +43,7 @@ public sealed class FXManager : Component
             TemplateOf(fxName),
             instance =>
             {
-                instance.Get<ParticleSystem>()?.Stop();
+                instance.Get<ParticleEmitter>()?.Stop();
                 instance.Get<CustomFX>()?.Init(fxCamera);
             }
         );
@@ -62,7 +62,7 @@ public sealed class FXManager : Component
         {
             if (!instance.Exists())
                 continue;
-            if (instance.Get<ParticleSystem>() is { IsPlaying: true } system)
+            if (instance.Get<ParticleEmitter>() is { IsPlaying: true } system)
                 system.Stop();
             instance.Get<CustomFX>()?.Stop();
         }
@@ -80,7 +80,7 @@ public sealed class FXManager : Component
     private static bool IsFree(SceneObject instance) =>
         instance.Get<CustomFX>() is { } effect
             ? !effect.isPlaying()
-            : instance.Get<ParticleSystem>() is { IsPlaying: false };
+            : instance.Get<ParticleEmitter>() is { IsPlaying: false };
 
     private static T Enable<T>(SceneObject instance)
         where T : CustomFX

@@ -9,3 +9,4 @@ global using Zarvok2.Tutorial;
 global using QueueDataStatistic = Zarvok2.Zarvok2.QueueDataStatistic;
 global using UnitId = Zarvok2.Zarvok2.UnitId;
 global using UnitTypes = Zarvok2.Zarvok2.UnitTypes;
+global using Zarvok2.BattleUi;

@@ -18,7 +18,7 @@ public partial class BattleLogic
     public void AddNewEnemyNotification(string _name, int _level)
     {
         int id = enemyNotificationAr.Count;
-        var window = _enemyNotificationPrefab.Owner.Instantiate(_bottomLeftAnchor).Get<EnemyNotification>()!;
+        var window = _enemyNotificationPrefab.Owner.Instantiate(_bottomLeftAnchor).Require<EnemyNotification>();
         window.Init(_name, _level, id);
         enemyNotificationAr.Add(window);
         window.Owner.LocalPosition = FirstNotificationPlace + Vector3.Up * (id * NotificationSpacing);

@@ -16,10 +16,10 @@ public partial class BattleLogic
         if (showPauseMenu)
         {
             pauseMenu.Active = true;
-            pauseMenu.Get<PauseMenu>()!.Call();
+            pauseMenu.Require<PauseMenu>().Call();
         }
         InteractionManager.Instance.HideHUD();
-        Sound.PauseCategory("SFX");
+        Sound.PauseCategory(Sound.Effects);
     }
 
     public void ResumeMap()

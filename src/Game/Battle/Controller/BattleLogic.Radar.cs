@@ -68,9 +68,9 @@ public partial class BattleLogic
 
     private static Donut FindRing(string name, bool circularTexture)
     {
-        var ring = Scenes.Find(name)!.Get<Donut>()!;
+        var ring = Scenes.Require<Donut>(name);
         ring.Init();
-        ring.circularTexture = circularTexture;
+        ring.IsCircularTex = circularTexture;
         return ring;
     }
 
@@ -82,8 +82,8 @@ public partial class BattleLogic
         m_radarPing = FindRing("RadarPingObject", circularTexture: false);
         m_radarBorderInner = FindRing("RadarBorderInnerObject", circularTexture: true);
         m_radarBorderOuter = FindRing("RadarBorderOuterObject", circularTexture: true);
-        m_radarCamera = Scenes.Find("RadarCamera")!.Get<Camera>()!;
-        m_radarProjector = Scenes.Find("RadarProjector")!.Get<GroundProjector>()!;
+        m_radarCamera = Scenes.Require<Camera>("RadarCamera");
+        m_radarProjector = Scenes.Require<GroundProjector>("RadarProjector");
     }
 
     private void ProjectRadar(bool shown)

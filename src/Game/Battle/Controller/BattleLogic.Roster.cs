@@ -80,7 +80,7 @@ public partial class BattleLogic
         var body = Utility.InstantiateMonster(Zarvok2.EnemyNames[(int)kind], null);
         body.Position = position;
         body.Rotation = Quaternion.Identity;
-        var monster = body.Get<Unit>()!;
+        var monster = body.Require<Unit>();
         monster.troopType = kind;
         m_enemies.Add(monster);
         return monster;

@@ -150,7 +150,8 @@ public partial class BattleLogic : Component
 
     public void Restart(bool bClearEnemies)
     {
-        Rng.Seed((int)Clock.Now.ToBinary());
+        // A seeded run repeats exactly, yet each attempt in it differs from the last.
+        Rng.Seed(GameLoop.Seed + Clock.Frame ?? (int)Clock.Now.ToBinary());
         AdsManager.Instance.PrepareRewardedAds();
         m_gameData.StartBattle();
         m_gameData.currentMapComplete = false;
@@ -176,7 +177,7 @@ public partial class BattleLogic : Component
 
     public void ClearFXFromMap()
     {
-        Sound.StopCategory("SFX", fadeSeconds: 0.2f);
+        Sound.StopCategory(Sound.Effects, fadeSeconds: 0.2f);
         FXManager.Instance.Clear();
     }
 
@@ -208,7 +209,7 @@ public partial class BattleLogic : Component
 
     protected override void OnUpdate() => fsm.Update();
 
-    private static void SetCameraState(GameState state) => Camera.Main!.Get<MainCamera>()!.SetGameState(state);
+    private static void SetCameraState(GameState state) => Camera.Main.Require<MainCamera>().SetGameState(state);
 
     private void ResetCounters()
     {

@@ -9,7 +9,7 @@ public sealed class MapSceneCoreObject : Component
 
     private static Map? Land => Scenes.Find("Land")?.Get<Map>();
 
-    public void SceneReady(Scene? oldScene, Scene newScene)
+    public void SceneReady(Scene oldScene, Scene newScene)
     {
         if (newScene.Name != "MapScene")
             return;

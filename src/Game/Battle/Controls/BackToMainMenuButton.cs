@@ -9,7 +9,7 @@ public sealed class BackToMainMenuButton : Component
         game.WriteToSaveData(true);
         game.freeState = true;
         Scenes.Find("WorldMap_2DCameraNonBlur")?.Get<UICamera>()?.Enabled = false;
-        game.worldMapCameraPos = Camera.Main!.Owner.Position;
+        game.worldMapCameraPos = Camera.Main.Owner.Position;
         game.DisableShopGenerate();
         game.WriteToSaveData(true);
 

@@ -22,7 +22,7 @@ public sealed class PauseMenu : Component
     {
         Animate(open: false);
         BattleLogic.Instance.ResumeMap();
-        Sound.ResumeAll();
+        Sound.UnpauseAll();
     }
 
     public void SetCameraActive(bool active)

@@ -84,9 +84,7 @@ public partial class Unit
             PlayWalkClip();
             return;
         }
-        // Every point of a route starts a journey: restarting the clip each time would freeze the stride.
-        if (animator.CurrentName != "Walk")
-            animator.Play("Walk");
+        animator.Play("Walk");
         animator.speed = WalkClipSpeed;
     }
 
@@ -136,7 +134,7 @@ public partial class Unit
     }
 
     protected Quaternion RotationToward(Vector3 point) =>
-        Quaternion.Look(point - Owner.Position, Owner.Rotation * Vector3.Up);
+        Quaternion.Look(point - Owner.Position, Owner.Up);
 
     protected void PlanJourney(Vector3 start, Vector3 dest)
     {

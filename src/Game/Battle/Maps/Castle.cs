@@ -28,7 +28,7 @@ public sealed class Castle : Component
     private bool selected;
 
     public static Castle GetInstance =>
-        m_instance.Exists() ? m_instance : (m_instance = Scenes.FindAll<Castle>().FirstOrDefault())!;
+        m_instance.Exists() ? m_instance : (m_instance = Scenes.Find<Castle>())!;
 
     /// <summary>World units.</summary>
     public float Range => maxAtkRange * Unit.PIXEL;
@@ -60,7 +60,7 @@ public sealed class Castle : Component
         if (m_hero.Exists())
             m_hero.ShowHealth();
         var battle = BattleLogic.Instance;
-        float yaw = Owner.Rotation.EulerAngles.Y;
+        float yaw = Owner.EulerAngles.Y;
         battle.EnableRadar(true);
         battle.SetRadarColor(Color.White, Color.White);
         battle.UpdateRadar(Owner.Position, minAtkRange * Unit.PIXEL, Range, GuardedArc, yaw + 90);

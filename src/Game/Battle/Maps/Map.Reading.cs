@@ -70,7 +70,7 @@ public partial class Map
 
     private static void SetUpCamera(XmlNode root)
     {
-        float aspect = Camera.Main!.Aspect;
+        float aspect = Camera.Main.Aspect;
         string suffix = aspect < TabletAspect ? "PAD" : "";
         float margin = MathF.Max(aspect - WideAspect, 0) * WideScreenMargin;
         float Limit(string name) => root.FloatAttr(name + suffix, 0);
@@ -114,7 +114,7 @@ public partial class Map
             string id = element.Attr("id", "");
             if (id is "castle" or "" || Owner.FindChild("Buildspot/Build/" + id) is not { } spot)
                 continue;
-            var guild = guildPrefab.Instantiate(parent).Get<Guild>()!;
+            var guild = guildPrefab.Instantiate(parent).Require<Guild>();
             guild.Owner.Position = spot.Position;
             guild.Owner.Rotation = Quaternion.Identity;
             guild.map = this;

@@ -14,7 +14,7 @@ public sealed class CombineMesh : Component
             (part.Owner.Parent == Owner ? part.Owner : part.Owner.Parent!).Destroy();
         }
         combined.Changed();
-        Get<MeshRenderer>()!.Mesh = combined;
+        Require<MeshRenderer>().Mesh = combined;
         Owner.LocalPosition = Vector3.Zero;
     }
 
@@ -26,7 +26,7 @@ public sealed class CombineMesh : Component
             part.Vertices.Select(vertex =>
                 vertex with
                 {
-                    Position = pose.TransformPoint(vertex.Position),
+                    Position = pose.ToWorldPoint(vertex.Position),
                     Normal = pose.Rotation * vertex.Normal,
                 }
             )

@@ -39,7 +39,6 @@ public sealed class EnemyTextureHandler : Component
     }
 
     private static bool IsEffect(Renderer renderer) =>
-        renderer is BlobShadow
-        || renderer.Get<ParticleEmitter>() is not null
+        renderer.Get<ParticleEmitter>() is not null
         || Array.Exists(EffectNames, renderer.Owner.Name.Contains);
 }

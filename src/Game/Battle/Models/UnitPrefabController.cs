@@ -3,10 +3,6 @@ namespace Zarvok2.Battle;
 /// <summary>Switches a fighter's model between battle and its showcase poses, and sizes it for its level.</summary>
 public sealed class UnitPrefabController : Component
 {
-    private const int BattleLayer = 0;
-    private const int NotificationLayer = 8;
-    private const int DefeatScreenLayer = 17;
-
     // One entry to a level, from level 1. A level beyond a list of scales takes its last.
     public List<Vector3> m_mapLocalScale = [Vector3.One];
     public List<ParticleEmitter?> m_mapEffect = [];
@@ -50,16 +46,16 @@ public sealed class UnitPrefabController : Component
 
     public void PoseForDefeatScreen()
     {
-        PutOnLayer(Owner, DefeatScreenLayer);
+        PutOnLayer(Owner, GameLayers.ResultScreen);
         Owner.LocalScale = m_enemyNotificationLocalScale;
         Configure(fights: false, inHall: false);
     }
 
     public void PoseForEnemyNotification(int level)
     {
-        Owner.Layer = NotificationLayer;
+        Owner.Layer = GameLayers.Game2D;
         foreach (var child in Owner.Children)
-            child.Layer = NotificationLayer;
+            child.Layer = GameLayers.Game2D;
         Owner.LocalScale = m_enemyNotificationLocalScale;
         Get<Unit>()?.UIPose();
         Configure(fights: false, inHall: false);
@@ -74,8 +70,8 @@ public sealed class UnitPrefabController : Component
             PoseForHallOfKnowledge();
             return;
         }
-        Owner.Layer = BattleLayer;
-        ChangeTransformLayer(Owner, BattleLayer);
+        Owner.Layer = GameLayers.Default;
+        ChangeTransformLayer(Owner, GameLayers.Default);
         Configure(fights: true, inHall: false);
         Owner.LocalScale = m_mapLocalScale[0];
     }

@@ -41,7 +41,7 @@ public class MapWithEventBasedSpawner : Map
         if (m_EventBasedSpawnerFilename == "")
             Log.Error("EventBased filename is empty");
         else
-            ReadEventBasedSpawnerXML(Assets.Load<string>("EventBasedSpawnerData/" + m_EventBasedSpawnerFilename)!);
+            ReadEventBasedSpawnerXML(Assets.Require<string>("EventBasedSpawnerData/" + m_EventBasedSpawnerFilename));
     }
 
     protected override void OnUpdate()

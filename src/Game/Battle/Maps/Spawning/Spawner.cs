@@ -143,7 +143,7 @@ public sealed class Spawner
     {
         var body = BattleLogic.Instance.InstantiateEnemy(wave.enemyType, parent.PointOnPath(wave.path, 0));
         body.SetParent(Scenes.FindTagged("AttackerParent") ?? parent.Owner);
-        var monster = body.Get<Attacker>()!;
+        var monster = body.Require<Attacker>();
         monster.Init(parent, wave.path, wave.level, wave.param1);
         if (!string.IsNullOrEmpty(monster.SPAWN_SFX_LIST))
             Sound.Play(monster.SPAWN_SFX_LIST);
@@ -171,7 +171,7 @@ public sealed class Spawner
             return;
         var body = BattleLogic.Instance.InstantiateEnemy(wave.enemyType);
         body.SetParent(parent.Owner);
-        body.Get<Attacker>()!.Init(parent, wave.path, wave.level, zInit);
+        body.Require<Attacker>().Init(parent, wave.path, wave.level, zInit);
         Kill();
     }
 

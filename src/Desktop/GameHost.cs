@@ -11,6 +11,7 @@ public static class GameHost
     {
         Storage.DataFolder = options.DataFolder;
         GameLoop.DeveloperMode = options.DeveloperMode;
+        Web.TimeUrl = options.TimeUrl?.AbsoluteUri;
         GameContent.Register();
     }
 }

@@ -31,7 +31,7 @@ public sealed class CameraZoom : Component
     {
         var slack = new Vector2(vpX, vpY) * (1 - fov / MaxFOV);
         CamBound.SetPanLimits(mapMin - slack, mapMax + slack);
-        Camera.Main!.FieldOfView = fov;
+        Camera.Main.FieldOfView = fov;
     }
 
     public void ResetToDefaultFOV()
@@ -42,7 +42,7 @@ public sealed class CameraZoom : Component
         pinch.Init(MaxFOV, MaxFOV, MinFOV, zoomSpeed);
     }
 
-    protected override void OnStart() => pinch.Init(Camera.Main!.FieldOfView, MaxFOV, MinFOV, zoomSpeed);
+    protected override void OnStart() => pinch.Init(Camera.Main.FieldOfView, MaxFOV, MinFOV, zoomSpeed);
 
     protected override void OnUpdate()
     {

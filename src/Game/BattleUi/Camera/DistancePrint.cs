@@ -13,7 +13,7 @@ public sealed class DistancePrint : Component
     protected override void OnUpdate()
     {
         if (Owner.Parent!.Get<Attacker>() is { } monster)
-            Get<TextMesh>()!.Text = $"{monster.GetNodeDistanceToLast():0.00}";
+            Require<TextMesh>().Text = $"{monster.GetNodeDistanceToLast():0.00}";
         if (Camera.Main is { } camera)
             Owner.LookAt(camera.Owner.Position);
     }

@@ -60,7 +60,7 @@ public sealed class StageCameraControl : Component
             camZoom.ResetToDefaultFOV();
     }
 
-    public void PanTo(Vector2 target) => sceneCamera.Get<MainCamera>()!.PanTo(target);
+    public void PanTo(Vector2 target) => sceneCamera.Require<MainCamera>().PanTo(target);
 
     public void CanPan(bool value) => can_pan = value;
 
@@ -117,7 +117,7 @@ public sealed class StageCameraControl : Component
     protected override void OnCreate()
     {
         var height = camera2d.OrthographicSize * 2;
-        Get<BoxCollider>()!.Size = new Vector3(height * camera2d.Aspect, height, 0);
+        Require<BoxCollider>().Size = new Vector3(height * camera2d.Aspect, height, 0);
         cameraY = sceneCamera.LocalPosition.Y;
         SetPos(new Vector2(sceneCamera.LocalPosition.X, sceneCamera.LocalPosition.Z));
     }
@@ -165,10 +165,10 @@ public sealed class StageCameraControl : Component
 
     private SceneObject? BuildingUnder(UIItem item)
     {
-        var camera = sceneCamera.Get<Camera>()!;
+        var camera = sceneCamera.Require<Camera>();
         var ray = camera.ScreenRay(item.Touch.Position);
-        return Physics.Raycast(ray, out var hit, camera.Far - camera.Near, Layers.Mask("SceneGuild"))
-            ? hit.Collider.Owner
+        return Physics.Raycast(ray, out var hit, camera.Far - camera.Near, Layers.Mask(GameLayers.SceneGuild))
+            ? hit.Owner
             : null;
     }
 }

@@ -109,7 +109,7 @@ public sealed class DamageNotification : CustomFX
             DamageTypes.DMG_HEALING => Color.Hex(0x32CD32),
             DamageTypes.DMG_BURN => Color.Hex(0xE94D10),
             DamageTypes.DMG_POISON => Color.Hex(0x3F065F),
-            _ => Color.Hex(attackerType == Unit.MONSTER_SIDE ? 0x9F0000 : 0xFFF000),
+            _ => Color.Hex(attackerType == Unit.MONSTER_SIDE ? 0x9F0000u : 0xFFF000u),
         };
 
     private void Fade()

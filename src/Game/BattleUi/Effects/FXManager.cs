@@ -17,7 +17,7 @@ public sealed class FXManager : Component
     private Dictionary<string, List<SceneObject>>? _fxPool;
 
     public static FXManager Instance =>
-        s_instance.Exists() ? s_instance : s_instance = Scenes.FindAll<FXManager>().FirstOrDefault()!;
+        s_instance.Exists() ? s_instance : s_instance = Scenes.Find<FXManager>()!;
 
     public Dictionary<string, List<SceneObject>> fxPool =>
         _fxPool ??= particles
@@ -26,9 +26,18 @@ public sealed class FXManager : Component
 
     /// <summary>A free instance, neither moved nor started: the caller places and plays it.</summary>
     public T GetFX<T>(string fxName)
-        where T : Component => (FirstFree(fxName) ?? Allocate(fxName)).Get<T>()!;
+        where T : Component => (FirstFree(fxName) ?? Allocate(fxName)).Require<T>();
 
     public ParticleEmitter GetParticleFX(string fxName) => GetFX<ParticleEmitter>(fxName);
+
+    /// <summary>Plays a free particle effect at a place in the world.</summary>
+    public ParticleEmitter PlayAt(string fxName, Vector3 position)
+    {
+        var effect = GetParticleFX(fxName);
+        effect.Owner.Position = position;
+        effect.Play();
+        return effect;
+    }
 
     /// <summary>A free arrow. The model of the scene's first request serves all later ones.</summary>
     public Arrow GetArrow(string modelName) => Enable<Arrow>(FirstFree(Arrows) ?? AllocateArrow(modelName));
@@ -85,7 +94,7 @@ public sealed class FXManager : Component
     private static T Enable<T>(SceneObject instance)
         where T : CustomFX
     {
-        var projectile = instance.Get<T>()!;
+        var projectile = instance.Require<T>();
         projectile.Enabled = true;
         return projectile;
     }
@@ -106,11 +115,11 @@ public sealed class FXManager : Component
         if (!masters.TryGetValue(fxName, out var master))
         {
             master = masters[fxName] = TemplateOf(fxName).Instantiate(Owner);
-            var projectile = master.Get<T>()!;
+            var projectile = master.Require<T>();
             loadModel(projectile);
             projectile.Stop();
         }
-        return AddBatch(fxPool[fxName], master, instance => instance.Get<T>()!.Stop());
+        return AddBatch(fxPool[fxName], master, instance => instance.Require<T>().Stop());
     }
 
     private SceneObject AddBatch(List<SceneObject> pool, SceneObject source, Action<SceneObject> prepare)

@@ -8,7 +8,7 @@ public sealed class ParticleController : Component
     /// <summary>Set by the first <see cref="Play"/> and never cleared, so that emitted particles always die out.</summary>
     public bool isPlaying { get; private set; }
 
-    private ParticleEmitter pSystem => Get<ParticleEmitter>()!;
+    private ParticleEmitter pSystem => Require<ParticleEmitter>();
 
     public void Play()
     {

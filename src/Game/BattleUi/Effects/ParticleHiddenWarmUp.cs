@@ -20,7 +20,7 @@ public sealed class ParticleHiddenWarmUp : Component
     {
         it++;
         if (it == PlayFrame)
-            Get<ParticleEmitter>()!.Play();
+            Require<ParticleEmitter>().Play();
         if (it == ReturnFrame)
         {
             Owner.LocalPosition = originalLocalPos;

@@ -12,7 +12,7 @@ public static class EnemyCard
 
     public static void MoveIntoHud(SceneObject model)
     {
-        Utility.SetLayer(model, Layers.Named("Game2D Non Blur"), true);
+        model.OnLayer(GameLayers.Game2DNonBlur);
         foreach (var renderer in model.GetAllInChildren<MeshRenderer>())
         {
             renderer.SortingLayer = "MapHUD";

@@ -85,7 +85,7 @@ public sealed class IncomingWave : Component
 
     private static bool TryFindEntry(Map.Path route, Vector3 spawn, out Vector3 screenPoint)
     {
-        var camera = Camera.Main!;
+        var camera = Camera.Main;
         screenPoint = camera.WorldToScreen(spawn);
         var field = InteractionManager.Instance.ContractedScreenRect(camera);
         return (float.IsFinite(spawn.X) && field.Contains(new Vector2(screenPoint.X, screenPoint.Y)))

@@ -24,15 +24,7 @@ public sealed class InteractionManager : Component
 
     /// <summary>The part of the camera's picture that no HUD bar covers.</summary>
     public Rect ContractedScreenRect(Camera cam)
-    {
-        var screen = cam.PixelRect;
-        return new Rect(
-            screen.X + uiOffset.X,
-            screen.Y + uiOffset.Y,
-            screen.Width - uiOffset.X - uiOffset.Z,
-            screen.Height - uiOffset.Y - uiOffset.W
-        );
-    }
+=> new(uiOffset.X, uiOffset.Y, cam.PixelWidth - uiOffset.X - uiOffset.Z, cam.PixelHeight - uiOffset.Y - uiOffset.W);
 
     public void Restart()
     {
@@ -50,7 +42,7 @@ public sealed class InteractionManager : Component
         stageCameraControl.ResetPos();
     }
 
-    public void SetMapControl(bool bEnable) => stageCameraControl.Get<BoxCollider>()!.Enabled = bEnable;
+    public void SetMapControl(bool bEnable) => stageCameraControl.Require<BoxCollider>().Enabled = bEnable;
 
     public void ShowHUD()
     {

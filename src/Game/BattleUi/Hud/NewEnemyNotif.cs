@@ -67,10 +67,7 @@ public sealed class NewEnemyNotif : Component
     {
         foreach (var part in root.Children)
         {
-            if (part.Get<Graphic>() is { } graphic)
-                graphic.Alpha = a;
-            else if (part.Get<MeshRenderer>() is not null)
-                Utility.SetMeshColor(part, new Color(1, 1, 1, a));
+            part.Get<MeshRenderer>()?.SetVertexColor(new Color(1, 1, 1, a));
             SetWindowAlpha(part, a);
         }
     }
@@ -151,7 +148,7 @@ public sealed class NewEnemyNotif : Component
     private void ShowPortrait(UnitId unit, string key, int level)
     {
         EnemyCard.Discard(enemyModel);
-        var settings = Zarvok2.ModelSettings.FirstOrDefault(row => row.unit == unit, new mSettings { ui = 1 });
+        var settings = Zarvok2.ModelSettings.FirstOrDefault(row => row.unit == unit, new Zarvok2.mSettings(unit, ui: 1));
         var yaw = settings.notif_yrot == 0 ? EnemyCard.DefaultYaw : settings.notif_yrot;
         enemyModel = Utility.LoadEnemyModel(key, level, modelParent);
         enemyModel.LocalScale = new Vector3(settings.ui);
@@ -225,5 +222,5 @@ public sealed class NewEnemyNotif : Component
         window.Owner.LocalPosition = boxPos - slideVec * (1 - share);
     }
 
-    private void SetButtonAlpha(float alpha) => button.Get<Sprite>()!.Alpha = newSprite.Alpha = alpha;
+    private void SetButtonAlpha(float alpha) => button.Require<Sprite>().Alpha = newSprite.Alpha = alpha;
 }

@@ -52,7 +52,7 @@ public sealed class StartMapNotification : Component
     /// <summary>Starts the map's run and whichever lesson is due.</summary>
     public void StartGame()
     {
-        var map = Scenes.FindAll<Map>().First();
+        var map = Scenes.Find<Map>()!;
         if (map.testMap)
             return;
         map.Restart();
@@ -62,7 +62,7 @@ public sealed class StartMapNotification : Component
             return;
         if (DueLesson() is { } lesson)
         {
-            var manager = tutorial.Get<TutorialManager>()!;
+            var manager = tutorial.Require<TutorialManager>();
             manager.InitTutorial(lesson);
             manager.StartTutorial();
         }

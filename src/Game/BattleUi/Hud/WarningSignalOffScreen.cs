@@ -21,9 +21,9 @@ public sealed class WarningSignalOffScreen : Component
 
     public WarningState m_state { get; private set; } = WarningState.HIDE;
 
-    public Sprite Sprite0 => Owner.FindChild("Sprite0")!.Get<Sprite>()!;
+    public Sprite Sprite0 => Owner.FindChild("Sprite0")!.Require<Sprite>();
 
-    public Sprite Sprite1 => Sprite0.Owner.FindChild("Sprite1")!.Get<Sprite>()!;
+    public Sprite Sprite1 => Sprite0.Owner.FindChild("Sprite1")!.Require<Sprite>();
 
     private bool IsWanted => m_state is WarningState.HIDE_TO_SHOW or WarningState.SHOWN;
 
@@ -60,7 +60,7 @@ public sealed class WarningSignalOffScreen : Component
 
     protected override void OnCreate()
     {
-        m_uicam = Scenes.FindTagged("UICamera")!.Get<Camera>()!;
+        m_uicam = Scenes.FindTagged("UICamera")!.Require<Camera>();
         Owner.Position = m_uicam.ScreenToWorld(new Vector3(-1, 0, 0)).WithZ(0);
         Hide();
     }
@@ -70,7 +70,7 @@ public sealed class WarningSignalOffScreen : Component
         m_tick += Clock.Delta;
         if (Camera.Main is not { } camera)
             return;
-        var screen = camera.PixelRect;
+        var screen = new Rect(0, 0, camera.PixelWidth, camera.PixelHeight);
         var target = camera.WorldToScreen(m_targetWorldPosition).AsVector2();
         var onEdge = Vector2.Clamp(target, screen.Min + Inset, screen.Max - Inset);
         if (onEdge == target)

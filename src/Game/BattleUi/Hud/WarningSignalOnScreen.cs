@@ -40,7 +40,7 @@ public sealed class WarningSignalOnScreen : Component
 
     protected override void OnCreate()
     {
-        m_uicam = Scenes.FindTagged("UICamera")!.Get<Camera>()!;
+        m_uicam = Scenes.FindTagged("UICamera")!.Require<Camera>();
         Owner.Position = new Vector3(-100, 0, 0);
         Hide();
     }

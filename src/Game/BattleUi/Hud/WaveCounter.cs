@@ -8,7 +8,7 @@ public sealed class WaveCounter : Component
     private Map? _map;
     private (int Started, int Total)? shown;
 
-    private Map? map => _map.Exists() ? _map : _map = Scenes.FindAll<Map>().FirstOrDefault();
+    private Map? map => _map.Exists() ? _map : _map = Scenes.Find<Map>();
 
     protected override void OnUpdate()
     {

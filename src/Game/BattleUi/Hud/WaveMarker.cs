@@ -24,7 +24,7 @@ public sealed class WaveMarker : Component
         this.id = id;
         this.speed = speed;
         t = 0;
-        Utility.SetEnemyIcon(Get<Sprite>()!, type, level);
+        Utility.SetEnemyIcon(Require<Sprite>(), type, level);
         Owner.Active = true;
         sprites = [.. GetAllInChildren<Sprite>()];
         // The last use ended in mid-blink.
@@ -55,7 +55,7 @@ public sealed class WaveMarker : Component
         cycle = 0;
         t = MathF.Min(t + Clock.Delta * speed / BarLengthInPixelsWalked, 1);
         Owner.LocalPosition = new Vector3(MARGIN_RIGHT - T_DISTANCE * t, 0, 0);
-        Get<Sprite>()!.SortingOrder = Maths.RoundToInt(SORTING_ORDER_START + T_DISTANCE * t);
+        Require<Sprite>().SortingOrder = Maths.RoundToInt(SORTING_ORDER_START + T_DISTANCE * t);
     }
 
     private void Blink()

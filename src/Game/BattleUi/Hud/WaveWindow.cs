@@ -12,7 +12,7 @@ public sealed class WaveWindow : Component
     {
         if (!map.Exists())
         {
-            map = Scenes.FindAll<Map>().FirstOrDefault();
+            map = Scenes.Find<Map>();
         }
         else if (shownSeconds != (int)map.timeElapsed)
         {

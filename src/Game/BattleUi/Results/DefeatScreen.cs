@@ -66,9 +66,9 @@ public sealed class DefeatScreen : ResultPanel
     private SceneObject CreateModel(string key, int level)
     {
         var model = Utility.InstantiateMonster(key, _enemyModelContainer);
-        model.Get<UnitPrefabController>()!.PoseForDefeatScreen();
-        model.Get<EnemyTextureHandler>()!.SetEnemyTexture(level);
-        model.Get<Unit>()!.UIPose();
+        model.Require<UnitPrefabController>().PoseForDefeatScreen();
+        model.Require<EnemyTextureHandler>().SetEnemyTexture(level);
+        model.Require<Unit>().UIPose();
         foreach (var particles in model.GetAllInChildren<ParticleEmitter>(includeInactive: true))
             particles.Owner.Destroy();
         return model;

@@ -32,7 +32,7 @@ public sealed class Hint : Component
 
     private SlicedSprite ButtonFace => HintButton.GetInChildren<SlicedSprite>()!;
 
-    private TextMesh ButtonLabel => HintButtonText.Get<TextMesh>()!;
+    private TextMesh ButtonLabel => HintButtonText.Require<TextMesh>();
 
     public void OnHintButtonPress()
     {

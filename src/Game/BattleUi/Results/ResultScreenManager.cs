@@ -39,7 +39,7 @@ public sealed class ResultScreenManager : Component
         SCREEN_STATE = ResultScreenState.NONE;
         ACTION_TEXT = _actionText;
         ACTION_TEXT_PARTICLE = _actionTextParticle;
-        InputReceptor = Get<BoxCollider>()!;
+        InputReceptor = Require<BoxCollider>();
         InputReceptor.Enabled = true;
         _actionText.Owner.Active = false;
         t = 0;
@@ -52,7 +52,7 @@ public sealed class ResultScreenManager : Component
     {
         VICTORY = false;
         GOT_LOOT = false;
-        WinLoseBG.Get<SpriteBase>()!.Color = Color.Clear;
+        WinLoseBG.Require<SpriteBase>().Color = Color.Clear;
         WinLoseBG.Active = false;
         SCREEN_STATE = ResultScreenState.NONE;
         Owner.Active = false;
@@ -96,13 +96,13 @@ public sealed class ResultScreenManager : Component
 
     public void ReturnToWorldMap()
     {
-        Scenes.Find("Result Screen Camera")!.Get<UICamera>()!.Enabled = false;
-        Scenes.Find("Map")!.Destroy();
+        Scenes.Require<UICamera>("Result Screen Camera").Enabled = false;
+        Scenes.Require("Map").Destroy();
         Transition.Instance.Call();
         var game = GameData.Instance;
         var endsTheGame =
             game.lastPlayData is { battleResult: BattleResult.WIN, difficultyQueue: LastQueueStep }
-            && game.m_curSaveData!.HasNotPlayedEnding;
+            && game.ActiveSaveData.HasNotPlayedEnding;
         (game.LoadedLevelName, game.loading_flag) = endsTheGame ? ("EdCinematix", "ED_MOVIE") : ("WorldMap", "WORLD_MAP");
     }
 
@@ -112,7 +112,7 @@ public sealed class ResultScreenManager : Component
             return;
         t = MathF.Min(t + Clock.Delta, fadeTime);
         var tint = VICTORY ? VictoryTint : DefeatTint;
-        WinLoseBG.Get<SpriteBase>()!.Color = tint with { A = Ease.CubicIn(t, 0, tint.A, fadeTime) };
+        WinLoseBG.Require<SpriteBase>().Color = tint with { A = Ease.CubicIn(t, 0, tint.A, fadeTime) };
     }
 
     private static bool EveryInventoryHasRoom() =>
@@ -131,7 +131,10 @@ public sealed class ResultScreenManager : Component
             LeaveChestUnopened();
             return;
         }
-        //DIALOG
+        var dialog = ModalCamera.Instance.Open("confirm_ok", withOverlay: true)!.Require<ModalDialog>();
+        const string Message = "You cannot open this chest because one of your inventory is full";
+        dialog.Open(ModalDialog.OPENANIM.SCALE_AUTOCLOSE, "Error", Message, "Ok", "Cancel");
+        dialog.closedDelegate = _ => LeaveChestUnopened();
     }
 
     private void LeaveChestUnopened()

@@ -141,8 +141,8 @@ public sealed partial class TreasureScreen : Component
     {
         foreach (var box in lootBoxes)
         {
-            var wearer = GameData.Instance.GetUnitData((int)box.loot.defenderId);
-            box.EquipLoot(wearer.Worn(box.loot.equipmentId).id == box.loot.id);
+            var wearer = GameData.Instance.GetUnitData(box.loot.defenderId);
+            box.EquipLoot(wearer.Worn(box.loot.type).id == box.loot.id);
         }
     }
 

@@ -7,5 +7,6 @@ public static class GameContent
     public static void Register()
     {
         GameLayers.Register();
+        DataAssets.Register();
     }
 }

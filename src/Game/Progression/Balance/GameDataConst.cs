@@ -64,7 +64,7 @@ public class GameDataConst : Component
         foreach (var buffNode in unitNode.Elements("Buff"))
         {
             if (Enum.TryParse(buffNode.Attr("id"), out Buff stat))
-                curves[stat] = Utility.ReadTickmarks(buffNode);
+                curves[stat] = [.. buffNode.Elements("Tickmark").Select(Utility.ReadTickmark)];
         }
         return curves;
     }

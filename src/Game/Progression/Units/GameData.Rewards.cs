@@ -36,7 +36,7 @@ public partial class GameData
         CalculateStatus();
 
         if (unit.level > 1 && unit.level > oldLevel && HasJoined((DefenderId)type))
-            Scenes.FindAll<LogManager>().FirstOrDefault()?.AddEvent(LevelUpNews[type]);
+            Scenes.Find<LogManager>()?.AddEvent(LevelUpNews[type]);
     }
 
     /// <summary>What the profile's first crystal golem pays toward the wall, if the hero stands right before it.</summary>

@@ -8,5 +8,6 @@ public static class GameContent
     {
         GameLayers.Register();
         DataAssets.Register();
+        BootScene.Register();
     }
 }

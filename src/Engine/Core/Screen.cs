@@ -11,6 +11,9 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2;
 
+    /// <summary>Real pixels to a logical one, as the window is now. Only pictures may depend on it, never rules.</summary>
+    public static float PixelScale { get; set; } = 1;
+
     /// <summary>The area free of notches and rounded corners: in a window, all of it.</summary>
     public static Rect SafeArea { get; set; } = new(0, 0, Width, Height);
 }

@@ -30,12 +30,16 @@ public static partial class Scenes
         Roots.Where(root => root.Active).Select(root => root.GetInChildren<T>()).FirstOrDefault(c => c is not null);
 
     public static List<T> FindAll<T>()
+        where T : class => FindAll<T>([]);
+
+    /// <summary>Refills the caller's list, for searches that run every frame.</summary>
+    public static List<T> FindAll<T>(List<T> found)
         where T : class
     {
-        List<T> found = [];
-        foreach (var root in Roots)
-            if (root.Active)
-                root.Collect(found);
+        found.Clear();
+        foreach (var scene in loaded)
+            CollectFrom(scene, found);
+        CollectFrom(Kept, found);
         return found;
     }
 
@@ -64,6 +68,14 @@ public static partial class Scenes
         if (!tagged.TryGetValue(to, out var objects))
             tagged[to] = objects = [];
         objects.Add(sceneObject);
+    }
+
+    private static void CollectFrom<T>(Scene scene, List<T> found)
+        where T : class
+    {
+        foreach (var root in scene.RootList)
+            if (root.Active)
+                root.Collect(found);
     }
 
     private static SceneObject? FindAmong(IReadOnlyList<SceneObject> candidates, ReadOnlySpan<char> path)

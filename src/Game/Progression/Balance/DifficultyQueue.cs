@@ -22,7 +22,16 @@ public static partial class DifficultyQueue
         var steps = PlayOrder();
         StageList = Array.ConvertAll(steps, step => step.Pair);
         RewardList = Array.ConvertAll(steps, step => step.Gold);
-        TroopsQueue = Array.ConvertAll(steps, step => new troopsState([new(step.Hero), new(step.Swordsman), new(step.Archer), new(step.Knight), new(step.Artillery)]));
+        TroopsQueue = Array.ConvertAll(
+            steps,
+            step => new troopsState([
+                new(step.Hero),
+                new(step.Swordsman),
+                new(step.Archer),
+                new(step.Knight),
+                new(step.Artillery),
+            ])
+        );
         Pairs = Array.ConvertAll(StageList, ParsePair);
     }
 
@@ -56,6 +65,9 @@ public static partial class DifficultyQueue
     private static (int Map, int Difficulty) ParsePair(string pair)
     {
         string[] numbers = pair.Split('-');
-        return (int.Parse(numbers[0], CultureInfo.InvariantCulture), int.Parse(numbers[1], CultureInfo.InvariantCulture));
+        return (
+            int.Parse(numbers[0], CultureInfo.InvariantCulture),
+            int.Parse(numbers[1], CultureInfo.InvariantCulture)
+        );
     }
 }

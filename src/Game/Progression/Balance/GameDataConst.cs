@@ -1,5 +1,5 @@
 using System.Xml;
-using ClassCurves = System.Collections.Generic.Dictionary<Buff, Zarvok2.Utility.TICKMARK[]>;
+using ClassCurves = System.Collections.Generic.Dictionary<Zarvok2.Buff, Zarvok2.Utility.TICKMARK[]>;
 
 namespace Zarvok2.Progression;
 
@@ -15,15 +15,36 @@ public class GameDataConst : Component
 
     public readonly List<string> XMLFilenames =
     [
-        "ArcherEquipmentData", "ArtiEquipmentData", "HeroEquipmentData", "KnightEquipmentData", "SwordsmanEquipmentData",
+        "ArcherEquipmentData",
+        "ArtiEquipmentData",
+        "HeroEquipmentData",
+        "KnightEquipmentData",
+        "SwordsmanEquipmentData",
         .. Enumerable.Range(1, MapCount).Select(map => $"MapData{map}"),
-        "BaseStats", "BuffPrices", "BuffValues", "Enemydata", "ExpGrowth", "Extra", "Hints", "LoadingTips", "SecretShop", "SpecialItems",
+        "BaseStats",
+        "BuffPrices",
+        "BuffValues",
+        "Enemydata",
+        "ExpGrowth",
+        "Extra",
+        "Hints",
+        "LoadingTips",
+        "SecretShop",
+        "SpecialItems",
     ];
 
     /// <summary>Base treasure gold by the highest step completed.</summary>
     public readonly Utility.TICKMARK[] QUEUE_TO_GOLD_TABLE =
     [
-        new(0, 25), new(5, 50), new(15, 90), new(25, 200), new(35, 270), new(45, 350), new(65, 450), new(75, 600), new(96, 800),
+        new(0, 25),
+        new(5, 50),
+        new(15, 90),
+        new(25, 200),
+        new(35, 270),
+        new(45, 350),
+        new(65, 450),
+        new(75, 600),
+        new(96, 800),
     ];
 
     /// <summary>Per class: a stat's base value by class level.</summary>
@@ -77,18 +98,22 @@ public class GameDataConst : Component
     }
 
     /// <summary>A class's base value of a stat at a level; null when the class has no such curve.</summary>
-    public float? BaseStat(int defenderId, Buff stat, int level) => Read(BASESTAT_VALUE_TICKMARK[defenderId], stat, level);
+    public float? BaseStat(int defenderId, Buff stat, int level) =>
+        Read(BASESTAT_VALUE_TICKMARK[defenderId], stat, level);
 
     /// <summary>A stat's reference value on an item of a level; null when the class has no such curve.</summary>
-    public float? BuffValue(int defenderId, Buff stat, int itemLevel) => Read(BUFF_VALUE_TICKMARK[defenderId], stat, itemLevel);
+    public float? BuffValue(int defenderId, Buff stat, int itemLevel) =>
+        Read(BUFF_VALUE_TICKMARK[defenderId], stat, itemLevel);
 
     /// <summary>The price of <see cref="BuffValue"/>; null when the class has no such curve.</summary>
-    public float? BuffPrice(int defenderId, Buff stat, int itemLevel) => Read(PRICE_TICKMARK[defenderId], stat, itemLevel);
+    public float? BuffPrice(int defenderId, Buff stat, int itemLevel) =>
+        Read(PRICE_TICKMARK[defenderId], stat, itemLevel);
 
     /// <summary>The span of a class's stat over the whole game: X is the least, Y the most, good gear included.</summary>
     public Vector2 MinMax(DefenderId unit, Buff buff)
     {
-        float min = 0, max = 0;
+        float min = 0,
+            max = 0;
         if (Curve(BASESTAT_VALUE_TICKMARK[(int)unit], buff) is { } baseCurve)
             (min, max) = ((float)baseCurve[0].value, (float)baseCurve[^1].value);
 

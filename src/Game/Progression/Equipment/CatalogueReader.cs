@@ -9,7 +9,11 @@ public static class CatalogueReader
     /// <summary>The catalogue asset of each class, indexed by <see cref="DefenderId"/>.</summary>
     public static readonly string[] AssetNames =
     [
-        "HeroEquipmentData", "SwordsmanEquipmentData", "ArcherEquipmentData", "KnightEquipmentData", "ArtiEquipmentData",
+        "HeroEquipmentData",
+        "SwordsmanEquipmentData",
+        "ArcherEquipmentData",
+        "KnightEquipmentData",
+        "ArtiEquipmentData",
     ];
 
     /// <summary>The element that lists each slot's items, indexed by <see cref="EquipmentId"/>.</summary>

@@ -16,7 +16,13 @@ public struct EquipmentData
     /// <summary>The stats that add damage against one monster class each.</summary>
     public static readonly Buff[] ClassBonuses =
     [
-        Buff.BEAST_STR_PERCENTAGE, Buff.GOLEM_STR_PERCENTAGE, Buff.WARMONGER_STR_PERCENTAGE, Buff.WARLOCK_STR_PERCENTAGE, Buff.NATURA_STR_PERCENTAGE, Buff.SPECTRAL_STR_PERCENTAGE, Buff.ARCANE_STR_PERCENTAGE,
+        Buff.BEAST_STR_PERCENTAGE,
+        Buff.GOLEM_STR_PERCENTAGE,
+        Buff.WARMONGER_STR_PERCENTAGE,
+        Buff.WARLOCK_STR_PERCENTAGE,
+        Buff.NATURA_STR_PERCENTAGE,
+        Buff.SPECTRAL_STR_PERCENTAGE,
+        Buff.ARCANE_STR_PERCENTAGE,
     ];
 
     /// <summary>Unique to each generated item; empty in templates and in the empty-slot record.</summary>

@@ -11,7 +11,9 @@ public partial class GameData
 
     public void FillingItemPool()
     {
-        m_itemPools = Enumerable.Range(0, EquipmentData.SlotCount).ToDictionary(slot => (EquipmentId)slot, _ => new List<EquipmentData>());
+        m_itemPools = Enumerable
+            .Range(0, EquipmentData.SlotCount)
+            .ToDictionary(slot => (EquipmentId)slot, _ => new List<EquipmentData>());
         for (int defenderId = 0; defenderId < UnitData.ClassCount; defenderId++)
         {
             if (_gameDataConst.GetXML(CatalogueReader.AssetNames[defenderId]) is not { } xml)
@@ -40,11 +42,21 @@ public partial class GameData
         var fitting = FittingTemplates(candidates, levelReq);
         if ((fitting.Count > 0 ? PickOne(fitting) : NearestTemplate(candidates, levelReq)) is not { } chosen)
             return GenerateNullEquipmentData();
-        return CreateNewEquipment(defenderId, chosen with { type = locChoice, lvlreq = Math.Max(1, levelReq) }, bestQuality);
+        return CreateNewEquipment(
+            defenderId,
+            chosen with
+            {
+                type = locChoice,
+                lvlreq = Math.Max(1, levelReq),
+            },
+            bestQuality
+        );
     }
 
     private static List<EquipmentData> FittingTemplates(List<EquipmentData> candidates, int level) =>
-        candidates.FindAll(template => template.BandHolds(level) && EquipmentData.ClassBonuses.All(bonus => template[bonus] == 0));
+        candidates.FindAll(template =>
+            template.BandHolds(level) && EquipmentData.ClassBonuses.All(bonus => template[bonus] == 0)
+        );
 
     // Special templates take part here. Between two equally near bands the higher one wins.
     private static EquipmentData? NearestTemplate(List<EquipmentData> candidates, int level) =>

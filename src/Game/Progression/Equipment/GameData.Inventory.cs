@@ -13,7 +13,7 @@ public partial class GameData
         CheckAvailableInventory((DefenderId)unitType, (EquipmentId)data.type);
 
     public bool CheckAvailableInventory(DefenderId unitType, EquipmentId equipmentType) =>
-        CheckInventoryCount((int)unitType, (int)equipmentType) < InventorySlotMaxCount;
+        CheckInventoryCount((int)unitType, (int)equipmentType) < InventorySlotMaxCount();
 
     public int CheckInventoryCount(int unitType, int dataType) => inventoryAr[unitType][dataType].Count;
 
@@ -92,7 +92,14 @@ public partial class GameData
         else if (EquipmentData.IsSlot(_equipmentType))
             return m_unitData[_unitID].Worn(_equipmentType);
 
-        return new EquipmentData { id = "", name = "null", iconName = "", prefabName1st = "", prefabName2nd = "" };
+        return new EquipmentData
+        {
+            id = "",
+            name = "null",
+            iconName = "",
+            prefabName1st = "",
+            prefabName2nd = "",
+        };
     }
 
     /// <summary>Takes an item from the stock and wears it, if there is room. Paying and saving are the shop's.</summary>
@@ -108,12 +115,12 @@ public partial class GameData
     }
 
     public string[] GetArcherEquipmentBone() =>
-    [
-        "arm_joint_L/elbow_joint_L/joint5",
-        "arm_joint_R/elbow_joint_R/joint6",
-        "leg_joint_L/knee_joint_L/Swordman:joint8",
-        "leg_joint_R/knee_joint_R/Swordman:joint8 1",
-        "nurbsCircle5/group2/bow_joint/joint11",
-        "quiver_joint/joint13",
-    ];
+        [
+            "arm_joint_L/elbow_joint_L/joint5",
+            "arm_joint_R/elbow_joint_R/joint6",
+            "leg_joint_L/knee_joint_L/Swordman:joint8",
+            "leg_joint_R/knee_joint_R/Swordman:joint8 1",
+            "nurbsCircle5/group2/bow_joint/joint11",
+            "quiver_joint/joint13",
+        ];
 }

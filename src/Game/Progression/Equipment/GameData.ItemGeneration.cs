@@ -8,8 +8,28 @@ public partial class GameData
     private const int MostLevelsPerQuality = 10;
     private const float PriceNoisePercent = 2;
 
-    public readonly string[] ITEM_PREFIX = ["Broken ", "Raw ", "", "Fine ", "Enhanced ", "Superior ", "Flawless ", "Legendary "];
-    public readonly string[] HORSE_PREFIX = ["Aged ", "Untamed ", "", "Fine ", "Trained ", "Superior ", "Prime ", "Legendary "];
+    public readonly string[] ITEM_PREFIX =
+    [
+        "Broken ",
+        "Raw ",
+        "",
+        "Fine ",
+        "Enhanced ",
+        "Superior ",
+        "Flawless ",
+        "Legendary ",
+    ];
+    public readonly string[] HORSE_PREFIX =
+    [
+        "Aged ",
+        "Untamed ",
+        "",
+        "Fine ",
+        "Trained ",
+        "Superior ",
+        "Prime ",
+        "Legendary ",
+    ];
 
     /// <summary>The template stats that are multipliers, each with the buff-value curve that it scales.</summary>
     public static readonly Dictionary<Buff, Buff> tickmackMaping = new()
@@ -40,8 +60,18 @@ public partial class GameData
     // Taken over from the template as they stand. What is neither here nor a multiplier never reaches an item.
     private static readonly HashSet<Buff> PlainStats =
     [
-        Buff.MOVE_SPEED, Buff.MOVE_SPEED_MIN, Buff.MOVE_SPEED_MAX, Buff.ATK_SPEED_MIN, Buff.ATK_SPEED_MAX, Buff.ATK_SPEED_INDEPENDENT,
-        Buff.REGEN_MIN, Buff.REGEN_MAX, Buff.MAX_ATK_RANGE, Buff.SPLASH_MIN, Buff.SPLASH_MAX, .. EquipmentData.ClassBonuses,
+        Buff.MOVE_SPEED,
+        Buff.MOVE_SPEED_MIN,
+        Buff.MOVE_SPEED_MAX,
+        Buff.ATK_SPEED_MIN,
+        Buff.ATK_SPEED_MAX,
+        Buff.ATK_SPEED_INDEPENDENT,
+        Buff.REGEN_MIN,
+        Buff.REGEN_MAX,
+        Buff.MAX_ATK_RANGE,
+        Buff.SPLASH_MIN,
+        Buff.SPLASH_MAX,
+        .. EquipmentData.ClassBonuses,
     ];
 
     private int QualityCount => ITEM_PREFIX.Length;
@@ -88,7 +118,9 @@ public partial class GameData
     private int RollQuality(in EquipmentData template, float levelsPerQuality, bool bestQuality)
     {
         int best = QualityCount - 1;
-        int quality = template.BandHolds(template.lvlreq) ? Math.Min(best, (int)((template.lvlreq - template.minLvl) / levelsPerQuality)) : 0;
+        int quality = template.BandHolds(template.lvlreq)
+            ? Math.Min(best, (int)((template.lvlreq - template.minLvl) / levelsPerQuality))
+            : 0;
         if (bestQuality)
             return Math.Min(quality + 1, best);
 
@@ -139,7 +171,8 @@ public partial class GameData
     // A weapon's attack curve is damage per second, so a faster weapon hits less hard.
     private float DamagePerBlow(in EquipmentData weapon)
     {
-        float speed = weapon[Buff.ATK_SPEED] + weapon[Buff.ATK_SPEED_INDEPENDENT] + weapon[Buff.ATK_SPEED_PROGRESSIVE] + 1;
+        float speed =
+            weapon[Buff.ATK_SPEED] + weapon[Buff.ATK_SPEED_INDEPENDENT] + weapon[Buff.ATK_SPEED_PROGRESSIVE] + 1;
         return MathF.Round(CalculateDps(weapon.lvlreq, weapon.defenderId) / speed);
     }
 

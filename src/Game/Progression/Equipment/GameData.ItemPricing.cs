@@ -10,7 +10,14 @@ public partial class GameData
     private const int DiscountAboveStars = 50;
     private const float LateGameDiscount = 0.2f;
 
-    public static readonly Vector2[] pricePerOverlevel = [new(0.01f, 0), new(0.008f, 0), new(0.01f, 0), new(0.012f, 0), new(0.009f, 0)];
+    public static readonly Vector2[] pricePerOverlevel =
+    [
+        new(0.01f, 0),
+        new(0.008f, 0),
+        new(0.01f, 0),
+        new(0.012f, 0),
+        new(0.009f, 0),
+    ];
 
     // The price of a monster-class bonus against that of plain attack, by percent of the class's level cap.
     private static readonly Utility.TICKMARK[] ClassBonusMarkup = [new(0, 2.0), new(65, 1.6f), new(100, 1.3f)];
@@ -47,7 +54,9 @@ public partial class GameData
             Log.Info($"Warning: Cant find price tickmark for [{stat}]");
             return 0;
         }
-        return Maths.RoundToInt(value * PricePerPoint(defenderId, RemapBuffForPriceCalc(stat), level) * PriceWeight(stat, value));
+        return Maths.RoundToInt(
+            value * PricePerPoint(defenderId, RemapBuffForPriceCalc(stat), level) * PriceWeight(stat, value)
+        );
     }
 
     private int ClassBonusPrice(int defenderId, float bonus, int level)
@@ -58,7 +67,8 @@ public partial class GameData
     }
 
     private float PricePerPoint(int defenderId, Buff stat, int level) =>
-        Utility.MultiLinear2(level, _gameDataConst.PRICE_TICKMARK[defenderId][stat]) / ItemCurve(defenderId, stat, level);
+        Utility.MultiLinear2(level, _gameDataConst.PRICE_TICKMARK[defenderId][stat])
+        / ItemCurve(defenderId, stat, level);
 
     // A drawback takes less off the price than the same advantage would add.
     private static float PriceWeight(Buff stat, float value) =>

@@ -9,7 +9,14 @@ public partial class GameData
     /// <summary>The slots that the shop stocks for each class.</summary>
     public static readonly Dictionary<DefenderId, List<EquipmentId>> unitEquip = new()
     {
-        [DefenderId.DEF_HERO] = [EquipmentId.WEAPON, EquipmentId.HELMET, EquipmentId.ARMOR, EquipmentId.ARM, EquipmentId.BOOTS],
+        [DefenderId.DEF_HERO] =
+        [
+            EquipmentId.WEAPON,
+            EquipmentId.HELMET,
+            EquipmentId.ARMOR,
+            EquipmentId.ARM,
+            EquipmentId.BOOTS,
+        ],
         [DefenderId.DEF_SWORDSMAN] = [EquipmentId.SWORD, EquipmentId.SHIELD, EquipmentId.HELMET, EquipmentId.ARMOR],
         [DefenderId.DEF_ARCHER] = [EquipmentId.BOW, EquipmentId.QUIVER, EquipmentId.ARM, EquipmentId.BOOTS],
         [DefenderId.DEF_KNIGHT] = [EquipmentId.LANCE, EquipmentId.HORSE, EquipmentId.ARMOR, EquipmentId.ARM],
@@ -72,7 +79,9 @@ public partial class GameData
         };
         sword[Buff.ATTACK] = 6;
 
-        int index = m_equipmentDataList.FindIndex(item => item.type == sword.type && item.defenderId == sword.defenderId);
+        int index = m_equipmentDataList.FindIndex(item =>
+            item.type == sword.type && item.defenderId == sword.defenderId
+        );
         if (index >= 0)
             m_equipmentDataList[index] = sword;
     }
@@ -112,5 +121,7 @@ public partial class GameData
     private bool NeedsCrystalHammer() =>
         venueState[(int)MapList.GRENNLAND] >= 0
         && m_mapDiff[(int)MapList.GRENNLAND] == 0
-        && !inventoryAr[(int)DefenderId.DEF_HERO][(int)EquipmentId.WEAPON].Exists(weapon => weapon.name == CrystalHammer);
+        && !inventoryAr[(int)DefenderId.DEF_HERO]
+            [(int)EquipmentId.WEAPON]
+            .Exists(weapon => weapon.name == CrystalHammer);
 }

@@ -28,12 +28,15 @@ public partial class GameData
     public EquipmentData GenerateElementalEquipment(DefenderId unitType, EquipmentId eqType, int equipLvl)
     {
         var candidates = SpecialTemplates((int)unitType, eqType, equipLvl);
-        return candidates.Count == 0 ? GenerateNullEquipmentData() : CreateSpecialEquipment(PickOne(candidates) with { type = (int)eqType });
+        return candidates.Count == 0
+            ? GenerateNullEquipmentData()
+            : CreateSpecialEquipment(PickOne(candidates) with { type = (int)eqType });
     }
 
     /// <summary>Whether there is a special item for the level that the player does not own yet.</summary>
     public bool ElementalEquipmentExist(int defenderId, int equipType, int equipLvl) =>
-        SpecialTemplates(defenderId, (EquipmentId)equipType, equipLvl).Exists(template => !EquipmentOwned(template, equipType));
+        SpecialTemplates(defenderId, (EquipmentId)equipType, equipLvl)
+            .Exists(template => !EquipmentOwned(template, equipType));
 
     /// <summary>Picks a special item of the shop's stock that the player does not own yet.</summary>
     public bool IsElementalEquipmentAvailable(out EquipmentData eq)
@@ -59,7 +62,8 @@ public partial class GameData
         m_itemPools.OrderBy(pool => pool.Key).SelectMany(pool => pool.Value).Where(template => template.IsSpecial);
 
     private List<EquipmentData> SpecialTemplates(int defenderId, EquipmentId slot, int level) =>
-        m_itemPools[slot].FindAll(template => template.IsSpecial && template.defenderId == defenderId && template.BandHolds(level));
+        m_itemPools[slot]
+            .FindAll(template => template.IsSpecial && template.defenderId == defenderId && template.BandHolds(level));
 
     private EquipmentData CreateSpecialEquipment(EquipmentData template)
     {

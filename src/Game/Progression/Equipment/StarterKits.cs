@@ -1,4 +1,4 @@
-using static Buff;
+using static Zarvok2.Buff;
 
 namespace Zarvok2.Progression;
 
@@ -6,7 +6,14 @@ namespace Zarvok2.Progression;
 public static class StarterKits
 {
     /// <summary>A null <paramref name="SecondModel"/> keeps the second model of the item that is replaced.</summary>
-    private sealed record KitItem(string Id, string Name, string Icon, string Model, string? SecondModel, (Buff Stat, float Value)[] Stats);
+    private sealed record KitItem(
+        string Id,
+        string Name,
+        string Icon,
+        string Model,
+        string? SecondModel,
+        (Buff Stat, float Value)[] Stats
+    );
 
     private static readonly int[] SellPrices = [20, 20, 20, 100, 150];
 
@@ -53,7 +60,14 @@ public static class StarterKits
         [
             new("headDefault4", "Basic Helm", "default_headwear", "default_headwear", "base_hair", []),
             new("bodyDefault4", "Basic Armor", "default_armor", "CAPTAIN_torso", "", []),
-            new("armsDefault4", "Basic Gloves", "AR_ARMS_CASTLE", "ARMS_default_arm_left", "ARMS_default_arm_right", [(ATK_SPEED, 0.01f)]),
+            new(
+                "armsDefault4",
+                "Basic Gloves",
+                "AR_ARMS_CASTLE",
+                "ARMS_default_arm_left",
+                "ARMS_default_arm_right",
+                [(ATK_SPEED, 0.01f)]
+            ),
             new("footDefault4", "Basic Boots", "AR_BOOTS_CASTLE", "", "", [(MAX_ATK_RANGE, 10)]),
             new("wpnDefault4", "Basic Cannon", "CANNON_CASTLE", "CANNON_BASIC", "", [(ATTACK, 6), (ATK_SPEED, 0.02f)]),
             new("ammoDefault4", "Bare Ammo", "AMMO_IRON", "AMMO_BASIC", "", [(ATTACK, 4), (SPLASH, 20)]),

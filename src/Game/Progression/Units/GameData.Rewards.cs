@@ -18,7 +18,11 @@ public partial class GameData
 
     private static readonly string[] LevelUpNews =
     [
-        "[LVL]hero_level_up", "[LVL]swordman_level_up", "[LVL]archer_level_up", "[LVL]knight_level_up", "[LVL]artillery_level_up",
+        "[LVL]hero_level_up",
+        "[LVL]swordman_level_up",
+        "[LVL]archer_level_up",
+        "[LVL]knight_level_up",
+        "[LVL]artillery_level_up",
     ];
 
     /// <summary>Grants a class experience, or takes it away when the amount is negative.</summary>

@@ -60,7 +60,11 @@ public partial class GameData
     {
         // The helmet is left out of the monster-class bonuses.
         float ClassBonus(Buff stat) =>
-            unit.wepnEqData[stat] + unit.bodyEqData[stat] + unit.armsEqData[stat] + unit.footEqData[stat] + unit.secdEqData[stat];
+            unit.wepnEqData[stat]
+            + unit.bodyEqData[stat]
+            + unit.armsEqData[stat]
+            + unit.footEqData[stat]
+            + unit.secdEqData[stat];
 
         var secondary = unit.secdEqData;
         return new ProjectedUnitData
@@ -76,7 +80,11 @@ public partial class GameData
             minAtkRange = unit.WithItems(unit.baseMinAtkRange, Buff.MIN_ATK_RANGE),
             maxAtkRange = unit.GetStats(Buff.MAX_ATK_RANGE),
             aoeRange = unit.GetStats(Buff.SPLASH),
-            buff = 3 * secondary[Buff.BURN_STR] + 4.2f * secondary[Buff.SLOW_STR] + 1.5f * secondary[Buff.POIS_STR] + secondary[Buff.CRITICAL_DAMAGE],
+            buff =
+                3 * secondary[Buff.BURN_STR]
+                + 4.2f * secondary[Buff.SLOW_STR]
+                + 1.5f * secondary[Buff.POIS_STR]
+                + secondary[Buff.CRITICAL_DAMAGE],
             critical = unit.WithItems(0, Buff.CRITICAL_DAMAGE),
             beastBuff = ClassBonus(Buff.BEAST_STR_PERCENTAGE),
             golemBuff = ClassBonus(Buff.GOLEM_STR_PERCENTAGE),

@@ -58,7 +58,10 @@ public struct UnitData
     /// <summary>Raises the level to a target, or to the cap, without touching the experience fields.</summary>
     public int levelUpTo(int targetLevel)
     {
-        int target = Math.Min(targetLevel + Zarvok2.DEFENDER_MIN_LEVEL[unitType] - 1, Zarvok2.DEFENDER_MAX_LEVEL[unitType]);
+        int target = Math.Min(
+            targetLevel + Zarvok2.DEFENDER_MIN_LEVEL[unitType] - 1,
+            Zarvok2.DEFENDER_MAX_LEVEL[unitType]
+        );
         while (level < target)
             addExp(GameData.Instance.GetNextExp(unitType, level));
         return level;
@@ -113,7 +116,13 @@ public struct UnitData
 
     /// <summary>A value with the six worn items' share of a stat added to it.</summary>
     public readonly float WithItems(float value, Buff stat) =>
-        value + wepnEqData[stat] + bodyEqData[stat] + headEqData[stat] + armsEqData[stat] + footEqData[stat] + secdEqData[stat];
+        value
+        + wepnEqData[stat]
+        + bodyEqData[stat]
+        + headEqData[stat]
+        + armsEqData[stat]
+        + footEqData[stat]
+        + secdEqData[stat];
 
     /// <summary>Puts on a class's starter item for a slot and returns it; the null item when there is none.</summary>
     public EquipmentData SetDefaultEquip(int unitId, int equipmentLocation)

@@ -1,0 +1,28 @@
+namespace Zarvok2.Content;
+
+/// <summary>The scene that starts the game and holds everything that lives for the whole run.</summary>
+public static class BootScene
+{
+    public const string Name = "Zarvok2";
+
+    public static void Register() => Scenes.Register(Name, Build);
+
+    private static void Build(SceneObject scene)
+    {
+        var game = scene.Child("GameData");
+        game.Add(
+            new GameData
+            {
+                LoadedLevelName = "MainMenu",
+                loading_flag = "FIRST_TIME_LOADING",
+                _gameDataConst = game.Add(new GameDataConst()),
+            }
+        );
+
+        scene.Child("LogManager").Add(new LogManager());
+        scene.Child("StoreManager").Add(new StoreManager());
+        scene.Child("CloudManager").Add(new CloudManager());
+        scene.Child("GameServiceManager").Add(new GameServiceManager());
+        scene.Child("AdsManager").Add(new AdsManager());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Zarvok2.Engine;
+
+/// <summary>The soft shadow under a figure. It grows with the figure's scale.</summary>
+public sealed class BlobShadow : GroundDecal
+{
+    private const int UnderEverything = -100;
+
+    private static readonly Lazy<Texture> Blob = new(() =>
+        Texture.Paint(64, 64, uv => Color.White.WithAlpha(Falloff.Between(1, 0.35f, (uv * 2 - Vector2.One).Length())))
+    );
+
+    public BlobShadow()
+    {
+        Size = 1.5f;
+        Color = new Color(0.07f, 0.08f, 0.2f, 0.42f);
+        SortingOrder = UnderEverything;
+    }
+
+    /// <summary>Length along the figure's facing over width, for long bodies.</summary>
+    public float Elongation { get; set; } = 1;
+
+    protected override Texture Picture => Blob.Value;
+
+    protected override Vector2 WorldSize => new Vector2(1, Elongation) * (Size * Owner.LocalToWorld.RoundScale());
+}

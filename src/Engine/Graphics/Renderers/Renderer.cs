@@ -1,0 +1,42 @@
+namespace Zarvok2.Engine;
+
+/// <summary>Draws one mesh in a material. The mesh is asked for only when it is about to be seen.</summary>
+public abstract class Renderer : Drawable
+{
+    private Material? ownMaterial;
+
+    public Material Material { get; set; } = Material.Lit;
+
+    /// <summary>A second coat, drawn over the first.</summary>
+    public Material? Overlay { get; set; }
+
+    /// <summary>Multiplies the vertex colours of this renderer alone.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The material, first swapped for a private copy so that changing it affects nobody else.</summary>
+    public Material OwnMaterial => Material == ownMaterial ? Material : Material = ownMaterial = Material.Copy();
+
+    public abstract Bounds LocalBounds { get; }
+
+    public override Bounds Bounds => LocalBounds.Transformed(Placement);
+
+    /// <summary>From the mesh's space to the world.</summary>
+    protected virtual Matrix4x4 Placement => Owner.LocalToWorld;
+
+    protected virtual Texture? Picture => Material.Texture;
+
+    /// <summary>Colours this renderer and leaves the mesh alone. Models keep their paint, so white restores them.</summary>
+    public virtual void SetVertexColor(Color color) => Tint = color;
+
+    /// <summary>The place to pose or rebuild lazily: called once for each camera that sees the renderer.</summary>
+    protected abstract Mesh? PrepareMesh(Camera camera);
+
+    internal override void Draw(DrawQueue queue)
+    {
+        if (PrepareMesh(queue.Camera) is not { } mesh)
+            return;
+        queue.Add(this, mesh, Placement, Material, Picture, Tint);
+        if (Overlay is not null)
+            queue.Add(this, mesh, Placement, Overlay, Overlay.Texture, Tint);
+    }
+}

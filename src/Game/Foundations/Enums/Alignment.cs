@@ -1,0 +1,8 @@
+namespace Zarvok2;
+
+/// <summary>The side of a fighter or projectile.</summary>
+public enum Alignment
+{
+    ALLY = 0,
+    ENEMY = 1,
+}

@@ -1,0 +1,36 @@
+namespace Zarvok2;
+
+/// <summary>The world-map spots: the battle maps (map number = value + 1), then the shops and special venues.</summary>
+public enum MapList
+{
+    MARSHLAND = 0,
+    MOORHEIM = 1,
+    DORWICK = 2,
+    FALLSEA = 3,
+    BLACKROCK = 4,
+    TIRIS = 5,
+    GRENNLAND = 6,
+    TROX = 7,
+    PINEYARD = 8,
+    JUNO = 9,
+    WATU = 10,
+    MINARTH = 11,
+    YSTARI = 12,
+    KALA = 13,
+    FIENTOM = 14,
+    SIRLANCE = 15,
+    ENEREA = 16,
+    WARTEGAL = 17,
+    ATLA = 18,
+    THE_VORL = 19,
+    MAP_COUNT = 20,
+    BARRACK = 20,
+    ARCHERY = 21,
+    STABLE = 22,
+    FOUNDRY = 23,
+    HALL_OF_KNOWLEDGE = 24,
+    CASTLE = 25,
+    SHOP_COUNT = 26,
+    RELIC_TEMPLE = 26,
+    SPOT_COUNT = 27,
+}

@@ -1,5 +1,4 @@
 // The game's areas refer to each other all round, so they are visible everywhere above the engine.
-global using Zarvok2.Progression;
 global using Zarvok2.Battle;
 global using Zarvok2.Difficulty;
 global using Zarvok2.Frontend;

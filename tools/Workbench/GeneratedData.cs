@@ -14,7 +14,10 @@ public static class GeneratedData
         yield return Enciphered("ExpGrowth", CurveAssets.ExpGrowth());
         yield return Enciphered("Enemydata", MonsterAsset.Enemydata());
         foreach (var design in ClassDesign.All)
-            yield return Enciphered(CatalogueReader.AssetNames[(int)design.Defender], CatalogueAssets.Catalogue(design));
+            yield return Enciphered(
+                CatalogueReader.AssetNames[(int)design.Defender],
+                CatalogueAssets.Catalogue(design)
+            );
     }
 
     /// <summary>Writes the files that differ, so that the build enciphers no more than it must. Returns their paths.</summary>

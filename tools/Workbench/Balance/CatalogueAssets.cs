@@ -9,13 +9,18 @@ public static class CatalogueAssets
     private const int GuildCap = 80;
 
     public static XElement Catalogue(ClassDesign design) =>
-        new("EquipmentData", ItemKind.All.Where(kind => kind.Defender == design.Defender).Select(kind => Slot(design, kind)));
+        new(
+            "EquipmentData",
+            ItemKind.All.Where(kind => kind.Defender == design.Defender).Select(kind => Slot(design, kind))
+        );
 
     private static XElement Slot(ClassDesign design, ItemKind kind) =>
         new(
             CatalogueReader.SlotElements[(int)kind.Slot],
             ItemSet.All.Zip(ItemNames.Of(kind), (set, name) => Ordinary(design, kind, set, name)),
-            SpecialWeapon.All.Where(weapon => weapon.Defender == kind.Defender && kind.Slot == EquipmentId.WEAPON).Select(weapon => Special(design, kind, weapon))
+            SpecialWeapon
+                .All.Where(weapon => weapon.Defender == kind.Defender && kind.Slot == EquipmentId.WEAPON)
+                .Select(weapon => Special(design, kind, weapon))
         );
 
     private static XElement Ordinary(ClassDesign design, ItemKind kind, ItemSet set, string name)
@@ -28,7 +33,9 @@ public static class CatalogueAssets
         if (SecondModel(kind, set, art) is { } model)
             item.Add(new XElement("Prefab2", model));
         if (kind.Slot == EquipmentId.ARMOR)
-            item.Add(new XElement("Underarmor", set.Style is ItemStyle.Light or ItemStyle.Cunning ? "Naked" : "Armored"));
+            item.Add(
+                new XElement("Underarmor", set.Style is ItemStyle.Light or ItemStyle.Cunning ? "Naked" : "Armored")
+            );
 
         foreach (var (element, share) in Styled(kind, set.Style))
         {
@@ -59,7 +66,14 @@ public static class CatalogueAssets
     }
 
     private static XElement Item(string name, string art, int minLevel, int maxLevel) =>
-        new("Item", new XElement("Name", name), Number("MinLvl", minLevel), Number("MaxLvl", maxLevel), new XElement("Icon", art), new XElement("Prefab1", art));
+        new(
+            "Item",
+            new XElement("Name", name),
+            Number("MinLvl", minLevel),
+            Number("MaxLvl", maxLevel),
+            new XElement("Icon", art),
+            new XElement("Prefab1", art)
+        );
 
     private static string? SecondModel(ItemKind kind, ItemSet set, string art) =>
         (kind.Defender, kind.Slot) switch
@@ -86,8 +100,8 @@ public static class CatalogueAssets
             ItemStyle.Noble => (1.1, Health, 0.15),
             _ => (1, pace, 0),
         };
-        return kind.Stats
-            .Select(stat => (stat.Element, Share: stat.Share * trait.Scale))
+        return kind
+            .Stats.Select(stat => (stat.Element, Share: stat.Share * trait.Scale))
             .Append((trait.Element, trait.Share))
             .GroupBy(stat => stat.Element, (element, stats) => (element, Share: stats.Sum(stat => stat.Share)))
             .Where(stat => stat.Share != 0);

@@ -12,13 +12,32 @@ public static class CurveAssets
     // that golem waits. Beyond the wall the hero stays a few levels ahead of what the play order expects.
     private static readonly (int Level, double Exp)[] HeroGrowth =
     [
-        (1, 10), (10, 24), (40, 28), (41, 120), (60, 185), (77, 240), (99, 280), (125, 365), (151, 400), (195, 420), (249, 480),
+        (1, 10),
+        (10, 24),
+        (40, 28),
+        (41, 120),
+        (60, 185),
+        (77, 240),
+        (99, 280),
+        (125, 365),
+        (151, 400),
+        (195, 420),
+        (249, 480),
     ];
 
     // By the hero level that a step expects. A full clear earns twice this.
     private static readonly (int Level, double Exp)[] StageOutput =
     [
-        (1, 6), (12, 20), (25, 45), (42, 70), (60, 140), (77, 250), (99, 325), (125, 500), (195, 700), (240, 900),
+        (1, 6),
+        (12, 20),
+        (25, 45),
+        (42, 70),
+        (60, 140),
+        (77, 250),
+        (99, 325),
+        (125, 500),
+        (195, 700),
+        (240, 900),
     ];
 
     public static XElement BaseStats() => BuffSettings(design => design.Own);
@@ -28,7 +47,11 @@ public static class CurveAssets
     public static XElement BuffPrices() => BuffSettings(design => design.Prices);
 
     public static XElement ExpGrowth() =>
-        new("ExpGrowth", new XElement("HeroExpGrowth", HeroGrowth.Select(Tickmark)), new XElement("ExpOutput", StageOutput.Select(Tickmark)));
+        new(
+            "ExpGrowth",
+            new XElement("HeroExpGrowth", HeroGrowth.Select(Tickmark)),
+            new XElement("ExpOutput", StageOutput.Select(Tickmark))
+        );
 
     private static XElement BuffSettings(Func<ClassDesign, Dictionary<Buff, Ramp>> curvesOf) =>
         new("BuffSettings", ClassDesign.All.Select(design => Unit(design, curvesOf(design))));
@@ -37,13 +60,20 @@ public static class CurveAssets
         new(
             "Unit",
             new XAttribute("id", design.Id),
-            curves.Select(curve => new XElement("Buff", new XAttribute("id", curve.Key), Tickmarks(curve.Value, design.Cap)))
+            curves.Select(curve => new XElement(
+                "Buff",
+                new XAttribute("id", curve.Key),
+                Tickmarks(curve.Value, design.Cap)
+            ))
         );
 
     private static IEnumerable<XElement> Tickmarks(Ramp ramp, int cap)
     {
         int segments = ramp.Bend == 0 ? 1 : SegmentsPerCurve;
-        return Enumerable.Range(0, segments + 1).Select(i => Math.Max(1, cap * i / segments)).Select(level => Tickmark((level, ramp.At(level, cap))));
+        return Enumerable
+            .Range(0, segments + 1)
+            .Select(i => Math.Max(1, cap * i / segments))
+            .Select(level => Tickmark((level, ramp.At(level, cap))));
     }
 
     private static XElement Tickmark((int Tick, double Value) mark) =>

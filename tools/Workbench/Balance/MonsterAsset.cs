@@ -8,7 +8,14 @@ public static class MonsterAsset
     private const int MostCommandPoints = 40;
 
     public static XElement Enemydata() =>
-        new("enemies", MonsterDesign.All.Select(kind => new XElement("enemy", new XAttribute("name", kind.Name), kind.Steps.Select((step, i) => Level(kind, i + 1, Yardstick.At(step))))));
+        new(
+            "enemies",
+            MonsterDesign.All.Select(kind => new XElement(
+                "enemy",
+                new XAttribute("name", kind.Name),
+                kind.Steps.Select((step, i) => Level(kind, i + 1, Yardstick.At(step)))
+            ))
+        );
 
     private static XElement Level(MonsterDesign kind, int level, Yardstick yardstick) =>
         new(

@@ -12,7 +12,17 @@ namespace Zarvok2.Workbench;
 /// <param name="Rate">Attacks a second.</param>
 /// <param name="Speed">Map pixels a second.</param>
 /// <param name="Steps">The step that each level is made for. A level stays useful, in growing numbers, until the next.</param>
-public sealed record MonsterDesign(string Name, AttackerClass Class, double Blows, int Armour, int Bite, double Rate, int Speed, int[] Steps, bool Flies = false)
+public sealed record MonsterDesign(
+    string Name,
+    AttackerClass Class,
+    double Blows,
+    int Armour,
+    int Bite,
+    double Rate,
+    int Speed,
+    int[] Steps,
+    bool Flies = false
+)
 {
     // Offspring share their parent's steps. Necromancers and king bats call up skeletons and bats two levels above their own.
     private static readonly int[] SlimeSteps = [5, 26, 63];
@@ -41,7 +51,6 @@ public sealed record MonsterDesign(string Name, AttackerClass Class, double Blow
         new("hellfury", ACLASS_ARCANE, 32, 22, 17, 0.7, 24, [73, 86, 94]),
         new("lavademon", ACLASS_NATURA, 9, 12, 22, 0.8, 33, [79, 88, 94]),
         new("flamezombie", ACLASS_SPECTRAL, 26, 15, 10, 0.6, 18, [7]),
-
         // Those that bring others
         new("bigslime", ACLASS_NATURA, 10, 0, 8, 0.6, 18, SlimeSteps),
         new("mediumslime", ACLASS_NATURA, 3, 0, 4, 0.8, 22, SlimeSteps),
@@ -57,20 +66,17 @@ public sealed record MonsterDesign(string Name, AttackerClass Class, double Blow
         new("grook", ACLASS_WARLOCK, 12, 5, 10, 0.6, 23, [39, 62, 86]),
         new("kingBat", ACLASS_BEAST, 22, 8, 8, 1, 22, [36, 60, 82], Flies: true),
         new("zeppelin", ACLASS_WARMONGER, 55, 15, 8, 1, 24, [55, 78, 91], Flies: true),
-
         // Only archers and artillery reach flyers, and nothing holds them up, so they are frail
         new("bat", ACLASS_BEAST, 2.2, 0, 3, 1, 38, [4, 15, 34, 58, 80], Flies: true),
         new("fly", ACLASS_NATURA, 1.2, 0, 2, 1, 50, [10, 39, 64], Flies: true),
         new("insect", ACLASS_NATURA, 4, 12, 4, 1, 34, [20, 45, 73], Flies: true),
         new("gargoyle", ACLASS_ARCANE, 8, 28, 8, 1, 26, [38, 61, 85], Flies: true),
-
         // Golems ask for piercing; the crystal one for the Crystal Hammer
         new("golem", ACLASS_GOLEM, 26, 40, 18, 0.45, 16, [12, 36, 66]),
         new("sandGolem", ACLASS_GOLEM, 30, 25, 17, 0.5, 17, [19, 43, 71]),
         new("rocky", ACLASS_GOLEM, 12, 45, 11, 0.6, 22, [27, 50, 76]),
         new("iceGolem", ACLASS_GOLEM, 32, 35, 18, 0.5, 16, [48, 60, 76]),
         new("golemCrystal", ACLASS_GOLEM, 45, 100, 20, 0.45, 14, [23, 46, 77]),
-
         // Bosses: the three levels are for the first, third and fifth difficulty of their map
         new("twoHeadDragon", ACLASS_ARCANE, 220, 10, 30, 0.5, 45, [33, 40, 56], Flies: true),
         new("wyvern", ACLASS_ARCANE, 220, 12, 30, 0.5, 48, [53, 60, 76], Flies: true),

@@ -5,7 +5,14 @@ namespace Zarvok2.Workbench;
 /// <summary>A named weapon with a bonus against one monster class. Its band is in its own class's levels.</summary>
 /// <param name="Bane">The catalogue element of the monster class.</param>
 /// <param name="Bonus">The extra damage, as a share of the attack curve in the middle of the band.</param>
-public sealed record SpecialWeapon(string Name, DefenderId Defender, string Bane, int MinLevel, int MaxLevel, double Bonus = 0.6)
+public sealed record SpecialWeapon(
+    string Name,
+    DefenderId Defender,
+    string Bane,
+    int MinLevel,
+    int MaxLevel,
+    double Bonus = 0.6
+)
 {
     // The Holy Sword's lesson needs it to be the only special item on sale from 5 to 10 stars. From then on each weapon
     // comes into stock shortly before the monsters that it is made for.
@@ -13,7 +20,11 @@ public sealed record SpecialWeapon(string Name, DefenderId Defender, string Bane
     [
         new("Holy Sword", DEF_HERO, "Spectral", 11, 26, Bonus: 1.5),
         new("Wolfsbane", DEF_HERO, "Beast", 32, 49),
-        new(GameData.CrystalHammer, DEF_HERO, "Golem", 50, 73, Bonus: 2.2) { Art = "HAMMER_CRYSTAL", FixedPrice = 1200 },
+        new(GameData.CrystalHammer, DEF_HERO, "Golem", 50, 73, Bonus: 2.2)
+        {
+            Art = "HAMMER_CRYSTAL",
+            FixedPrice = 1200,
+        },
         new("Witchfinder", DEF_HERO, "Warlock", 84, 123),
         new("Thornreaper", DEF_HERO, "Natura", 124, 163),
         new("Tyrant's End", DEF_HERO, "Warmonger", 174, 213),

@@ -9,7 +9,7 @@ public static class StatElement
     public const string Swings = "AtkSpdFactor";
     public const string Walk = "MovSpdFactor";
     public const string Regen = "RegenFactor";
-    public const string Range = "MaxAtkRangeFactor";
+    public const string Reach = "MaxAtkRangeFactor";
     public const string Piercing = "ArmorPierceFactor";
     public const string Critical = "CriticalDamage";
 

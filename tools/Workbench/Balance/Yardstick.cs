@@ -11,8 +11,13 @@ public readonly record struct Yardstick(double Blow, double Health, double Armou
         int gearLevel = GameData.EquipLevelOfStars((int)Swordsman, step);
 
         double Total(Buff stat, string element) =>
-            design.Own[stat].At(level, design.Cap) + design.Gear[stat].At(gearLevel, design.Cap) * ItemKind.TotalShare(Swordsman, element);
+            design.Own[stat].At(level, design.Cap)
+            + design.Gear[stat].At(gearLevel, design.Cap) * ItemKind.TotalShare(Swordsman, element);
 
-        return new(Total(Buff.ATTACK, StatElement.Damage), Total(Buff.MAX_HP, StatElement.Health), Total(Buff.DEFENSE, StatElement.Armour));
+        return new(
+            Total(Buff.ATTACK, StatElement.Damage),
+            Total(Buff.MAX_HP, StatElement.Health),
+            Total(Buff.DEFENSE, StatElement.Armour)
+        );
     }
 }

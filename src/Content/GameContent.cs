@@ -8,6 +8,7 @@ public static class GameContent
     {
         GameLayers.Register();
         DataAssets.Register();
+        Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         BootScene.Register();
     }
 }

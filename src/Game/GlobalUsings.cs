@@ -6,6 +6,7 @@ global using Zarvok2.Progression;
 global using Zarvok2.Services;
 global using Zarvok2.State;
 global using Zarvok2.Tutorial;
+global using Zarvok2.Ui;
 global using QueueDataStatistic = Zarvok2.Zarvok2.QueueDataStatistic;
 global using UnitId = Zarvok2.Zarvok2.UnitId;
 global using UnitTypes = Zarvok2.Zarvok2.UnitTypes;

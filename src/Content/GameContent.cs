@@ -10,5 +10,6 @@ public static class GameContent
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         BootScene.Register();
+        Sounds.Register();
     }
 }

@@ -7,6 +7,9 @@ public static class GameContent
     public static void Register()
     {
         GameLayers.Register();
+        DataAssets.Register();
+        Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         BootScene.Register();
+        Sounds.Register();
     }
 }

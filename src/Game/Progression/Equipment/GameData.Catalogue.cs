@@ -26,9 +26,11 @@ public partial class GameData
     public EquipmentData GenerateNullEquipmentData() => EquipmentData.Empty;
 
     /// <summary>The item level that a star count stands for. With few stars it is 0 or -1.</summary>
-    public int GetEquipLevel(int defender, float currentStar)
+    public int GetEquipLevel(int defender, float currentStar) =>
+        EquipLevelOfStars(defender, currentStar == CurrentStars ? GetStarsCollected() : currentStar);
+
+    public static int EquipLevelOfStars(int defender, float stars)
     {
-        float stars = currentStar == CurrentStars ? GetStarsCollected() : currentStar;
         int levels = Zarvok2.DEFENDER_MAX_LEVEL[defender] - Zarvok2.DEFENDER_MIN_LEVEL[defender] + 1;
         return Math.Max(1, Maths.RoundToInt(stars / Zarvok2.MAX_STAR * levels)) - 2;
     }

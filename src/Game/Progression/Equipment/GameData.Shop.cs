@@ -41,12 +41,7 @@ public partial class GameData
     public void GenerateShopEquipment()
     {
         int stars = GetStarsCollected();
-        int itemsPerSlot = stars switch
-        {
-            < 25 => 4,
-            < 50 => 5,
-            _ => 7,
-        };
+        int itemsPerSlot = ShopItemCount();
         m_equipmentDataList.Clear();
         Rng.Seed(Maths.RoundToInt(Clock.Time));
 

@@ -61,7 +61,7 @@ public static class DefenderTemplates
         figure.Child("Shadow").Add(new BlobShadow { Size = 1.5f });
 
         var burn = figure.FindChild("Torso")!.Child("BurnFX").Tagged("BurnFX");
-        burn.Child("Flames").Add(ForcesParticles.Flames());
+        burn.Child("Flames").Add(ForcesParticles.Burning());
         defender.BurnFX = [burn];
         defender.FrozenFX = DefenderFigures.Ice((int)id).Hidden().Enter(figure);
         defender._regenParticle = figure.Child("Healing").Add(ForcesParticles.Healing());

@@ -6,8 +6,8 @@ public class GeometryTests
     public void ASmoothedPathEndsAtItsLastPointButOne()
     {
         Assert.Null(Smooth());
-        Assert.Equal([0, 10], Smooth(0, 10));
-        Assert.Equal([1], Smooth(0, 0.5f, 1, 2));
+        Assert.Equal([0, 10], Smooth(0, 10)!);
+        Assert.Equal([1], Smooth(0, 0.5f, 1, 2)!);
 
         var path = Smooth(0, 10, 20, 30)!;
         Assert.Equal((14, 0, 10, 20), (path.Length, path[0], path[6], path[^1]));
@@ -38,5 +38,7 @@ public class GeometryTests
     }
 
     private static float[]? Smooth(params float[] xs) =>
-        Utility.CatmullRom([.. xs.Select(x => new Vector3(x, 0, 0))], out var path, 0) ? [.. path.Select(point => point.X)] : null;
+        Utility.CatmullRom([.. xs.Select(x => new Vector3(x, 0, 0))], out var path, 0)
+            ? [.. path.Select(point => point.X)]
+            : null;
 }

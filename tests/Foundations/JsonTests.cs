@@ -17,13 +17,18 @@ public class JsonTests
             json.Print()
         );
         Assert.Equal(json.Print(), Json.Parse(json.Print()).Print());
-        Assert.All(["", "{\"a\":", "\"\\ud800\"", new string('[', 100_000)], text => Assert.True(Json.Parse(text).IsNull));
+        Assert.All(
+            ["", "{\"a\":", "\"\\ud800\"", new string('[', 100_000)],
+            text => Assert.True(Json.Parse(text).IsNull)
+        );
     }
 
     [Fact]
     public void AMissingMemberGivesTheDefaultAndAMistypedOneGivesNothing()
     {
-        var json = Json.Parse("""{"low":2.5,"high":3.5,"gold":16777217,"text":"x","twice":1,"twice":2,"at":"2019-05-01T13:45:30.0000000Z"}""");
+        var json = Json.Parse(
+            """{"low":2.5,"high":3.5,"gold":16777217,"text":"x","twice":1,"twice":2,"at":"2019-05-01T13:45:30.0000000Z"}"""
+        );
         string[] names = ["low", "high", "gold", "text", "twice", "missing"];
 
         Assert.Equal([2, 4, 16777217, 0, 1, 7], names.Select(name => JSONWrapper.GetInt(json, name, 7)));
@@ -40,7 +45,9 @@ public class JsonTests
     {
         Assert.True(JSONWrapper.GetArray(Json.Parse("""[1,2,"x",3]"""), out int[]? numbers));
         Assert.Equal([1, 2, 3, 0], numbers);
-        Assert.True(JSONWrapper.GetList(Json.Parse("""["soon",null,"2020-02-03T00:00:00"]"""), out List<DateTime>? dates));
+        Assert.True(
+            JSONWrapper.GetList(Json.Parse("""["soon",null,"2020-02-03T00:00:00"]"""), out List<DateTime>? dates)
+        );
         Assert.Equal([new DateTime(2020, 2, 3), default, default], dates);
         Assert.False(JSONWrapper.GetArray(Json.Parse("{}"), out numbers));
     }

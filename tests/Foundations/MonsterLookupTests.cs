@@ -8,7 +8,10 @@ public class MonsterLookupTests
         var unspawnable = Zarvok2.EnemyNames.Index().Where(kind => Utility.lookupTroop(kind.Item) != kind.Index);
 
         Assert.Equal([35, 36, 45, 48], unspawnable.Select(kind => kind.Index));
-        Assert.Equal([-1, 20, 35, 36, 37, 44, 45, 48, 53], Enumerable.Range(-1, 55).Where(kind => !Utility.IsValidEnemy(kind)));
+        Assert.Equal(
+            [-1, 20, 35, 36, 37, 44, 45, 48, 53],
+            Enumerable.Range(-1, 55).Where(kind => !Utility.IsValidEnemy(kind))
+        );
         Assert.Equal((1, 0), (Utility.lookupTroop("skeletonx"), Utility.lookupTroop("Zombie")));
         Assert.True(Journal.Mentions("CANNOT FOUND UNIT ID IN UTILITY Zombie"));
         Assert.Equal(("ZOR WARG", ""), (Utility.GetDisplayName("hellKnightMntd"), Utility.GetDisplayName("goblin")));
@@ -28,16 +31,26 @@ public class MonsterLookupTests
             Utility.LoadEnemyModel("necroskeleton", 1, null),
         ];
 
-        Assert.Equal(["skeletonMatLv1", "skeletonMatLv2", "necroskeletonMatLv1"], cards.Select(card => card.Require<MeshRenderer>().Material.Name));
+        Assert.Equal(
+            ["skeletonMatLv1", "skeletonMatLv2", "necroskeletonMatLv1"],
+            cards.Select(card => card.Require<MeshRenderer>().Material.Name)
+        );
     }
 
     [Fact]
     public void TheTableGivesTheFirstMatchingRowAndPricesItsKill()
     {
-        var game = WithTable(Kind("bat", health: 250, extra: """fly="1" class="BEAST" """), Kind("bat", health: 9), Kind("cain", health: 150));
+        var game = WithTable(
+            Kind("bat", health: 250, extra: """fly="1" class="BEAST" """),
+            Kind("bat", health: 9),
+            Kind("cain", health: 150)
+        );
 
         var bat = game.GetMonsterData("bat", 1);
-        Assert.Equal((250, 1.5f, 3f, 3f, true, AttackerClass.ACLASS_BEAST), (bat.health, bat.attackspeed, bat.gold, bat.expgain, bat.isFlying, bat.classType));
+        Assert.Equal(
+            (250, 1.5f, 3f, 3f, true, AttackerClass.ACLASS_BEAST),
+            (bat.health, bat.attackspeed, bat.gold, bat.expgain, bat.isFlying, bat.classType)
+        );
         Assert.Equal(AttackerClass.ACLASS_NONE, game.GetMonsterData("cain", 1).classType);
         Assert.Equal(default, game.GetMonsterData("bat", 99));
         Assert.Equal(19, GameData.StatToGold(1000, 20, 1.5f, 40, 10, 5));
@@ -46,7 +59,12 @@ public class MonsterLookupTests
     [Fact]
     public void LootCountsWhatSplitsAndWhatIsCarried()
     {
-        var game = WithTable(Kind("mediumslime", 1000), Kind("smallslime", 100), Kind("zeppelin", 10_000), Kind("cain", 100_000));
+        var game = WithTable(
+            Kind("mediumslime", 1000),
+            Kind("smallslime", 100),
+            Kind("zeppelin", 10_000),
+            Kind("cain", 100_000)
+        );
         game.activeMapDifficulty = 0;
         var wave = XmlText.Parse(
             """

@@ -10,7 +10,10 @@ public class ProfileTests
         for (int step = 0; step < DifficultyQueue.QueueCount; step++)
         {
             int map = game.GetNextMapInQueue();
-            Assert.Equal((step, DifficultyQueue.MapIndex(step), true), (game.GetStarsCollected(), map, game.IsMapUnlocked(map - 1)));
+            Assert.Equal(
+                (step, DifficultyQueue.MapIndex(step), true),
+                (game.GetStarsCollected(), map, game.IsMapUnlocked(map - 1))
+            );
             game.currentMapID = Zarvok2.VenueList[map - 1].NAME.ToUpperInvariant();
             game.RaiseMaxDifficulty(map);
             game.CheckMapUnlocked();
@@ -20,10 +23,22 @@ public class ProfileTests
         game.RaiseMaxDifficulty(1);
 
         Assert.Equal((96, 0, 7), (game.GetStarsCollected(), game.GetNextMapInQueue(), game.ShopItemCount()));
-        Assert.Equal(["Relic Temple"], Zarvok2.VenueList.Select(venue => venue.NAME).Where(name => !game.IsMapUnlocked(name)));
+        Assert.Equal(
+            ["Relic Temple"],
+            Zarvok2.VenueList.Select(venue => venue.NAME).Where(name => !game.IsMapUnlocked(name))
+        );
         var news = game.ActiveSaveData.NewEvents;
         Assert.Equal(19 * 4 + 19 + 25 + 2, news.Count);
-        Assert.Superset(new HashSet<string> { "[CITYDIFF]JUNO_4", "[COMPLETE]ATLA", "[UNLOCK]The Vorl", "[NEWUNIT]artillery_unlock" }, news.ToHashSet());
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "[CITYDIFF]JUNO_4",
+                "[COMPLETE]ATLA",
+                "[UNLOCK]The Vorl",
+                "[NEWUNIT]artillery_unlock",
+            },
+            news.ToHashSet()
+        );
     }
 
     [Fact]
@@ -34,7 +49,8 @@ public class ProfileTests
             game.m_mapDiff = [.. Enumerable.Range(0, 20).Select(map => Math.Clamp(stars - 5 * map, 0, 5))];
             return string.Join(' ', Enum.GetValues<TutorialEnum>().Where(lesson => game.CanRunTutorial(lesson)));
         }
-        void Finish(params TutorialEnum[] lessons) => Array.ForEach(lessons, lesson => game.tutorialState[(int)lesson] = true);
+        void Finish(params TutorialEnum[] lessons) =>
+            Array.ForEach(lessons, lesson => game.tutorialState[(int)lesson] = true);
 
         Assert.Equal("WORLDMAP_1 MAP1", DueAt(0));
         Assert.Equal("WORLDMAP_2 MAP1 MAP_QUEUE", DueAt(1));
@@ -84,8 +100,14 @@ public class ProfileTests
         game.CheckPlayTimeAnalyticsTrigger();
 
         var events = Journal.Lines.SelectMany(line => line.Split(' ')).Where(word => word.StartsWith("evt_"));
-        Assert.Equal(["evt_10k_networth_reached", "evt_used_timerelic_10", "evt_1h_playtime", "evt_6h_playtime"], events);
-        Assert.Equal((25_200ul, "7h", 100_001), (game.ActiveSaveData.TotalPlaytime, game.formattedPlayTime, game.maxNetWorth));
+        Assert.Equal(
+            ["evt_10k_networth_reached", "evt_used_timerelic_10", "evt_1h_playtime", "evt_6h_playtime"],
+            events
+        );
+        Assert.Equal(
+            (25_200ul, "7h", 100_001),
+            (game.ActiveSaveData.TotalPlaytime, game.formattedPlayTime, game.maxNetWorth)
+        );
     }
 
     [Fact]

@@ -78,7 +78,15 @@ public class SaveFormatTests
         Assert.Equal(Enumerable.Repeat(true, 13), save.TutorialState);
         Assert.Equal(new DateTime[9], save.ClaimedDate_DailyBonus);
         Assert.Equal((MapList.YSTARI, BattleResult.WIN), (save.lastPlay.map, save.lastPlay.battleResult));
-        Assert.Equal((20, 0, -1, 10), (save.MapDiff.Length, save.lastIncompleteDiffQueue, save.maxCompletedDiffQueue, save.nextNettWorthStatReportTime));
+        Assert.Equal(
+            (20, 0, -1, 10),
+            (
+                save.MapDiff.Length,
+                save.lastIncompleteDiffQueue,
+                save.maxCompletedDiffQueue,
+                save.nextNettWorthStatReportTime
+            )
+        );
     }
 
     // Filled by reflection, so that a field added to the record and forgotten by the format fails the test.
@@ -111,7 +119,10 @@ public class SaveFormatTests
             DateTime => new DateTime(638_000_000_000_000_000 + next++, (DateTimeKind)(next % 3)),
             List<string> => new List<string> { (string)Changed(""), (string)Changed("") },
             List<DateTime> dates => dates.ConvertAll(date => (DateTime)Changed(date)),
-            Dictionary<string, List<DateTime>> => new Dictionary<string, List<DateTime>> { ["12"] = [DateTime.UnixEpoch] },
+            Dictionary<string, List<DateTime>> => new Dictionary<string, List<DateTime>>
+            {
+                ["12"] = [DateTime.UnixEpoch],
+            },
             int[,] grid => ChangedGrid(grid),
             Array array => ChangedArray((Array)array.Clone()),
             _ => ChangedStruct(value),
@@ -137,7 +148,8 @@ public class SaveFormatTests
         return boxed;
     }
 
-    private static FieldInfo[] PublicFields(object value) => value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
+    private static FieldInfo[] PublicFields(object value) =>
+        value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public);
 
     private static List<(string Name, string Value)> Fields(object record) =>
         [.. PublicFields(record).Select(field => (field.Name, Describe(field.GetValue(record))))];

@@ -6,7 +6,10 @@ public class SaveSlotTests
     public void AFirstRunHasNoSlotUntilOneIsChosenAndThatOneIsDressed()
     {
         var game = Boot.Game();
-        Assert.Equal((true, -1, false, "MainMenu"), (game.dataLoadComplete, game.ActiveSlot, game.SaveDataExist, Scenes.Active.Name));
+        Assert.Equal(
+            (true, -1, false, "MainMenu"),
+            (game.dataLoadComplete, game.ActiveSlot, game.SaveDataExist, Scenes.Active.Name)
+        );
         Assert.NotEmpty(game._monsterData);
         Assert.False(game.UnlockEnemyInHok("skeleton", 1));
 
@@ -129,7 +132,9 @@ public class SaveSlotTests
         var game = Boot.NewGame();
         var spare = game.GetHeroData().wepnEqData with { id = "spare" };
 
-        game.LoadSavedataValues(new SaveData { EquipmentWarehouse = [spare with { defenderId = 7 }, spare with { type = 6 }, spare] });
+        game.LoadSavedataValues(
+            new SaveData { EquipmentWarehouse = [spare with { defenderId = 7 }, spare with { type = 6 }, spare] }
+        );
 
         Assert.Equal("spare", game.GetHeroData().wepnEqData.id);
         Assert.All(game.inventoryAr.SelectMany(slots => slots), items => Assert.Single(items));

@@ -13,11 +13,22 @@ public class SettingsTests
         Restart();
         Assert.Equal(0.25f, ConfigData.SoundVol);
 
-        (ConfigData.HQGfx, ConfigData.IsMusicOn, ConfigData.purchaseQueue) = (true, false, [["user", "gold"]]);
+        (ConfigData.HQGfx, ConfigData.IsMusicOn, ConfigData.purchaseQueue) = (
+            true,
+            false,
+            [
+                ["user", "gold"],
+            ]
+        );
         ConfigData.Save();
         Restart();
         Assert.Equal((true, 0f), (ConfigData.HQGfx, ConfigData.MusicVol));
-        Assert.Equal([["user", "gold"]], ConfigData.purchaseQueue);
+        Assert.Equal(
+            [
+                ["user", "gold"],
+            ],
+            ConfigData.purchaseQueue
+        );
 
         Settings.SetString("pq", "AAAA");
         ConfigData.Load();

@@ -29,7 +29,10 @@ public sealed class TrustedTimeTests : IDisposable
         Assert.Equal((false, Clock.UtcNow), (GameData.HasValidServerTime, GameData.InternetTime));
 
         Answer(GoodAnswer, untilLogged: "ZuzizuZU - Current time is");
-        Assert.Equal((noon, false, 60), (GameData.InternetTime, game.DoubleExpActive(), game.DoubleExpRemaining().TotalMinutes));
+        Assert.Equal(
+            (noon, false, 60),
+            (GameData.InternetTime, game.DoubleExpActive(), game.DoubleExpRemaining().TotalMinutes)
+        );
         device.Now += TimeSpan.FromMinutes(1);
         Assert.Equal((true, 59), (game.DoubleExpActive(), game.DoubleExpRemaining().TotalMinutes));
 
@@ -55,7 +58,13 @@ public sealed class TrustedTimeTests : IDisposable
         using var client = server.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
         while (reader.ReadLine() is { Length: > 0 }) { }
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {statusAndHeaders}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+        client
+            .GetStream()
+            .Write(
+                Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 {statusAndHeaders}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                )
+            );
 
         Assert.True(
             SpinWait.SpinUntil(
@@ -73,7 +82,8 @@ public sealed class TrustedTimeTests : IDisposable
     {
         public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("+2", TimeSpan.FromHours(2), null, null);
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("+2", TimeSpan.FromHours(2), null, null);
 
         public override DateTimeOffset GetUtcNow() => Now;
     }

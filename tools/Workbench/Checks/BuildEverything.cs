@@ -12,7 +12,9 @@ public sealed class BuildEverything : IContentCheck
         foreach (var scene in Scenes.Names)
             Log.Guard(() => Inspect(scene, Scenes.Build(scene)));
         foreach (var sprite in Sprites.Names)
-            Log.Guard(() => Require(Sprites.Find(sprite)!.Size is { X: > 0, Y: > 0 }, $"The sprite {sprite} has no size."));
+            Log.Guard(() =>
+                Require(Sprites.Find(sprite)!.Size is { X: > 0, Y: > 0 }, $"The sprite {sprite} has no size.")
+            );
     }
 
     private static void Require(bool holds, string complaint)

@@ -80,7 +80,11 @@ public sealed partial class Play
     public Vector2 Locate(string name)
     {
         // An item that exists but is covered or still sliding in is worth waiting for.
-        if (Scenes.Find(name) is not { } named || named.Get<UIItem>() is not null || named.GetInChildren<UIItem>() is not null)
+        if (
+            Scenes.Find(name) is not { } named
+            || named.Get<UIItem>() is not null
+            || named.GetInChildren<UIItem>() is not null
+        )
             Reaches(() => Sight.Target(name) is not null, TapPatience);
         return Sight.Target(name)
             ?? (Scenes.Find(name) is { } found ? Sight.PlaceOf(found) : null)

@@ -19,7 +19,9 @@ public sealed partial class Play
         Clock.Calendar = Calendar;
         GameLoop.Seed = options.Seed;
         Rng.Seed(options.Seed);
-        GameHost.Install(new(Storage.DataFolder) { DeveloperMode = options.DeveloperMode, CloudFolder = options.CloudFolder });
+        GameHost.Install(
+            new(Storage.DataFolder) { DeveloperMode = options.DeveloperMode, CloudFolder = options.CloudFolder }
+        );
         Scenes.Register(Backstage, _ => { });
     }
 
@@ -124,7 +126,9 @@ public sealed partial class Play
             throw new PlayException($"Waited {seconds} s in {Scene} for: {what}\n{Dump()}");
     }
 
-    public void UntilScene(string name, float seconds = Patience) => Until(() => Scene == name, seconds, $"the scene {name}");
+    public void UntilScene(string name, float seconds = Patience) =>
+        Until(() => Scene == name, seconds, $"the scene {name}");
 
-    public void UntilText(string text, float seconds = Patience) => Until(() => Shows(text), seconds, $"the text \"{text}\"");
+    public void UntilText(string text, float seconds = Patience) =>
+        Until(() => Shows(text), seconds, $"the text \"{text}\"");
 }

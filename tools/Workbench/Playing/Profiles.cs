@@ -26,7 +26,10 @@ public static class Profiles
             data.AddGold(DifficultyQueue.RewardList[won]);
         }
         for (var spot = 0; spot < data.venueState.Length; spot++)
-            if (Zarvok2.VenueList[spot].STAR_REQ <= step || (spot == (int)MapList.RELIC_TEMPLE && !lessons && step >= 5))
+            if (
+                Zarvok2.VenueList[spot].STAR_REQ <= step
+                || (spot == (int)MapList.RELIC_TEMPLE && !lessons && step >= 5)
+            )
                 data.venueState[spot] = 1;
         SetLevels(step);
         Array.Fill(data.tutorialState, !lessons);

@@ -79,9 +79,12 @@ public sealed partial class Script(PlayOptions options, bool watched, TextWriter
     private static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out _);
 
     private static float Number(string word) =>
-        IsNumber(word) ? float.Parse(word, CultureInfo.InvariantCulture) : throw new PlayException($"{word} is not a number.");
+        IsNumber(word)
+            ? float.Parse(word, CultureInfo.InvariantCulture)
+            : throw new PlayException($"{word} is not a number.");
 
-    private static PlayException Unclear(string[] words) => new($"The script cannot say \"{string.Join(' ', words)}\" here.");
+    private static PlayException Unclear(string[] words) =>
+        new($"The script cannot say \"{string.Join(' ', words)}\" here.");
 
     [GeneratedRegex("\"[^\"]*\"|\\S+")]
     private static partial Regex Words();

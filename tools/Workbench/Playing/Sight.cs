@@ -6,7 +6,15 @@ namespace Zarvok2.Workbench;
 public static partial class Sight
 {
     /// <summary>Where on an item to try a touch, the middle first, as shares of its size.</summary>
-    private static readonly Vector3[] Probes = [new(0, 0, 0), new(0, 0.35f, 0), new(0, -0.35f, 0), new(0.35f, 0, 0), new(-0.35f, 0, 0), new(0.45f, 0.45f, 0)];
+    private static readonly Vector3[] Probes =
+    [
+        new(0, 0, 0),
+        new(0, 0.35f, 0),
+        new(0, -0.35f, 0),
+        new(0.35f, 0, 0),
+        new(-0.35f, 0, 0),
+        new(0.45f, 0.45f, 0),
+    ];
 
     public static IEnumerable<(string Text, Vector2 Point)> Texts() =>
         from text in Scenes.FindAll<TextMesh>()
@@ -28,9 +36,13 @@ public static partial class Sight
         var items = Scenes.FindAll<UIItem>();
         return First(item => $"/{item.Owner.FullPath}".EndsWith($"/{name}"))
             ?? First(item => $"/{item.Owner.FullPath}".Contains($"/{name}/"))
-            ?? First(item => item.GetAllInChildren<TextMesh>().Exists(label => Plain(label).Equals(name, StringComparison.OrdinalIgnoreCase)));
+            ?? First(item =>
+                item.GetAllInChildren<TextMesh>()
+                    .Exists(label => Plain(label).Equals(name, StringComparison.OrdinalIgnoreCase))
+            );
 
-        Vector2? First(Func<UIItem, bool> matches) => items.Where(matches).Select(Reach).FirstOrDefault(point => point is not null);
+        Vector2? First(Func<UIItem, bool> matches) =>
+            items.Where(matches).Select(Reach).FirstOrDefault(point => point is not null);
     }
 
     /// <summary>Where an object is drawn; null when it is off the screen.</summary>
@@ -42,14 +54,19 @@ public static partial class Sight
         if (item.Get<BoxCollider>() is not { } area)
             return null;
         foreach (var probe in Probes)
-            if (OnScreen(item.Owner, item.Owner.ToWorldPoint(area.Center + probe * area.Size)) is { } point && UIInput.ItemAt(point) == item)
+            if (
+                OnScreen(item.Owner, item.Owner.ToWorldPoint(area.Center + probe * area.Size)) is { } point
+                && UIInput.ItemAt(point) == item
+            )
                 return point;
         return null;
     }
 
     private static Vector2? OnScreen(SceneObject target, Vector3 position)
     {
-        var camera = Camera.All.Where(candidate => candidate.Sees(target.Layer)).MaxBy(candidate => candidate.Depth) ?? Camera.Main;
+        var camera =
+            Camera.All.Where(candidate => candidate.Sees(target.Layer)).MaxBy(candidate => candidate.Depth)
+            ?? Camera.Main;
         return camera?.WorldToScreen(position).XY is { } point && Screen.SafeArea.Contains(point) ? point : null;
     }
 

@@ -14,7 +14,10 @@ public sealed class CheckVerb() : Verb("check", "Loads every scene, template and
 
         Count("scenes", Scenes.Names.Count(name => name != Play.Backstage));
         Count("maps", Scenes.Names.Count(name => Regex.IsMatch(name, @"^map\d+$")));
-        Count("monsters", Zarvok2.EnemyNames.Distinct().Count(name => Assets.Has<SceneObject>($"Prefab/Monsters/{name}")));
+        Count(
+            "monsters",
+            Zarvok2.EnemyNames.Distinct().Count(name => Assets.Has<SceneObject>($"Prefab/Monsters/{name}"))
+        );
         Count("sprites", Sprites.Names.Count());
         Count("sounds", Assets.Keys<AudioClip>().Count());
         return true;

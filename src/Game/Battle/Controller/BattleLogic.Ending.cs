@@ -170,8 +170,8 @@ public partial class BattleLogic
             map = (MapList)(m_CurMapIndex - 1),
             expGain = Math.Max(Maths.RoundToInt(StageExpGained), 0),
             goldGain = gold,
-            tripleGoldMultiplier = m_gameData.TripleGoldActive,
-            doubleXPMultiplier = m_gameData.DoubleExpActive,
+            tripleGoldMultiplier = m_gameData.TripleGoldActive(),
+            doubleXPMultiplier = m_gameData.DoubleExpActive(),
         };
 
         InteractionManager.Instance.bi2.Clear();

@@ -46,7 +46,7 @@ public partial class BattleLogic
 
     public int TotalMapExp => total_exp + summonedExp;
     public int ExtraExp => extraExperience;
-    public float GoldMultiplier => (1 - goldReduction) * (m_gameData.TripleGoldActive ? 3 : 1);
+    public float GoldMultiplier => (1 - goldReduction) * (m_gameData.TripleGoldActive() ? 3 : 1);
     public int StageGoldAcquired => Maths.RoundToInt(m_accGold);
 
     /// <summary>The share of the map's experience that the defenders have harvested.</summary>

@@ -99,7 +99,7 @@ public partial class BattleLogic : Component
     public int StartingGate() => m_initialGateCount;
 
     public int StartingCmdPt() =>
-        m_gameData.LoadedLevelName.Contains("Testing") ? TestingCommandPoints : m_gameData.InitialCmdPt;
+        m_gameData.LoadedLevelName.Contains("Testing") ? TestingCommandPoints : m_gameData.InitialCmdPt();
 
     /// <summary>The price of building (level 0) or of upgrading from a level, in command points.</summary>
     public int GuildCost(GuildTypes type, int level) => level > 2 ? 0 : Zarvok2.GUILD_COST[(int)type, level];
@@ -127,7 +127,6 @@ public partial class BattleLogic : Component
 
     public void LoadMap(int index, bool isGrind)
     {
-        m_gameData.ClearAudioSource();
         m_gameData.SetLittedMaterialColor(index);
         m_gameData.LoadedLevelName = (isGrind ? "grindMap" : "map") + index;
         m_CurMapIndex = index;

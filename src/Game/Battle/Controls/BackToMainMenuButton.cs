@@ -7,7 +7,7 @@ public sealed class BackToMainMenuButton : Component
     {
         var game = GameData.Instance;
         game.WriteToSaveData(true);
-        game.freeState = true;
+        game.isFreeState = true;
         Scenes.Find("WorldMap_2DCameraNonBlur")?.Get<UICamera>()?.Enabled = false;
         game.worldMapCameraPos = Camera.Main.Owner.Position;
         game.DisableShopGenerate();

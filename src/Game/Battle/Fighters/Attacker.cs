@@ -120,7 +120,7 @@ public class Attacker : Unit
                 effectPoint = defender.Position;
             }
         }
-        PlayEffect("FX_HIT_AREA", effectPoint);
+        FXManager.Instance.PlayAt("FX_HIT_AREA", effectPoint);
         Sound.Play("SFX_BOMB_EXPLODE");
     }
 

@@ -193,15 +193,6 @@ public partial class Unit
             PlayOnBody(enemy, deadEffect);
     }
 
-    /// <summary>Plays a pooled particle effect at a point.</summary>
-    protected static ParticleEmitter PlayEffect(string name, Vector3 position)
-    {
-        var effect = FXManager.Instance.GetParticleFX(name);
-        effect.Owner.Position = position;
-        effect.Play();
-        return effect;
-    }
-
     private void PlayOnBody(Unit enemy, ParticleEmitter effect)
     {
         var feet = enemy.Owner.Position;

@@ -39,7 +39,7 @@ public partial class Unit
         if (!particlePlayed)
         {
             particlePlayed = true;
-            var burst = PlayEffect("FX_DEAD", Owner.Position.WithY(DeathBurstHeight));
+            var burst = FXManager.Instance.PlayAt("FX_DEAD", Owner.Position.WithY(DeathBurstHeight));
             burst.Owner.LocalRotation = Quaternion.Euler(-90, 0, 0);
         }
         if (!IsAnimated)

@@ -122,13 +122,12 @@ public partial class Unit
     /// <summary>1 when the point lies beside the fighter's own point list ahead of it, -1 behind it, else 0.</summary>
     public int TestPointAgainstPath(Vector3 point)
     {
+        static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
         for (int i = 1; i < pathNodes.Count; i++)
         {
-            var (from, to) = (pathNodes[i - 1].WithY(0), pathNodes[i].WithY(0));
-            if (!Utility.ProjectPointOntoLine(from, to, point.WithY(0), out var projection))
-                continue;
-            var heading = (target - moveStart).WithY(0);
-            return Vector3.Dot(heading, projection - Owner.Position) > 0 ? 1 : -1;
+            if (Utility.ProjectPointOntoLine(Flat(pathNodes[i - 1]), Flat(pathNodes[i]), Flat(point), out var beside))
+                return Vector2.Dot(Flat(target - moveStart), beside - Flat(Owner.Position)) > 0 ? 1 : -1;
         }
         return 0;
     }

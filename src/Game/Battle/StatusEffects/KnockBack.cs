@@ -44,8 +44,7 @@ public abstract class KnockBack : Debuff
         bounceDist = power / BOUNCE_POWER * BOUNCE_LENGTH * Rng.Range(0.9f, 1.1f);
 
         int veer = Rng.Range(15, 30);
-        var sourceUp = source.Owner.Up;
-        bounceVec = Quaternion.AngleAxis(-veer, sourceUp) * (startPos - source.Owner.Position).Normalized;
+        bounceVec = Quaternion.Around(source.Owner.Up, -veer) * (startPos - source.Owner.Position).Normalized;
     }
 
     /// <summary>One frame of the arc. True in the frame in which the carrier lands.</summary>

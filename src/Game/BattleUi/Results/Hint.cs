@@ -55,7 +55,7 @@ public sealed class Hint : Component
     public void GetHintText(string TextID)
     {
         var path = $"//Hint[@queue='{TextID}']";
-        if (XmlText.Parse(GameDataConst.GetXML("Hints")!).SelectSingleNode(path) is { } hint)
+        if (XmlText.Parse(GameData.Instance.GetGameDataConst().GetXML("Hints")!).SelectSingleNode(path) is { } hint)
             HintInfoText = hint.Attr("text");
         else
             Log.Error($"Cannot find Hint with Queue {path}");

@@ -61,7 +61,7 @@ public sealed partial class TreasureScreen : Component
             < 75 => Rng.Range(-100, 125),
             _ => Rng.Range(-150, 150),
         };
-        return (int)Utility.MultiLinear2(step, GameDataConst.QUEUE_TO_GOLD_TABLE) + noise;
+        return (int)Utility.MultiLinear2(step, GameData.Instance.GetGameDataConst().QUEUE_TO_GOLD_TABLE) + noise;
     }
 
     /// <param name="chestQuality">0 wooden, 1 silver, 2 gold.</param>

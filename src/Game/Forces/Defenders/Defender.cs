@@ -76,7 +76,7 @@ public partial class Defender : Unit
         if (FrozenFX.Exists())
         {
             FrozenFX.Active = false;
-            Utility.SetMeshColor(FrozenFX, 1, 1, 1, 0);
+            Utility.SetMeshColor(FrozenFX, new Color(1, 1, 1, 0));
         }
     }
 

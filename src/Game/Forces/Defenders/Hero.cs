@@ -14,6 +14,9 @@ public sealed class Hero : MeleeDefender
     /// <summary>Seconds until the next battle cry may sound.</summary>
     public float battleCryDelay;
 
+    private ParticleEmitter? m_weaponEffect;
+    private bool m_weaponEffectChecked;
+
     public override ParticleEmitter? WeaponEffect
     {
         get

@@ -49,7 +49,7 @@ public sealed class Spawner
             string? preferred = at.Connections.Intersect(crossArr ?? []).FirstOrDefault();
             at = map.GetWaypoint(preferred ?? at.Connections[random.Next(at.Connections.Length)]);
         }
-        return smoothen && Utility.CatmullRom(points, out var smooth, SmoothingSamples) ? smooth! : points;
+        return smoothen && Utility.CatmullRom(points, out var smooth, SmoothingSamples) ? smooth : points;
     }
 
     /// <summary>Describes the wave. It releases nothing until <see cref="Restart"/> has armed it.</summary>

@@ -7,6 +7,7 @@ public static class GameContent
     public static void Register()
     {
         GameLayers.Register();
+        ScreenMaterials.Register();
         FigureAssets.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);

@@ -24,7 +24,7 @@ public static class DefenderTemplates
 
     private static Hero Hero() => Field(DefenderId.DEF_HERO, new Hero { size = 12, hBarHeight = 2.5f, HIT_SFX_LIST = "HERO_HIT" });
 
-    private static Swordman Swordsman() => Field(DefenderId.DEF_SWORDSMAN, Voiced("SWORDSMAN", new Swordman { size = 11, hBarHeight = 2.3f }));
+    private static Swordman Swordsman() => Field(DefenderId.DEF_SWORDSMAN, Voiced("SWORDMAN", new Swordman { size = 11, hBarHeight = 2.3f }));
 
     private static Archer Archer() => Field(DefenderId.DEF_ARCHER, Voiced("ARCHER", new Archer { size = 10, hBarHeight = 2.3f }));
 

@@ -7,8 +7,11 @@ public static class GameContent
     public static void Register()
     {
         GameLayers.Register();
+        ScreenMaterials.Register();
+        FigureAssets.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         BootScene.Register();
+        Sounds.Register();
     }
 }

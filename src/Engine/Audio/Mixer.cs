@@ -111,8 +111,8 @@ public sealed class Mixer
             {
                 gain = Maths.MoveTowards(gain, target, GainSlew);
                 var (from, to, t) = ((int)position * 2, ((int)position + 1) % frames * 2, (float)(position % 1));
-                output[i] += float.Lerp(samples[from], samples[to], t) * gain;
-                output[i + 1] += float.Lerp(samples[from + 1], samples[to + 1], t) * gain;
+                output[i] += float.Lerp(samples[from], samples[to], t) * gain / short.MaxValue;
+                output[i + 1] += float.Lerp(samples[from + 1], samples[to + 1], t) * gain / short.MaxValue;
                 position += pitch;
                 if (clip.Loops && position >= frames)
                     position -= frames;

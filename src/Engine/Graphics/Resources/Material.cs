@@ -25,6 +25,9 @@ public sealed class Material(Shading shading) : IShared
     /// <summary>How much of the lighting's rim a lit surface takes: 1 for figures, 0 for land.</summary>
     public float Rim { get; set; } = 1;
 
+    /// <summary>The dyes for a puppet's model.</summary>
+    public Look? Look { get; set; }
+
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
     public CompositeInputs? Inputs { get; set; }
@@ -60,6 +63,7 @@ public sealed class Material(Shading shading) : IShared
             other.TextureOffset,
             other.Inputs
         );
+        Look = other.Look;
         floats.Clear();
         foreach (var (name, value) in other.floats)
             floats[name] = value;

@@ -1,0 +1,109 @@
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Shapes;
+using static Zarvok2.EquipmentId;
+
+namespace Zarvok2.Content;
+
+/// <summary>The defenders as scene objects that can be dressed, for the battle and for every screen that shows them.</summary>
+public static class DefenderFigures
+{
+    private static readonly Seat Shield = new(SECONDARY, HandL, Angles: Arsenal.Grip);
+    private static readonly Seat Weapon = new(WEAPON, HandR, Angles: Arsenal.Grip);
+
+    private static readonly Design[] Designs =
+    [
+        new("Hero", new(() => DefenderModels.Hero), "", Weapon, Shield),
+        new("Swordman", new(() => DefenderModels.Swordsman), "", Weapon, Shield),
+        new(
+            "Archer",
+            new(() => DefenderModels.Archer),
+            "",
+            Weapon with
+            {
+                Bone = HandL,
+            },
+            new(SECONDARY, Chest, V(0.12f, 0.42f, -0.42f), V(-14, 0, -30))
+        ),
+        new(
+            "Knight",
+            new(() => DefenderModels.Knight),
+            Riding.Rider,
+            Weapon.On(Riding.Rider),
+            new(SECONDARY, Bone: null)
+        ),
+        new(
+            "Artilerry",
+            new(() => DefenderModels.Artillery),
+            Riding.Rider,
+            new(WEAPON, DefenderModels.Gun),
+            new(SECONDARY, DefenderModels.Gun, V(0.1f, 0.42f, -0.55f))
+        ),
+    ];
+
+    // A helmet's second model is the hair under it; that of gloves and boots is the right one of the pair.
+    private static readonly Seat[] Clothing =
+    [
+        new(HELMET, Head),
+        new(HELMET, Head, Second: true),
+        new(ARMOR, Chest),
+        new(ARM, ForearmL),
+        new(ARM, ForearmR, Second: true),
+        new(BOOTS, ShinL),
+        new(BOOTS, ShinR, Second: true),
+    ];
+
+    private static readonly Material HeroInLeather = new Look(Linen, Leather, Frost).ToMaterial();
+    private static readonly Material HeroInMail = new Look(Steel.Darker(0.15f), Iron, Frost).ToMaterial();
+
+    /// <summary>A figure with its clips and mounts. Its child "Torso" rides on the chest; the artillery also has a "Muzzle".</summary>
+    public static SceneObject Build(int defType)
+    {
+        var defender = (DefenderId)defType;
+        var design = Designs[defType];
+        var puppet = new Puppet { model = design.Model.Value };
+        var figure = new SceneObject(design.Name)
+            .Showing(puppet, defender == DefenderId.DEF_HERO ? HeroInLeather : null)
+            .With(new ClipPlayer());
+        puppet.Mount(design.Prefix + Chest, "Torso", V(0, 0.3f, 0));
+        if (defender == DefenderId.DEF_ARTI)
+            puppet.Mount(DefenderModels.Gun, "Muzzle", V(0, 0.97f, 0.4f));
+
+        return figure;
+    }
+
+    /// <summary>The shell of ice around a frozen defender.</summary>
+    public static SceneObject Ice(int defType)
+    {
+        var size = Designs[defType].Model.Value.Bounds.Size;
+        var shards =
+            Crystal(0xA8E4FF, 0.6f, 1.2f, 6)
+            + Many(
+                6,
+                i => Crystal(0x7CC8F5, 0.26f, 0.5f + 0.12f * (i % 3)).Turned(22).At(0, 0, 0.45f).Turned(0, 60 * i)
+            );
+        var glassy = new Material(Shading.Lit) { Blend = Blend.Alpha };
+        return new SceneObject("FrozenFX").Showing(shards.Scaled(1.25f, size.Y, MathF.Max(size.Z, 1.25f)), glassy);
+    }
+
+    /// <summary>The prefix begins the names of the bones of the person, where that is only a part of the figure.</summary>
+    private sealed record Design(string Name, Lazy<Model> Model, string Prefix, Seat Weapon, Seat Secondary);
+
+    /// <summary>Where one of a slot's two models goes. Without a bone it stands on the ground and moves by itself.</summary>
+    private sealed record Seat(
+        EquipmentId Slot,
+        string? Bone,
+        Vector3 At = default,
+        Vector3 Angles = default,
+        bool Second = false
+    )
+    {
+        public Seat On(string prefix) => this with { Bone = prefix + Bone };
+
+        public SceneObject MountOn(Puppet puppet, float scale)
+        {
+            string name = $"Slot {(int)Slot}{(Second ? " pair" : "")}";
+            return Bone is null ? puppet.Owner.Child(name).Scaled(scale) : puppet.Mount(Bone, name, At, Angles, scale);
+        }
+    }
+}

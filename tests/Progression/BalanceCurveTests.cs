@@ -25,7 +25,7 @@ public class BalanceCurveTests
     {
         var balance = Start()._gameDataConst;
         var before = balance.BASESTAT_VALUE_TICKMARK;
-        Replace("BuffPrices", "<BuffSettings>");
+        Boot.ReplaceAsset("BuffPrices", "<BuffSettings>");
 
         Assert.Throws<XmlException>(balance.Init);
         Assert.Same(before, balance.BASESTAT_VALUE_TICKMARK);

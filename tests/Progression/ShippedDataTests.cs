@@ -23,12 +23,10 @@ public class ShippedDataTests
     {
         var game = Start();
         int greenland = DifficultyQueue.QueueIndex(7, 1);
-        var rep = ""; //SAMPLE
         // The last battle expects a grind.
         for (int step = 0; step < DifficultyQueue.QueueCount - 1; step++)
         {
             int exp = 2 * DifficultyQueue.GetExpOutputByQueue(DifficultyQueue.MapIndex(step), DifficultyQueue.DifficultyIndex(step));
-            rep += $"{step}:{game.GetHeroData().level}/{DifficultyQueue.TroopsQueue[step].troops[0].level}({exp}) "; File.WriteAllText("/tmp/prog_exp.txt", rep); //SAMPLE
             if (step == greenland - 2)
                 Assert.Equal(Zarvok2.HERO_EXPWALL_LVL, game.GetHeroData().level);
             if (step == greenland)
@@ -41,7 +39,6 @@ public class ShippedDataTests
             {
                 int expected = DifficultyQueue.TroopsQueue[step].troops[defender].level;
                 int level = Math.Max(game.GetUnitData(defender).level, 1);
-                if (level < 0) //SAMPLE
                 Assert.True(level >= expected && level <= expected + 15, $"Class {defender} is at {level}, not {expected}, at step {step}.");
                 game.AddUnitExp(defender, exp);
             }

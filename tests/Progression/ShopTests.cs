@@ -8,15 +8,28 @@ public class ShopTests
     public void EveryMerchantHasAFullStockOfDistinctAffordableItemsAtEveryStarCount()
     {
         var game = Start();
-        var rep = new System.Text.StringBuilder(); //SAMPLE
+        int givenUp = 0;
         for (int stars = 2; stars <= Zarvok2.IMAX_STARS; stars++)
         {
             game.SetStars(stars);
-            int shortc = 0; for (int k = 0; k < 20; k++) { GameLoop.Step(1, false); game.GenerateShopEquipment(); shortc += 21 * game.ShopItemCount() - game.m_equipmentDataList.Count(i => !i.IsSpecial); } //SAMPLE
-            var reg = game.m_equipmentDataList.Where(i => !i.IsSpecial).ToList(); rep.AppendLine($"{stars} short {shortc} min {reg.Min(i => i.price)} avg {reg.Average(i => i.price):0} max {reg.Max(i => i.price)} earned {DifficultyQueue.RewardList.Take(stars).Sum()} " + string.Join(",", game.m_equipmentDataList.Where(i => i.IsSpecial).Select(i => i.name + i.price))); //SAMPLE
-            if (stars is 2 or 60) foreach (var i in game.m_equipmentDataList.Where(i => stars == 2 ? i.defenderId is 0 or 2 : i.defenderId == 4).OrderBy(i => i.defenderId * 9 + i.type)) rep.AppendLine($"   {i.name} L{i.lvlreq} {i.price}g " + string.Join(" ", i.buff.Select((v, s) => v == 0 ? "" : $"{(Buff)s}={v:0.##}").Where(t => t != ""))); //SAMPLE
-            File.WriteAllText("/tmp/prog_sample.txt", rep.ToString()); continue; //SAMPLE
+            GameLoop.Step(1);
+            game.GenerateShopEquipment();
+            var stock = game.m_equipmentDataList;
+            var shelves = stock.Where(item => !item.IsSpecial).CountBy(item => (item.defenderId, item.type)).ToList();
+
+            Assert.Equal(21, shelves.Count);
+            Assert.All(shelves, shelf => Assert.InRange(shelf.Value, game.ShopItemCount() - 1, game.ShopItemCount()));
+            givenUp += shelves.Count(shelf => shelf.Value < game.ShopItemCount());
+            Assert.Distinct(stock.Select(item => string.Join(' ', item.buff)));
+            Assert.Distinct(stock.Select(item => item.id));
+
+            int lastTenRewards = DifficultyQueue.RewardList[Math.Max(0, stars - 10)..stars].Sum();
+            Assert.All(stock, item => Assert.InRange(item.price, 10, lastTenRewards * 1.1));
+            Assert.All(stock, item => Assert.True(item.name != "" && item.iconName != "" && item.buff.All(float.IsFinite)));
+            Assert.All(stock.Where(item => item.type == Weapon), weapon => Assert.True(weapon[Buff.ATTACK] >= 1));
         }
+        // Ten duplicates in a row leave a shelf one item short. That can always happen, but it must be rare.
+        Assert.InRange(givenUp, 0, 3);
     }
 
     [Fact]
@@ -64,7 +77,7 @@ public class ShopTests
         }
         string[] first = Stock();
         Assert.Equal(first, Stock());
-        GameLoop.Step(1, draw: false);
+        GameLoop.Step(1);
         Assert.NotEqual(first, Stock());
     }
 }

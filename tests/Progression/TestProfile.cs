@@ -1,6 +1,3 @@
-using Zarvok2.Content;
-using Zarvok2.Desktop;
-
 namespace Zarvok2.Tests;
 
 /// <summary>A started game on a new profile, with the shipped data or with small assets of a test's own.</summary>
@@ -16,20 +13,10 @@ internal static class TestProfile
     {
         Clock.Calendar = new VirtualCalendar();
         GameLoop.Seed = 1;
-        GameHost.Install(new HostOptions { DataFolder = Storage.DataFolder });
-        Scenes.Register("MainMenu", _ => { });
-        foreach (var (name, xml) in assets)
-            Replace(name, xml);
-
-        Scenes.Load(BootScene.Name);
-        for (int frame = 0; frame < 3; frame++)
-            GameLoop.Step(0.1f, draw: false);
-        GameData.Instance.SetSaveSlot(1);
-        return GameData.Instance;
+        var game = Boot.Game(assets);
+        game.SetSaveSlot(1);
+        return game;
     }
-
-    public static void Replace(string name, string xml) =>
-        Assets.Register(GameDataConst.AssetFolder + name, () => Utility.Encrypt(xml));
 
     /// <summary>Marks the first steps of the play order as won, with the venues that their stars open.</summary>
     public static void SetStars(this GameData game, int stars)

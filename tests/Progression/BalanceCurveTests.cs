@@ -9,8 +9,23 @@ public class BalanceCurveTests
     public void CurvesKeepDocumentOrderAndSkipUnknownStats()
     {
         var balance = Start(
-            ("BaseStats", Curves(Curve("ATTACK", (1, 99)), Curve("LUCK", (1, 1)), Curve("0", (1, 10), (80, 50)), Curve("REGEN", (9, 4), (1, 2)))),
-            ("BuffValues", Curves(Curve("ATTACK", (80, 30)), Curve("ATK_SPEED", (80, 9)), Curve("ATK_SPEED_PROGRESSIVE", (80, 0.5))))
+            (
+                "BaseStats",
+                Curves(
+                    Curve("ATTACK", (1, 99)),
+                    Curve("LUCK", (1, 1)),
+                    Curve("0", (1, 10), (80, 50)),
+                    Curve("REGEN", (9, 4), (1, 2))
+                )
+            ),
+            (
+                "BuffValues",
+                Curves(
+                    Curve("ATTACK", (80, 30)),
+                    Curve("ATK_SPEED", (80, 9)),
+                    Curve("ATK_SPEED_PROGRESSIVE", (80, 0.5))
+                )
+            )
         )._gameDataConst;
 
         Assert.Equal(new Vector2(10, 80), balance.MinMax(DefenderId.DEF_HERO, Buff.ATTACK));
@@ -36,16 +51,32 @@ public class BalanceCurveTests
     public void StatsAreRoundedBaseValuesPlusWornItems()
     {
         var game = Start(
-            ("BaseStats", Curves(Curve("MAX_HP", (1, 12.5), (2, 13.5)), Curve("DEFENSE", (5, 2.5)), Curve("AOE_RANGE", (1, 7)), Curve("ATK_SPEED", (1, 2)))),
+            (
+                "BaseStats",
+                Curves(
+                    Curve("MAX_HP", (1, 12.5), (2, 13.5)),
+                    Curve("DEFENSE", (5, 2.5)),
+                    Curve("AOE_RANGE", (1, 7)),
+                    Curve("ATK_SPEED", (1, 2))
+                )
+            ),
             ("BuffValues", Curves(Curve("ATTACK", (1, 3)), Curve("DEFENSE", (5, 2.5)), Curve("MAX_HP", (1, 1)))),
             ("HeroEquipmentData", "<EquipmentData/>")
         );
         var helmet = EquipmentData.Empty with { type = (int)EquipmentId.HELMET };
-        (helmet[Buff.MAX_HP], helmet[Buff.SPLASH], helmet[Buff.CRITICAL_DAMAGE], helmet[Buff.BEAST_STR_PERCENTAGE]) = (0.9f, 3, 4, 5);
+        (helmet[Buff.MAX_HP], helmet[Buff.SPLASH], helmet[Buff.CRITICAL_DAMAGE], helmet[Buff.BEAST_STR_PERCENTAGE]) = (
+            0.9f,
+            3,
+            4,
+            5
+        );
         game.SetEquipment(helmet, Hero);
 
         var hero = game.GetHeroData();
-        Assert.Equal((12.9f, 10, 7), (hero.GetStats(Buff.MAX_HP), hero.GetStats(Buff.SPLASH), hero.GetStats(Buff.AOE_RANGE)));
+        Assert.Equal(
+            (12.9f, 10, 7),
+            (hero.GetStats(Buff.MAX_HP), hero.GetStats(Buff.SPLASH), hero.GetStats(Buff.AOE_RANGE))
+        );
         var now = game.GetUnitProjectedData(Hero, GameData.CurrentLevel);
         Assert.Equal((12, 5, 10f, 4f, 0f), (now.hp, now.atk, now.dps, now.critical, now.beastBuff));
         Assert.Equal(4, game.GetUnitProjectedData(Hero, 5).armor);

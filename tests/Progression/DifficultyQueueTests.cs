@@ -13,7 +13,10 @@ public class DifficultyQueueTests
             Assert.True(DifficultyQueue.QueueIndex(map, difficulty - 1) < step);
 
             var before = DifficultyQueue.TroopsQueue[Math.Max(step - 1, 0)].troops;
-            Assert.All(DifficultyQueue.TroopsQueue[step].troops.Zip(before), pair => Assert.True(pair.First.level >= pair.Second.level));
+            Assert.All(
+                DifficultyQueue.TroopsQueue[step].troops.Zip(before),
+                pair => Assert.True(pair.First.level >= pair.Second.level)
+            );
         }
     }
 
@@ -22,7 +25,12 @@ public class DifficultyQueueTests
     {
         string growth = TestProfile.Marks((1, 10));
         string output = TestProfile.Marks((240, 123.9), (1, 1), (36, 36));
-        TestProfile.Start(("ExpGrowth", $"<ExpGrowth><HeroExpGrowth>{growth}</HeroExpGrowth><ExpOutput>{output}</ExpOutput></ExpGrowth>"));
+        TestProfile.Start(
+            (
+                "ExpGrowth",
+                $"<ExpGrowth><HeroExpGrowth>{growth}</HeroExpGrowth><ExpOutput>{output}</ExpOutput></ExpGrowth>"
+            )
+        );
 
         Assert.Equal(8500, DifficultyQueue.GetRewardbyQueue(16, 5));
         Assert.Equal(123, DifficultyQueue.GetExpOutputByQueue(20, 1));

@@ -6,7 +6,12 @@ public class ExperienceTests
 {
     // Level j of the hero takes 100 j.
     private static GameData StartWithSteadyGrowth() =>
-        Start(("ExpGrowth", $"<ExpGrowth><HeroExpGrowth>{Marks((1, 100), (249, 24900))}</HeroExpGrowth><ExpOutput/></ExpGrowth>"));
+        Start(
+            (
+                "ExpGrowth",
+                $"<ExpGrowth><HeroExpGrowth>{Marks((1, 100), (249, 24900))}</HeroExpGrowth><ExpOutput/></ExpGrowth>"
+            )
+        );
 
     [Fact]
     public void AGuildLevelSpansThreeHeroLevelsWallIncluded()
@@ -14,7 +19,10 @@ public class ExperienceTests
         var game = StartWithSteadyGrowth();
 
         Assert.Equal(104_000, game.GetNextExp(Hero, 40));
-        Assert.Equal([0, 1500, 2100, 112_000, 71_400], new[] { 0, 1, 2, 13, 500 }.Select(level => game.GetNextExp(Knight, level)));
+        Assert.Equal(
+            [0, 1500, 2100, 112_000, 71_400],
+            new[] { 0, 1, 2, 13, 500 }.Select(level => game.GetNextExp(Knight, level))
+        );
         Assert.Equal((0, 300), (game.LevelToExp(Hero, 1), game.LevelToExp(Hero, 3)));
         Assert.Equal([1, 1, 2.75f, 250], new[] { -5, 0, 250, int.MaxValue }.Select(exp => game.ExpToLevel(Hero, exp)));
     }
@@ -77,7 +85,10 @@ public class ExperienceTests
             reductions.Add(game.GoldExpReduction(3));
             game.RecordReplay(3);
         }
-        Assert.Equal([0, 0, 0.5f, 0.5f, 0.75f, 0.75f], new[] { 0, 4, 5, 9, 10, 15 }.Select(replays => reductions[replays]));
+        Assert.Equal(
+            [0, 0, 0.5f, 0.5f, 0.75f, 0.75f],
+            new[] { 0, 4, 5, 9, 10, 15 }.Select(replays => reductions[replays])
+        );
         Assert.Equal(0, game.GoldExpReduction(4));
 
         ((VirtualCalendar)Clock.Calendar).Skip(TimeSpan.FromHours(24));

@@ -4,7 +4,14 @@ namespace Zarvok2.Tests;
 
 public class InventoryTests
 {
-    private static EquipmentData Sword(string id, string name = "Sword") => EquipmentData.Empty with { id = id, name = name, type = Weapon, price = 50 };
+    private static EquipmentData Sword(string id, string name = "Sword") =>
+        EquipmentData.Empty with
+        {
+            id = id,
+            name = name,
+            type = Weapon,
+            price = 50,
+        };
 
     [Fact]
     public void ANewProfileWearsItsKitAndCarriesNothingElse()
@@ -23,7 +30,10 @@ public class InventoryTests
 
         var knight = new UnitData { totalExp = 7, wepnEqData = Sword("old") with { isNew = true } };
         game.SetKnightDefaultEquip(ref knight);
-        Assert.Equal((5, 7, "Basic Lance", true), (knight.level, knight.totalExp, knight.wepnEqData.name, knight.wepnEqData.isNew));
+        Assert.Equal(
+            (5, 7, "Basic Lance", true),
+            (knight.level, knight.totalExp, knight.wepnEqData.name, knight.wepnEqData.isNew)
+        );
         Assert.Equal(15, knight.wepnEqData[Buff.ARMOR_PIERCING]);
 
         Assert.Null(game.GetInventory(Hero, EquipmentId.EQUIPMENT_MAX));

@@ -7,11 +7,21 @@ public class ItemGenerationTests
     // At item level L a weapon is worth 10 L damage a second, and a point of attack costs 10 gold.
     private static GameData StartWithCatalogue(string slots) =>
         Start(
-            ("BuffValues", Curves(Curve("ATTACK", (0, 0), (100, 1000)), Curve("ATK_SPEED_PROGRESSIVE", (1, 0.5)), Curve("MAX_ATK_RANGE", (1, 8)))),
+            (
+                "BuffValues",
+                Curves(
+                    Curve("ATTACK", (0, 0), (100, 1000)),
+                    Curve("ATK_SPEED_PROGRESSIVE", (1, 0.5)),
+                    Curve("MAX_ATK_RANGE", (1, 8))
+                )
+            ),
             ("BuffPrices", Curves(Curve("ATTACK", (0, 0), (100, 10000)), Curve("ATK_SPEED_PROGRESSIVE", (1, 1000)))),
             ("HeroEquipmentData", "<EquipmentData/>"),
             ("ArcherEquipmentData", "<EquipmentData/>"),
-            ("KnightEquipmentData", "<EquipmentData><Secondary><Item><Name>Cob</Name></Item></Secondary></EquipmentData>"),
+            (
+                "KnightEquipmentData",
+                "<EquipmentData><Secondary><Item><Name>Cob</Name></Item></Secondary></EquipmentData>"
+            ),
             ("ArtiEquipmentData", "<EquipmentData/>"),
             ("SwordsmanEquipmentData", $"<?xml version='1.0'?><!-- swords --><EquipmentData>{slots}</EquipmentData>")
         );
@@ -33,9 +43,13 @@ public class ItemGenerationTests
 
         Assert.Equal(
             [(2.5f, 8, UnderArmor.UA_IRON), (0, 0, UnderArmor.UA_FREE)],
-            game.m_itemPools[EquipmentId.ARMOR].Select(item => (item[Buff.DEFENSE], item[Buff.ELEMENT], item.underArmorType))
+            game.m_itemPools[EquipmentId.ARMOR]
+                .Select(item => (item[Buff.DEFENSE], item[Buff.ELEMENT], item.underArmorType))
         );
-        Assert.All(game.m_itemPools[EquipmentId.ARMOR], item => Assert.Equal((-1, Swordsman, int.MaxValue), (item.type, item.defenderId, item.maxLvl)));
+        Assert.All(
+            game.m_itemPools[EquipmentId.ARMOR],
+            item => Assert.Equal((-1, Swordsman, int.MaxValue), (item.type, item.defenderId, item.maxLvl))
+        );
     }
 
     [Fact]
@@ -57,12 +71,18 @@ public class ItemGenerationTests
         // 1440 for the attack and 500 for the speed, give or take 2 %; range and splash have no curves to price them.
         Assert.InRange(sabre.price, 1900, 1970);
         Assert.Equal((0, sabre.price / 2), (sabre.price % 10, sabre.sellPrice));
-        Assert.True(Journal.Mentions("Cant find price tickmark for [MAX_ATK_RANGE]") && Journal.Mentions("Cant find buff tickmark for [SPLASH]"));
+        Assert.True(
+            Journal.Mentions("Cant find price tickmark for [MAX_ATK_RANGE]")
+                && Journal.Mentions("Cant find buff tickmark for [SPLASH]")
+        );
         Assert.Matches(@"^\d+[a-z0-9]{8}\.[a-z0-9]{3}$", sabre.id);
 
         game.SetStars(51);
         Assert.InRange(game.GenerateSingleEquipment(Swordsman, Weapon, 7, bestQuality: true).price, 1520, 1580);
-        Assert.Equal("Untamed Cob", game.GenerateSingleEquipment(Knight, (int)EquipmentId.HORSE, -1, bestQuality: true).name);
+        Assert.Equal(
+            "Untamed Cob",
+            game.GenerateSingleEquipment(Knight, (int)EquipmentId.HORSE, -1, bestQuality: true).name
+        );
     }
 
     [Fact]
@@ -90,9 +110,13 @@ public class ItemGenerationTests
         var game = StartWithCatalogue(
             $"<Weapons>{Item("Low", 1, 10)}{Item("High", 16, 20)}{Item("Beyond", 100, 120)}</Weapons><Helmet>{Item("Bane", 1, 9, "<Beast>1</Beast>")}</Helmet>"
         );
-        string Name(int slot, int level) => game.GenerateSingleEquipment(Swordsman, slot, level, bestQuality: true).name;
+        string Name(int slot, int level) =>
+            game.GenerateSingleEquipment(Swordsman, slot, level, bestQuality: true).name;
 
-        Assert.Equal(["Raw Low", "Raw High", "Raw High", "Raw Beyond"], new[] { 12, 13, 30, 100 }.Select(level => Name(Weapon, level)));
+        Assert.Equal(
+            ["Raw Low", "Raw High", "Raw High", "Raw Beyond"],
+            new[] { 12, 13, 30, 100 }.Select(level => Name(Weapon, level))
+        );
         Assert.Equal("", Name((int)EquipmentId.HELMET, 5));
         Assert.Equal("", Name((int)EquipmentId.BOOTS, 5));
     }
@@ -112,7 +136,10 @@ public class ItemGenerationTests
 
         // Priced at level 22, 28 % of the cap: 550 for the attack and 100 x 1.83 for the bonus.
         var bane = game.GenerateElementalEquipment(DefenderId.DEF_SWORDSMAN, EquipmentId.WEAPON, 30);
-        Assert.Equal(("Bane", Weapon, 0, 55, 730), (bane.name, bane.type, bane.qualityID, bane[Buff.ATTACK], bane.price));
+        Assert.Equal(
+            ("Bane", Weapon, 0, 55, 730),
+            (bane.name, bane.type, bane.qualityID, bane[Buff.ATTACK], bane.price)
+        );
 
         game.SetStars(60);
         var hammer = game.FindSpecialEquipment("crystal hammer");
@@ -131,7 +158,10 @@ public class ItemGenerationTests
     {
         (Buff Stat, float Value, string Text)[] rows =
         [
-            (Buff.SPLASH, 20, "+ 20%"), (Buff.GOLEM_STR_PERCENTAGE, 35, "35%"), (Buff.ATK_SPEED, -0.05f, "- 5%"), (Buff.REGEN, 1.25f, "+ 1.3"),
+            (Buff.SPLASH, 20, "+ 20%"),
+            (Buff.GOLEM_STR_PERCENTAGE, 35, "35%"),
+            (Buff.ATK_SPEED, -0.05f, "- 5%"),
+            (Buff.REGEN, 1.25f, "+ 1.3"),
         ];
         Sprites.Register("splash_icon", () => "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'/>");
         Assert.All(rows, row => Assert.Equal(row.Text, GameData.buffInfoDict[row.Stat].Print(row.Value)));
@@ -139,7 +169,13 @@ public class ItemGenerationTests
         var game = Start();
         var (icon, value) = (new Sprite(), new TextMesh());
         TextMesh? label = null;
-        game.SetEquipmentInfo((int)Buff.SPLASH, icon, ref label, value, game.GetUnitData((int)DefenderId.DEF_ARTI).secdEqData);
+        game.SetEquipmentInfo(
+            (int)Buff.SPLASH,
+            icon,
+            ref label,
+            value,
+            game.GetUnitData((int)DefenderId.DEF_ARTI).secdEqData
+        );
         Assert.Equal(("splash_icon", "Splash", "+ 20%"), (icon.SpriteName, label.Text, value.Text));
     }
 }

@@ -26,7 +26,12 @@ public class ShippedDataTests
         // The last battle expects a grind.
         for (int step = 0; step < DifficultyQueue.QueueCount - 1; step++)
         {
-            int exp = 2 * DifficultyQueue.GetExpOutputByQueue(DifficultyQueue.MapIndex(step), DifficultyQueue.DifficultyIndex(step));
+            int exp =
+                2
+                * DifficultyQueue.GetExpOutputByQueue(
+                    DifficultyQueue.MapIndex(step),
+                    DifficultyQueue.DifficultyIndex(step)
+                );
             if (step == greenland - 2)
                 Assert.Equal(Zarvok2.HERO_EXPWALL_LVL, game.GetHeroData().level);
             if (step == greenland)
@@ -39,7 +44,10 @@ public class ShippedDataTests
             {
                 int expected = DifficultyQueue.TroopsQueue[step].troops[defender].level;
                 int level = Math.Max(game.GetUnitData(defender).level, 1);
-                Assert.True(level >= expected && level <= expected + 15, $"Class {defender} is at {level}, not {expected}, at step {step}.");
+                Assert.True(
+                    level >= expected && level <= expected + 15,
+                    $"Class {defender} is at {level}, not {expected}, at step {step}."
+                );
                 game.AddUnitExp(defender, exp);
             }
         }
@@ -49,18 +57,39 @@ public class ShippedDataTests
     public void EveryMonsterHasItsLevelsAndGrowsWithThem()
     {
         var game = Start();
-        string[] fiveLevels = ["armamon", "bat", "bomber", "cain", "hellhound", "orcRider", "orcRiderMntd", "skeleton", "sledge", "alphawolf", "werewolf", "zombie"];
+        string[] fiveLevels =
+        [
+            "armamon",
+            "bat",
+            "bomber",
+            "cain",
+            "hellhound",
+            "orcRider",
+            "orcRiderMntd",
+            "skeleton",
+            "sledge",
+            "alphawolf",
+            "werewolf",
+            "zombie",
+        ];
         string[] oneLevel = ["hellKnight", "hellKnightMntd", "flamezombie"];
         var kinds = Zarvok2.EnemyNames.Where((name, kind) => Utility.IsValidEnemy(kind) || name == "spideregg");
 
         foreach (string name in kinds)
         {
-            int levels = fiveLevels.Contains(name) ? 5 : oneLevel.Contains(name) ? 1 : name == "tauren" ? 4 : 3;
+            int levels =
+                fiveLevels.Contains(name) ? 5
+                : oneLevel.Contains(name) ? 1
+                : name == "tauren" ? 4
+                : 3;
             for (int level = 1; level <= levels; level++)
             {
                 var row = game.GetMonsterData(name, level);
                 Assert.True(row.health > game.GetMonsterData(name, level - 1).health, $"{name} {level}");
-                Assert.True(row is { gold: >= 1, walkspeed: > 0, attackspeed: > 0, classType: not AttackerClass.ACLASS_NONE }, $"{name} {level}");
+                Assert.True(
+                    row is { gold: >= 1, walkspeed: > 0, attackspeed: > 0, classType: not AttackerClass.ACLASS_NONE },
+                    $"{name} {level}"
+                );
             }
         }
     }
@@ -79,11 +108,14 @@ public class ShippedDataTests
             game.FillingItemPool();
             game.GenerateShopEquipment();
             var stats = game.m_equipmentDataList.SelectMany(item => item.buff.Append(item.price));
-            return string.Join('|', [
-                .. stats.Select(GameData.buffInfoDict[Buff.REGEN].Print),
-                game.FindSpecialEquipment("WITCHFINDER").name,
-                .. GeneratedData.Files().Select(file => file.Text),
-            ]);
+            return string.Join(
+                '|',
+                [
+                    .. stats.Select(GameData.buffInfoDict[Buff.REGEN].Print),
+                    game.FindSpecialEquipment("WITCHFINDER").name,
+                    .. GeneratedData.Files().Select(file => file.Text),
+                ]
+            );
         }
 
         string invariant = Outcome();

@@ -25,7 +25,10 @@ public class ShopTests
 
             int lastTenRewards = DifficultyQueue.RewardList[Math.Max(0, stars - 10)..stars].Sum();
             Assert.All(stock, item => Assert.InRange(item.price, 10, lastTenRewards * 1.1));
-            Assert.All(stock, item => Assert.True(item.name != "" && item.iconName != "" && item.buff.All(float.IsFinite)));
+            Assert.All(
+                stock,
+                item => Assert.True(item.name != "" && item.iconName != "" && item.buff.All(float.IsFinite))
+            );
             Assert.All(stock.Where(item => item.type == Weapon), weapon => Assert.True(weapon[Buff.ATTACK] >= 1));
         }
         // Ten duplicates in a row leave a shelf one item short. That can always happen, but it must be rare.

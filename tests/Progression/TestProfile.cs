@@ -29,9 +29,12 @@ internal static class TestProfile
     }
 
     public static string Marks(params (int Tick, double Value)[] marks) =>
-        string.Concat(marks.Select(mark => FormattableString.Invariant($"<Tickmark tick='{mark.Tick}' value='{mark.Value}'/>")));
+        string.Concat(
+            marks.Select(mark => FormattableString.Invariant($"<Tickmark tick='{mark.Tick}' value='{mark.Value}'/>"))
+        );
 
-    public static string Curve(string stat, params (int Tick, double Value)[] marks) => $"<Buff id='{stat}'>{Marks(marks)}</Buff>";
+    public static string Curve(string stat, params (int Tick, double Value)[] marks) =>
+        $"<Buff id='{stat}'>{Marks(marks)}</Buff>";
 
     /// <summary>A balance asset that gives every class the same curves.</summary>
     public static string Curves(params string[] curves) =>

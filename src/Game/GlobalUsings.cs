@@ -1,7 +1,11 @@
 // The game's areas refer to each other all round, so they are visible everywhere above the engine.
 global using Zarvok2.Battle;
+global using Zarvok2.BattleUi;
 global using Zarvok2.Difficulty;
+global using Zarvok2.Forces;
 global using Zarvok2.Frontend;
+global using Zarvok2.Hall;
+global using Zarvok2.Monsters;
 global using Zarvok2.Progression;
 global using Zarvok2.Services;
 global using Zarvok2.State;

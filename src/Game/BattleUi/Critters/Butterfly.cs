@@ -1,0 +1,8 @@
+namespace Zarvok2.BattleUi;
+
+/// <summary>Stays where it is put: all its flight is in the clip that its model plays by itself.</summary>
+public sealed class Butterfly : Component
+{
+    /// <summary>Perched, circling and hovering.</summary>
+    public static IReadOnlyList<string> ClipNames { get; } = ["menclok", "terbang muter", "terbang ditempat"];
+}

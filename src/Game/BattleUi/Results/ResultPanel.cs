@@ -1,0 +1,104 @@
+namespace Zarvok2.BattleUi;
+
+/// <summary>What the victory and the defeat panel share: they open, then count the gold and the experience.</summary>
+public abstract class ResultPanel : Component
+{
+    private const int GoldCountSteps = 50;
+
+    /// <summary>In the order of <see cref="DefenderId"/>.</summary>
+    public CharacterIcon_ResultScreen_remake[] characterIconAr = [];
+    public TextMesh goldText = null!;
+    public ToggleControl tripleGoldToggle = null!;
+
+    private Phase animationState;
+    private float stateElapsed;
+    private int goldTemp;
+    private int goldTotal;
+
+    private enum Phase
+    {
+        Still,
+        Opening,
+        Counting,
+    }
+
+    protected abstract float OpeningSeconds { get; }
+
+    /// <summary>Finishes every count at once.</summary>
+    public void SkipExpCount()
+    {
+        foreach (var icon in characterIconAr)
+        {
+            if (icon.Owner.ActiveInScene)
+                icon.Skip();
+        }
+        EndCount($"{goldTotal}");
+    }
+
+    /// <param name="stars">The stars that the player had during the battle; they decide which classes took part.</param>
+    protected void Open(int stars)
+    {
+        Owner.Active = true;
+        var battle = BattleLogic.Instance;
+        foreach (var icon in characterIconAr)
+            icon.Initialize(battle.StageExpGained + battle.extraExperience);
+        ShowClassIfUnlocked(DefenderId.DEF_KNIGHT, MapList.STABLE, stars);
+        ShowClassIfUnlocked(DefenderId.DEF_ARTI, MapList.FOUNDRY, stars);
+        goldText.Text = "0";
+        goldTemp = 0;
+        goldTotal = battle.StageGoldAcquired;
+        tripleGoldToggle.IsOn = GameData.Instance.lastPlayData.tripleGoldMultiplier;
+        animationState = Phase.Opening;
+        stateElapsed = 0;
+        PoseOpening(0);
+    }
+
+    protected abstract void PoseOpening(float seconds);
+
+    /// <summary>Shows the player how to go on once the counts have ended.</summary>
+    protected abstract void OfferWayOn(bool chestWaits);
+
+    protected override void OnUpdate()
+    {
+        if (animationState == Phase.Opening)
+            StepOpening();
+        else if (animationState == Phase.Counting)
+            StepCount();
+    }
+
+    private void ShowClassIfUnlocked(DefenderId defender, MapList venue, int stars) =>
+        characterIconAr[(int)defender].Owner.Active = stars >= Zarvok2.VenueList[(int)venue].STAR_REQ;
+
+    private void StepOpening()
+    {
+        stateElapsed = MathF.Min(stateElapsed + Clock.Delta, OpeningSeconds);
+        PoseOpening(stateElapsed);
+        if (stateElapsed < OpeningSeconds)
+            return;
+        animationState = Phase.Counting;
+        ResultScreenManager.SCREEN_STATE = ResultScreenState.COUNTING_EXP;
+    }
+
+    private void StepCount()
+    {
+        goldTemp += Math.Max(goldTotal / GoldCountSteps, 1);
+        if (goldTemp < goldTotal)
+            goldText.Text = Utility.FormatCurrency(goldTemp);
+        else
+            EndCount(Utility.FormatCurrency(goldTotal));
+    }
+
+    private void EndCount(string total)
+    {
+        animationState = Phase.Still;
+        goldText.Text = total;
+        var chestWaits = ResultScreenManager.GOT_LOOT;
+        ResultScreenManager.SCREEN_STATE = chestWaits ? ResultScreenState.GOT_TREASURE : ResultScreenState.COMPLETE;
+        if (chestWaits)
+        {
+            ResultScreenManager.ACTION_TEXT.Owner.Active = true;
+            ResultScreenManager.ACTION_TEXT_PARTICLE.Play();
+        }
+        OfferWayOn(chestWaits);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Zarvok2.Forces;
+
+public partial class Defender
+{
+    private static readonly Dictionary<AttackerClass, string> ClassHitEffects = new()
+    {
+        [AttackerClass.ACLASS_BEAST] = "HITFX_BEAST",
+        [AttackerClass.ACLASS_GOLEM] = "HITFX_GOLEM",
+        [AttackerClass.ACLASS_WARMONGER] = "HITFX_WARMONGER",
+        [AttackerClass.ACLASS_WARLOCK] = "HITFX_WARLOCK",
+        [AttackerClass.ACLASS_NATURA] = "HITFX_NATURA",
+        [AttackerClass.ACLASS_SPECTRAL] = "HITFX_SPECTRAL",
+        [AttackerClass.ACLASS_ARCANE] = "HITFX_ARCANE",
+    };
+
+    /// <summary>The class as the player has levelled and equipped it.</summary>
+    public UnitData unitData;
+
+    /// <summary>Extra damage points (not a percentage, whatever the stats are called) against each monster class.</summary>
+    private readonly Dictionary<AttackerClass, float> m_anticlassDict = [];
+
+    /// <summary>Works the stats out from the class record and its items, and restores full health.</summary>
+    public virtual void UpdateStats()
+    {
+        level = unitData.level;
+        UpdateFightingStats(unitData);
+        regenPercentage = Maths.RoundToInt(unitData.WithItems(Buff.REGEN, unitData.baseRegenValue));
+        splashPower = Maths.RoundToInt(unitData.WithItems(Buff.SPLASH, 0));
+        initWalkSpd = walkSpd;
+    }
+
+    protected void UpdateFightingStats(in UnitData data)
+    {
+        health = maxhealth = Maths.RoundToInt(data.WithItems(Buff.MAX_HP, data.baseHp));
+        attack = Maths.RoundToInt(data.WithItems(Buff.ATTACK, data.baseAtk));
+        armor_piercing_prcntg = Maths.RoundToInt(data.WithItems(Buff.ARMOR_PIERCING, data.baseArmorPiercingPercentage));
+        armor = Maths.RoundToInt(data.WithItems(Buff.DEFENSE, data.baseArmor));
+        walkSpd = data.WithItems(Buff.MOVE_SPEED, data.baseWlkSpd) * PIXEL;
+        atkSpd = data.WithItems(Buff.ATK_SPEED, data.baseAtkSpd);
+    }
+
+    /// <summary>Copies the class record, which every class does before the common <see cref="Init"/>.</summary>
+    protected void TakeClass(DefenderId id, UnitId kind)
+    {
+        unitData = Zarvok2.GetGameData().GetUnitData((int)id);
+        defType = id;
+        troopType = kind;
+    }
+
+    protected void SetBlowFrames(int firstClip, int secondClip)
+    {
+        attackFrames[0] = firstClip;
+        attackFrames[1] = secondClip;
+    }
+
+    protected float BonusAgainst(Unit enemy) =>
+        enemy is Attacker monster ? m_anticlassDict.GetValueOrDefault(monster.m_class) : 0;
+
+    private void UpdateClassBonuses()
+    {
+        foreach (var monsterClass in ClassHitEffects.Keys)
+            m_anticlassDict[monsterClass] = unitData.WithItems(Buff.START_ANTI_ENEMY_BUFF + (int)monsterClass, 0);
+    }
+}

@@ -70,20 +70,20 @@ public class BalanceCurveTests
             4,
             5
         );
-        game.SetEquipment(helmet, Hero);
+        game.SetEquipment(helmet, HeroId);
 
         var hero = game.GetHeroData();
         Assert.Equal(
             (12.9f, 10, 7),
             (hero.GetStats(Buff.MAX_HP), hero.GetStats(Buff.SPLASH), hero.GetStats(Buff.AOE_RANGE))
         );
-        var now = game.GetUnitProjectedData(Hero, GameData.CurrentLevel);
+        var now = game.GetUnitProjectedData(HeroId, GameData.CurrentLevel);
         Assert.Equal((12, 5, 10f, 4f, 0f), (now.hp, now.atk, now.dps, now.critical, now.beastBuff));
-        Assert.Equal(4, game.GetUnitProjectedData(Hero, 5).armor);
+        Assert.Equal(4, game.GetUnitProjectedData(HeroId, 5).armor);
 
         Assert.Equal((10, 10), (hero.levelUpTo(10), hero.levelUpTo(3)));
         Assert.Equal((14, 0), (hero.baseHp, hero.totalExp));
-        Assert.Equal(80, game.GetUnitData(Knight).levelUpTo(100));
+        Assert.Equal(80, game.GetUnitData(KnightId).levelUpTo(100));
         Assert.Equal((-1, ""), (game.GetUnitData(5).level, game.GetUnitData(-1).wepnEqData.id));
     }
 }

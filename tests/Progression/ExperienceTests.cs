@@ -18,13 +18,16 @@ public class ExperienceTests
     {
         var game = StartWithSteadyGrowth();
 
-        Assert.Equal(104_000, game.GetNextExp(Hero, 40));
+        Assert.Equal(104_000, game.GetNextExp(HeroId, 40));
         Assert.Equal(
             [0, 1500, 2100, 112_000, 71_400],
-            new[] { 0, 1, 2, 13, 500 }.Select(level => game.GetNextExp(Knight, level))
+            new[] { 0, 1, 2, 13, 500 }.Select(level => game.GetNextExp(KnightId, level))
         );
-        Assert.Equal((0, 300), (game.LevelToExp(Hero, 1), game.LevelToExp(Hero, 3)));
-        Assert.Equal([1, 1, 2.75f, 250], new[] { -5, 0, 250, int.MaxValue }.Select(exp => game.ExpToLevel(Hero, exp)));
+        Assert.Equal((0, 300), (game.LevelToExp(HeroId, 1), game.LevelToExp(HeroId, 3)));
+        Assert.Equal(
+            [1, 1, 2.75f, 250],
+            new[] { -5, 0, 250, int.MaxValue }.Select(exp => game.ExpToLevel(HeroId, exp))
+        );
     }
 
     [Fact]
@@ -34,24 +37,24 @@ public class ExperienceTests
         var news = game.ActiveSaveData.NewEvents;
         (int, int) Standing(int type) => (game.GetUnitData(type).level, game.GetUnitExp(type));
 
-        game.AddUnitExp(Hero, 50);
-        Assert.Equal((1, 50), Standing(Hero));
+        game.AddUnitExp(HeroId, 50);
+        Assert.Equal((1, 50), Standing(HeroId));
         Assert.Empty(news);
 
         int weakAttack = game.GetHeroData().baseAtk;
-        game.AddUnitExp(Hero, 600);
-        Assert.Equal((4, 50), Standing(Hero));
+        game.AddUnitExp(HeroId, 600);
+        Assert.Equal((4, 50), Standing(HeroId));
         Assert.True(game.GetHeroData().baseAtk > weakAttack);
 
-        game.AddUnitExp(Hero, -100);
-        Assert.Equal((3, 250), Standing(Hero));
-        game.AddUnitExp(Hero, -9999);
-        Assert.Equal((1, 0), Standing(Hero));
+        game.AddUnitExp(HeroId, -100);
+        Assert.Equal((3, 250), Standing(HeroId));
+        game.AddUnitExp(HeroId, -9999);
+        Assert.Equal((1, 0), Standing(HeroId));
 
-        game.AddUnitExp(Knight, 100_000_000);
-        game.AddUnitExp(Knight, 10);
-        Assert.Equal((80, game.GetNextExp(Knight, 79)), Standing(Knight));
-        Assert.Equal(100_000_010, game.GetUnitData(Knight).totalExp);
+        game.AddUnitExp(KnightId, 100_000_000);
+        game.AddUnitExp(KnightId, 10);
+        Assert.Equal((80, game.GetNextExp(KnightId, 79)), Standing(KnightId));
+        Assert.Equal(100_000_010, game.GetUnitData(KnightId).totalExp);
 
         // The stable is still locked, so the knight makes no news.
         Assert.Equal(["[LVL]hero_level_up"], news);
@@ -64,7 +67,7 @@ public class ExperienceTests
         int Claim(UnitId kind, int golemKills, int level, int exp)
         {
             game.totalKills[(int)UnitId.TR_ROCKGOLEM_CRYSTAL] = golemKills;
-            game.SetUnitData(game.GetHeroData() with { level = level, exp = exp }, Hero);
+            game.SetUnitData(game.GetHeroData() with { level = level, exp = exp }, HeroId);
             return game.ClaimExpWall(new Unit { troopType = kind });
         }
 

@@ -36,8 +36,8 @@ public class InventoryTests
         );
         Assert.Equal(15, knight.wepnEqData[Buff.ARMOR_PIERCING]);
 
-        Assert.Null(game.GetInventory(Hero, EquipmentId.EQUIPMENT_MAX));
-        Assert.Equal(("", "null"), (game.GetUnitEquipmentData(Hero, 6).id, game.GetUnitEquipmentData(5, 0).name));
+        Assert.Null(game.GetInventory(HeroId, EquipmentId.EQUIPMENT_MAX));
+        Assert.Equal(("", "null"), (game.GetUnitEquipmentData(HeroId, 6).id, game.GetUnitEquipmentData(5, 0).name));
     }
 
     [Fact]
@@ -46,11 +46,11 @@ public class InventoryTests
         var game = Start();
         game.m_equipmentDataList = [Sword("a", "First"), Sword("b", "Second")];
 
-        game.BuyEquipment(Hero, game.m_equipmentDataList[0]);
-        while (game.AddUnitInventory(Hero, Weapon, Sword("filler"), isSave: false)) { }
-        game.BuyEquipment(Hero, game.m_equipmentDataList[1]);
+        game.BuyEquipment(HeroId, game.m_equipmentDataList[0]);
+        while (game.AddUnitInventory(HeroId, Weapon, Sword("filler"), isSave: false)) { }
+        game.BuyEquipment(HeroId, game.m_equipmentDataList[1]);
 
-        Assert.Equal(24, game.CheckInventoryCount(Hero, Weapon));
+        Assert.Equal(24, game.CheckInventoryCount(HeroId, Weapon));
         Assert.Equal("First", game.GetHeroData().wepnEqData.name);
         Assert.Equal([(0, true), (50, false)], game.m_equipmentDataList.Select(item => (item.price, item.owned)));
         Assert.True(game.EquipmentOwned(Sword("another", "First"), -1));
@@ -61,21 +61,21 @@ public class InventoryTests
     public void SellingRemovesOneEntryEvenWhenIdsRepeat()
     {
         var game = Start();
-        var swords = game.GetInventory(Hero, EquipmentId.WEAPON)!;
+        var swords = game.GetInventory(HeroId, EquipmentId.WEAPON)!;
         var (first, second) = (Sword("twin", "First"), Sword("twin", "Second"));
         swords.Clear();
         swords.AddRange([first, second, second]);
 
-        game.RemoveUnitInventory(Hero, second);
+        game.RemoveUnitInventory(HeroId, second);
         Assert.Equal(["First", "Second"], swords.Select(item => item.name));
 
         game.UpdateUnitInventory(Sword("twin", "Renamed") with { isNew = true });
         Assert.All(swords, item => Assert.Equal("Renamed", item.name));
         Assert.True(game.CheckNewEquipmentOnUnit(DefenderId.DEF_HERO, EquipmentId.WEAPON));
 
-        game.RemoveUnitInventory(Hero, first);
+        game.RemoveUnitInventory(HeroId, first);
         game.SaveDatas[0] = game.LoadSlot(1);
         game.SetSaveSlot(1);
-        Assert.Single(game.GetInventory(Hero, EquipmentId.WEAPON)!, item => item.id == "twin");
+        Assert.Single(game.GetInventory(HeroId, EquipmentId.WEAPON)!, item => item.id == "twin");
     }
 }

@@ -48,7 +48,7 @@ public class ItemGenerationTests
         );
         Assert.All(
             game.m_itemPools[EquipmentId.ARMOR],
-            item => Assert.Equal((-1, Swordsman, int.MaxValue), (item.type, item.defenderId, item.maxLvl))
+            item => Assert.Equal((-1, SwordsmanId, int.MaxValue), (item.type, item.defenderId, item.maxLvl))
         );
     }
 
@@ -61,7 +61,7 @@ public class ItemGenerationTests
             """;
         var game = StartWithCatalogue($"<Weapons>{Item("Sabre", 1, 20, Stats)}</Weapons>");
 
-        var sabre = game.GenerateSingleEquipment(Swordsman, Weapon, 7, bestQuality: true);
+        var sabre = game.GenerateSingleEquipment(SwordsmanId, Weapon, 7, bestQuality: true);
 
         Assert.Equal(("Fine Sabre", 3, 12), (sabre.name, sabre.qualityID, sabre.lvlreq));
         Assert.Equal(
@@ -78,10 +78,10 @@ public class ItemGenerationTests
         Assert.Matches(@"^\d+[a-z0-9]{8}\.[a-z0-9]{3}$", sabre.id);
 
         game.SetStars(51);
-        Assert.InRange(game.GenerateSingleEquipment(Swordsman, Weapon, 7, bestQuality: true).price, 1520, 1580);
+        Assert.InRange(game.GenerateSingleEquipment(SwordsmanId, Weapon, 7, bestQuality: true).price, 1520, 1580);
         Assert.Equal(
             "Untamed Cob",
-            game.GenerateSingleEquipment(Knight, (int)EquipmentId.HORSE, -1, bestQuality: true).name
+            game.GenerateSingleEquipment(KnightId, (int)EquipmentId.HORSE, -1, bestQuality: true).name
         );
     }
 
@@ -93,7 +93,7 @@ public class ItemGenerationTests
         {
             var counts = new int[8];
             for (int i = 0; i < 2400; i++)
-                counts[game.GenerateSingleEquipment(Swordsman, Weapon, level, bestQuality: false).qualityID]++;
+                counts[game.GenerateSingleEquipment(SwordsmanId, Weapon, level, bestQuality: false).qualityID]++;
             return Array.ConvertAll(counts, count => (int)Math.Round(count / 200.0));
         }
 
@@ -111,7 +111,7 @@ public class ItemGenerationTests
             $"<Weapons>{Item("Low", 1, 10)}{Item("High", 16, 20)}{Item("Beyond", 100, 120)}</Weapons><Helmet>{Item("Bane", 1, 9, "<Beast>1</Beast>")}</Helmet>"
         );
         string Name(int slot, int level) =>
-            game.GenerateSingleEquipment(Swordsman, slot, level, bestQuality: true).name;
+            game.GenerateSingleEquipment(SwordsmanId, slot, level, bestQuality: true).name;
 
         Assert.Equal(
             ["Raw Low", "Raw High", "Raw High", "Raw Beyond"],
@@ -148,9 +148,11 @@ public class ItemGenerationTests
         Assert.Equal(["Bane", "Crystal Hammer"], game.GetSpecialEquipmentList().Select(item => item.name));
 
         game.m_equipmentDataList = [bane];
-        Assert.True(game.ElementalEquipmentExist(Swordsman, Weapon, 10) && game.IsElementalEquipmentAvailable(out _));
-        game.BuyEquipment(Swordsman, bane);
-        Assert.False(game.ElementalEquipmentExist(Swordsman, Weapon, 10) || game.IsElementalEquipmentAvailable(out _));
+        Assert.True(game.ElementalEquipmentExist(SwordsmanId, Weapon, 10) && game.IsElementalEquipmentAvailable(out _));
+        game.BuyEquipment(SwordsmanId, bane);
+        Assert.False(
+            game.ElementalEquipmentExist(SwordsmanId, Weapon, 10) || game.IsElementalEquipmentAvailable(out _)
+        );
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public class ShopTests
         Assert.Empty(SpecialsAt(4));
         for (int stars = 5; stars <= 10; stars++)
             Assert.Equal("Holy Sword", Assert.Single(SpecialsAt(stars)).name);
-        Assert.Contains(SpecialsAt(21), item => item is { defenderId: Hero, type: Weapon });
+        Assert.Contains(SpecialsAt(21), item => item is { defenderId: HeroId, type: Weapon });
 
         // However many stars are won elsewhere, the hammer waits for as long as Greenland does.
         game.SetStars(45);
@@ -58,7 +58,7 @@ public class ShopTests
         var hammer = Assert.Single(game.m_equipmentDataList, item => item.name == GameData.CrystalHammer);
         Assert.InRange(hammer.price, 10, DifficultyQueue.RewardList[21..23].Sum());
 
-        game.BuyEquipment(Hero, hammer);
+        game.BuyEquipment(HeroId, hammer);
         game.GenerateShopEquipment();
         Assert.Equal(GameData.CrystalHammer, game.GetHeroData().wepnEqData.name);
         Assert.DoesNotContain(game.m_equipmentDataList, item => item.name == GameData.CrystalHammer);
@@ -70,7 +70,7 @@ public class ShopTests
         var game = Start();
         game.SetStars(2);
         game.GenerateTutorialEquipment();
-        var heroWeapons = game.m_equipmentDataList.FindAll(item => item is { defenderId: Hero, type: Weapon });
+        var heroWeapons = game.m_equipmentDataList.FindAll(item => item is { defenderId: HeroId, type: Weapon });
         Assert.Equal((4, "traineeSword", 0), (heroWeapons.Count, heroWeapons[0].id, heroWeapons[0].price));
 
         string[] Stock()

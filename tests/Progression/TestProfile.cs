@@ -3,10 +3,9 @@ namespace Zarvok2.Tests;
 /// <summary>A started game on a new profile, with the shipped data or with small assets of a test's own.</summary>
 internal static class TestProfile
 {
-    public const int Hero = (int)DefenderId.DEF_HERO;
-    public const int Swordsman = (int)DefenderId.DEF_SWORDSMAN;
-    public const int Archer = (int)DefenderId.DEF_ARCHER;
-    public const int Knight = (int)DefenderId.DEF_KNIGHT;
+    public const int HeroId = (int)DefenderId.DEF_HERO;
+    public const int SwordsmanId = (int)DefenderId.DEF_SWORDSMAN;
+    public const int KnightId = (int)DefenderId.DEF_KNIGHT;
     public const int Weapon = (int)EquipmentId.WEAPON;
 
     public static GameData Start(params (string Name, string Xml)[] assets)

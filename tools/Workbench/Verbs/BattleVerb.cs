@@ -7,7 +7,10 @@ public sealed class BattleVerb : Verb
 {
     private readonly Argument<string> stage = new("MAP-DIFF") { Description = "Such as 3-2; 3 for a map's; or all." };
     private readonly Option<Commander.Skill> player = new("--player") { Description = "Who fights; good by default." };
-    private readonly Option<int> behind = new("--behind") { Description = "Use the levels and gear of N steps earlier." };
+    private readonly Option<int> behind = new("--behind")
+    {
+        Description = "Use the levels and gear of N steps earlier.",
+    };
     private readonly Option<string> shots = new("--shots") { Description = "A folder for a picture every 15 seconds." };
 
     public BattleVerb()
@@ -44,7 +47,10 @@ public sealed class BattleVerb : Verb
     }
 
     private static string[] Stages(string wanted) =>
-        Array.FindAll(DifficultyQueue.StageList, one => wanted == "all" || one == wanted || one.StartsWith($"{wanted}-"));
+        Array.FindAll(
+            DifficultyQueue.StageList,
+            one => wanted == "all" || one == wanted || one.StartsWith($"{wanted}-")
+        );
 
     private static bool Fight(string stage, Commander.Skill skill, int lag, string? shots, PlayOptions options)
     {
@@ -78,5 +84,8 @@ public sealed class BattleVerb : Verb
         + $", {battle.DeadCount} fallen, {battle.StageGoldAcquired} gold";
 
     private static string Towers(Play game) =>
-        string.Join(' ', game.Spots.Select(spot => spot.IsBuildSpot() ? "-" : $"{"?SAKC"[(int)spot.type]}{spot.level}"));
+        string.Join(
+            ' ',
+            game.Spots.Select(spot => spot.IsBuildSpot() ? "-" : $"{"?SAKC"[(int)spot.type]}{spot.level}")
+        );
 }

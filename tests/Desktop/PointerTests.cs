@@ -9,8 +9,18 @@ public class PointerTests
     [InlineData(1280, 720, 0, 0, 0, 640)]
     [InlineData(900, 900, 900, 703, 1136, 0)]
     [InlineData(2000, 640, 432, 320, 0, 320)]
-    public void AWindowOfAnyShapeMapsOntoTheLogicalScreen(int width, int height, float x, float y, float screenX, float screenY) =>
-        Assert.Equal(new Vector2(screenX, screenY), new Letterbox(new Size(width, height)).ToLogical(new Vector2(x, y)));
+    public void AWindowOfAnyShapeMapsOntoTheLogicalScreen(
+        int width,
+        int height,
+        float x,
+        float y,
+        float screenX,
+        float screenY
+    ) =>
+        Assert.Equal(
+            new Vector2(screenX, screenY),
+            new Letterbox(new Size(width, height)).ToLogical(new Vector2(x, y))
+        );
 
     [Fact]
     public void APressOnTheBarsIsNoTouchButADragOntoThemEndsAtTheEdge()

@@ -72,7 +72,10 @@ public class DrawingTests
         Assert.Equal("sprite button", Drawn());
         var merged = new DrawList().Build().Calls[0];
         Assert.Equal(12, merged.IndexCount);
-        Assert.Equal([Color32.White, Color.Red], new[] { merged.Mesh.Vertices[0].Color, merged.Mesh.Vertices[4].Color });
+        Assert.Equal(
+            [Color32.White, Color.Red],
+            new[] { merged.Mesh.Vertices[0].Color, merged.Mesh.Vertices[4].Color }
+        );
     }
 
     [Theory]
@@ -111,7 +114,17 @@ public class DrawingTests
         model.Child("Badge").At(0, 0.5f, 0.6f).Showing(Shapes.Box(0xFF0000, 0.6f, 0.6f, 0.1f).Glowing());
         model.Child("Mask").At(0, 0, 2).Showing(Shapes.Box(0x00FF00, 9, 9, 1)).Hidden();
 
-        var picture = Portrait.Render(model, 100, 100, new PortraitView { Yaw = 0, Pitch = 0, Outline = Color.Black });
+        var picture = Portrait.Render(
+            model,
+            100,
+            100,
+            new PortraitView
+            {
+                Yaw = 0,
+                Pitch = 0,
+                Outline = Color.Black,
+            }
+        );
 
         Assert.True(picture.GetPremultiplied(50, 27) is { X: > 0.8f, Z: 0, W: 1 }, "the badge, high on the front");
         Assert.True(picture.GetPremultiplied(50, 90) is { X: 0, Z: > 0.8f, W: 1 }, "the body, down to the margin");
@@ -127,9 +140,25 @@ public class DrawingTests
     {
         material = (material ?? Material.Unlit).Copy();
         names[material.Texture = new Texture(1, 1)] = name;
-        return Scenes.Spawn(name).At(0, 0, z).Add(new MeshRenderer { Mesh = Mesh.Square, Material = material, SortingOrder = order });
+        return Scenes
+            .Spawn(name)
+            .At(0, 0, z)
+            .Add(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Square,
+                    Material = material,
+                    SortingOrder = order,
+                }
+            );
     }
 
     private string Drawn() =>
-        string.Join(" ", new DrawList().Build().Calls.ToArray().Select(call => (call.ClearsDepth ? "wipe:" : "") + names[call.Texture!]));
+        string.Join(
+            " ",
+            new DrawList()
+                .Build()
+                .Calls.ToArray()
+                .Select(call => (call.ClearsDepth ? "wipe:" : "") + names[call.Texture!])
+        );
 }

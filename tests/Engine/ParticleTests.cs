@@ -8,9 +8,16 @@ public class ParticleTests
     [InlineData(5, 0, 0, 1)]
     [InlineData(5, 0, 0.5f, 1.5f)]
     [InlineData(0, 10, 0, 2.9f)]
-    public void AnEffectPlaysFromTheCallUntilItsLastParticleDiesWithoutBeingDrawn(int burst, float rate, float delay, float lasts)
+    public void AnEffectPlaysFromTheCallUntilItsLastParticleDiesWithoutBeingDrawn(
+        int burst,
+        float rate,
+        float delay,
+        float lasts
+    )
     {
-        var emitter = Scenes.Spawn("Effect").Add(new ParticleEmitter(Smoke with { Burst = burst, Rate = rate, Delay = delay }) { Duration = 2 });
+        var emitter = Scenes
+            .Spawn("Effect")
+            .Add(new ParticleEmitter(Smoke with { Burst = burst, Rate = rate, Delay = delay }) { Duration = 2 });
         Assert.False(emitter.IsPlaying);
 
         for (var play = 0; play < 2; play++)
@@ -28,7 +35,10 @@ public class ParticleTests
     public void PausingResumingAndStoppingReachTheChildrenAndHidingEndsAll()
     {
         var parent = Scenes.Spawn("Fire").Add(new ParticleEmitter(Smoke with { Burst = 1 }));
-        var child = parent.Owner.Child("Holder").Child("Smoke").Add(new ParticleEmitter(Smoke with { Rate = 30 }) { Loops = true });
+        var child = parent
+            .Owner.Child("Holder")
+            .Child("Smoke")
+            .Add(new ParticleEmitter(Smoke with { Rate = 30 }) { Loops = true });
         parent.Play();
         Wait(0.6f);
         parent.Pause();

@@ -14,7 +14,8 @@ public class CompositingTests
         SceneObject Start(bool highQuality)
         {
             ConfigData.HQGfx = highQuality;
-            var effect = (Component)Activator.CreateInstance(typeof(TwoDCamera).Assembly.GetType($"Zarvok2.Ui.{kind}")!)!;
+            var effect = (Component)
+                Activator.CreateInstance(typeof(TwoDCamera).Assembly.GetType($"Zarvok2.Ui.{kind}")!)!;
             var camera = Scenes.Spawn(kind).With(new Camera(), effect);
             Probe.Step();
             ConfigData.HQGfx = !highQuality;

@@ -5,7 +5,9 @@ public class LineAndCircleTests
     [Fact]
     public void ADashedLineJoinsPairsOrRunsOnScrollsAndKeepsItsShapeUntilCleared()
     {
-        var line = Scenes.Spawn("Line").Add(new DashedLine { lineWidth = 0.1f, pointList = [default, new(3, 0, 0), new(3, 1, 0)] });
+        var line = Scenes
+            .Spawn("Line")
+            .Add(new DashedLine { lineWidth = 0.1f, pointList = [default, new(3, 0, 0), new(3, 1, 0)] });
         Probe.Step(30);
         Assert.Equal([new(0, -0.1f, 0), new(0, 0.1f, 0), new(3, -0.1f, 0), new(3, 0.1f, 0)], Corners(line));
         Assert.Equal(0.5f, line.Mesh.Vertices[0].Uv.Y, 0.001f);
@@ -23,7 +25,10 @@ public class LineAndCircleTests
     [Fact]
     public void TheUpgradeMenusLineReachesItsNodesAndThenTheGuildToo()
     {
-        var line = Scenes.Spawn("Line").At(5, 5).Add(new UILine { lineWidth = 0, nodes = [Scenes.Spawn("Node").At(5, 7)] });
+        var line = Scenes
+            .Spawn("Line")
+            .At(5, 5)
+            .Add(new UILine { lineWidth = 0, nodes = [Scenes.Spawn("Node").At(5, 7)] });
         Probe.Step();
         Assert.Equal([default, new(0, 2, 0)], Corners(line).Distinct());
         line.SetGuildPos(new Vector3(4, 5, 0));
@@ -54,7 +59,10 @@ public class LineAndCircleTests
     {
         var circle = Circle();
         circle.ReshapeBounds(new Vector3(-1, 0, 0), new Vector3(0, -5, 0));
-        Assert.Equal((new Vector3(-1.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0)), (circle.Bounds.Min, circle.Bounds.Max));
+        Assert.Equal(
+            (new Vector3(-1.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0)),
+            (circle.Bounds.Min, circle.Bounds.Max)
+        );
     }
 
     private static CircleSprite Circle()

@@ -81,11 +81,7 @@ internal sealed class ParticleMesh(SceneObject emitter, PoseHistory history)
             centre.Y += GroundLift;
         else
             DrawNearer(ref centre, ref halfSize);
-        AddQuad(layer, centre,
-            right * halfSize,
-            up * (halfSize * layer.Stretch),
-            ColorAt(layer, progress, ref dice)
-        );
+        AddQuad(layer, centre, right * halfSize, up * (halfSize * layer.Stretch), ColorAt(layer, progress, ref dice));
     }
 
     /// <summary>Slides a particle towards the eye without changing how it looks, so that the ground does not slice it.</summary>

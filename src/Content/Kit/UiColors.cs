@@ -1,7 +1,7 @@
 namespace Zarvok2.Content;
 
 /// <summary>The interface's colours.</summary>
-public static class Ink
+public static class UiColors
 {
     public static readonly Color Dark = Color.Hex(0x3A2414);
     public static readonly Color Faded = Color.Hex(0x7A5832);

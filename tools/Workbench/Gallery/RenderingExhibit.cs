@@ -33,14 +33,30 @@ public sealed class RenderingExhibit : Exhibit
 
     private static void ComposedAsInBattle(SceneObject scene)
     {
-        Diorama(scene).Add(new MainCameraBlurControl { Pass2nd = ScreenMaterials.Blur(), Pass3rd = ScreenMaterials.Blur(), Pass4th = ScreenMaterials.Mood() });
+        Diorama(scene)
+            .Add(
+                new MainCameraBlurControl
+                {
+                    Pass2nd = ScreenMaterials.Blur(),
+                    Pass3rd = ScreenMaterials.Blur(),
+                    Pass4th = ScreenMaterials.Mood(),
+                }
+            );
         Glass(scene).Add(new TwoDCameraMapScene());
     }
 
     private static void Frosted(SceneObject scene)
     {
         var filter = Diorama(scene).Add(ScreenMaterials.NewBlurFilter());
-        Glass(scene).Add(new AlphaBlurring { blurFilter = filter, renderTarget = RenderTarget.OfScreenSize(), UIBlurMaterial = ScreenMaterials.FrostedInterface() });
+        Glass(scene)
+            .Add(
+                new AlphaBlurring
+                {
+                    blurFilter = filter,
+                    renderTarget = RenderTarget.OfScreenSize(),
+                    UIBlurMaterial = ScreenMaterials.FrostedInterface(),
+                }
+            );
         scene.Child("Follower").Add(new BlurCamera());
     }
 
@@ -48,7 +64,9 @@ public sealed class RenderingExhibit : Exhibit
     private static SceneObject Diorama(SceneObject scene)
     {
         var meadow = Many(40, i => Rock(0x9A958C, 0.2f + i % 3 * 0.15f, i).At(0, 0, 6 + i % 7).Turned(0, i * 137));
-        scene.Child("Meadow").Showing(meadow + Cylinder(0x78AE4C, 40, 1).Grounded().Up(-1), new Material(Shading.Lit) { Rim = 0 });
+        scene
+            .Child("Meadow")
+            .Showing(meadow + Cylinder(0x78AE4C, 40, 1).Grounded().Up(-1), new Material(Shading.Lit) { Rim = 0 });
         scene.Holding(CastleFigure.Build().At(0, 0, -4));
         for (var type = 1; type <= 4; type++)
         {
@@ -80,7 +98,13 @@ public sealed class RenderingExhibit : Exhibit
         var shapes = screen.Child("Particles").Px(0, 205);
         foreach (var shape in Enum.GetValues<ParticleShape>())
         {
-            var still = new ParticleLayer(shape, Color.White) { Burst = 1, Life = 9, Size = 0.7f, Facing = ParticleFacing.Upright };
+            var still = new ParticleLayer(shape, Color.White)
+            {
+                Burst = 1,
+                Life = 9,
+                Size = 0.7f,
+                Facing = ParticleFacing.Upright,
+            };
             var swatch = shapes.Child($"{shape}").With(new ParticleEmitter(still) { PlaysWhenShown = true });
             swatch.Label("Name", $"{shape}", TextStyle.Caption).Px(0, -48);
         }
@@ -89,14 +113,40 @@ public sealed class RenderingExhibit : Exhibit
         var circles = screen.Child("Circles");
         foreach (var mode in Enum.GetValues<CircleSprite.ANIM_MODE>())
         foreach (var offset in new[] { 0.1f, 0.35f, 0.6f, 0.85f })
-            circles.Child("Circle").Add(new CircleSprite { SpriteName = "timer_disc", animMode = mode }).SetOffset(offset);
+            circles
+                .Child("Circle")
+                .Add(new CircleSprite { SpriteName = "timer_disc", animMode = mode })
+                .SetOffset(offset);
         circles.AsRow(130);
 
         Vector3[] tips = [new(-1.2f, -1, 0), new(-0.5f, -1.6f, 0), new(0.5f, -1.6f, 0), new(1.2f, -1, 0)];
-        screen.Child("Fan").Px(-350, -110).With(Dashes(), new DashedLine { lineWidth = 0.04f, pointList = [.. tips.SelectMany(tip => new[] { Vector3.Zero, tip })] });
+        screen
+            .Child("Fan")
+            .Px(-350, -110)
+            .With(
+                Dashes(),
+                new DashedLine
+                {
+                    lineWidth = 0.04f,
+                    pointList = [.. tips.SelectMany(tip => new[] { Vector3.Zero, tip })],
+                }
+            );
         var spokes = screen.Child("Spokes").Px(0, -110).With(Dashes());
-        spokes.Add(new UILine { lineWidth = 0.04f, nodes = [.. tips[1..3].Select(tip => spokes.Child("Node").At(tip))] });
-        screen.Child("Curve").Px(350, -60).Add(new Line2D { lineWidth = 0.02f, lineColor = Color.Yellow, inputType = PointLine.InputType.CONTINUOUS, pointList = [.. tips] });
+        spokes.Add(
+            new UILine { lineWidth = 0.04f, nodes = [.. tips[1..3].Select(tip => spokes.Child("Node").At(tip))] }
+        );
+        screen
+            .Child("Curve")
+            .Px(350, -60)
+            .Add(
+                new Line2D
+                {
+                    lineWidth = 0.02f,
+                    lineColor = Color.Yellow,
+                    inputType = PointLine.InputType.CONTINUOUS,
+                    pointList = [.. tips],
+                }
+            );
     }
 
     private static MeshRenderer Dashes() => new() { Material = ScreenMaterials.Dashes };

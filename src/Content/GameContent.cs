@@ -7,7 +7,9 @@ public static class GameContent
     public static void Register()
     {
         GameLayers.Register();
+        ScreenMaterials.Register();
         FigureAssets.Register();
+        PlainMonsters.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         BootScene.Register();

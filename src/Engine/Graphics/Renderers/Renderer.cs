@@ -31,6 +31,8 @@ public abstract class Renderer : Drawable
     /// <summary>The place to pose or rebuild lazily: called once for each camera that sees the renderer.</summary>
     protected abstract Mesh? PrepareMesh(Camera camera);
 
+    internal Mesh? MeshFor(Camera camera) => PrepareMesh(camera);
+
     internal override void Draw(DrawQueue queue)
     {
         if (PrepareMesh(queue.Camera) is not { } mesh)

@@ -9,7 +9,7 @@ public sealed class Artilerry : RangedDefender
     public override void Init(Vector3 initPos, string? param1)
     {
         TakeClass(DefenderId.DEF_ARTI, UnitId.TR_ARTILERRY);
-        var curves = GameData.Instance.GetGameDataConst().BASESTAT_VALUE_TICKMARK[DefenderId.DEF_ARTI];
+        var curves = GameData.Instance.GetGameDataConst().BASESTAT_VALUE_TICKMARK[(int)DefenderId.DEF_ARTI];
         minAtkRange = (int)curves[Buff.MIN_ATK_RANGE][0].value;
         maxAtkRange = (int)curves[Buff.MAX_ATK_RANGE][0].value;
         base.Init(initPos, param1);

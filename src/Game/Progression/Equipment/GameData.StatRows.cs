@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Zarvok2.State;
@@ -40,4 +41,20 @@ public partial class GameData
         [Buff.WARLOCK_STR_PERCENTAGE] = new("type_warlock", "Warlock", PointsFormat),
         [Buff.WARMONGER_STR_PERCENTAGE] = new("type_warmonger", "Warmonger", PointsFormat),
     };
+
+    /// <summary>Fills one stat row of an item panel. A row without a label is given a new one.</summary>
+    public void SetEquipmentInfo(
+        int type,
+        Sprite icon,
+        [NotNull] ref TextMesh? iconInfo,
+        TextMesh statInfo,
+        EquipmentData eqData
+    )
+    {
+        var info = buffInfoDict[(Buff)type];
+        icon.SetSprite(info.sprite);
+        iconInfo ??= new TextMesh();
+        iconInfo.Text = info.text;
+        statInfo.Text = info.Print(eqData[(Buff)type]);
+    }
 }

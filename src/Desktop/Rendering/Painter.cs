@@ -1,0 +1,153 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+using Color = Zarvok2.Engine.Color;
+using Texture = Zarvok2.Engine.Texture;
+
+namespace Zarvok2.Desktop;
+
+/// <summary>Carries out draw lists with OpenGL.</summary>
+internal sealed partial class Painter
+{
+    private const int SmoothSamples = 4;
+
+    private static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Basic Render",
+        "Software",
+    ];
+
+    private readonly GL gl;
+    private readonly Canvas window;
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new();
+    private readonly GpuCache<Texture, GpuTexture> textures = new();
+    private readonly GpuCache<RenderTarget, OffscreenCanvas> targets = new();
+    private readonly RenderTarget wholeScreen = RenderTarget.OfScreenSize();
+
+    public Painter(GL gl)
+    {
+        this.gl = gl;
+        window = new Canvas(gl);
+        Driver = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareDrivers.Any(Driver.Contains);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public string Driver { get; }
+
+    /// <summary>Drawing on the processor: too slow to smooth edges at full frame rate.</summary>
+    public bool IsSoftware { get; }
+
+    public int RenderTargetCount => targets.Count;
+
+    /// <summary>Draws into an area of the window, with black around it.</summary>
+    public void Show(DrawList frame, Rectangle area)
+    {
+        window.Area = area;
+        window.HasDepth = true;
+        if (IsSoftware)
+        {
+            WipeBlack(window);
+            Paint(frame, window, new Quality(DensityOf(area.Size), 0));
+        }
+        else
+        {
+            var picture = PaintOffscreen(frame, area.Size);
+            WipeBlack(window);
+            picture.CopyToWindow(area);
+        }
+        Sweep();
+    }
+
+    /// <summary>Draws with smooth edges into a new picture.</summary>
+    public Texture Capture(DrawList frame, Size size)
+    {
+        var picture = PaintOffscreen(frame, size).Read();
+        Sweep();
+        return picture;
+    }
+
+    /// <summary>Draws a list that fills one target, and returns that target's picture.</summary>
+    public Texture Capture(DrawList frame, RenderTarget target)
+    {
+        var quality = new Quality(1, SmoothSamples);
+        var canvas = CanvasOf(target, quality);
+        Paint(frame, canvas, quality);
+        return canvas.Read();
+    }
+
+    private static float DensityOf(Size screen) => (float)screen.Height / Screen.Height;
+
+    private OffscreenCanvas PaintOffscreen(DrawList frame, Size size)
+    {
+        var canvas = CanvasOf(wholeScreen, size, SmoothSamples);
+        WipeBlack(canvas);
+        Paint(frame, canvas, new Quality(DensityOf(size), SmoothSamples));
+        return canvas;
+    }
+
+    private void WipeBlack(Canvas canvas)
+    {
+        canvas.BindForDrawing();
+        gl.Disable(EnableCap.ScissorTest);
+        canvas.Wipe(Color.Black);
+    }
+
+    private void Paint(DrawList frame, Canvas screen, Quality quality)
+    {
+        for (var i = 0; i < frame.Passes.Count; i++)
+        {
+            var pass = frame.Passes[i];
+            var canvas = pass.Target is null ? screen : CanvasOf(pass.Target, quality);
+            canvas.BindForDrawing();
+            if (pass.Clear != ClearMode.Nothing)
+                WipeDepth(canvas, pass.Scissor);
+            canvas.Crop(pass.Scissor);
+            if (pass.Clear == ClearMode.Color)
+                canvas.Wipe(pass.Target is null ? pass.Background.WithAlpha(1) : pass.Background);
+
+            BeginPass(pass, canvas);
+            foreach (ref readonly var call in frame.Calls[pass.Calls])
+            {
+                if (call.ClearsDepth)
+                    WipeDepth(canvas, pass.Scissor);
+                Draw(call, pass, canvas);
+            }
+            if (pass.Target is not null)
+                ((OffscreenCanvas)canvas).Resolve();
+        }
+    }
+
+    /// <summary>All of it, whatever the crop: that is far quicker, and lets later calls skip the depth test.</summary>
+    private void WipeDepth(Canvas canvas, Rect crop)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        canvas.Wipe(color: null);
+        canvas.Crop(crop);
+    }
+
+    private OffscreenCanvas CanvasOf(RenderTarget target, Quality quality)
+    {
+        var size = Size.Round(new SizeF(target.Width, target.Height) * quality.Density);
+        return CanvasOf(target, new Size(Math.Max(1, size.Width), Math.Max(1, size.Height)), quality.Samples);
+    }
+
+    private OffscreenCanvas CanvasOf(RenderTarget target, Size size, int samples) =>
+        targets.Find(target) is { } canvas && canvas.Area.Size == size && canvas.Samples == samples
+            ? canvas
+            : targets.Put(target, new OffscreenCanvas(gl, size, samples));
+
+    private void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        targets.Sweep();
+    }
+
+    /// <param name="Density">Real pixels to a logical one.</param>
+    private readonly record struct Quality(float Density, int Samples);
+}

@@ -1,0 +1,20 @@
+namespace Zarvok2.Content;
+
+/// <summary>What carries the player from scene to scene, and what stays above them all.</summary>
+public static class SceneFlow
+{
+    public const float LoadingDepth = 90;
+    public const float TransitionDepth = 100;
+
+    public static void Register()
+    {
+        Scenes.Register(LoadingScene.SceneName, LoadingScreen.Build);
+        Assets.Register(DisposableAudioSource.TemplateKey, () => new SceneObject("DisposableAudioSource").With(new DisposableAudioSource()));
+    }
+
+    public static Transition AddTransition(SceneObject scene)
+    {
+        var camera = scene.FlatCamera("TransitionCamera", GameLayers.Transition, TransitionDepth).Owner;
+        return camera.Add(new Transition { blackscreen = camera.Cover("Blackscreen", "black").Unshown() });
+    }
+}

@@ -11,6 +11,8 @@ public static class GameContent
         FigureAssets.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
+        KitSprites.Register();
+        SceneFlow.Register();
         BootScene.Register();
         Sounds.Register();
     }

@@ -23,7 +23,10 @@ public static class LoadingScreen
                 new LoadingScene
                 {
                     _blackscreen = ground,
-                    dotAr = [.. Enumerable.Range(0, 4).Select(i => status.Picture($"Dot{i}", "dot", 14).Px(52 + 15 * i, -6))],
+                    dotAr =
+                    [
+                        .. Enumerable.Range(0, 4).Select(i => status.Picture($"Dot{i}", "dot", 14).Px(52 + 15 * i, -6)),
+                    ],
                     _loadingAnimation =
                     [
                         Busy(emblems, "Coin", "gold_icon", Vector3.Up),

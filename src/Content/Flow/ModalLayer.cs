@@ -39,6 +39,8 @@ public static class ModalLayer
     private static void AddMessage(ModalCamera layer, string name, float width, float height, bool asks)
     {
         var dialog = layer.AddDialog(name, new ModalDialog(), width, height, asks);
-        dialog.messageText = dialog.Owner.Label("Message", "", TextStyle.Body.Sized(24), width - 100, height - 176).Px(0, 27);
+        dialog.messageText = dialog
+            .Owner.Label("Message", "", TextStyle.Body.Sized(24), width - 100, height - 176)
+            .Px(0, 27);
     }
 }

@@ -9,7 +9,10 @@ public static class SceneFlow
     public static void Register()
     {
         Scenes.Register(LoadingScene.SceneName, LoadingScreen.Build);
-        Assets.Register(DisposableAudioSource.TemplateKey, () => new SceneObject("DisposableAudioSource").With(new DisposableAudioSource()));
+        Assets.Register(
+            DisposableAudioSource.TemplateKey,
+            () => new SceneObject("DisposableAudioSource").With(new DisposableAudioSource())
+        );
     }
 
     public static Transition AddTransition(SceneObject scene)

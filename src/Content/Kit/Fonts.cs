@@ -14,7 +14,13 @@ public static class Fonts
     };
 
     /// <summary>Heavy, in a dark outline: headings, numbers and anything over a picture.</summary>
-    public static Font Display { get; } = new(FontFace.ExtraBold) { Outline = 0.1f, Drop = 0.06f, Icons = icons };
+    public static Font Display { get; } =
+        new(FontFace.ExtraBold)
+        {
+            Outline = 0.1f,
+            Drop = 0.06f,
+            Icons = icons,
+        };
 
     public static Font Strong { get; } = new(FontFace.ExtraBold) { Icons = icons };
 

@@ -26,7 +26,14 @@ public static partial class Kit
             var sign = target == MuteButton_PauseMenu.MuteType.Music ? "glyph_music" : "glyph_sound";
             var button = parent.RoundButton(name, $"{sign}_on", size: size);
             var (on, off) = TwoSigns(button, $"{sign}_off");
-            var mute = button.Owner.Add(new MuteButton_PauseMenu { muteTarget = target, unmuteIcon = on, muteIcon = off });
+            var mute = button.Owner.Add(
+                new MuteButton_PauseMenu
+                {
+                    muteTarget = target,
+                    unmuteIcon = on,
+                    muteIcon = off,
+                }
+            );
             button.onClick = _ => mute.SetMute();
             return mute;
         }

@@ -13,7 +13,15 @@ public static partial class Kit
     extension(SceneObject parent)
     {
         /// <summary>A bevelled button. Pass a null sound where the game's own handler plays one.</summary>
-        public UIItem Button(string name, string text, Tone tone = Tone.Green, Action? onClick = null, float width = 200, float height = 64, string? sound = TapSound)
+        public UIItem Button(
+            string name,
+            string text,
+            Tone tone = Tone.Green,
+            Action? onClick = null,
+            float width = 200,
+            float height = 64,
+            string? sound = TapSound
+        )
         {
             var item = Target(parent, name, width, height, onClick);
             var face = item.Owner.Sliced("Face", SpriteName("button", tone), width, height).Owner;
@@ -23,7 +31,14 @@ public static partial class Kit
         }
 
         /// <summary>A round button that shows a sprite, usually one of the "glyph_" signs.</summary>
-        public UIItem RoundButton(string name, string icon, Tone tone = Tone.Wood, Action? onClick = null, float size = 64, string? sound = TapSound)
+        public UIItem RoundButton(
+            string name,
+            string icon,
+            Tone tone = Tone.Wood,
+            Action? onClick = null,
+            float size = 64,
+            string? sound = TapSound
+        )
         {
             var item = Target(parent, name, size, size, onClick);
             var face = item.Owner.Picture("Face", SpriteName("round", tone), size).Owner;
@@ -35,20 +50,33 @@ public static partial class Kit
             parent.RoundButton(name, "glyph_close", Tone.Red, onClick, 56, sound);
 
         /// <summary>Any sprite as a button.</summary>
-        public UIItem PictureButton(string name, string sprite, float size, Action? onClick = null, string? sound = TapSound)
+        public UIItem PictureButton(
+            string name,
+            string sprite,
+            float size,
+            Action? onClick = null,
+            string? sound = TapSound
+        )
         {
             var item = Target(parent, name, size, size, onClick);
             return Sinking(item, item.Owner.Picture("Face", sprite, size).Owner, sound);
         }
 
         /// <summary>A check box, with a caption to its right.</summary>
-        public ToggleButton CheckBox(string name, string caption = "", Action<ToggleButton>? onToggle = null, TextStyle? style = null)
+        public ToggleButton CheckBox(
+            string name,
+            string caption = "",
+            Action<ToggleButton>? onToggle = null,
+            TextStyle? style = null
+        )
         {
             var box = parent.PictureButton(name, "check_box", SmallestTarget);
             var mark = box.Face.Owner.Picture("Mark", "check_mark").Px(1, 2).Unshown();
             if (caption != "")
             {
-                var label = box.Owner.Label("Caption", caption, style ?? TextStyle.Body, pivot: Anchor.MiddleLeft).Px(30, 0);
+                var label = box
+                    .Owner.Label("Caption", caption, style ?? TextStyle.Body, pivot: Anchor.MiddleLeft)
+                    .Px(30, 0);
                 var area = box.Require<BoxCollider>();
                 var reach = new Vector3(label.LocalBounds.Size.X + 0.1f, 0, 0);
                 (area.Size, area.Center) = (area.Size + reach, reach / 2);
@@ -57,11 +85,24 @@ public static partial class Kit
         }
 
         /// <summary>A round button that shows one of two signs.</summary>
-        public ToggleButton RoundToggle(string name, string onIcon, string offIcon, Action<ToggleButton>? onToggle = null, float size = 64)
+        public ToggleButton RoundToggle(
+            string name,
+            string onIcon,
+            string offIcon,
+            Action<ToggleButton>? onToggle = null,
+            float size = 64
+        )
         {
             var button = parent.RoundButton(name, onIcon, size: size);
             var (on, off) = TwoSigns(button, offIcon);
-            return button.Owner.Add(new ToggleButton { onState = on.Owner, offState = off.Owner, onToggle = onToggle });
+            return button.Owner.Add(
+                new ToggleButton
+                {
+                    onState = on.Owner,
+                    offState = off.Owner,
+                    onToggle = onToggle,
+                }
+            );
         }
 
         /// <summary>A row of tabs 52 pixels high, to stand on the top edge of a card.</summary>
@@ -102,7 +143,8 @@ public static partial class Kit
         {
             var box = parent.Panel(name, width, SmallestTarget, Skin.Well).Owner;
             box.Touchable(width, SmallestTarget);
-            var label = box.Label("Text", text, TextStyle.Number.Sized(20), width - 28, pivot: Anchor.MiddleLeft).Px(12 - width / 2, 0);
+            var label = box.Label("Text", text, TextStyle.Number.Sized(20), width - 28, pivot: Anchor.MiddleLeft)
+                .Px(12 - width / 2, 0);
             var caret = label.Owner.Sliced("Caret", "solid", 2, 24).Tinted(Ink.Gold).Pivoted(Anchor.MiddleLeft);
             return box.Add(new TextField { label = label, caret = caret.Owner });
         }
@@ -142,7 +184,14 @@ public static partial class Kit
     // Only the face moves: the touch area stays under the finger, and the game remains free to pose the button.
     private static UIItem Sinking(UIItem item, SceneObject face, string? sound)
     {
-        face.Add(new ButtonFeedback { uiItem = item, MAX_ICON_SCALE = 0.95f, soundFX = sound ?? "" });
+        face.Add(
+            new ButtonFeedback
+            {
+                uiItem = item,
+                MAX_ICON_SCALE = 0.95f,
+                soundFX = sound ?? "",
+            }
+        );
         face.Add(new PressShift { uiItem = item, offset = new Vector3(0, -Lip / Screen.PixelsPerUnit, 0) });
         return item;
     }

@@ -18,7 +18,13 @@ public static partial class Kit
             parent.Sliced(name, $"panel_{skin}".ToLowerInvariant(), width, height);
 
         /// <summary>A window with a ribbon over its top edge, and a close button at its corner if it can be closed.</summary>
-        public (SceneObject Owner, TextMesh Title) Window(string name, string title, float width, float height, Action? onClose = null)
+        public (SceneObject Owner, TextMesh Title) Window(
+            string name,
+            string title,
+            float width,
+            float height,
+            Action? onClose = null
+        )
         {
             var window = parent.Panel(name, width, height).Owner;
             var heading = window.Ribbon("Title", title, Math.Min(width - 110, 500));
@@ -60,7 +66,9 @@ public static partial class Kit
         public ClippedSprite Bar(string name, float width, float height, Tone tone = Tone.Green, float value = 1)
         {
             const float Rim = 3.5f;
-            var fill = parent.Sliced(name, "bar_track", width, height).Owner.Clipped("progressBar", SpriteName("bar", tone));
+            var fill = parent
+                .Sliced(name, "bar_track", width, height)
+                .Owner.Clipped("progressBar", SpriteName("bar", tone));
             fill.Dimensions = new Vector2(width - 2 * Rim, height - 2 * Rim);
             fill.ClipTopRight = new Vector2(value, 1);
             return fill;
@@ -69,7 +77,14 @@ public static partial class Kit
         /// <summary>
         /// A text. With a width it wraps or shrinks, as its style says, and with a height too it always fits that box.
         /// </summary>
-        public TextMesh Label(string name, string text, TextStyle style, float width = 0, float height = 0, Anchor pivot = Anchor.MiddleCenter) =>
+        public TextMesh Label(
+            string name,
+            string text,
+            TextStyle style,
+            float width = 0,
+            float height = 0,
+            Anchor pivot = Anchor.MiddleCenter
+        ) =>
             parent
                 .Child(name)
                 .Add(

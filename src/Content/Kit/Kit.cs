@@ -38,7 +38,10 @@ public static partial class Kit
             parent
                 .Child(name)
                 .Px((point.Fraction.X - 0.5f) * Screen.Width, (point.Fraction.Y - 0.5f) * Screen.Height)
-                .With(new ScreenAnchor { Point = point, camera = parent.GetInParents<Camera>() }, new SafeAreaCameraAnchor());
+                .With(
+                    new ScreenAnchor { Point = point, camera = parent.GetInParents<Camera>() },
+                    new SafeAreaCameraAnchor()
+                );
 
         /// <summary>Places the object, in pixels from its parent. Its z stays.</summary>
         public SceneObject Px(float x, float y) =>
@@ -61,7 +64,9 @@ public static partial class Kit
         {
             var lastRow = (parent.Children.Count - 1) / columns;
             for (var i = 0; i < parent.Children.Count; i++)
-                parent.Children[i].Px((i % columns - (columns - 1) / 2f) * pitchX, (lastRow / 2f - i / columns) * pitchY);
+                parent
+                    .Children[i]
+                    .Px((i % columns - (columns - 1) / 2f) * pitchX, (lastRow / 2f - i / columns) * pitchY);
             return parent;
         }
     }

@@ -6,14 +6,7 @@ public static class SceneFlow
     public const float LoadingDepth = 90;
     public const float TransitionDepth = 100;
 
-    public static void Register()
-    {
-        Scenes.Register(LoadingScene.SceneName, LoadingScreen.Build);
-        Assets.Register(
-            DisposableAudioSource.TemplateKey,
-            () => new SceneObject("DisposableAudioSource").With(new DisposableAudioSource())
-        );
-    }
+    public static void Register() => Scenes.Register(LoadingScene.SceneName, LoadingScreen.Build);
 
     public static Transition AddTransition(SceneObject scene)
     {

@@ -13,6 +13,8 @@ public static class MapScene
         EffectTemplates.Register();
         BattleLettering.Register();
         ChestArt.Register();
+        ExperienceIcons.Register();
+        HintPictures.Register();
     }
 
     private static void Build(SceneObject scene)

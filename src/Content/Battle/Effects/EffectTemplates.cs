@@ -70,8 +70,8 @@ public static class EffectTemplates
             order: 20,
             face => new AilmentSign
             {
-                statusBG = face.Picture("Plate", "status_bubble").Hidden(),
-                statusIcon = face.Picture("Icon", "ailment_stun", 20).Px(0, 2).Hidden(),
+                statusBG = face.Picture("Plate", "status_bubble").Unshown(),
+                statusIcon = face.Picture("Icon", "ailment_stun", 20).Px(0, 2).Unshown(),
             }
         );
 

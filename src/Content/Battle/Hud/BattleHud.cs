@@ -47,13 +47,7 @@ public static class BattleHud
         return sign.Add(new WarningSignalOffScreen());
     }
 
-    /// <summary>A sunken field with an icon over its left end; answers with its text.</summary>
-    private static TextMesh AddField(SceneObject holder, string icon, int width)
-    {
-        holder.Panel("Well", width, 36, Skin.Well);
-        holder.Picture("Icon", icon, 42).Px(-width / 2 + 6, 0);
-        return holder.Label("Value", "0", TextStyle.Number, width - 40, 30).Px(12, 0);
-    }
+    private static TextMesh AddField(SceneObject holder, string icon, int width) => holder.Counter("Plate", icon, "0", width);
 
     private static SceneObject AddCounter(SceneObject bar, string tag, string icon, int width)
     {
@@ -71,7 +65,7 @@ public static class BattleHud
     private static void AddClock(SceneObject bar)
     {
         var holder = bar.Child("WaveWindow").Px(128, BarY);
-        holder.Panel("Well", 92, 36, Skin.Well);
+        holder.Panel("Plate", 96, 44, Skin.Plate);
         holder.Add(new WaveWindow { timeText = holder.Label("Time", "00:00", TextStyle.Number, 76, 30) });
     }
 
@@ -84,13 +78,13 @@ public static class BattleHud
     private static SceneObject AddPauseButton(SceneObject bar)
     {
         var pause = new PauseButton();
-        return bar.RoundButton("PauseButton", "glyph_pause", Tone.Blue, pause.OnTap, 56).Owner.With(pause).At(5.26f, 2.86f, -1);
+        return bar.RoundButton("PauseButton", "glyph_pause", Tone.Blue, pause.OnTap, 56, sound: null).Owner.With(pause).At(5.26f, 2.86f, -1);
     }
 
     private static List<WaveMarker> AddWaveBar(SceneObject bar)
     {
         var track = bar.Picture("WaveBar", "wave_track").Px(-54, BarY).Owner;
-        return [.. Enumerable.Range(0, Markers).Select(i => track.Picture($"Marker{i}", "avatar_unknown", 46).Hidden().Owner.Add(new WaveMarker()))];
+        return [.. Enumerable.Range(0, Markers).Select(i => track.Picture($"Marker{i}", "avatar_unknown", 46).Unshown().Owner.Add(new WaveMarker()))];
     }
 
     private static IncomingWave AddPointer(BattleStage stage, int index)

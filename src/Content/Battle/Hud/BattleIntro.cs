@@ -10,13 +10,13 @@ public static class BattleIntro
             new StartMapNotification
             {
                 blurBG = Backdrop(intro, "Backdrop", Color.Hex(0x0E1630, 0.85f)).Owner.Hidden(),
-                glow_3 = Glow(intro, "battle_rays", 0x6CA8FF, 860, 860),
-                glow_5 = Glow(intro, "battle_rays", 0xFFB83A, 1000, 1000),
+                glow_3 = Glow(intro, "glow_rays", 0x6CA8FF, 860, 860),
+                glow_5 = Glow(intro, "glow_rays", 0xFFB83A, 1000, 1000),
                 sword = Sword(intro, -1),
                 sword_2 = Sword(intro, 1),
-                glow_1 = Glow(intro.Picture("Shield", "intro_shield", 300).Px(0, 6).Owner.Parent!, "battle_glow", 0x3A7CE8, 900, 230),
-                glow_2 = Glow(intro, "battle_glow", 0xCFE6FF, 1100, 60),
-                glow_4 = Glow(intro, "battle_glow", 0xFF8A1E, 1100, 240),
+                glow_1 = Glow(intro.Picture("Shield", "intro_shield", 300).Px(0, 6).Owner.Parent!, "glow", 0x3A7CE8, 900, 230),
+                glow_2 = Glow(intro, "glow", 0xCFE6FF, 1100, 60),
+                glow_4 = Glow(intro, "glow", 0xFF8A1E, 1100, 240),
                 textSpriteAr = [intro.Picture("Title", "get_ready_merged")],
                 brightscreen = Flash(intro),
             }

@@ -16,12 +16,12 @@ public static class EnemyCards
         var card = holder.Add(new NewEnemyNotif { boxPos = new Vector3(WindowX / 100f, 0, -1) });
         (card.window, card.enemyName, card.enemyLevel, card.typeIcon) = AddWindow(holder);
         (card.enemyHP, card.enemyAtk, card.enemyDef) = AddStats(card.window.Owner);
-        card.window.Owner.Touchable(WindowWidth, WindowHeight).onClick = _ => card.OnTap();
+        card.window.Owner.Touchable(WindowWidth, WindowHeight, card.OnTap);
         card.boxColliderExpanded = card.window.Require<BoxCollider>();
         (var button, card.newSprite, card.buttonParticle) = AddButton(holder);
         card.button = button.Owner;
-        card.button.Touchable(72, 72).onClick = _ => card.OnTap();
-        card.modelParent = holder.Child("Model").Px(0, -24).Scaled(2.6f);
+        card.button.Touchable(72, 72, card.OnTap);
+        card.modelParent = holder.Child("Model").Px(0, -24).Scaled(0.54f);
         return card;
     }
 
@@ -41,7 +41,7 @@ public static class EnemyCards
             }
         );
         (var window, card._enemyName, card._enemyLevel, card._enemyTypeIcon) = AddWindow(holder);
-        card.window = holder.Child("Slide").At(0.9f - Slide, -0.5f).Holding();
+        card.window = holder.Child("Slide").At(0.9f - Slide, -0.5f);
         window.Owner.SetParent(card.window, keepWorldPose: false);
         window.Owner.Px(WindowX, 50);
         (card._hpInfoText, card._attackInfoText, card._defendInfoText) = AddStats(window.Owner);
@@ -69,7 +69,7 @@ public static class EnemyCards
             return window.Label(name, "", TextStyle.Number, 54, 24, Anchor.MiddleLeft).Px(x + 17, -28);
         }
 
-        return (Stat("Health", "health_icon", -110), Stat("Attack", "attack_icon", -20), Stat("Defence", "armor_icon", 62));
+        return (Stat("Health", "health_icon", -110), Stat("Attack", "ATK_icon", -20), Stat("Defence", "DEF_icon", 62));
     }
 
     private static (Sprite Button, Sprite Mark, ParticleEmitter Glitter) AddButton(SceneObject holder)

@@ -10,7 +10,7 @@ public static class ResultScreens
     {
         var root = overlay.Child("ResultScreen").At(0, 0, 5).Hidden();
         var manager = root.Add(new ResultScreenManager());
-        root.Touchable(Screen.Width, Screen.Height).onClick = _ => manager.OnTap();
+        root.Touchable(Screen.Width, Screen.Height, manager.OnTap);
 
         // With high-quality graphics the blurred, tinted field shows wherever something translucent lies over it.
         BattleIntro.Backdrop(root, "Veil", Color.Hex(0x140C08, 0.6f));
@@ -29,18 +29,18 @@ public static class ResultScreens
     public static SceneObject AddRetryButton(SceneObject parent)
     {
         var control = new TryAgainButton();
-        return parent.Button("TryAgainButton", "TRY AGAIN", Tone.Green, control.OnTryAgain, 220, 62).Owner.With(control);
+        return parent.Button("TryAgainButton", "TRY AGAIN", Tone.Green, control.OnTryAgain, 220, 62, sound: null).Owner.With(control);
     }
 
     public static SceneObject AddLeaveButton(SceneObject parent)
     {
         var control = new BackToMapButton();
-        return parent.Button("BackToMapButton", "WORLD MAP", Tone.Wood, control.OnTap, 220, 62).Owner.With(control);
+        return parent.Button("BackToMapButton", "WORLD MAP", Tone.Wood, control.OnTap, 220, 62, sound: null).Owner.With(control);
     }
 
     private static VictoryScreen AddVictory(SceneObject root)
     {
-        BattleIntro.Glow(root, "battle_rays", 0xFFD86A, 760, 640).Px(0, 190);
+        BattleIntro.Glow(root, "glow_rays", 0xFFD86A, 760, 640).Px(0, 190);
         var victory = root.Add(new VictoryScreen());
         AddBody(root, victory);
         root.Picture("LeftLaurel", "victory_laurel").Px(-96, 250);
@@ -77,7 +77,7 @@ public static class ResultScreens
     private static void AddCulprit(SceneObject block, DefeatScreen defeat)
     {
         defeat._enemyBreakInfo = block;
-        BattleIntro.Glow(block, "battle_glow", 0xC8301E, 420, 460).Px(0, 250);
+        BattleIntro.Glow(block, "glow", 0xC8301E, 420, 460).Px(0, 250);
         block.Picture("Plinth", "defeat_plinth").Px(0, 142);
         block.Panel("Plate", 264, 124, Skin.Wood).Px(0, 46);
         defeat._enemyModelContainer = block.Child("Model").At(0, 1.55f, -3).Turned(-12, 0, 0);

@@ -15,8 +15,8 @@ public static class TreasureChest
         AddChest(root, screen);
         screen._treasureParticle_1 = ResultParticles.AddTo(root, "Landing", ResultParticles.ChestLanding);
 
-        screen._blackbar = root.Sliced("RewardBar", "reward_bar", 300, 76);
-        screen.reward_blackbar = root.Sliced("BonusBar", "reward_bar", 300, 76).Px(170, 150);
+        screen._blackbar = root.Panel("RewardBar", 300, 76, Skin.Wood);
+        screen.reward_blackbar = root.Panel("BonusBar", 300, 76, Skin.Wood).Px(170, 150);
         screen.goldLootDisplay = AddAmount(screen._blackbar.Owner);
         screen.BonusLootDisplay = AddAmount(screen.reward_blackbar.Owner);
         screen._itemOutFX = ResultParticles.AddTo(screen._blackbar.Owner, "ItemOut", ResultParticles.LevelUp);

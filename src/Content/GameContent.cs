@@ -15,6 +15,7 @@ public static class GameContent
         KitSprites.Register();
         SceneFlow.Register();
         BootScene.Register();
+        MapScene.Register();
         Sounds.Register();
     }
 }

@@ -29,7 +29,6 @@ public sealed class EnemyNotification : Component
     public float MAX_ICON_SCALE;
     public float NORMAL_ICON_SCALE;
     public float SCALE_SPEED;
-    public bool onPressed;
 
     private SceneObject? _enemyModel;
     private Vector3 defaultPos;
@@ -38,6 +37,7 @@ public sealed class EnemyNotification : Component
     private float timeElapsed;
     private float lifeLeft;
     private bool alreadySeen;
+    private bool onPressed;
 
     private enum Motion
     {
@@ -74,7 +74,11 @@ public sealed class EnemyNotification : Component
         Begin(Motion.Appearing);
     }
 
-    public void OnTap()
+    public void OnPress(UIItem item) => onPressed = true;
+
+    public void OnLift(UIItem item) => onPressed = false;
+
+    public void OnTap(UIItem item)
     {
         Sound.Play("SFX_BUTTON_TAP");
         if (isShowing)
@@ -137,7 +141,7 @@ public sealed class EnemyNotification : Component
     {
         EnemyCard.Discard(_enemyModel);
         _enemyModel = Utility.InstantiateMonster(name, window);
-        _enemyModel.Get<UnitPrefabController>()?.PoseForDefeatScreen();
+        _enemyModel.Get<UnitPrefabController>()?.PoseForEnemyNotification(level);
         _enemyModel.LocalPosition = Vector3.Zero;
         _enemyModel.LocalRotation = Quaternion.Euler(0, EnemyCard.DefaultYaw, 0);
         EnemyCard.MoveIntoHud(_enemyModel);

@@ -1,0 +1,55 @@
+namespace Zarvok2.Content;
+
+/// <summary>Two swords that cross before the royal shield, under the words that open a battle.</summary>
+public static class BattleIntro
+{
+    public static StartMapNotification AddTo(SceneObject overlay)
+    {
+        var intro = overlay.Child("StartMapNotification");
+        return intro.Add(
+            new StartMapNotification
+            {
+                blurBG = Backdrop(intro, "Backdrop", Color.Hex(0x0E1630, 0.85f)).Owner.Hidden(),
+                glow_3 = Glow(intro, "glow_rays", 0x6CA8FF, 860, 860),
+                glow_5 = Glow(intro, "glow_rays", 0xFFB83A, 1000, 1000),
+                sword = Sword(intro, -1),
+                sword_2 = Sword(intro, 1),
+                glow_1 = Glow(intro.Picture("Shield", "intro_shield", 300).Px(0, 6).Owner.Parent!, "glow", 0x3A7CE8, 900, 230),
+                glow_2 = Glow(intro, "glow", 0xCFE6FF, 1100, 60),
+                glow_4 = Glow(intro, "glow", 0xFF8A1E, 1100, 240),
+                textSpriteAr = [intro.Picture("Title", "get_ready_merged")],
+                brightscreen = Flash(intro),
+            }
+        );
+    }
+
+    /// <summary>Covers the screen, thinner in the middle.</summary>
+    public static Sprite Backdrop(SceneObject parent, string name, Color color) =>
+        Stretched(parent.Picture(name, "battle_vignette"), color, Screen.Width + 16, Screen.Height + 16);
+
+    /// <summary>White over the whole screen, transparent until it is needed.</summary>
+    public static Sprite Flash(SceneObject parent)
+    {
+        var flash = Stretched(parent.Picture("Flash", "solid"), Color.White.WithAlpha(0), Screen.Width + 16, Screen.Height + 16);
+        flash.SortingLayer = "MapHUD";
+        return flash;
+    }
+
+    public static Sprite Glow(SceneObject parent, string picture, uint color, float width, float height) =>
+        Stretched(parent.Picture("Glow", picture), Color.Hex(color), width, height);
+
+    private static Sprite Stretched(Sprite sprite, Color color, float width, float height)
+    {
+        sprite.Color = color;
+        sprite.Scale = new Vector3(new Vector2(width, height) / sprite.Size, 1);
+        return sprite;
+    }
+
+    // Turned about its grip, which lies low on the side that its blade leans away from.
+    private static SceneObject Sword(SceneObject intro, int side)
+    {
+        var grip = intro.Child("Sword").Px(side * 128, -180);
+        grip.Picture("Blade", "intro_sword", 540).Px(0, 196);
+        return grip;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Zarvok2.Content;
+
+/// <summary>The scene that every battle shares; the battle's map is loaded beside it.</summary>
+public static class MapScene
+{
+    public const string Name = "MapScene";
+    public const string OverlayPicture = "Targets/BattleOverlay";
+
+    public static void Register()
+    {
+        Scenes.Register(Name, Build);
+        Assets.Register(OverlayPicture, RenderTarget.OfScreenSize);
+        EffectTemplates.Register();
+        BattleLettering.Register();
+        ChestArt.Register();
+        ExperienceIcons.Register();
+        HintPictures.Register();
+    }
+
+    private static void Build(SceneObject scene)
+    {
+        var stage = new BattleStage(scene);
+        //HOOKS
+    }
+}

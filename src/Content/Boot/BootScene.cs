@@ -5,7 +5,14 @@ public static class BootScene
 {
     public const string Name = "Zarvok2";
 
-    public static void Register() => Scenes.Register(Name, Build);
+    public static void Register()
+    {
+        Scenes.Register(Name, Build);
+        Assets.Register(
+            DisposableAudioSource.TemplateKey,
+            () => new SceneObject("DisposableAudioSource").With(new DisposableAudioSource())
+        );
+    }
 
     private static void Build(SceneObject scene)
     {

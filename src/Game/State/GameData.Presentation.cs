@@ -35,7 +35,7 @@ public partial class GameData
 
     public RenderTarget? GetScrnShot() => m_globalRt;
 
-    /// <summary>A message from the host: drops to the plain graphics for this run and frees what nothing uses.</summary>
+    /// <summary>A message from the host: drops to the plain graphics and frees what nothing uses.</summary>
     public void OnLowMemoryWarning(string message)
     {
         ConfigData.HQGfx = false;

@@ -11,13 +11,21 @@ public static class Journal
     /// <summary>Exceptions and missing references.</summary>
     public static IReadOnlyList<string> Faults => faults;
 
-    public static void Listen() =>
+    public static void Listen()
+    {
+        // The game lets an unknown sound pass in silence; here it is a missing reference.
+        Sound.Started += voice =>
+        {
+            if (voice is { Clip: null, Key.Length: > 0 } && Assets.Keys<AudioClip>().Any())
+                Log.Fault($"No sound is named {voice.Key}.");
+        };
         Log.Written += (level, line) =>
         {
             lines.Add(line);
             if (level == LogLevel.Fault)
                 faults.Add(line);
         };
+    }
 
     public static bool Mentions(string text) => lines.Exists(line => line.Contains(text));
 

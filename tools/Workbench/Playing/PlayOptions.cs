@@ -1,0 +1,14 @@
+namespace Zarvok2.Workbench;
+
+/// <summary>How a <see cref="Play"/> differs from the usual one.</summary>
+public sealed record PlayOptions
+{
+    public const int DefaultSeed = 1;
+
+    public int Seed { get; init; } = DefaultSeed;
+    public bool DeveloperMode { get; init; }
+
+    /// <summary>Whether a made-up profile still has its lessons ahead of it.</summary>
+    public bool Lessons { get; init; }
+    public string? CloudFolder { get; init; }
+}

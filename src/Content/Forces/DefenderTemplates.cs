@@ -18,15 +18,27 @@ public static class DefenderTemplates
             Assets.Register(Key(id), () => build().Owner);
     }
 
-    public static Defender[] All() => [.. Classes.Select(c => Assets.Require<SceneObject>(Key(c.Id)).Require<Defender>())];
+    public static Defender[] All() =>
+        [.. Classes.Select(c => Assets.Require<SceneObject>(Key(c.Id)).Require<Defender>())];
 
     private static string Key(DefenderId id) => $"Prefab/Defenders/{id}";
 
-    private static Hero Hero() => Field(DefenderId.DEF_HERO, new Hero { size = 12, hBarHeight = 2.5f, HIT_SFX_LIST = "HERO_HIT" });
+    private static Hero Hero() =>
+        Field(
+            DefenderId.DEF_HERO,
+            new Hero
+            {
+                size = 12,
+                hBarHeight = 2.5f,
+                HIT_SFX_LIST = "HERO_HIT",
+            }
+        );
 
-    private static Swordman Swordsman() => Field(DefenderId.DEF_SWORDSMAN, Voiced("SWORDMAN", new Swordman { size = 11, hBarHeight = 2.3f }));
+    private static Swordman Swordsman() =>
+        Field(DefenderId.DEF_SWORDSMAN, Voiced("SWORDMAN", new Swordman { size = 11, hBarHeight = 2.3f }));
 
-    private static Archer Archer() => Field(DefenderId.DEF_ARCHER, Voiced("ARCHER", new Archer { size = 10, hBarHeight = 2.3f }));
+    private static Archer Archer() =>
+        Field(DefenderId.DEF_ARCHER, Voiced("ARCHER", new Archer { size = 10, hBarHeight = 2.3f }));
 
     private static Knight Knight()
     {

@@ -30,13 +30,20 @@ public static class TowerTemplate
 
     /// <summary>Lies on the ground, the right way up for the battle camera and under the figures' shadows.</summary>
     private static SceneObject Marker(SceneObject spot) =>
-        spot.Child("BuildSpot").At(0, 0.03f, 0).Turned(90, 180, 0).Scaled(1.5f).With(new Sprite("build_spot") { SortingOrder = -110 });
+        spot.Child("BuildSpot")
+            .At(0, 0.03f, 0)
+            .Turned(90, 180, 0)
+            .Scaled(1.5f)
+            .With(new Sprite { SpriteName = "build_spot", SortingOrder = -110 });
 
     /// <summary>Only towers take taps: an empty spot has no menu to open.</summary>
     private static SceneObject Tower(GuildTypes kind)
     {
         var tower = TowerFigures.Build((int)kind).Hidden();
-        tower.Child("TapArea").OnLayer(GameLayers.SceneGuild).Add(new BoxCollider { Center = new(0, 1.4f, 0), Size = new(2.2f, 2.8f, 2.2f) });
+        tower
+            .Child("TapArea")
+            .OnLayer(GameLayers.SceneGuild)
+            .Add(new BoxCollider { Center = new(0, 1.4f, 0), Size = new(2.2f, 2.8f, 2.2f) });
         return tower;
     }
 }

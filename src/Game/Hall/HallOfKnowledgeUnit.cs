@@ -3,7 +3,14 @@ namespace Zarvok2.Hall;
 /// <summary>Gives a model its display clip in the Hall of Knowledge.</summary>
 public class HallOfKnowledgeUnit : Component
 {
-    private static readonly string[] walkingMonster = ["slime", "hellKnight", "werewolf", "twoHeadDragon", "spiderling"];
+    private static readonly string[] walkingMonster =
+    [
+        "slime",
+        "hellKnight",
+        "werewolf",
+        "twoHeadDragon",
+        "spiderling",
+    ];
 
     protected override void OnCreate()
     {

@@ -73,7 +73,9 @@ public sealed class Strategist(Map map)
     {
         var inReach = garrison.FindAll(post => ReachOf(post, threat.Route) > 0);
         var blockers = threat.Flies ? [] : inReach.FindAll(post => IsMelee(post.Kind));
-        float damage = blockers.Sum(post => DamagePerSecond(post.Kind, threat.Monster) * HoldSeconds * Grip(post, threat));
+        float damage = blockers.Sum(post =>
+            DamagePerSecond(post.Kind, threat.Monster) * HoldSeconds * Grip(post, threat)
+        );
         foreach (var post in inReach.Where(post => !IsMelee(post.Kind)))
         {
             float held = blockers.Count(blocker => Covers(post, blocker.Spot.Owner.Position)) * HoldSeconds / 2;

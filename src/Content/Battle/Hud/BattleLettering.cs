@@ -48,7 +48,9 @@ public static class BattleLettering
         }
         var (w, h) = (x - Gap + Margin, Height + 2 * Margin);
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{(int)(w * scale)}" height="{(int)(h * scale)}" viewBox="0 0 {w} {h}">
+            <svg xmlns="http://www.w3.org/2000/svg" width="{(int)(w * scale)}" height="{(int)(
+                h * scale
+            )}" viewBox="0 0 {w} {h}">
             <linearGradient id="face" gradientUnits="userSpaceOnUse" x1="0" y1="4" x2="0" y2="{Height}"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>
             <g fill="none" stroke-linecap="square" stroke-linejoin="miter" stroke-miterlimit="2">
             <g stroke="{outline}" stroke-width="22" transform="translate(0 4)">{strokes}</g>

@@ -1,7 +1,14 @@
 namespace Zarvok2.Content;
 
 /// <summary>One drawing of a chest, closed, open and front only, in the materials of each quality.</summary>
-public sealed record ChestArt(string Name, string[] Wood, string[] Metal, string Gem, string BodyTrim = "", string LidTrim = "")
+public sealed record ChestArt(
+    string Name,
+    string[] Wood,
+    string[] Metal,
+    string Gem,
+    string BodyTrim = "",
+    string LidTrim = ""
+)
 {
     private const string Cracks = """
         <path d="M84 144l8 22-7 12 9 18M176 238l-6-20 8-10" fill="none" stroke-width="3"/>
@@ -82,14 +89,22 @@ public sealed record ChestArt(string Name, string[] Wood, string[] Metal, string
     }
 
     private static string Rivets(params int[] heights) =>
-        string.Concat(heights.Select(y => $"""<path d="M66 {y}h.1M194 {y}h.1" stroke-width="6" stroke-opacity=".6"/>"""));
+        string.Concat(
+            heights.Select(y => $"""<path d="M66 {y}h.1M194 {y}h.1" stroke-width="6" stroke-opacity=".6"/>""")
+        );
 
     private string Picture(string parts) =>
         $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="260" height="256" viewBox="0 0 260 256">
-            <linearGradient id="wood" x2="0" y2="1"><stop stop-color="{Wood[0]}"/><stop offset="1" stop-color="{Wood[1]}"/></linearGradient>
-            <linearGradient id="lit" x2="0" y2="1"><stop stop-color="{Wood[1]}"/><stop offset="1" stop-color="#FFD87A"/></linearGradient>
-            <linearGradient id="metal" x2=".15" y2="1"><stop stop-color="{Metal[0]}"/><stop offset=".5" stop-color="{Metal[1]}"/><stop offset="1" stop-color="{Metal[2]}"/></linearGradient>
+            <linearGradient id="wood" x2="0" y2="1"><stop stop-color="{Wood[0]}"/><stop offset="1" stop-color="{Wood[
+                1
+            ]}"/></linearGradient>
+            <linearGradient id="lit" x2="0" y2="1"><stop stop-color="{Wood[
+                1
+            ]}"/><stop offset="1" stop-color="#FFD87A"/></linearGradient>
+            <linearGradient id="metal" x2=".15" y2="1"><stop stop-color="{Metal[
+                0
+            ]}"/><stop offset=".5" stop-color="{Metal[1]}"/><stop offset="1" stop-color="{Metal[2]}"/></linearGradient>
             <radialGradient id="gem" cx=".35" cy=".3"><stop stop-color="#FFF"/><stop offset=".6" stop-color="{Gem}"/></radialGradient>
             <g stroke="#24140A" stroke-width="4" stroke-linejoin="round" stroke-linecap="round">{parts}</g>
             </svg>

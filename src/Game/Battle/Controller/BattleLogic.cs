@@ -127,6 +127,7 @@ public partial class BattleLogic : Component
 
     public void LoadMap(int index, bool isGrind)
     {
+        m_gameData.ClearAudioSource();
         m_gameData.SetLittedMaterialColor(index);
         m_gameData.LoadedLevelName = (isGrind ? "grindMap" : "map") + index;
         m_CurMapIndex = index;

@@ -132,8 +132,7 @@ public partial class Unit
         return 0;
     }
 
-    protected Quaternion RotationToward(Vector3 point) =>
-        Quaternion.Look(point - Owner.Position, Owner.Up);
+    protected Quaternion RotationToward(Vector3 point) => Quaternion.Look(point - Owner.Position, Owner.Up);
 
     protected void PlanJourney(Vector3 start, Vector3 dest)
     {

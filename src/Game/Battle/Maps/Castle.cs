@@ -27,8 +27,7 @@ public sealed class Castle : Component
     private bool m_bHeroAlive;
     private bool selected;
 
-    public static Castle GetInstance =>
-        m_instance.Exists() ? m_instance : (m_instance = Scenes.Find<Castle>())!;
+    public static Castle GetInstance => m_instance.Exists() ? m_instance : (m_instance = Scenes.Find<Castle>())!;
 
     /// <summary>World units.</summary>
     public float Range => maxAtkRange * Unit.PIXEL;

@@ -39,6 +39,5 @@ public sealed class EnemyTextureHandler : Component
     }
 
     private static bool IsEffect(Renderer renderer) =>
-        renderer.Get<ParticleEmitter>() is not null
-        || Array.Exists(EffectNames, renderer.Owner.Name.Contains);
+        renderer.Get<ParticleEmitter>() is not null || Array.Exists(EffectNames, renderer.Owner.Name.Contains);
 }

@@ -77,7 +77,11 @@ public sealed partial class MainCamera
 
     private void Approach()
     {
-        dramaticPosition = Vector3.MoveTowards(dramaticPosition, m_dramaticHoverPos, ApproachSpeed * Clock.UnscaledDelta);
+        dramaticPosition = Vector3.MoveTowards(
+            dramaticPosition,
+            m_dramaticHoverPos,
+            ApproachSpeed * Clock.UnscaledDelta
+        );
         if (dramaticPosition != m_dramaticHoverPos)
             return;
         Clock.Scale = SlowMotion;

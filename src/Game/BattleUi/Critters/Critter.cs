@@ -61,7 +61,11 @@ public abstract class Critter : Component
     protected override void OnUpdate()
     {
         if (IsWalking || TurnsAtRest)
-            Owner.Rotation = Quaternion.RotateTowards(Owner.Rotation, mRotateTarget, TurnDegreesPerSecond * Clock.Delta);
+            Owner.Rotation = Quaternion.RotateTowards(
+                Owner.Rotation,
+                mRotateTarget,
+                TurnDegreesPerSecond * Clock.Delta
+            );
         var ms = Clock.Delta * 1000;
         if (afterRest is null)
             Walk(ms);

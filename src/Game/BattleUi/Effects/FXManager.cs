@@ -16,8 +16,7 @@ public sealed class FXManager : Component
     private readonly Dictionary<string, SceneObject> masters = [];
     private Dictionary<string, List<SceneObject>>? _fxPool;
 
-    public static FXManager Instance =>
-        s_instance.Exists() ? s_instance : s_instance = Scenes.Find<FXManager>()!;
+    public static FXManager Instance => s_instance.Exists() ? s_instance : s_instance = Scenes.Find<FXManager>()!;
 
     public Dictionary<string, List<SceneObject>> fxPool =>
         _fxPool ??= particles

@@ -23,8 +23,13 @@ public sealed class InteractionManager : Component
         instance.Exists() ? instance : instance = Scenes.Find("InteractionManager")?.Get<InteractionManager>()!;
 
     /// <summary>The part of the camera's picture that no HUD bar covers.</summary>
-    public Rect ContractedScreenRect(Camera cam)
-=> new(uiOffset.X, uiOffset.Y, cam.PixelWidth - uiOffset.X - uiOffset.Z, cam.PixelHeight - uiOffset.Y - uiOffset.W);
+    public Rect ContractedScreenRect(Camera cam) =>
+        new(
+            uiOffset.X,
+            uiOffset.Y,
+            cam.PixelWidth - uiOffset.X - uiOffset.Z,
+            cam.PixelHeight - uiOffset.Y - uiOffset.W
+        );
 
     public void Restart()
     {

@@ -148,7 +148,10 @@ public sealed class NewEnemyNotif : Component
     private void ShowPortrait(UnitId unit, string key, int level)
     {
         EnemyCard.Discard(enemyModel);
-        var settings = Zarvok2.ModelSettings.FirstOrDefault(row => row.unit == unit, new Zarvok2.mSettings(unit, ui: 1));
+        var settings = Zarvok2.ModelSettings.FirstOrDefault(
+            row => row.unit == unit,
+            new Zarvok2.mSettings(unit, ui: 1)
+        );
         var yaw = settings.notif_yrot == 0 ? EnemyCard.DefaultYaw : settings.notif_yrot;
         enemyModel = Utility.LoadEnemyModel(key, level, modelParent);
         enemyModel.LocalScale = new Vector3(settings.ui);

@@ -24,7 +24,8 @@ public sealed class CharacterIcon_ResultScreen : ExperienceIcon
 
     public bool countComplete { get; private set; }
 
-    private int NextExp => GameData.Instance.GetNextExp((int)characterID, level + Zarvok2.LEVEL_OFFSET[(int)characterID]);
+    private int NextExp =>
+        GameData.Instance.GetNextExp((int)characterID, level + Zarvok2.LEVEL_OFFSET[(int)characterID]);
 
     public void Activate()
     {

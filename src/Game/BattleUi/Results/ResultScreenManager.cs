@@ -103,7 +103,9 @@ public sealed class ResultScreenManager : Component
         var endsTheGame =
             game.lastPlayData is { battleResult: BattleResult.WIN, difficultyQueue: LastQueueStep }
             && game.ActiveSaveData.HasNotPlayedEnding;
-        (game.LoadedLevelName, game.loading_flag) = endsTheGame ? ("EdCinematix", "ED_MOVIE") : ("WorldMap", "WORLD_MAP");
+        (game.LoadedLevelName, game.loading_flag) = endsTheGame
+            ? ("EdCinematix", "ED_MOVIE")
+            : ("WorldMap", "WORLD_MAP");
     }
 
     protected override void OnUpdate()

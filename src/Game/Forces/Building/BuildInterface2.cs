@@ -84,7 +84,9 @@ public sealed class BuildInterface2 : Component
     private static Color TintFor(int commandPoints)
     {
         var queue = GuildQueueManager.Instance;
-        return queue.CanQueue() || commandPoints > queue.GoldQueued ? GuildButton2.enabledColor : GuildButton2.disabledColor;
+        return queue.CanQueue() || commandPoints > queue.GoldQueued
+            ? GuildButton2.enabledColor
+            : GuildButton2.disabledColor;
     }
 
     private static int CountOfferedKinds()
@@ -92,7 +94,9 @@ public sealed class BuildInterface2 : Component
         if (Scenes.IsLoaded("TestingUnitMap"))
             return 4;
         var game = Zarvok2.GetGameData();
-        return 2 + (game.GuildUnlocked(DefenderId.DEF_KNIGHT) ? 1 : 0) + (game.GuildUnlocked(DefenderId.DEF_ARTI) ? 1 : 0);
+        return 2
+            + (game.GuildUnlocked(DefenderId.DEF_KNIGHT) ? 1 : 0)
+            + (game.GuildUnlocked(DefenderId.DEF_ARTI) ? 1 : 0);
     }
 
     private void Unfold()

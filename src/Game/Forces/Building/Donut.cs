@@ -63,7 +63,8 @@ public sealed class Donut : Component
         ChangeRadius(innerRadii, innerRadii, outerRadii, outerRadii, degree);
 
     /// <summary>A band as wide as the one given to <see cref="Init"/>, centred on that radius.</summary>
-    public void ChangeRadius(float radius, float degree) => ChangeRadius(radius - m_width / 2, radius + m_width / 2, degree);
+    public void ChangeRadius(float radius, float degree) =>
+        ChangeRadius(radius - m_width / 2, radius + m_width / 2, degree);
 
     public void UpdateVertices()
     {
@@ -83,7 +84,8 @@ public sealed class Donut : Component
         m_rangeMesh.Changed();
     }
 
-    protected override void OnCreate() => m_meshRen = Owner.Add(new MeshRenderer { Mesh = m_rangeMesh, Material = m_rangeMat });
+    protected override void OnCreate() =>
+        m_meshRen = Owner.Add(new MeshRenderer { Mesh = m_rangeMesh, Material = m_rangeMat });
 
     protected override void OnUpdate()
     {

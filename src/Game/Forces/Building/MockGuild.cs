@@ -182,7 +182,8 @@ public sealed class MockGuild : Component
         }
     }
 
-    private void ShapeRadar() => Battle.UpdateRadar(Owner.Position, minAtkRange * Unit.PIXEL, maxAtkRange * Unit.PIXEL, 360, 0);
+    private void ShapeRadar() =>
+        Battle.UpdateRadar(Owner.Position, minAtkRange * Unit.PIXEL, maxAtkRange * Unit.PIXEL, 360, 0);
 
     /// <summary>The nearest free spot within the snap radius; of equally near ones, the last.</summary>
     private Guild? FindSpot(Vector3 held, Vector3 touched)

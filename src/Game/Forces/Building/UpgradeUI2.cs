@@ -24,7 +24,8 @@ public sealed class UpgradeUI2 : Component
     private static BattleLogic Battle => BattleLogic.Instance;
 
     /// <summary>The tower that the buttons may act on: none on an empty spot or while a lesson holds the map.</summary>
-    private Guild? ActionableGuild => selectedGuild is { map.onTutorial: false } guild && !guild.IsBuildSpot() ? guild : null;
+    private Guild? ActionableGuild =>
+        selectedGuild is { map.onTutorial: false } guild && !guild.IsBuildSpot() ? guild : null;
 
     public void Init(GuildTypes idx, int level, Guild guild)
     {

@@ -27,7 +27,9 @@ public sealed class Archer : RangedDefender
     {
         var damage = Maths.RoundToInt(attack + MathF.Max(BonusAgainst(enemy), 0));
         var kind = unitData.secdEqData.prefabName2nd;
-        FXManager.Instance.GetArrow(kind).Init(this, Position, enemy, damage, PLAYER_SIDE, 0, 0, m_quivCritDamage, kind);
+        FXManager
+            .Instance.GetArrow(kind)
+            .Init(this, Position, enemy, damage, PLAYER_SIDE, 0, 0, m_quivCritDamage, kind);
         PlayArrowSound();
     }
 }

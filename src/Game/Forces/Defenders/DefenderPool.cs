@@ -11,7 +11,8 @@ public sealed class DefenderPool : Component
 
     private List<Defender>[] m_defenderPool = [];
 
-    public static DefenderPool Instance => ms_instance.Exists() ? ms_instance : ms_instance = Scenes.Find<DefenderPool>()!;
+    public static DefenderPool Instance =>
+        ms_instance.Exists() ? ms_instance : ms_instance = Scenes.Find<DefenderPool>()!;
 
     /// <summary>A free defender placed at <paramref name="position"/>; the caller initialises and starts it.</summary>
     public Defender GetDefender(DefenderId defenderId, Vector3 position)

@@ -75,7 +75,8 @@ public sealed class Hero : MeleeDefender
             return;
         var gate = m_castle.Owner;
         var distance = 0.5f * Rng.Range(2f, m_castle.Range);
-        var direction = gate.Rotation * (Quaternion.Euler(0, Rng.Range(-PatrolHalfAngle, PatrolHalfAngle), 0) * Vector3.Forward);
+        var direction =
+            gate.Rotation * (Quaternion.Euler(0, Rng.Range(-PatrolHalfAngle, PatrolHalfAngle), 0) * Vector3.Forward);
         MoveTo((gate.Position + direction * distance).WithY(Position.Y));
     }
 
@@ -83,7 +84,8 @@ public sealed class Hero : MeleeDefender
     public override void Ignite() { }
 
     /// <summary>Unlike a soldier, the hero takes a monster on while still walking out of the gate.</summary>
-    public override bool IsIdle() => base.IsIdle() || (attackCooldown <= 0 && DefenderFightingState == DEFENDER_RESPAWN);
+    public override bool IsIdle() =>
+        base.IsIdle() || (attackCooldown <= 0 && DefenderFightingState == DEFENDER_RESPAWN);
 
     public override bool CanHandleEnemy(Attacker e) => IsIdle() && Attackable(e);
 

@@ -67,7 +67,10 @@ public sealed class Knight : MeleeDefender
             return;
         if (!engageTarget.Exists() || !engageTarget.IsAlive())
             StopCharge();
-        else if (m_chargeEffect is { IsPlaying: false } && Utility.AngleBetweenTransform(Owner, engageTarget.Owner) < 90)
+        else if (
+            m_chargeEffect is { IsPlaying: false }
+            && Utility.AngleBetweenTransform(Owner, engageTarget.Owner) < 90
+        )
             StartChargeEffect(m_chargeEffect);
     }
 

@@ -42,13 +42,18 @@ public class UnitEquipmentHandler : Component
                 old.DestroyNow();
             var modelName = mount.pairItem ? item.prefabName2nd : item.prefabName1st;
             if (Assets.Load<SceneObject>(_equipmentSourceLink + modelName) is { } template)
-                Fit(template.Instantiate(mount.position), scale, needLayerCorrection ? GameLayers.ResultScreen : Owner.Layer);
+                Fit(
+                    template.Instantiate(mount.position),
+                    scale,
+                    needLayerCorrection ? GameLayers.ResultScreen : Owner.Layer
+                );
         }
     }
 
     public void DisableWeaponEffect() => Utility.FindDeep(Owner, WeaponEffectName)?.Active = false;
 
-    protected EquipmentData Worn(EquipmentId slot) => Zarvok2.GetGameData().GetUnitEquipmentData((int)_defenderID, (int)slot);
+    protected EquipmentData Worn(EquipmentId slot) =>
+        Zarvok2.GetGameData().GetUnitEquipmentData((int)_defenderID, (int)slot);
 
     private static void Fit(SceneObject model, float scale, int layer)
     {
@@ -57,7 +62,9 @@ public class UnitEquipmentHandler : Component
         if (scale > 0)
             model.LocalScale = Vector3.One * scale;
         SetLayerRecursively(model, layer);
-        foreach (var part in model.Children.Where(child => child.Name is not ("PersistentParticle" or WeaponEffectName)))
+        foreach (
+            var part in model.Children.Where(child => child.Name is not ("PersistentParticle" or WeaponEffectName))
+        )
         {
             part.LocalPosition = Vector3.Zero;
             part.LocalRotation = Quaternion.Identity;

@@ -164,7 +164,10 @@ public sealed class Arrow : Projectile
         FlyTo(Vector3.Lerp(start, aim, Progress).WithY(height));
         AdvanceClock();
 
-        if (targetCollider.Exists() && targetCollider.Raycast(new Ray(Owner.Position, Owner.Forward), out var hit, TipReach))
+        if (
+            targetCollider.Exists()
+            && targetCollider.Raycast(new Ray(Owner.Position, Owner.Forward), out var hit, TipReach)
+        )
         {
             Owner.LookAt(targetCollider.Bounds.Center);
             Owner.Position = hit.Point;
@@ -195,7 +198,8 @@ public sealed class Arrow : Projectile
             Stop();
             return;
         }
-        Owner.Position = Vector3.Lerp(start, targetPt, Progress) + Vector3.Up * (RicochetHeight * MathF.Sin(Progress * MathF.PI));
+        Owner.Position =
+            Vector3.Lerp(start, targetPt, Progress) + Vector3.Up * (RicochetHeight * MathF.Sin(Progress * MathF.PI));
         Owner.Rotation = Quaternion.Euler(Owner.Rotation.EulerAngles + m_torque);
         AdvanceClock();
     }

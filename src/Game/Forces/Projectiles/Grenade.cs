@@ -60,7 +60,13 @@ public sealed class Grenade : Projectile
             if (firstImpact)
                 monster.ApplyDmg(damage, 0, alignment, owner, DamageTypes.DMG_EXPLOSION);
             else
-                monster.ApplyDmg(splashDamagePow / 100 * damage, IgnoreArmor, alignment, owner, DamageTypes.DMG_EXPLOSION);
+                monster.ApplyDmg(
+                    splashDamagePow / 100 * damage,
+                    IgnoreArmor,
+                    alignment,
+                    owner,
+                    DamageTypes.DMG_EXPLOSION
+                );
             firstImpact = false;
             if (monster.health < 1 && owner.health > 0)
                 owner.KilledEnemy(monster);

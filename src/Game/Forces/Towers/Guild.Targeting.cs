@@ -20,7 +20,13 @@ public sealed partial class Guild
         attackers.Clear();
         foreach (var monster in BattleLogic.Instance.m_enemies)
         {
-            if (monster.Exists() && IsStanding(monster) && !monster.m_hunker && (monster.IsLandUnit || !IsMelee) && RangeTest(monster))
+            if (
+                monster.Exists()
+                && IsStanding(monster)
+                && !monster.m_hunker
+                && (monster.IsLandUnit || !IsMelee)
+                && RangeTest(monster)
+            )
                 attackers.Add(monster);
         }
         attackers.Sort(
@@ -61,7 +67,12 @@ public sealed partial class Guild
     {
         if (
             defender.DefenderFightingState
-            is not (Defender.DEFENDER_IDLE or Defender.DEFENDER_PATROL or Defender.DEFENDER_RESPAWN or Defender.DEFENDER_ONFIRE)
+            is not (
+                Defender.DEFENDER_IDLE
+                or Defender.DEFENDER_PATROL
+                or Defender.DEFENDER_RESPAWN
+                or Defender.DEFENDER_ONFIRE
+            )
         )
             defender.Idle();
     }

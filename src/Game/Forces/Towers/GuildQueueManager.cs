@@ -20,7 +20,10 @@ public sealed class GuildQueueManager : Component
     public readonly record struct GuildQueueMember(Guild guildScript, QueueType queueType, QueueTimer queueTimer)
     {
         public int Cost =>
-            BattleLogic.Instance.GuildCost(guildScript.type, queueType == QueueType.QUEUE_UPGRADE ? guildScript.level : 0);
+            BattleLogic.Instance.GuildCost(
+                guildScript.type,
+                queueType == QueueType.QUEUE_UPGRADE ? guildScript.level : 0
+            );
     }
 
     public Camera uiCamera = null!;

@@ -8,5 +8,4 @@ public sealed class Hanungae : Attacker
         InitKind(UnitId.TR_HELLHOUND, map, path, unitLvl, param1);
         SetAttackFrames(16, 18);
     }
-
 }

@@ -8,5 +8,4 @@ public sealed class Mummy : Attacker
         InitKind(UnitId.TR_MUMMY, map, path, unitLvl, param1);
         SetAttackFrames(13, 12);
     }
-
 }

@@ -9,5 +9,4 @@ public sealed class Zombie : Attacker
         SetAttackFrames(13, 12);
         m_class = AttackerClass.ACLASS_SPECTRAL;
     }
-
 }

@@ -3,14 +3,20 @@ namespace Zarvok2.Tests;
 /// <summary>Runs the real start-up, and then stays in an empty scene in place of the main menu.</summary>
 internal static class Boot
 {
-    public static GameData Game()
+    /// <param name="assets">Texts that replace the enciphered assets of those names.</param>
+    public static GameData Game(params (string Name, string Text)[] assets)
     {
         GameContent.Register();
+        foreach (var (name, text) in assets)
+            ReplaceAsset(name, text);
         Scenes.Register("MainMenu", _ => { });
         GameLoop.Start(BootScene.Name);
         GameLoop.Step(0);
         return GameData.Instance;
     }
+
+    public static void ReplaceAsset(string name, string text) =>
+        Assets.Register(GameDataConst.AssetFolder + name, () => Utility.Encrypt(text));
 
     /// <summary>Starts up once more on the same data folder, as the next run of the program would.</summary>
     public static GameData Again()

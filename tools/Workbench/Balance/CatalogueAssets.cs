@@ -8,6 +8,9 @@ public static class CatalogueAssets
 {
     private const int GuildCap = 80;
 
+    // With few stars the shop asks for levels down to this, and a level that no band holds is served by one template alone.
+    private const int LowestShopLevel = -1;
+
     public static XElement Catalogue(ClassDesign design) =>
         new(
             "EquipmentData",
@@ -25,7 +28,7 @@ public static class CatalogueAssets
 
     private static XElement Ordinary(ClassDesign design, ItemKind kind, ItemSet set, string name)
     {
-        int minLevel = (set.MinLevel - 1) * design.Cap / GuildCap + 1;
+        int minLevel = set.MinLevel == 1 ? LowestShopLevel : (set.MinLevel - 1) * design.Cap / GuildCap + 1;
         int maxLevel = set.MaxLevel * design.Cap / GuildCap;
         string art = $"{kind.Shape}_{set.Look}";
 

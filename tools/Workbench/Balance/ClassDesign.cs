@@ -133,7 +133,7 @@ public sealed record ClassDesign(
     ];
 
     // What an average item costs. Replacing every worn item takes the gold of about ten steps, all through the campaign.
-    private static readonly Ramp ItemPrice = new(45, 8000, Bend: 0.88);
+    private static readonly Ramp ItemPrice = new(40, 6200, Bend: 0.88);
 
     // The price of each stat's whole reference value, in average items.
     private static readonly Dictionary<Buff, double> StatWorth = new()

@@ -13,12 +13,12 @@ public static class CurveAssets
     private static readonly (int Level, double Exp)[] HeroGrowth =
     [
         (1, 10),
-        (10, 24),
-        (40, 28),
-        (41, 120),
-        (60, 185),
+        (10, 22),
+        (40, 25),
+        (41, 105),
+        (60, 170),
         (77, 240),
-        (99, 280),
+        (99, 275),
         (125, 365),
         (151, 400),
         (195, 420),

@@ -9,8 +9,8 @@ public sealed record ItemSet(string Look, ItemStyle Style, int MinLevel, int Max
     // side, and change sets at different levels: a set's first and last levels yield only two.
     public static readonly ItemSet[] All =
     [
-        new("MILITIA", Standard, 1, 8),
-        new("STEEL", Standard, 9, 30),
+        new("MILITIA", Standard, 1, 6),
+        new("STEEL", Standard, 7, 30),
         new("ROYAL", Standard, 31, 55),
         new("DRAGON", Standard, 56, 80, "ARROW_FIRE"),
         new("HUNTER", Light, 1, 12),

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Zarvok2.State;
@@ -42,7 +43,13 @@ public partial class GameData
     };
 
     /// <summary>Fills one stat row of an item panel. A row without a label is given a new one.</summary>
-    public void SetEquipmentInfo(int type, Sprite icon, ref TextMesh? iconInfo, TextMesh statInfo, EquipmentData eqData)
+    public void SetEquipmentInfo(
+        int type,
+        Sprite icon,
+        [NotNull] ref TextMesh? iconInfo,
+        TextMesh statInfo,
+        EquipmentData eqData
+    )
     {
         var info = buffInfoDict[(Buff)type];
         icon.SetSprite(info.sprite);

@@ -3,8 +3,8 @@ namespace Zarvok2.Content;
 /// <summary>The medallions of the build menu and the tower menu: one gold setting, with an enamel and an emblem each.</summary>
 public static class BuildingSprites
 {
-    private const int MenuSize = 88;
-    private const int ActionSize = 72;
+    public const int MenuSize = 88;
+    public const int ActionSize = 72;
 
     private static readonly Enamel Blue = new("#5FA0F2", "#1E469A");
     private static readonly Enamel Green = new("#8CD85A", "#2F7A26");

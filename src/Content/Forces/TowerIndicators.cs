@@ -24,16 +24,16 @@ public static class TowerIndicators
     private static SceneObject QueueIndicator()
     {
         var display = Display("QueueIndicator");
-        display.Panel("Plate", 104, 28, Skin.Plate).Owner.Px(8, 0);
+        display.Panel("Plate", 104, 28, Skin.Plate).Px(8, 0);
         var fill = display.Sliced("Fill", "queue_fill", 8, 14);
         fill.Pivot = Anchor.MiddleLeft;
-        fill.Owner.Px(-22, 0);
+        fill.Px(-22, 0);
         var medallion = display.Picture("Medallion", "queue_medallion").Owner.Px(-40, 0);
         ClipPlayer[] icons = [MovingIcons.QueueHammer(medallion), MovingIcons.QueueArrow(medallion)];
         foreach (var icon in icons)
             icon.Owner.Scaled(0.56f);
         var place = display.Label("Place", "1", TextStyle.Number, 20, 24);
-        place.Owner.Px(46, 0);
+        place.Px(46, 0);
         return Finish(
             display,
             new QueueTimer

@@ -9,6 +9,7 @@ public static class GameContent
         GameLayers.Register();
         ScreenMaterials.Register();
         FigureAssets.Register();
+        PlainMonsters.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         BootScene.Register();

@@ -5,13 +5,13 @@ public static class Palette
 {
     public static readonly Paint RoyalBlue = 0x2F6FD0;
     public static readonly Paint Navy = 0x23458F;
-    public static readonly Paint Steel = 0xC9D3DF;
+    public static readonly Paint Steel = ((Paint)0xC9D3DF).Shining;
     public static readonly Paint Iron = 0x5C6478;
-    public static readonly Paint Gold = 0xF2B632;
+    public static readonly Paint Gold = ((Paint)0xF2B632).Shining;
     public static readonly Paint Bronze = 0xC47F3A;
     public static readonly Paint Rust = 0xA2562E;
 
-    public static readonly Paint Flesh = 0xF5BE96;
+    public static readonly Paint Flesh = ((Paint)0xFFC69B).Shining;
     public static readonly Paint Ivory = 0xF3E9CE;
     public static readonly Paint Linen = 0xF7F1E1;
     public static readonly Paint Leather = 0x8A522C;
@@ -20,12 +20,12 @@ public static class Palette
     public static readonly Paint Crimson = 0xC8362F;
     public static readonly Paint Maw = 0x641A2C;
 
-    public static readonly Paint Timber = 0xB07A44;
-    public static readonly Paint DarkTimber = 0x6B4226;
-    public static readonly Paint Straw = 0xE8C35E;
-    public static readonly Paint Limestone = 0xD9D0BE;
-    public static readonly Paint Granite = 0x938F9C;
-    public static readonly Paint Brick = 0xB9603F;
+    public static readonly Paint Timber = 0xC88C4A;
+    public static readonly Paint DarkTimber = 0x7A4A28;
+    public static readonly Paint Straw = 0xE8B84A;
+    public static readonly Paint Limestone = 0xF2E3C4;
+    public static readonly Paint Granite = 0x9C9498;
+    public static readonly Paint Brick = 0xCB6840;
     public static readonly Paint Leaf = 0x5BAF3A;
 
     public static readonly Paint Ember = ((Paint)0xFF7A1F).Glowing;

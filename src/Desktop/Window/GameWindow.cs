@@ -108,8 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (hidden)
-            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);

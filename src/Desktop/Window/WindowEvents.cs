@@ -28,10 +28,10 @@ public sealed unsafe class WindowEvents(GameWindow window)
         _ = takesText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
-    /// <summary>Sleeps until something happens.</summary>
+    /// <summary>Sleeps until something happens, or for a moment: a request to quit may come from outside the window.</summary>
     public void Await()
     {
-        SDL_WaitEvent(null);
+        SDL_WaitEventTimeout(null, timeoutMS: 250);
         Pump();
     }
 

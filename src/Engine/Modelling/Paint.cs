@@ -21,6 +21,9 @@ public readonly record struct Paint(Vector3 Fixed, Vector3 Dyes = default, float
 
     public Paint Glowing => this with { Glow = 1 };
 
+    /// <summary>Keeps some of its brightness in the shade, as metal and skin do.</summary>
+    public Paint Shining => this with { Glow = 0.3f };
+
     public static implicit operator Paint(int rgb) => Color.Hex((uint)rgb);
 
     public static implicit operator Paint(Color color) => new(new Vector3(color.R, color.G, color.B));

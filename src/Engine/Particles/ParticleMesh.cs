@@ -5,6 +5,10 @@ internal sealed class ParticleMesh(SceneObject emitter, PoseHistory history)
 {
     private const float GoldenTurn = 0.618034f;
 
+    /// <summary>Keeps a particle that lies on the ground from flickering through it.</summary>
+    private const float GroundLift = 0.06f;
+
+    private Vector3? eye;
     private Vector3 cameraRight,
         cameraUp;
     private float scale;
@@ -14,6 +18,7 @@ internal sealed class ParticleMesh(SceneObject emitter, PoseHistory history)
     public void Begin(Camera camera)
     {
         Mesh.Clear();
+        eye = camera.Orthographic ? null : camera.Owner.Position;
         cameraRight = camera.Owner.Rotation * Vector3.UnitX;
         cameraUp = camera.Owner.Rotation * Vector3.UnitY;
         scale = emitter.LocalToWorld.RoundScale();
@@ -71,13 +76,21 @@ internal sealed class ParticleMesh(SceneObject emitter, PoseHistory history)
         float change = layer.Growth > 1 ? 1 - MathF.Pow(1 - progress, 3) : progress * progress;
         float halfSize = dice.Roll(layer.Size) * float.Lerp(1, layer.Growth, change) * scale / 2;
         var (right, up) = Axes(layer, velocity, age, ref dice);
-        AddQuad(
-            layer,
-            origin.Position + offset * scale,
-            right * halfSize,
-            up * (halfSize * layer.Stretch),
-            ColorAt(layer, progress, ref dice)
-        );
+        var centre = origin.Position + offset * scale;
+        if (layer.Facing == ParticleFacing.Ground)
+            centre.Y += GroundLift;
+        else
+            DrawNearer(ref centre, ref halfSize);
+        AddQuad(layer, centre, right * halfSize, up * (halfSize * layer.Stretch), ColorAt(layer, progress, ref dice));
+    }
+
+    /// <summary>Slides a particle towards the eye without changing how it looks, so that the ground does not slice it.</summary>
+    private void DrawNearer(ref Vector3 centre, ref float halfSize)
+    {
+        if (eye is not { } from)
+            return;
+        var share = 1 - halfSize / MathF.Max(Vector3.Distance(from, centre), 4 * halfSize + float.Epsilon);
+        (centre, halfSize) = (Vector3.Lerp(from, centre, share), halfSize * share);
     }
 
     /// <summary>Where the launch alone has taken a particle, and how fast it is going.</summary>

@@ -33,7 +33,8 @@ public static class Fixtures
             .Range(0, PuffsPerChimney)
             .Aggregate(
                 model,
-                (smoking, i) => smoking.Joint(smoking.NextName(Puff), bone, chimney, Rock(0xE6E0EA, 0.2f, i))
+                (smoking, i) =>
+                    smoking.Joint(smoking.NextName(Puff), bone, chimney, Ball(((Paint)0xE6E0EA).Shining, 0.2f, 6))
             );
 
     /// <summary>A shape that turns about x.</summary>
@@ -60,7 +61,7 @@ public static class Fixtures
                 .Rest.Move(bone, 0.3f * risen * risen, 0.75f * risen, 0)
                 .Scale(bone, 0.02f + 1.1f * Wave(risen / 2)),
             Wheel => Pose.Rest.Turn(bone, 180 * t),
-            Vane => Pose.Rest.Turn(bone, 0, 22 * Wave(t)),
+            Vane => Pose.Rest.Turn(bone, 0, 28 * Wave(t)),
             _ => Pose.Rest,
         };
     }

@@ -24,7 +24,7 @@ public static class Masonry
         (float, float) Step(int i) => (radius * (i == 0 ? 1.14f : 1.05f - 0.05f * i / courses), height * i / courses);
         return Lathe(stone, sides, [.. Enumerable.Range(0, courses + 1).Select(Step), (0, height)])
             .Mottled(0.09f)
-            .Shaded(0.25f);
+            .Shaded(0.2f);
     }
 
     /// <summary>The overhanging, toothed top of a round tower.</summary>
@@ -52,9 +52,12 @@ public static class Masonry
 
     /// <summary>A pointed roof in overlapping tiers, with a gilded tip.</summary>
     public static Shape Spire(Paint tiles, float radius, float height, int sides = 8) =>
-        Lathe(tiles, sides, (0, 0), (1, 0), (0.6f, 0.3f), (0.66f, 0.29f), (0.3f, 0.62f), (0.35f, 0.61f), (0, 1))
+        (
+            Tier(tiles, sides, (1, 0), (0.6f, 0.3f))
+            + Tier(tiles, sides, (0.68f, 0.28f), (0.3f, 0.62f))
+            + Tier(tiles, sides, (0.37f, 0.6f), (0, 1))
+        )
             .Scaled(radius, height, radius)
-            .FadedUp(tiles.Lighter(0.22f))
             .Mottled(0.06f) + Gem(Gold, 0.06f + radius * 0.05f).Scaled(1, 1.5f, 1).Up(height);
 
     /// <summary>A shingled roof with its ridge along z, over gable ends that match the walls below.</summary>
@@ -116,6 +119,10 @@ public static class Masonry
     public static Shape AtCorners(Shape shape, float width, float depth) =>
         shape.Row(2, V(width, 0, 0)).Row(2, V(0, 0, depth));
 
+    // Light at its eaves, and in the shadow of the next tier at its top.
+    private static Shape Tier(Paint tiles, int sides, (float, float) eaves, (float, float) top) =>
+        Lathe(tiles.Lighter(0.16f), sides, eaves, top).FadedUp(tiles.Darker(0.16f));
+
     private static Shape Merlon(Paint stone, float width, float depth) =>
         Box(stone.Lighter(0.15f), width, 0.22f, depth).Grounded().Where(face => face.Normal.Y > -0.5f);
 
@@ -139,7 +146,7 @@ public static class Masonry
         Shape Side(float length, float offset) =>
             Facing(paint, length, height, pieceLength, pieceHeight).At(0, 0, offset / 2).Around(2);
         var top = Box(paint, width, height, depth).Grounded().Where(face => face.Normal.Y > 0.5f);
-        return (Side(width, depth) + Side(depth, width).Turned(0, 90)).Mottled(0.1f).Shaded(0.25f) + top;
+        return (Side(width, depth) + Side(depth, width).Turned(0, 90)).Mottled(0.1f).Shaded(0.2f) + top;
     }
 
     // One wall face, cut into pieces whose joints are staggered from course to course.

@@ -26,7 +26,7 @@ public static class TowerModels
                     Arsenal.RoundShield(RoyalBlue, Gold, 0.22f).At(0, 0.55f, 0.6f).Around(2).Turned(0, 90),
                     Keg().At(0.95f, 0, 0.4f)
                 )
-                .WithVane(First, V(0, 1.95f, 0), Arms(Steel).Scaled(0.72f))
+                .WithVane(First, V(0, 2.1f, 0), Arms(Steel).Scaled(0.78f))
                 .On(
                     Second,
                     Walls(Limestone, 1.55f, 1.5f, 1.45f),
@@ -36,7 +36,7 @@ public static class TowerModels
                     Banner(0.95f).At(0, 1.42f, 0.8f).Around(4).Where(face => face.Centre.Z < 0.5f),
                     Keg().At(1, 0, 0.45f)
                 )
-                .WithVane(Second, V(0, 2.45f, 0), Arms(Steel).Scaled(0.8f))
+                .WithVane(Second, V(0, 2.6f, 0), Arms(Steel).Scaled(0.88f))
                 .On(
                     Third,
                     Walls(Limestone, 1.45f, 2.05f, 1.35f, 1.2f),
@@ -51,7 +51,7 @@ public static class TowerModels
                     Door(Gold, Leather, 0.55f, 0.9f).At(0, 0, 0.68f),
                     Banner(0.9f).At(0, 1.98f, 0.75f).Around(4)
                 )
-                .WithVane(Third, V(0, 2.72f, 0), Arms(Gold).Scaled(0.92f))
+                .WithVane(Third, V(0, 2.7f, 0), Arms(Gold))
         );
 
     public static Model Lookout =>
@@ -60,10 +60,13 @@ public static class TowerModels
                     First,
                     Trestle(1.3f),
                     Gallery(1.35f).Up(1.3f),
+                    Box(RoyalBlue, 1, 0.02f, 1).Up(1.39f),
+                    Rod(DarkTimber, V(0, 1.3f, 0), V(0, 2.1f, 0), 0.06f),
+                    Banner(0.7f).At(0, 1.55f, 0.75f).Around(2).Turned(0, 90),
                     Ladder(1.35f),
                     Target.Turned(0, 30).At(0.85f, 0, 0.45f)
                 )
-                .WithVane(First, V(0, 2.1f, 0), Longbow(Timber))
+                .WithVane(First, V(0, 2.15f, 0), Longbow(Gold))
                 .WithFlag(First, V(-0.62f, 1.3f, -0.62f), 1.1f, 0.5f)
                 .On(
                     Second,
@@ -72,9 +75,10 @@ public static class TowerModels
                     Gallery(1.5f).Up(1.6f),
                     Canopy(Straw, 1.5f).Up(1.6f),
                     Ladder(1.65f),
-                    Target.Turned(0, 30).At(0.95f, 0, 0.5f)
+                    Target.Turned(0, 30).At(0.95f, 0, 0.5f),
+                    Roundel.Turned(-12).At(0, 1.78f, 0.82f).Around(4)
                 )
-                .On(Second, Target.Where(face => face.Centre.Y > 0.4f).At(0, 1.25f, 0.85f).Around(4).Scaled(0.98f))
+                .WithFlag(Second, V(0.74f, 1.9f, -0.74f), 1.2f, 0.55f)
                 .On(
                     Third,
                     RoundWall(Limestone, 0.72f, 1.75f, 8),
@@ -84,14 +88,14 @@ public static class TowerModels
                     Canopy(RoyalBlue, 1.7f).Up(1.75f),
                     Banner(0.85f).At(0, 2.05f, 0.92f).Around(4),
                     Target.Turned(0, 30).At(0.98f, 0, 0.45f),
-                    Longbow(Gold).Scaled(0.8f).Turned(-52).At(0, 3.02f, 0.52f).Around(2)
+                    Longbow(Gold).Scaled(0.8f).Turned(-52).At(0, 2.96f, 0.52f).Around(2)
                 )
         );
 
     public static Model Stable =>
         Animated(
             Site.On(First, Barn(Planking(Timber, 1.3f, 0.8f, 1.5f), Straw, 1.3f, 0.8f).At(-0.25f, 0, -0.1f), Paddock)
-                .WithVane(First, V(-0.25f, 1.5f, 0), HorseHead(Linen).Scaled(0.8f))
+                .WithVane(First, V(-0.25f, 1.62f, 0), HorseHead(Linen.Shining).Scaled(0.9f))
                 .On(
                     Second,
                     Barn(Planking(Brick, 1.4f, 1.2f, 1.5f), Straw, 1.4f, 1.2f).At(-0.25f, 0, -0.1f),
@@ -99,17 +103,17 @@ public static class TowerModels
                     Planking(Timber, 0.6f, 0.75f, 0.9f).At(0.75f, 0, -0.4f),
                     Paddock
                 )
-                .WithVane(Second, V(-0.25f, 1.95f, 0), HorseHead(Linen))
+                .WithVane(Second, V(-0.25f, 2.02f, 0), HorseHead(Linen.Shining).Scaled(1.05f))
                 .On(
                     Third,
                     Walls(Limestone, 2.2f, 0.85f, 1.05f).At(0, 0, -0.25f),
                     Roof(RoyalBlue, Linen, 1.05f, 0.5f, 2.15f).Turned(0, 90).At(0, 0.85f, -0.25f),
-                    Barn(Walls(Limestone, 1.2f, 1.6f, 1.5f), RoyalBlue, 1.2f, 1.6f).At(0, 0, -0.1f),
+                    Barn(Walls(Limestone, 1.2f, 1.45f, 1.5f), RoyalBlue, 1.2f, 1.45f).At(0, 0, -0.1f),
                     Window().At(0.86f, 0.35f, 0.29f).Mirrored(),
-                    Banner().Turned(0, 180).At(0, 1.6f, -0.88f),
+                    Banner().Turned(0, 180).At(0, 1.45f, -0.88f),
                     Hay.At(0.92f, 0, 0.58f).Mirrored()
                 )
-                .WithVane(Third, V(0, 2.3f, 0), HorseHead(Gold).Scaled(1.15f))
+                .WithVane(Third, V(0, 2.22f, 0), HorseHead(Gold).Scaled(1.15f))
         );
 
     public static Model Foundry =>
@@ -117,17 +121,17 @@ public static class TowerModels
             Site.On(
                     First,
                     RoundWall(Brick, 0.72f, 0.6f),
-                    Dome(Granite, 0.76f, 10).Scaled(1, 0.7f, 1).Mottled().Up(0.6f),
+                    Dome(RoyalBlue, 0.76f, 10).Scaled(1, 0.7f, 1).Mottled().Up(0.6f),
                     Furnace.At(0, 0, 0.72f),
                     Chimney(1.65f).At(-0.42f, 0, -0.45f),
-                    Gun(Iron, Bronze, 0.2f).At(0.1f, 1.12f, 0.05f),
+                    Gun(Iron, Gold, 0.22f).At(0, 1.3f, 0.05f),
                     Shot.At(0.85f, 0, 0.55f)
                 )
                 .WithSmoke(First, V(-0.42f, 1.7f, -0.45f))
                 .On(
                     Second,
                     RoundWall(Brick, 0.82f, 1.15f),
-                    RoundParapet(Granite, 0.95f).Up(1.15f),
+                    RoundParapet(Limestone, 0.95f).Up(1.15f),
                     Furnace.At(0, 0, 0.82f),
                     Chimney(2.15f).At(-0.62f, 0, -0.62f),
                     Gun(Iron, Gold, 0.28f).At(0.05f, 1.55f, -0.05f),
@@ -156,21 +160,23 @@ public static class TowerModels
         Levels.Aggregate(
             new Model().On(
                 Bone.Root,
-                Lathe(Granite.Lighter(0.25f), 10, (1.38f, -0.05f), (1.3f, 0.07f), (1.02f, 0.07f), (0, 0.08f))
-                    .Mottled(0.09f)
+                Lathe(0xC2AE8E, 10, (1.38f, -0.05f), (1.3f, 0.07f), (1.02f, 0.07f), (0, 0.08f)).Mottled(0.09f)
             ),
             (model, level) => model.Joint(level, Bone.Root, V(0, 0.05f, -0.08f))
         );
 
+    private static Shape Roundel =>
+        Extrude(Linen.Shining, 0.08f, Star(4, 0.3f, 0.3f))
+        + Many(
+            3,
+            i =>
+                Patch(i == 1 ? Linen.Shining : Crimson, Star(4, 1, 1))
+                    .Scaled(0.22f - 0.075f * i)
+                    .At(0, 0, 0.05f + 0.01f * i)
+        );
+
     private static Shape Target =>
-        (
-            Cylinder(Linen, 0.3f, 0.08f)
-            + Cylinder(Crimson, 0.22f, 0.09f)
-            + Cylinder(Linen, 0.14f, 0.1f)
-            + Cylinder(Crimson, 0.07f, 0.11f, 6)
-        )
-            .Turned(70)
-            .Up(0.55f) + Beam(DarkTimber, V(0.22f, 0, 0), V(0.08f, 0.5f, -0.05f), 0.06f).Mirrored();
+        Roundel.Turned(-20).Up(0.55f) + Beam(DarkTimber, V(0.22f, 0, 0), V(0.08f, 0.5f, -0.05f), 0.06f).Mirrored();
 
     private static Shape Hay =>
         Block(Straw, 0.44f, 0.32f, 0.36f).Grounded().Mottled() + Box(Leather, 0.05f, 0.33f, 0.37f).Grounded();
@@ -208,7 +214,7 @@ public static class TowerModels
 
     // Crossed swords behind a shield, with a face to each side.
     private static Shape Arms(Paint blades) =>
-        Arsenal.Sword(blades, Gold, 1.15f, 0.14f).Up(-0.5f).Turned(0, 0, 42).Mirrored()
+        Arsenal.Sword(blades, Gold, 1.6f, 0.17f).Up(-0.68f).Turned(0, 0, 52).Mirrored()
         + Arsenal.KiteShield(RoyalBlue, Gold, Linen).At(0, 0, -0.11f).Around(2)
         + Rod(DarkTimber, V(0, -0.75f, 0), Vector3.Zero, 0.06f);
 
@@ -235,7 +241,7 @@ public static class TowerModels
 
     private static Shape Canopy(Paint roofing, float width) =>
         AtCorners(Box(DarkTimber, 0.1f, 0.8f, 0.1f).Grounded(), width * 0.72f, width * 0.72f)
-        + Spire(roofing, width * 0.68f, width * 0.46f, 4).Up(0.78f);
+        + Spire(roofing, width * 0.68f, width * 0.44f, 4).Up(0.74f);
 
     private static Shape Ladder(float height) =>
         (
@@ -258,20 +264,20 @@ public static class TowerModels
     private static Shape HorseHead(Paint paint) =>
         Extrude(
             paint,
-            0.24f,
+            0.16f,
             (-0.3f, 0),
-            (0.28f, 0),
-            (0.08f, 0.42f),
-            (0.36f, 0.33f),
-            (0.48f, 0.48f),
-            (0.14f, 0.8f),
-            (0.08f, 0.98f),
-            (-0.04f, 0.82f),
+            (0.26f, 0),
+            (0.04f, 0.52f),
+            (0.46f, 0.36f),
+            (0.6f, 0.54f),
+            (0.18f, 0.84f),
+            (0.12f, 1.04f),
+            (-0.02f, 0.86f),
             (-0.26f, 0.55f)
         )
         + Extrude(
-            RoyalBlue,
-            0.14f,
+            Ink.Lighter(0.15f),
+            0.1f,
             (-0.28f, 0.08f),
             (-0.44f, 0.2f),
             (-0.36f, 0.32f),
@@ -281,7 +287,7 @@ public static class TowerModels
             (-0.02f, 0.88f),
             (-0.1f, 0.5f)
         )
-        + Gem(Ink, 0.05f).At(0.14f, 0.63f, 0).Row(2, V(0, 0, 0.24f));
+        + Gem(Ink, 0.05f).At(0.16f, 0.69f, 0).Row(2, V(0, 0, 0.16f));
 
     private static Shape Chimney(float height) =>
         RoundWall(Granite, 0.23f, height, 6, 1.4f)
@@ -289,11 +295,13 @@ public static class TowerModels
         + Cylinder(Ember, 0.24f, 0.02f, 6).Up(height);
 
     private static Shape Gun(Paint metal, Paint hoops, float bore) =>
-        Arsenal.Barrel(metal, hoops, bore, bore * 3).Turned(48)
-        + Extrude(DarkTimber, 0.12f, (-1.2f * bore, -bore * 1.3f), (1.2f * bore, -bore * 1.3f), (0, bore * 0.6f))
-            .Turned(0, 90)
-            .At(bore * 1.25f, 0, 0)
-            .Mirrored();
+        (
+            Arsenal.Barrel(metal, hoops, bore, bore * 3.2f).Turned(52)
+            + Extrude(DarkTimber, 0.12f, (-1.2f * bore, -bore * 1.3f), (1.2f * bore, -bore * 1.3f), (0, bore * 0.6f))
+                .Turned(0, 90)
+                .At(bore * 1.25f, 0, 0)
+                .Mirrored()
+        ).Turned(0, 48);
 
     private static Shape Cog(float radius) =>
         (

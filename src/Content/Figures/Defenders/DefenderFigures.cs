@@ -69,6 +69,23 @@ public static class DefenderFigures
         if (defender == DefenderId.DEF_ARTI)
             puppet.Mount(DefenderModels.Gun, "Muzzle", V(0, 0.97f, 0.4f));
 
+        var handler = figure.Add(HandlerFor(defender, figure));
+        handler._defenderID = defender;
+        handler._equipmentSourceLink = EquipmentModels.FolderOf(defender);
+        foreach (var seat in Clothing.Select(seat => seat.On(design.Prefix)).Concat([design.Weapon, design.Secondary]))
+            handler._equipmentList.Add(
+                new(seat.MountOn(puppet, 1 / EquipmentModels.ScaleOf(defender)), seat.Slot, seat.Second)
+            );
+        return figure;
+    }
+
+    /// <summary>A figure in the kit that its class starts with, whatever the player has equipped since: for portraits.</summary>
+    public static SceneObject InStarterKit(int defType)
+    {
+        var figure = Build(defType);
+        var record = new UnitData();
+        for (int slot = 0; slot < EquipmentData.SlotCount; slot++)
+            figure.Require<UnitEquipmentHandler>().EquipItem(record.SetDefaultEquip(defType, slot), 0, false);
         return figure;
     }
 
@@ -85,6 +102,16 @@ public static class DefenderFigures
         var glassy = new Material(Shading.Lit) { Blend = Blend.Alpha };
         return new SceneObject("FrozenFX").Showing(shards.Scaled(1.25f, size.Y, MathF.Max(size.Z, 1.25f)), glassy);
     }
+
+    private static UnitEquipmentHandler HandlerFor(DefenderId defender, SceneObject figure) =>
+        defender == DefenderId.DEF_HERO
+            ? new HeroEquipmentHandler
+            {
+                _basedBody = figure,
+                leatherMaterial = HeroInLeather,
+                armoredMaterial = HeroInMail,
+            }
+            : new UnitEquipmentHandler();
 
     /// <summary>The prefix begins the names of the bones of the person, where that is only a part of the figure.</summary>
     private sealed record Design(string Name, Lazy<Model> Model, string Prefix, Seat Weapon, Seat Secondary);

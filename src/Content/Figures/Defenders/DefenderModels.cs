@@ -79,7 +79,7 @@ public static class DefenderModels
         get
         {
             var horse = Quadruped.Horse;
-            var body = Biped.Soldier with { Guard = Stances.Armed.Turn(HandR, 8) };
+            var body = Biped.Soldier with { Guard = Stances.Armed.Turn(HandR, 4, 26) };
             var rider = body.Body(RoyalBlue, Steel, Iron, Steel, Iron)
                 .On(Head, Anatomy.HumanHead(Flesh, DarkLeather))
                 .On(Hips, body.Belt(DarkLeather, Gold))
@@ -106,7 +106,7 @@ public static class DefenderModels
                 Pose.Rest.Move(Hips, 0, 0, 0.25f).TurnBoth(ThighR, 18)
             );
             return horse
-                .Rig.RiddenBy(rider, V(0, 0.42f, 0.4f), 0.88f)
+                .Rig.RiddenBy(rider, V(0, 0.46f, 0.52f), 0.84f)
                 .Clip("idle 1", horse.Idle.Ridden(body.Idle))
                 .Clip("idle 2", horse.Idle.Repeated(2).Lasting(96).Ridden(body.LookAround))
                 .Clip("walk", horse.Trot(20).Ridden(body.Idle))
@@ -118,7 +118,7 @@ public static class DefenderModels
                 .Clip("stun", (horse.Idle + Pose.Rest.Turn(Neck, 40)).Ridden(body.Stunned))
                 .Clip("struggle", horse.Gallop().Ridden(body.Panic))
                 .Clip("panic", halt.Looped().Ridden(body.Panic))
-                .Clip("die", horse.Keel().Ridden(body.FallBack()));
+                .Clip("die", horse.Keel().Ridden(body.FallForward()));
         }
     }
 
@@ -136,7 +136,7 @@ public static class DefenderModels
                         Sway = 7,
                     }
                 )
-                .On(Head, Anatomy.HumanHead(Flesh, Ember with { Glow = 0 }))
+                .On(Head, Anatomy.HumanHead(Flesh, Rust))
                 .On(Hips, Gunner.Belt(DarkLeather, Gold))
                 .OnBoth(ArmR, Ball(RoyalBlue, 0.2f, 5))
                 .Wielding(
@@ -144,8 +144,8 @@ public static class DefenderModels
                 )
                 .Clip("die", Gunner.FallBack());
             var battery = new Model()
-                .Joint(Gun, Root, V(0.3f, 0, 0.5f))
-                .Carrying(Riding.Rider, Root, V(-0.4f, 0, -0.3f), crew);
+                .Joint(Gun, Root, V(0.36f, 0, 0.45f))
+                .Carrying(Riding.Rider, Root, V(-0.45f, 0, -0.25f), crew);
             return crew
                 .Clips.Aggregate(battery, (model, clip) => model.Clip(clip.Name, clip.Motion.For(Riding.Rider)))
                 .Clip("attack 1", Firing(6))

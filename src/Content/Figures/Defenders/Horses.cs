@@ -24,8 +24,8 @@ public static class Horses
             + Lathe(trim, 8, (0.475f, -0.36f), (0.46f, -0.26f));
         return horse
             .Body(coat, Iron)
-            .On(Hips, drape.Scaled(1, 1, 1.75f).At(0, 0, 0.36f))
-            .On(Neck, Anatomy.Spines(mane, 4, V(0, 0.05f, -0.2f), V(0, 0.72f, 0.26f), V(0, 0.1f, -0.3f), 0.13f))
+            .On(Hips, drape.Scaled(1, 1, 1.6f).At(0, 0, 0.48f))
+            .On(Neck, Anatomy.Spines(mane, 4, V(0, 0.12f, -0.2f), V(0, 0.78f, 0.38f), V(0, 0.16f, -0.34f), 0.16f))
             .On(
                 Head,
                 head,

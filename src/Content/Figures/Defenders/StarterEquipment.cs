@@ -23,16 +23,16 @@ public static class StarterEquipment
     {
         Add(DEF_HERO, "HELM_TIARA", () => Circlet(Gold, Frost));
         Add(DEF_HERO, "base_hair", () => Ponytail(Auburn, RoyalBlue));
-        Add(DEF_HERO, "SWORD_IRON_SWORD", () => Sword(Steel, Gold, 1.25f, 0.15f));
+        Add(DEF_HERO, "SWORD_IRON_SWORD", () => Sword(Steel, Gold, 1.35f, 0.16f));
 
         Add(DEF_SWORDSMAN, "HELM_DEFAULT", () => Helmet(Steel, Gold) + Plume(RoyalBlue, 0.85f));
-        Add(DEF_SWORDSMAN, "SWORD_BASIC", () => Sword(Steel, Gold, 0.9f));
+        Add(DEF_SWORDSMAN, "SWORD_BASIC", () => Sword(Steel, Gold, 1.05f));
         Add(DEF_SWORDSMAN, "SHIELD_BASIC", () => KiteShield(RoyalBlue, Steel, Gold));
 
-        Add(DEF_ARCHER, "default_headwear", () => FeatheredCap(RoyalBlue, Navy, Gold));
+        Add(DEF_ARCHER, "default_headwear", () => FeatheredCap(RoyalBlue, Gold, Crimson));
         Add(DEF_ARCHER, "base_hair", () => ShortHair(Straw));
         Add(DEF_ARCHER, "CAPTAIN_torso", () => Cuirass(DefenderModels.Bowman, Leather, Gold));
-        Add(DEF_ARCHER, "BOW_BASIC", () => Bow(Timber, Gold));
+        Add(DEF_ARCHER, "BOW_BASIC", () => Bow(Timber.Shining, Gold, 1.6f));
         Add(DEF_ARCHER, "QUIVER_BASIC", () => Quiver(Leather, Gold, Linen));
         Add(DEF_ARCHER, "ARROW_BASIC", () => Arrow(Steel, Linen));
         Add(
@@ -48,14 +48,14 @@ public static class StarterEquipment
         Add(DEF_ARCHER, "ARROW_POISON", () => Arrow(Venom, 0x7B3FA0) + Ball(Venom, 0.13f, 5).At(0, 0, 0.28f));
 
         Add(DEF_KNIGHT, "default_headwear", () => GreatHelm(Steel, Gold) + Plume(Linen, 1.1f));
-        Add(DEF_KNIGHT, "base_hair", () => ShortHair(DarkLeather).Scaled(0.9f));
+        Add(DEF_KNIGHT, "base_hair", () => Nape(DarkLeather).Scaled(0.9f));
         Add(
             DEF_KNIGHT,
             "K_ARMOR_CASTLE",
             () => Cuirass(Biped.Soldier, Steel, Gold) + Pauldron(Steel, Gold, 0.25f).At(0.4f, 0.53f, 0).Mirrored()
         );
-        Add(DEF_KNIGHT, "LANCE_BASIC", () => Lance(Linen, RoyalBlue, Steel));
-        EquipmentModels.RegisterHorse("HORSE_CASTLE", () => Horses.Steed(0xA8683A, DarkLeather, RoyalBlue, Gold));
+        Add(DEF_KNIGHT, "LANCE_BASIC", () => Lance(Linen.Shining, RoyalBlue, Steel, 2.1f));
+        EquipmentModels.RegisterHorse("HORSE_CASTLE", () => Horses.Steed(0xC27A3E, DarkLeather, RoyalBlue, Gold));
 
         Add(DEF_ARTI, "default_headwear", () => Skullcap(RoyalBlue, DarkLeather) + Goggles);
         Add(DEF_ARTI, "base_hair", () => ShortHair(Auburn) + Beard(Auburn));

@@ -94,8 +94,7 @@ public static class Anatomy
             + Patch(brows, (-0.06f, 0.085f), (0.065f, 0.115f), (0.065f, 0.15f), (-0.06f, 0.125f));
         return Cranium(skin)
             + eye.At(0.125f, 0.29f, 0.347f).Mirrored()
-            + Spike(skin.Mixed(Crimson, 0.15f), V(0, 0.22f, 0.32f), V(0, 0.19f, 0.43f), 0.06f)
-            + Gem(skin, 0.1f).Scaled(0.7f, 1, 1).At(0.38f, 0.27f, 0).Mirrored();
+            + Spike(skin.Mixed(Crimson, 0.15f), V(0, 0.22f, 0.32f), V(0, 0.19f, 0.43f), 0.06f);
     }
 
     /// <summary>A skull without its jaw, of a size with <see cref="Cranium"/>.</summary>

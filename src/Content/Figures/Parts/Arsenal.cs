@@ -12,10 +12,10 @@ public static class Arsenal
     public static Model Wielding(this Model model, Shape right, Shape? left = null) =>
         model.On(Bones.HandR, right.Turned(Grip.X)).On(Bones.HandL, (left ?? Shape.Empty).Turned(Grip.X));
 
-    public static Shape Sword(Paint blade, Paint hilt, float length = 1, float width = 0.12f) =>
-        Blade(blade, 0.11f, Symmetric((width * 0.75f, 0), (width, length * 0.76f), (0, length)))
-            .FadedUp(blade.Lighter(0.6f))
-            .Up(0.19f) + Hilt(hilt, width * 2.1f);
+    public static Shape Sword(Paint blade, Paint hilt, float length = 1, float width = 0.135f) =>
+        Blade(blade, width * 1.2f, Symmetric((width * 0.75f, 0), (width, length * 0.78f), (0, length)))
+            .FadedUp(blade.Lighter(0.6f) with { Glow = 0.6f })
+            .Up(0.19f) + Hilt(hilt, width * 1.75f);
 
     /// <summary>A curved, single-edged blade.</summary>
     public static Shape Sabre(Paint blade, Paint hilt, float length = 1) =>

@@ -13,10 +13,7 @@ public static class Wardrobe
 
     /// <summary>Covers the back and sides of the head, down to the given height.</summary>
     public static Shape Nape(Paint paint, float down = 0.1f, float flare = 0.44f) =>
-        Lathe(paint, 8, (flare, down), (0.41f, Brow + 0.04f))
-            .Where(face => face.Normal.Z < 0.5f)
-            .TwoSided()
-            .Scaled(1.06f, 1, 1);
+        Lathe(paint, 8, (flare, down), (0.41f, Brow + 0.04f)).Where(face => face.Normal.Z < 0.5f).Scaled(1.06f, 1, 1);
 
     /// <summary>A round cap with a band at the brow, on which other hats are built.</summary>
     public static Shape Skullcap(Paint crown, Paint band) =>
@@ -60,8 +57,10 @@ public static class Wardrobe
             .Turned(-10)
             .Up(0.53f)
         + Blade(feather, 0.06f, Symmetric((0, 0), (0.1f, 0.3f), (0.08f, 0.52f), (0, 0.7f)))
-            .FadedUp(Linen)
-            .Turned(-42, 20, -22)
+            .FadedUp(feather.Lighter())
+            .Scaled(1.3f)
+            .Turned(0, 50)
+            .Turned(-40, 0, -22)
             .At(0.33f, 0.55f, 0.05f);
 
     public static Shape Circlet(Paint metal, Paint jewel) =>

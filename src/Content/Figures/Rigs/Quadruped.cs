@@ -10,11 +10,11 @@ public sealed record Quadruped
     public static readonly Quadruped Hound = new();
     public static readonly Quadruped Horse = new()
     {
-        Legs = 0.86f,
-        Length = 0.86f,
+        Legs = 0.95f,
+        Length = 1.1f,
         Girth = 0.35f,
         Limbs = 0.11f,
-        NeckReach = V(0, 0.5f, 0.34f),
+        NeckReach = V(0, 0.52f, 0.4f),
     };
     public static readonly Quadruped Lizard = new()
     {

@@ -7,11 +7,12 @@ public static class Stances
 {
     /// <summary>A weapon raised in the right hand, and a shield or bow upright in the left.</summary>
     public static readonly Pose Armed = Pose
-        .Rest.Turn(ArmR, -8, 14, 22)
+        .Rest.Turn(ArmR, -6, 20, 20)
         .Turn(ForearmR, -68)
-        .Turn(HandR, 22)
+        .Turn(HandR, 6, 27)
         .Turn(ArmL, -14, -14, -20)
-        .Turn(ForearmL, -72);
+        .Turn(ForearmL, -76)
+        .Turn(HandL, -8, -16);
 
     public static readonly Pose Loose = Pose.Rest.TurnBoth(ArmR, 2, 0, 18).TurnBoth(ForearmR, -30);
 
@@ -23,7 +24,7 @@ public static class Stances
         .TurnBoth(HandR, 35);
 
     /// <summary>A staff or spear planted upright in the right hand.</summary>
-    public static readonly Pose Planted = Loose.Turn(ArmR, -20, 25, 15).Turn(ForearmR, -65);
+    public static readonly Pose Planted = Loose.Turn(ArmR, -20, 25, 15).Turn(ForearmR, -65).Turn(HandR, 0, 18);
 
     /// <summary>Legs astride a mount.</summary>
     public static readonly Pose Astride = Pose.Rest.TurnBoth(ThighR, -38, 0, 42).TurnBoth(ShinR, 48, 0, -30);

@@ -80,7 +80,7 @@ public static class Shamblers
                 Many(
                     count,
                     i =>
-                        Band(Hide.Darker(0.1f + i % 2 * 0.16f), radius, 0.07f, 6)
+                        Lathe(Hide.Darker(0.14f + i % 2 * 0.16f), 5, (radius * 1.04f, -0.035f), (radius, 0.035f))
                             .Turned(0, 0, i % 2 == 0 ? 13 : -11)
                             .Up(i * step)
                 );

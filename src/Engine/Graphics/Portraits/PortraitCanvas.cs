@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvok2.Engine;
 
 /// <summary>Fills triangles with a depth test, at several samples to a pixel.</summary>
+/// <remarks>A screen of icons is painted at once, before the loops could warm up: hence their full optimisation.</remarks>
 internal sealed class PortraitCanvas
 {
-    private const int SamplesAcross = 3;
+    private const int SamplesAcross = 2;
 
     /// <summary>As a share of the picture's height.</summary>
     private const float OutlineWidth = 0.016f;
@@ -46,22 +49,24 @@ internal sealed class PortraitCanvas
         var picture = new Texture(columns / SamplesAcross, rows / SamplesAcross) { Mipmaps = true };
         for (var y = 0; y < picture.Height; y++)
         for (var x = 0; x < picture.Width; x++)
-        {
-            var sum = Vector4.Zero;
-            for (var sample = 0; sample < SamplesAcross * SamplesAcross; sample++)
-            {
-                Color color = colors[
-                    (y * SamplesAcross + sample / SamplesAcross) * columns + x * SamplesAcross + sample % SamplesAcross
-                ];
-                sum += new Vector4(color.R, color.G, color.B, 1) * color.A;
-            }
-            picture.SetPremultiplied(x, y, sum / (SamplesAcross * SamplesAcross));
-        }
+            if (MeanAt(x, y) is { W: > 0 } color)
+                picture.SetPremultiplied(x, y, color);
         return picture;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector4 MeanAt(int x, int y)
+    {
+        var sum = Vector4.Zero;
+        for (var row = y * SamplesAcross; row < (y + 1) * SamplesAcross; row++)
+            foreach (var color in colors.AsSpan(row * columns + x * SamplesAcross, SamplesAcross))
+                sum += new Vector4(color.R, color.G, color.B, byte.MaxValue) * color.A;
+        return sum / (SamplesAcross * SamplesAcross * byte.MaxValue * byte.MaxValue);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vertex a, Vertex b, Vertex c)
     {
         Vector2 p = a.Position.XY,
@@ -102,15 +107,16 @@ internal sealed class PortraitCanvas
                 colors[i] = outline;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sweep(float[] distances)
     {
         const float Diagonal = 1.414f;
         for (var y = 1; y < rows; y++)
         for (int x = 1, i = y * columns + 1; x < columns - 1; x++, i++)
         {
-            var straight = MathF.Min(distances[i - 1], distances[i - columns]) + 1;
-            var aslant = MathF.Min(distances[i - columns - 1], distances[i - columns + 1]) + Diagonal;
-            distances[i] = MathF.Min(distances[i], MathF.Min(straight, aslant));
+            var straight = float.MinNative(distances[i - 1], distances[i - columns]) + 1;
+            var aslant = float.MinNative(distances[i - columns - 1], distances[i - columns + 1]) + Diagonal;
+            distances[i] = float.MinNative(distances[i], float.MinNative(straight, aslant));
         }
     }
 }

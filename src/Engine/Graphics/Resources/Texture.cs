@@ -61,9 +61,7 @@ public class Texture(int width, int height) : IShared
     public void SetPremultiplied(int x, int y, Vector4 color)
     {
         var pixel = Pixel(x, y);
-        var bytes = Vector4.Round(Vector4.Clamp(color, Vector4.Zero, Vector4.One) * byte.MaxValue);
-        for (int channel = 0; channel < BytesPerPixel; channel++)
-            pixel[channel] = (byte)bytes[channel];
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = (Color32)new Color(color.X, color.Y, color.Z, color.W);
     }
 
     public byte[] ToPng()

@@ -1,0 +1,141 @@
+namespace Zarvok2.Content;
+
+/// <summary>
+/// One kind of monster: its class, model, voice and a look for each level. Registering it makes everything that the
+/// game asks for by the kind's name: battle template, display model, level materials and portraits.
+/// </summary>
+public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice Voice, params Look[] Looks)
+    where T : Attacker, new()
+{
+    private const int PortraitSize = 96;
+
+    // Whatever its size in battle, a monster fills this many units on a screen that shows it off.
+    private const float ShowcaseSize = 2;
+    private const float CardSize = 1;
+    private const float HealthBarClearance = 0.2f;
+
+    /// <summary>From the model's size to that of level 1 in battle.</summary>
+    public float Scale { get; init; } = 1;
+
+    /// <summary>How much larger each level is than the one before, as a share of level 1.</summary>
+    public float Growth { get; init; } = 0.05f;
+
+    /// <summary>The body's radius in map pixels, 25 to a unit: how near a defender must come to strike it.</summary>
+    public float Radius { get; init; } = 12;
+
+    /// <summary>The height of its portrait in the model's units. The portrait is centred on the head, if there is one.</summary>
+    public float PortraitSpan { get; init; } = 1.5f;
+
+    /// <summary>Draws the model on a child of this name, for a class that hides or moves its body.</summary>
+    public string? BodyName { get; init; }
+
+    public Func<AnimationPlayer> Player { get; init; } = () => new ZV2PointCacheAnimator();
+
+    public Func<HallOfKnowledgeUnit> Display { get; init; } = () => new HallOfKnowledgeUnit();
+
+    /// <summary>Sets the class's own fields and adds its effects and mounts.</summary>
+    public Action<T, Puppet>? Fittings { get; init; }
+
+    private string Key => Zarvok2.EnemyNames[(int)Id];
+
+    public void Register()
+    {
+        var model = new Lazy<Model>(Figure);
+        Material[] materials = [.. Looks.Select((look, i) => (look with { Rank = i + 1 }).ToMaterial())];
+        Assets.Register($"Prefab/Monsters/{Key}", () => Template(model.Value, materials));
+
+        // A kind that borrows another's display model or materials leaves them to their owner.
+        string displayName = Utility.FBXMapping.GetValueOrDefault(Key, Key);
+        if (displayName == Key || !Zarvok2.EnemyNames.Contains(displayName))
+            Assets.Register($"Monsters/FBX/{displayName}", () => DisplayModel(model.Value, materials[0]));
+        foreach (var (index, material) in materials.Index())
+        {
+            if (!Utility.materialMapping.ContainsKey(Key))
+                Assets.Register($"Monsters/Materials/{Key}MatLv{index + 1}", () => material);
+            RegisterPortrait(index == 0 ? $"avatar_{Key}" : $"avatar_{Key}{index + 1}", model, material);
+        }
+    }
+
+    /// <summary>The battle template alone, for a second class that shares this kind's name.</summary>
+    public SceneObject Template(Model model, Material[] materials)
+    {
+        var root = new SceneObject(Key).Tagged("Attacker").Scaled(Scale);
+        var puppet = new ZV2PointCache { model = model };
+        if (BodyName is null)
+            root.Showing(puppet, materials[0]);
+        else
+            root.With(puppet).Child(BodyName).Showing(new Puppet { model = model, worn = true }, materials[0]);
+
+        var (centre, size) = model.Bounds;
+        var monster = Fighter(height: model.Bounds.Max.Y * Scale);
+        root.With(Player(), monster, Display(), Sizes(model));
+        root.With(
+            new BoxCollider { Center = centre, Size = size },
+            new EnemyTextureHandler { _materialLevel = materials }
+        );
+        root.Child("shadowDummy")
+            .Add(
+                new BlobShadow
+                {
+                    Size = Math.Clamp(size.X, 1.4f, 2.4f),
+                    Elongation = Math.Clamp(size.Z / size.X, 1, 1.8f),
+                }
+            );
+        Fittings?.Invoke(monster, puppet);
+        return root;
+    }
+
+    private static float Fitting(Model model, float units) =>
+        units / MathF.Max(model.Bounds.Max.Y, 0.8f * MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z));
+
+    private T Fighter(float height) =>
+        new()
+        {
+            size = Radius,
+            unitHeight = height + HealthBarClearance,
+            hBarHeight = height + HealthBarClearance,
+            SPAWN_SFX_LIST = Voice.Key("SPAWN"),
+            BATTLE_SFX_LIST = Voice.Key("BATTLE"),
+            ATTACK_SFX_LIST = Voice.Key("ATTACK"),
+            HIT_SFX_LIST = Voice.Key("HIT"),
+            DEAD_SFX_LIST = Voice.Key("DEAD"),
+        };
+
+    private UnitPrefabController Sizes(Model model)
+    {
+        List<Vector3> ByLevel(float first) => [.. Looks.Select((_, i) => new Vector3(first * (1 + Growth * i)))];
+        float showcase = Fitting(model, ShowcaseSize);
+        return new UnitPrefabController
+        {
+            m_mapLocalScale = ByLevel(Scale),
+            m_hokLocalScale = ByLevel(100 * showcase / (1 + Growth * (Looks.Length - 1))),
+            m_enemyNotificationLocalScale = new Vector3(showcase),
+        };
+    }
+
+    // The new-enemy card scales and shifts each kind by a table of its own. The body undoes both, so all fit alike.
+    private SceneObject DisplayModel(Model model, Material material)
+    {
+        var card = Zarvok2.ModelSettings.Single(row => row.unit == Id);
+        var root = new SceneObject(Key);
+        root.Child("Body")
+            .At(0, -card.notif_yofs / card.ui)
+            .Scaled(Fitting(model, CardSize) / card.ui)
+            .Showing(new Puppet { model = model }, material)
+            .With(new VertexPlayer());
+        return root;
+    }
+
+    private void RegisterPortrait(string sprite, Lazy<Model> model, Material material) =>
+        Sprites.Register(
+            sprite,
+            PortraitSize,
+            PortraitSize,
+            () =>
+                Headshots.Of(
+                    new SceneObject(Key).Showing(new Puppet { model = model.Value }, material),
+                    PortraitSpan,
+                    PortraitSize
+                )
+        );
+}

@@ -1,0 +1,80 @@
+using System.Xml.Linq;
+using Zarvok2.Content;
+
+namespace Zarvok2.Workbench;
+
+/// <summary>A bare map with waves made to order, for trying and measuring the battle apart from any real level.</summary>
+public static class Arena
+{
+    public const string Road = "road";
+    public const string Sky = "flypath";
+
+    private static readonly Vector3[] Nodes = [new(16, 0, 0), new(8, 0, 0), new(0, 0, 0), new(-9.5f, 0, 0)];
+    private static readonly Vector3[] Spots = [new(8, 0, -3), new(3, 0, 3), new(-2, 0, -3), new(9, 0, 3)];
+
+    /// <summary>A wave that starts at a time and releases a monster after each gap, both in seconds.</summary>
+    public static XElement Wave(string kind, int count = 1, float at = 0, float gap = 1, int level = 1) =>
+        new(
+            "Spawn",
+            new XAttribute("type", kind),
+            new XAttribute("level", level),
+            new XAttribute("count", count),
+            new XAttribute("spawnTick", at),
+            new XAttribute("tick", gap * 1000),
+            new XAttribute("path", Road)
+        );
+
+    /// <summary>A wave that keeps the battle from ever being won.</summary>
+    public static XElement Endless() => Wave("zombie", at: 1e6f);
+
+    /// <summary>Stands in for a stage's map and plays up to the end of the intro.</summary>
+    public static Play Enter(Play game, string stage, params XElement[] waves) => Enter<Map>(game, stage, waves);
+
+    public static Play Enter<TMap>(Play game, string stage, params XElement[] waves)
+        where TMap : Map, new()
+    {
+        int step = Profiles.StepOf(stage);
+        int map = DifficultyQueue.MapIndex(step);
+        string data = Data(DifficultyQueue.DifficultyIndex(step) - 1, waves).ToString();
+        Assets.Register($"{GameDataConst.AssetFolder}MapData{map}", () => Utility.Encrypt(data));
+        Scenes.Register($"map{map}", scene => Build(scene, new TMap()));
+        game.EnterBattle(stage).UntilBattleRuns();
+        return game;
+    }
+
+    private static XElement Data(int difficulty, XElement[] waves)
+    {
+        string nodes = string.Join(',', Nodes.Index().Select(node => $"Node{node.Index}"));
+        var data = XElement.Parse(
+            $"""
+            <Map minX="-3" maxX="3" minY="22" maxY="26" startTargetX="0" startTargetY="24">
+              <Path id="{Road}" nodes="{nodes}" />
+              <Path id="{Sky}" nodes="{nodes}" />
+            </Map>
+            """
+        );
+        data.Add(new XElement("Spawns", new XAttribute("diff", difficulty), waves));
+        data.Add(Spots.Index().Select(spot => new XElement("Spot", new XAttribute("id", $"Spot{spot.Index}"))));
+        return data;
+    }
+
+    private static void Build(SceneObject scene, Map map)
+    {
+        map.guildPrefab = Assets.Require<SceneObject>(TowerTemplate.Key);
+        var land = scene.Child("Land").With(map);
+        land.Child("Ground")
+            .Showing(Shapes.Block(0x6F9A4A, 90, 1, 70).At(0, -0.5f, 0))
+            .Child("Surface")
+            .OnLayer(GameLayers.Land)
+            .Add(new BoxCollider { Size = new(90, 0, 70) });
+
+        var route = land.Child("waypoint").Child("Path");
+        foreach (var (index, place) in Nodes.Index())
+            route.Child($"Node{index}").At(place);
+        var spots = land.Child("Buildspot").Child("Build");
+        foreach (var (index, place) in Spots.Index())
+            spots.Child($"Spot{index}").At(place).Turned(0, place.Z > 0 ? 180 : 0, 0);
+        scene.Child("GuildParent");
+        CastleTemplate.Build().At(-12, 0, 0).Turned(0, 90, 0).Enter(scene);
+    }
+}

@@ -1,0 +1,91 @@
+using System.CommandLine;
+
+namespace Zarvok2.Workbench;
+
+/// <summary>Fights one battle, or all of them, with a player made of code.</summary>
+public sealed class BattleVerb : Verb
+{
+    private readonly Argument<string> stage = new("MAP-DIFF") { Description = "Such as 3-2; 3 for a map's; or all." };
+    private readonly Option<Commander.Skill> player = new("--player") { Description = "Who fights; good by default." };
+    private readonly Option<int> behind = new("--behind")
+    {
+        Description = "Use the levels and gear of N steps earlier.",
+    };
+    private readonly Option<string> shots = new("--shots") { Description = "A folder for a picture every 15 seconds." };
+
+    public BattleVerb()
+        : base("battle", "Fights with the levels and the affordable gear of the battle's step. Holds if all are won.")
+    {
+        Add(stage);
+        Add(player);
+        Add(behind);
+        Add(shots);
+        stage.Validators.Add(given =>
+        {
+            if (Stages(given.GetValueOrDefault<string>()).Length == 0)
+                given.AddError($"{given.Tokens[0]} names none of the game's battles.");
+        });
+    }
+
+    protected override bool Run(ParseResult given, PlayOptions options)
+    {
+        var wanted = given.GetRequiredValue(stage);
+        var stages = Stages(wanted);
+        var (skill, lag) = (given.GetValue(player), given.GetValue(behind));
+        Count("battles", stages.Length);
+        Count("won", 0);
+        if (stages[0] == wanted)
+        {
+            Count("won", Fight(wanted, skill, lag, given.GetValue(shots), options) ? 1 : 0);
+        }
+        else
+        {
+            var runs = stages.Select(one => new[] { one, player.Name, $"{skill}", behind.Name, $"{lag}" });
+            Count("won", Delegate(options, runs).Sum(report => (int?)report["won"] ?? 0));
+        }
+        return (int)Report["won"]! == stages.Length;
+    }
+
+    private static string[] Stages(string wanted) =>
+        Array.FindAll(
+            DifficultyQueue.StageList,
+            one => wanted == "all" || one == wanted || one.StartsWith($"{wanted}-")
+        );
+
+    private static bool Fight(string stage, Commander.Skill skill, int lag, string? shots, PlayOptions options)
+    {
+        var step = Profiles.StepOf(stage);
+        var game = Play.AtStep(step, options);
+        Profiles.Choose(step);
+        Profiles.SetLevels(step - lag);
+        Outfitter.Equip(step - lag);
+        game.EnterBattle(stage);
+        if (shots is not null)
+            PictureNowAndThen(game, Path.Combine(shots, stage));
+
+        var won = Commander.Fight(game, skill);
+        Console.WriteLine($"{stage} {Outcome(game.Logic)}; {Towers(game)}");
+        return won;
+    }
+
+    private static void PictureNowAndThen(Play game, string prefix)
+    {
+        var interval = 15 * Clock.StepsPerSecond;
+        game.Draw = () =>
+        {
+            if (Clock.Frame % interval == 0)
+                game.Shot($"{prefix}_{game.Logic.GameTime:000}.png");
+        };
+    }
+
+    private static string Outcome(BattleLogic battle) =>
+        (battle.IsWin() ? "won" : $"lost to {Zarvok2.EnemyNames[(int)battle.breacher_unit]} {battle.breacher_level}")
+        + $" after {battle.GameTime:0} s, wave {battle.map.CurrentWave} of {battle.map.SpawnCount}"
+        + $", {battle.DeadCount} fallen, {battle.StageGoldAcquired} gold";
+
+    private static string Towers(Play game) =>
+        string.Join(
+            ' ',
+            game.Spots.Select(spot => spot.IsBuildSpot() ? "-" : $"{"?SAKC"[(int)spot.type]}{spot.level}")
+        );
+}

@@ -32,8 +32,16 @@ public sealed class KitExhibit : Exhibit
         (string Name, string Title, string Message)[] modals =
         [
             ("confirm_ok", "Error", "Please check your connection\nand try again"),
-            ("bigconfirm_ok", "Store", "Purchasing is unavailable.\n\nCheck that purchases are allowed on this device, and try again later."),
-            ("confirm_yesno", "Out of Hints", "You have no hints left.\nWatch a video to see this one?\nIt takes only a moment."),
+            (
+                "bigconfirm_ok",
+                "Store",
+                "Purchasing is unavailable.\n\nCheck that purchases are allowed on this device, and try again later."
+            ),
+            (
+                "confirm_yesno",
+                "Out of Hints",
+                "You have no hints left.\nWatch a video to see this one?\nIt takes only a moment."
+            ),
         ];
         foreach (var (name, title, message) in modals)
         {

@@ -12,6 +12,8 @@ public static class GameContent
         PlainMonsters.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
+        KitSprites.Register();
+        SceneFlow.Register();
         BootScene.Register();
         Sounds.Register();
     }

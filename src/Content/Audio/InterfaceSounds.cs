@@ -20,7 +20,7 @@ public static class InterfaceSounds
         Effect("SFX_BUTTON_SHORTTAP", Soft, () => Knock(820));
         Effect("SFX_PAUSE_BUTTON_TAP", Medium, () => [.. Knock(660), .. Knock(440).At(0.08f)]);
         Effect("SFX_DELETE_BUTTON_TAP", Medium, () => [.. Knock(300), .. Thud(120, 0.16f).At(0.05f)]);
-        Effect("SFX_ICON_SELECT", Soft, () => [.. Knock(900), new Tone(Wave.Sine, 0.12f, 880, 1320)]);
+        Effect("SFX_ICON_SELECT", Soft, () => [.. Knock(900), new SoundLayer(Wave.Sine, 0.12f, 880, 1320)]);
         Effect("SFX_PING", Soft, () => Jingle(Celesta, 0.07f, "E6 B6"));
         Effect(
             "SFX_LOCKED_MAP",
@@ -163,6 +163,6 @@ public static class InterfaceSounds
         Effect("BATTLE_LOSE", Loud, () => [.. Boom(1.6f), .. Jingle(Bell, 1, "D3").At(0.2f)]);
     }
 
-    private static Tone[] Brass(float beatSeconds, string trumpet, string horn) =>
+    private static SoundLayer[] Brass(float beatSeconds, string trumpet, string horn) =>
         [.. Jingle(Trumpet, beatSeconds, trumpet), .. Jingle(Horn, beatSeconds, horn)];
 }

@@ -24,7 +24,7 @@ public static class MonsterSounds
         foreach (var voice in Enum.GetValues<MonsterVoice>())
         foreach (var (occasion, seconds, bend) in Occasions)
         {
-            Tone[] blow = occasion == "ATTACK" ? Thud(125, 0.14f).Level(2) : [];
+            SoundLayer[] blow = occasion == "ATTACK" ? Thud(125, 0.14f).Level(2) : [];
             Effect(
                 voice.Key(occasion),
                 occasion == "HIT" ? Soft * 0.6f : Soft,
@@ -35,7 +35,7 @@ public static class MonsterSounds
         Bosses();
     }
 
-    private static Tone[] Utter(MonsterVoice voice, float seconds, float[] bend)
+    private static SoundLayer[] Utter(MonsterVoice voice, float seconds, float[] bend)
     {
         return voice switch
         {
@@ -46,7 +46,7 @@ public static class MonsterSounds
             MonsterVoice.Bones => Rattle(2 + (int)(seconds * 12)),
             MonsterVoice.Ghost =>
             [
-                new Tone(Wave.Sine, seconds * 1.5f, Pitch(520)).Held(seconds / 2, seconds).Wavering(7, 0.04f),
+                new SoundLayer(Wave.Sine, seconds * 1.5f, Pitch(520)).Held(seconds / 2, seconds).Wavering(7, 0.04f),
                 .. Whoosh(seconds * 1.5f, Pitch(1300)),
             ],
             MonsterVoice.Wolf => Cry(seconds, 820, 0.75f, Pitch(190)),
@@ -54,7 +54,7 @@ public static class MonsterSounds
             MonsterVoice.Bat => Series(
                 1 + (int)(seconds * 5),
                 0.1f,
-                _ => [new Tone(Wave.Triangle, 0.08f, Pitch(3100)).Fluttering(70, 0.6f)]
+                _ => [new SoundLayer(Wave.Triangle, 0.08f, Pitch(3100)).Fluttering(70, 0.6f)]
             ),
             MonsterVoice.Bird => Cry(seconds, 2100, 0.45f, Pitch(880)),
             MonsterVoice.Insect =>
@@ -65,7 +65,7 @@ public static class MonsterSounds
             MonsterVoice.Stone => [.. Rubble(seconds * 1.3f), .. Thud(60 * bend[0], seconds)],
             MonsterVoice.Wood =>
             [
-                new Tone(Wave.Saw, seconds * 1.3f, Pitch(38))
+                new SoundLayer(Wave.Saw, seconds * 1.3f, Pitch(38))
                     .Held(0.04f, seconds / 2)
                     .Through(Band.Middle, 9, Pitch(620)),
                 .. Knock(240),
@@ -78,7 +78,7 @@ public static class MonsterSounds
             MonsterVoice.Dragon => Roar(seconds * 1.6f, 95 * bend[^1]),
             _ =>
             [
-                new Tone(Wave.Square, seconds * 1.5f, Pitch(62)).Held(0.03f, seconds).Below(700).Fluttering(17),
+                new SoundLayer(Wave.Square, seconds * 1.5f, Pitch(62)).Held(0.03f, seconds).Below(700).Fluttering(17),
                 .. Clang(310, seconds),
             ],
         };
@@ -86,7 +86,7 @@ public static class MonsterSounds
         float[] Pitch(float hertz) => [.. bend.Select(factor => factor * hertz)];
     }
 
-    private static Tone[] Roar(float seconds, float pitch) =>
+    private static SoundLayer[] Roar(float seconds, float pitch) =>
         [
             .. Cry(seconds, 520, 1, pitch * 0.8f, pitch * 1.3f, pitch * 1.15f, pitch * 0.7f),
             .. Cry(seconds, 1250, 0.6f, pitch * 2.9f, pitch * 4.2f, pitch * 2.4f).Level(0.5f),
@@ -131,7 +131,7 @@ public static class MonsterSounds
             () =>
                 [
                     .. Whoosh(0.5f, 400, 4500, 900),
-                    new Tone(Wave.Sine, 0.5f, 260, 1500, 500).Swell(0.2f).Fluttering(24).Level(0.6f),
+                    new SoundLayer(Wave.Sine, 0.5f, 260, 1500, 500).Swell(0.2f).Fluttering(24).Level(0.6f),
                 ]
         );
         Effect(

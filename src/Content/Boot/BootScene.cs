@@ -26,6 +26,8 @@ public static class BootScene
             }
         );
 
+        SceneFlow.AddTransition(scene);
+        ModalLayer.AddTo(scene);
         scene.Child("LogManager").Add(new LogManager());
         scene.Child("StoreManager").Add(new StoreManager());
         scene.Child("CloudManager").Add(new CloudManager());

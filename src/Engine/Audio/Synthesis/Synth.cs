@@ -10,7 +10,7 @@ public static class Synth
     private const float RoomTailSeconds = 0.3f;
 
     /// <summary>A sound effect in a small room, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
-    public static AudioClip Effect(float peak, IReadOnlyList<Tone> tones, float room = 0.15f)
+    public static AudioClip Effect(float peak, IReadOnlyList<SoundLayer> tones, float room = 0.15f)
     {
         var seconds = tones.Max(tone => tone.End) + RoomTailSeconds;
         return new(
@@ -29,7 +29,7 @@ public static class Synth
     }
 
     /// <summary>A noise that goes on until it is stopped. The tones' fading ends overlap to hide the seam.</summary>
-    public static AudioClip Drone(float peak, IReadOnlyList<Tone> tones)
+    public static AudioClip Drone(float peak, IReadOnlyList<SoundLayer> tones)
     {
         var length = tones.Max(tone => tone.End);
         var seconds = length - tones.Max(tone => tone.Release ?? 0);
@@ -57,7 +57,7 @@ public static class Synth
     }
 
     /// <summary>One channel holding all the tones.</summary>
-    internal static float[] Render(IReadOnlyList<Tone> tones)
+    internal static float[] Render(IReadOnlyList<SoundLayer> tones)
     {
         var mono = new float[(int)(tones.Max(tone => tone.End) * Rate) + 2];
         var noise = new Random(tones.Count);
@@ -86,7 +86,7 @@ public static class Synth
         return samples;
     }
 
-    private static void Render(Tone tone, Span<float> output, Random noise)
+    private static void Render(SoundLayer tone, Span<float> output, Random noise)
     {
         var oscillator = new Oscillator(tone.Wave, Glide(tone.Pitch, 0), noise);
         var filters = new Filter[tone.Filters.Length];
@@ -114,7 +114,7 @@ public static class Synth
         }
     }
 
-    private static float Envelope(Tone tone, float time, float progress)
+    private static float Envelope(SoundLayer tone, float time, float progress)
     {
         var decayed = Maths.InverseLerp(tone.Attack, tone.Length, time);
         var fall = tone.Release is { } release

@@ -1,6 +1,6 @@
 namespace Zarvok2.Engine;
 
-/// <summary>The raw signal of a <see cref="Tone"/>.</summary>
+/// <summary>The raw signal of a <see cref="SoundLayer"/>.</summary>
 public enum Wave
 {
     Sine,

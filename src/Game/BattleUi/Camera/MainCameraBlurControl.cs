@@ -1,7 +1,7 @@
 namespace Zarvok2.BattleUi;
 
 /// <summary>With high-quality graphics, hands the view and a blurred copy of it to the battle's masking material.</summary>
-public sealed class MainCameraBlurControl : CameraEffect
+public sealed class MainCameraBlurControl : CapturingCamera
 {
     public Material Pass2nd = null!;
     public Material Pass3rd = null!;
@@ -26,7 +26,7 @@ public sealed class MainCameraBlurControl : CameraEffect
         }
         var width = (int)(Screen.Width / Zarvok2.BlurScaleFactor);
         var height = (int)(Screen.Height / Zarvok2.BlurScaleFactor);
-        stages = [RenderTarget.OfScreenSize(), new(width, height), new(width, height), RenderTarget.OfScreenSize()];
+        stages = [NewTarget(), NewTarget(width, height), NewTarget(width, height), NewTarget()];
         Assets
             .Require<Material>("Materials/MaskingMaterialMapScene")
             .SetTexture("_1stLayer", stages[0])
@@ -51,6 +51,4 @@ public sealed class MainCameraBlurControl : CameraEffect
         BlurOperation(frame);
         Camera.Target = null;
     }
-
-    protected override void OnDestroyed() => Array.ForEach(stages, stage => stage.Release());
 }

@@ -4,6 +4,9 @@ namespace Zarvok2.Ui;
 public class ZV2UIStarRating : Component
 {
     public UIItem ratingArea = null!;
+
+    /// <summary>Shows the value, unless a listener does.</summary>
+    public ClippedSprite? fill;
     public string SendMessageOnChangeMethodName = "";
 
     private float lastValue;
@@ -17,6 +20,7 @@ public class ZV2UIStarRating : Component
         set
         {
             lastValue = Math.Clamp(value, 0, 1);
+            fill?.ClipTopRight = new Vector2(lastValue, 1);
             OnChange?.Invoke(this);
             if (SendMessageTarget.Exists() && SendMessageOnChangeMethodName != "")
                 SendMessageTarget.Send(SendMessageOnChangeMethodName, this);

@@ -1,0 +1,31 @@
+namespace Zarvok2.Content;
+
+/// <summary>The fonts. In all of them Θ, ~ and @ are gold, Φ is command points, Ω a time relic and * a star.</summary>
+public static class Fonts
+{
+    private static readonly Dictionary<char, string> icons = new()
+    {
+        ['Θ'] = "gold_icon",
+        ['~'] = "gold_icon",
+        ['@'] = "gold_icon",
+        ['Φ'] = "command_icon",
+        ['Ω'] = "relic_icon",
+        ['*'] = "star",
+    };
+
+    /// <summary>Heavy, in a dark outline: headings, numbers and anything over a picture.</summary>
+    public static Font Display { get; } =
+        new(FontFace.ExtraBold)
+        {
+            Outline = 0.1f,
+            Drop = 0.06f,
+            Icons = icons,
+        };
+
+    public static Font Strong { get; } = new(FontFace.ExtraBold) { Icons = icons };
+
+    public static Font Prose { get; } = new(FontFace.SemiBold) { Icons = icons };
+
+    /// <summary>Prose in which % is a bullet.</summary>
+    public static Font Bulleted { get; } = new(FontFace.SemiBold) { Icons = new(icons) { ['%'] = "bullet" } };
+}

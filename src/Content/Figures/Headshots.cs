@@ -18,8 +18,24 @@ public static class Headshots
         var view = new PortraitView
         {
             Focus = head is null ? null : (puppet.Bones[index].Apply(head.Shape.Bounds.Center), span),
-            Pitch = 10,
+            Yaw = 22,
+            Pitch = 8,
         };
-        return Portrait.Render(figure, size * PixelsPerPoint, size * PixelsPerPoint, view);
+        var picture = Portrait.Render(figure, size * PixelsPerPoint, size * PixelsPerPoint, view);
+        if (head is not null)
+            RoundOffShoulders(picture);
+        return picture;
+    }
+
+    // The body leaves the picture along a circle, so the portrait sits in a round frame as well as in a square one.
+    private static void RoundOffShoulders(Texture picture)
+    {
+        float radius = picture.Width / 2f;
+        for (int y = picture.Height / 2; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+        {
+            float inside = radius - Vector2.Distance(new(x + 0.5f, y + 0.5f), new(radius));
+            picture.SetPremultiplied(x, y, picture.GetPremultiplied(x, y) * Maths.Clamp01(inside));
+        }
     }
 }

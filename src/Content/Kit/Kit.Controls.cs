@@ -119,7 +119,7 @@ public static partial class Kit
                 var on = tab.Sliced("On", "tab_selected", width, Height).Owner;
                 var off = tab.Sliced("Off", "tab_unselected", width, Height).Owner;
                 on.Label("Label", caption, TextStyle.Strong.Sized(20), width - 24).Px(0, -3);
-                off.Label("Label", caption, TextStyle.Strong.Sized(18).In(Ink.Parchment), width - 24).Px(0, -6);
+                off.Label("Label", caption, TextStyle.Strong.Sized(18).In(UiColors.Parchment), width - 24).Px(0, -6);
                 tab.Add(new ZV2UISoundComponent { clickButtonSound = TapSound });
                 return tab.Add(new ToggleButton { onState = on, offState = off });
             }
@@ -145,7 +145,7 @@ public static partial class Kit
             box.Touchable(width, SmallestTarget);
             var label = box.Label("Text", text, TextStyle.Number.Sized(20), width - 28, pivot: Anchor.MiddleLeft)
                 .Px(12 - width / 2, 0);
-            var caret = label.Owner.Sliced("Caret", "solid", 2, 24).Tinted(Ink.Gold).Pivoted(Anchor.MiddleLeft);
+            var caret = label.Owner.Sliced("Caret", "solid", 2, 24).Tinted(UiColors.Gold).Pivoted(Anchor.MiddleLeft);
             return box.Add(new TextField { label = label, caret = caret.Owner });
         }
 

@@ -50,7 +50,7 @@ public static partial class Kit
         /// <summary>Dims the whole screen and takes every touch that nothing in front of it takes.</summary>
         public SlicedSprite Overlay(string name, Action? onClick = null)
         {
-            var overlay = parent.Cover(name).Tinted(Ink.Dimming);
+            var overlay = parent.Cover(name).Tinted(UiColors.Dimming);
             overlay.Owner.Touchable(overlay.Dimensions.X, overlay.Dimensions.Y, onClick);
             return overlay;
         }
@@ -96,7 +96,7 @@ public static partial class Kit
                         Color = style.Color,
                         Color2 = style.Foot ?? style.Color,
                         UseGradient = style.Foot is not null,
-                        OutlineColor = Ink.Outline,
+                        OutlineColor = UiColors.Outline,
                         WrapWidth = style.Wraps ? width : 0,
                         FitBox = new Vector2(width, height),
                         Pivot = pivot,

@@ -17,14 +17,14 @@ public static class KitSprites
 
     private static readonly Shades[] qualities =
     [
-        new("#CFC4AE", "#94866E", "#54483A"),
-        new("#B4E47E", "#5BA03E", "#2A5C26"),
-        new("#8EC4FA", "#3A78D0", "#1C3A7C"),
-        new("#D2A2F8", "#8E4ED0", "#48227C"),
-        new("#FFC278", "#E47E26", "#8A3E10"),
-        new("#FA9484", "#C83C34", "#701A1C"),
-        new("#FFF0A0", "#EEB430", "#96600E"),
-        new("#A4F4EC", "#30B4B4", "#145C68"),
+        new("#A39A92", "#746A66", "#403938"),
+        new("#B0A698", "#7C726A", "#453D3A"),
+        new("#E2DCEA", "#A59BB0", "#5E566C"),
+        new("#A8E682", "#4CB442", "#246226"),
+        new("#8CE4E0", "#2D9EA3", "#145460"),
+        new("#D69CF0", "#943CB8", "#4C1C6C"),
+        new("#FFE48C", "#E39A0D", "#86520A"),
+        new("#FC9CB0", "#DF3E65", "#781A38"),
     ];
 
     /// <summary>The item frames' names, by quality.</summary>

@@ -6,7 +6,7 @@ namespace Zarvok2.Content;
 public sealed record TextStyle(Font Font, float Size, Color Color, Color? Foot = null, bool Wraps = false) : IShared
 {
     /// <summary>Large, gold and outlined.</summary>
-    public static TextStyle Title { get; } = new(Fonts.Display, 36, Ink.PaleGold, Ink.Gold);
+    public static TextStyle Title { get; } = new(Fonts.Display, 36, UiColors.PaleGold, UiColors.Gold);
 
     /// <summary>White and outlined, like the next two: legible on anything.</summary>
     public static TextStyle Heading { get; } = new(Fonts.Display, 26, Color.White);
@@ -19,16 +19,16 @@ public sealed record TextStyle(Font Font, float Size, Color Color, Color? Foot =
     public static TextStyle Price { get; } = Title.Sized(22);
 
     /// <summary>Heavy ink, for names and values on parchment.</summary>
-    public static TextStyle Strong { get; } = new(Fonts.Strong, 22, Ink.Dark);
+    public static TextStyle Strong { get; } = new(Fonts.Strong, 22, UiColors.Dark);
 
     /// <summary>Prose on parchment.</summary>
-    public static TextStyle Body { get; } = new(Fonts.Prose, 20, Ink.Dark, Wraps: true);
+    public static TextStyle Body { get; } = new(Fonts.Prose, 20, UiColors.Dark, Wraps: true);
 
     /// <summary>Small print on parchment.</summary>
-    public static TextStyle Note { get; } = Body.Sized(16).In(Ink.Faded);
+    public static TextStyle Note { get; } = Body.Sized(16).In(UiColors.Faded);
 
     /// <summary>Prose on wood and other dark grounds.</summary>
-    public static TextStyle Light { get; } = Body.In(Ink.Parchment);
+    public static TextStyle Light { get; } = Body.In(UiColors.Parchment);
 
     public TextStyle Sized(float size) => this with { Size = size };
 

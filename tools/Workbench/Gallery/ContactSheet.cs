@@ -55,7 +55,7 @@ public sealed class ContactSheet(int columns, int cellPixels, float cellUnits, f
                 );
                 scene.Holding(figure.At(eye.ToWorldPoint(foot.WithZ(4) * cellUnits)));
                 eye.Child("Label")
-                    .At(new Vector3(foot.X, foot.Y - FootLine * 0.75f, 1) * cellUnits)
+                    .At(new Vector3(foot.X, foot.Y - FootLine * 0.88f, 1) * cellUnits)
                     .Scaled(PixelsPerUiUnit * cellUnits / cellPixels)
                     .Add(
                         new TextMesh

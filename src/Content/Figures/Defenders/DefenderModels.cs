@@ -24,6 +24,7 @@ public static class DefenderModels
         Shoulders = 0.35f,
         Girth = 0.25f,
         Limbs = 0.105f,
+        Guard = Stances.Canted,
     };
     public static readonly Biped Gunner = new()
     {

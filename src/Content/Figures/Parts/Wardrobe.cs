@@ -58,9 +58,8 @@ public static class Wardrobe
             .Up(0.53f)
         + Blade(feather, 0.06f, Symmetric((0, 0), (0.1f, 0.3f), (0.08f, 0.52f), (0, 0.7f)))
             .FadedUp(feather.Lighter())
-            .Scaled(1.3f)
-            .Turned(0, 50)
-            .Turned(-40, 0, -22)
+            .Scaled(1.5f, 1.15f, 2.5f)
+            .Turned(-35, 20, -30)
             .At(0.33f, 0.55f, 0.05f);
 
     public static Shape Circlet(Paint metal, Paint jewel) =>

@@ -90,7 +90,11 @@ public sealed partial record Biped
     /// <summary>Draws the bow in the left hand, side on to the target, and looses.</summary>
     public Motion Shoot(int frame, float elevation = 10)
     {
-        var aim = Braced.Turn(Hips, -elevation, 20).Turn(Chest, 0, 38).Turn(Head, 6, -52).Turn(ArmL, -90, -52);
+        var aim = Braced
+            .Turn(Hips, 0, 20)
+            .Turn(Chest, 0, 38, -elevation * 0.6f)
+            .Turn(Head, 0, -52)
+            .Turn(ArmL, -90 - elevation / 2, -52);
         var nocked = aim.Turn(ArmR, -86, -72).Turn(ForearmR, -10);
         var drawn = aim.Turn(ArmR, 0, -40, 82).Turn(ForearmR, -135);
         var loosed = aim.Turn(ArmR, 0, 5, 78).Turn(ForearmR, -60).Move(Hips, 0, 0, -0.06f);

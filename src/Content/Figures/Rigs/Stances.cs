@@ -16,6 +16,9 @@ public static class Stances
 
     public static readonly Pose Loose = Pose.Rest.TurnBoth(ArmR, 2, 0, 18).TurnBoth(ForearmR, -30);
 
+    /// <summary>A bow in the left hand, canted so that its curve shows from every side.</summary>
+    public static readonly Pose Canted = Loose.Turn(ArmL, -26, -22, -22).Turn(ForearmL, -60).Turn(HandL, 12, 0, -58);
+
     /// <summary>Both arms stretched out ahead, the hands drooping.</summary>
     public static readonly Pose Reaching = Pose
         .Rest.Turn(ArmR, -84, 10)

@@ -17,6 +17,7 @@ public static class PlainMonsters
         )
         {
             Scale = 1.1f,
+            PortraitSpan = 1.25f,
         }.Register();
 
         new MonsterKind<Mummy>(

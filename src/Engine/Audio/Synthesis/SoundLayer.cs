@@ -2,7 +2,7 @@ namespace Zarvok2.Engine;
 
 /// <summary>
 /// One layer of a sound: a wave under an envelope, through filters. Times are in seconds and frequencies in hertz;
-/// several frequencies are a glide, spread evenly over the tone's length.
+/// several frequencies are a glide, spread evenly over the layer's length.
 /// </summary>
 public sealed record SoundLayer(Wave Wave, float Length, params float[] Pitch)
 {

@@ -26,7 +26,8 @@ public sealed class Font(FontFace face) : IShared
     public bool IsIcon(char letter) => Icons.ContainsKey(letter);
 
     /// <summary>In ems. Outlined letters stand a little further apart, so that they stay distinct.</summary>
-    public float Advance(char letter) => IsIcon(letter) ? IconSize : face.Advance(letter) + Outline / 5;
+    public float Advance(char letter) =>
+        IsIcon(letter) ? IconSize : face.Advance(letter) + Outline * (letter == ' ' ? 1 : 0.2f);
 
     internal AtlasRegion Icon(char letter, int em)
     {

@@ -8,4 +8,6 @@ public sealed class RadarCamera : CameraEffect
     protected override void OnCreate() => m_radarMat = Assets.Load<Material>("Materials/RadarMat2");
 
     protected override void OnBeforeRender(DrawList frame) => frame.Clear(Camera.Target, Color.Clear);
+
+    protected override void OnDestroyed() => Camera.Target?.Release();
 }

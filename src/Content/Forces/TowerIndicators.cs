@@ -48,7 +48,7 @@ public static class TowerIndicators
         );
     }
 
-    private static SceneObject Display(string name) => new SceneObject(name) { Layer = GameLayers.UI }.Child("Display");
+    private static SceneObject Display(string name) => new SceneObject(name) { Layer = GameLayers.Game2D }.Child("Display");
 
     private static SceneObject Finish(SceneObject display, Component indicator)
     {

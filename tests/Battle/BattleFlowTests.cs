@@ -33,7 +33,7 @@ public class BattleFlowTests
         game.Tap(game.The<TryAgainButton>().Owner.Name);
         game.UntilBattleRuns();
         Assert.Empty(game.Alive<Unit>());
-        Assert.Equal(1, game.Data.LoadSlot(1)!.queueData[0].retryCount);
+        Assert.Equal(1, game.Data.LoadSlot(1)!.queueDataStat[0].retryCount);
         game.Wait(8);
         Assert.Single(game.Alive<Hero>());
     }

@@ -10,7 +10,15 @@ public class FighterTests
         var game = Skirmish.Against(Endless());
         var zombie = game.Release(UnitId.TR_ZOMBIE);
         zombie.maxhealth = 250;
-        foreach (var (blow, piercing, armour, lost) in new[] { (40, 5, 15, 30), (10, 99, 30, 10), (7.9f, 0, 0, 7), (40, 5, 60, 1) })
+        foreach (
+            var (blow, piercing, armour, lost) in new[]
+            {
+                (40, 5, 15, 30),
+                (10, 99, 30, 10),
+                (7.9f, 0, 0, 7),
+                (40, 5, 60, 1),
+            }
+        )
         {
             (zombie.health, zombie.armor) = (200, armour);
             zombie.ApplyDmg(blow, piercing, Unit.PLAYER_SIDE, null, DamageTypes.DMG_SWORD);

@@ -20,7 +20,8 @@ public class StatusEffectTests
     [Fact]
     public void Every_effect_starts_shows_and_ends_on_time()
     {
-        bool Aflame() => victim.BurnFX.SelectMany(fire => fire.GetAllInChildren<ParticleEmitter>()).Any(f => f.IsPlaying);
+        bool Aflame() =>
+            victim.BurnFX.SelectMany(fire => fire.GetAllInChildren<ParticleEmitter>()).Any(f => f.IsPlaying);
         (string Name, float Seconds, Func<bool> Shows, bool Kills)[] effects =
         [
             ("burn", 3, () => SignShows && victim.healthPct < 1, false),

@@ -10,14 +10,26 @@ public static class BuildingMenus
     /// <summary>Above the dashed connectors.</summary>
     private const int FaceOrder = 200;
 
-    private static readonly string[] ButtonNames = ["SwordsmanButton", "ArcherButton", "KnightButton", "ArtilleryButton"];
+    private static readonly string[] ButtonNames =
+    [
+        "SwordsmanButton",
+        "ArcherButton",
+        "KnightButton",
+        "ArtilleryButton",
+    ];
     private static readonly TextStyle Amount = TextStyle.Number.Sized(19);
 
     public static BuildInterface2 BuildMenu(SceneObject anchor)
     {
         var root = anchor.Child("BuildMenu");
         var menu = root.Add(new BuildInterface2());
-        var face = root.PictureButton("BuildButton", "build_button", BuildingSprites.MenuSize, menu.OnTapped, sound: null).Face.Owner;
+        var face = root.PictureButton(
+            "BuildButton",
+            "build_button",
+            BuildingSprites.MenuSize,
+            menu.OnTapped,
+            sound: null
+        ).Face.Owner;
         menu.buildButton = MovingIcons.BuildHammer(face).Px(0, 3);
         face.Label("Title", "Build", Amount).Px(0, -32);
         menu.guildButtons = [.. TowerTemplate.Kinds.Select((kind, i) => TowerButton(root, ButtonNames[i], kind))];
@@ -40,7 +52,10 @@ public static class BuildingMenus
         var plaque = root.Panel("Levels", 104, 54, Skin.Tooltip).Px(0, -74).Owner;
         menu.guildLvlTxt = plaque.Label("TowerLevel", "", TextStyle.Price, 88).Px(0, 10);
         menu.unitLvlTxt = plaque.Label("ClassLevel", "", TextStyle.Caption.Sized(15), 88).Px(0, -11);
-        menu.connector = Connect(root, new UILine { r = DashRepeat, nodes = [menu.leftBtn.Owner, menu.rightBtn.Owner] });
+        menu.connector = Connect(
+            root,
+            new UILine { r = DashRepeat, nodes = [menu.leftBtn.Owner, menu.rightBtn.Owner] }
+        );
     }
 
     private static GuildButton2 TowerButton(SceneObject menu, string name, GuildTypes kind)
@@ -79,6 +94,8 @@ public static class BuildingMenus
         foreach (var graphic in menu.GetAllInChildren<Graphic>(includeInactive: true))
             (graphic.SortingLayer, graphic.SortingOrder) = (SortingLayer, FaceOrder);
         line.lineWidth = DashWidth;
-        return menu.Child("Connector").With(new MeshRenderer { Material = ScreenMaterials.Dashes, SortingLayer = SortingLayer }).Add(line);
+        return menu.Child("Connector")
+            .With(new MeshRenderer { Material = ScreenMaterials.Dashes, SortingLayer = SortingLayer })
+            .Add(line);
     }
 }

@@ -8,7 +8,13 @@ public static class ForcesEffects
     public static SceneObject Grenade()
     {
         var shell = new SceneObject("Grenade");
-        return shell.With(new Grenade { grenadeSpeed = 10, _grenadeTrailParticle = shell.Child("Trail").Add(ForcesParticles.ShellTrail()) });
+        return shell.With(
+            new Grenade
+            {
+                grenadeSpeed = 10,
+                _grenadeTrailParticle = shell.Child("Trail").Add(ForcesParticles.ShellTrail()),
+            }
+        );
     }
 
     public static SceneObject LootNotif()

@@ -9,6 +9,9 @@ public static class ForcesScene
         DefenderTemplates.Register();
         TowerTemplate.Register();
         TowerIndicators.Register();
+        EffectTemplates.Add("LOOT_NOTIF", ForcesEffects.LootNotif);
+        EffectTemplates.Add("PROJECTILE_ARROW", ForcesEffects.Arrow);
+        EffectTemplates.Add("PROJECTILE_GRENADE", ForcesEffects.Grenade);
     }
 
     public static void Build(BattleStage stage)
@@ -17,7 +20,15 @@ public static class ForcesScene
         stage.Map.Child("GuildQueueManager").Add(new GuildQueueManager { uiCamera = stage.HudCamera });
 
         var preview = stage.Map.Child("MockGuild");
-        preview.Add(new MockGuild { mockGuilds = [.. TowerTemplate.Kinds.Select(kind => TowerFigures.Build((int)kind).Hidden().Enter(preview))] });
+        preview.Add(
+            new MockGuild
+            {
+                mockGuilds =
+                [
+                    .. TowerTemplate.Kinds.Select(kind => TowerFigures.Build((int)kind).Hidden().Enter(preview)),
+                ],
+            }
+        );
 
         stage.Interaction.bi2 = BuildingMenus.BuildMenu(stage.BuildMenuAnchor);
         BuildingMenus.TowerMenu(stage.Hud);

@@ -17,7 +17,15 @@ public static class MovingIcons
 
     /// <summary>Taps twice now and then while the menu is closed, to be noticed.</summary>
     private static readonly Motion Beckoning = Motion
-        .Keys((0, Leaning), (72, Leaning), (77, Tilt(10)), (80, Tilt(42), Arrival.Hard), (84, Tilt(14)), (87, Tilt(42), Arrival.Hard), (96, Leaning))
+        .Keys(
+            (0, Leaning),
+            (72, Leaning),
+            (77, Tilt(10)),
+            (80, Tilt(42), Arrival.Hard),
+            (84, Tilt(14)),
+            (87, Tilt(42), Arrival.Hard),
+            (96, Leaning)
+        )
         .Looped();
 
     public static ClipPlayer BuildHammer(SceneObject parent) =>
@@ -45,9 +53,11 @@ public static class MovingIcons
         return bare.Joint(Icon, bare.Bones[0].Name, Vector3.Zero);
     }
 
-    private static ClipPlayer Hammer(SceneObject parent, Model model) => Animate(parent, "Hammer", "build_hammer", model);
+    private static ClipPlayer Hammer(SceneObject parent, Model model) =>
+        Animate(parent, "Hammer", "build_hammer", model);
 
-    private static ClipPlayer Arrow(SceneObject parent, Model model) => Animate(parent, "Arrow", "upgrade_arrow", model);
+    private static ClipPlayer Arrow(SceneObject parent, Model model) =>
+        Animate(parent, "Arrow", "upgrade_arrow", model);
 
     private static ClipPlayer Animate(SceneObject parent, string name, string sprite, Model model)
     {

@@ -16,7 +16,9 @@ public static class TowerIndicators
     {
         var display = Display("GuildSpawnIndicator");
         display.Picture("Dial", "spawn_dial");
-        var fill = display.Child("Fill").Add(new CircleSprite { SpriteName = "spawn_dial_fill", animMode = CircleSprite.ANIM_MODE.FILL_IN });
+        var fill = display
+            .Child("Fill")
+            .Add(new CircleSprite { SpriteName = "spawn_dial_fill", animMode = CircleSprite.ANIM_MODE.FILL_IN });
         display.Picture("Hub", "spawn_dial_hub");
         return Finish(display, new GuildTimer { displayObj = display, fillSprite = fill });
     }
@@ -48,7 +50,8 @@ public static class TowerIndicators
         );
     }
 
-    private static SceneObject Display(string name) => new SceneObject(name) { Layer = GameLayers.Game2D }.Child("Display");
+    private static SceneObject Display(string name) =>
+        new SceneObject(name) { Layer = GameLayers.Game2D }.Child("Display");
 
     private static SceneObject Finish(SceneObject display, Component indicator)
     {

@@ -16,7 +16,12 @@ public static class PauseMenuLayout
         var (resume, retry, leave) = (new PauseMenu_Resume(), new RetryButton(), new BackToMapButton());
         Choice(menu.Button("ResumeButton", "Resume", Tone.Green, resume.Resume, 290), "glyph_play", 110, resume);
         Choice(menu.Button("RetryButton", "Retry", Tone.Blue, retry.Retry, 290), "glyph_retry", 34, retry);
-        Choice(menu.Button("LeaveButton", "World Map", Tone.Wood, leave.OnTap, 290, sound: null), "glyph_map", -42, leave);
+        Choice(
+            menu.Button("LeaveButton", "World Map", Tone.Wood, leave.OnTap, 290, sound: null),
+            "glyph_map",
+            -42,
+            leave
+        );
         menu.Divider(290).Px(0, -96);
         menu.MuteButton("MusicButton", MuteType.Music).Px(-46, -146);
         menu.MuteButton("SoundButton", MuteType.Sound).Px(46, -146);

@@ -1,0 +1,56 @@
+using static Zarvok2.GuildTypes;
+
+namespace Zarvok2.Workbench;
+
+/// <summary>The building interface, step by step, and the four kinds of tower at work.</summary>
+public sealed class BuildingExhibit : Exhibit
+{
+    private const int AllTowersUnlocked = 20;
+
+    public override void Show(Studio studio)
+    {
+        var game = Play.AtStep(AllTowersUnlocked, studio.Options);
+        Arena.Enter(game, "1-1", Arena.Wave("mummy", count: 30, at: 22, gap: 0.7f, level: 3));
+        game.Tap("BuildButton");
+        Shot("menu", after: 0.6f);
+
+        var finger = Camera.Main.WorldToScreen(game.Spots[0].Owner.Position + new Vector3(0, 0, 2)).XY;
+        game.Hold(game.Locate("SwordsmanButton"), finger);
+        Shot("preview", after: 0.3f);
+        game.Lift(finger);
+
+        game.Logic.CommandPt = 120;
+        game.Build(GUILD_KNIGHT, game.Spots[1]);
+        game.Build(GUILD_ARTILLERY, game.Spots[2]);
+        game.Build(GUILD_ARCHER, game.Spots[3]);
+        game.Logic.CommandPt = 70;
+        game.Tap(finger + new Vector2(0, 60));
+        Shot("queue", after: 0.2f);
+
+        game.Logic.CommandPt = 1000;
+        game.Step(3);
+        game.Upgrade(game.Spots[3]);
+        game.Upgrade(game.Spots[0]);
+        Shot("upgrade", after: 0.4f);
+        game.Select(game.Spots[3]);
+        Shot("tower-menu", after: 3);
+
+        UpgradeUI2.Instance.Dissapear();
+        game.Until(() => game.Alive<Knight>().Exists(knight => knight.m_chargeEffect!.IsPlaying), seconds: 90);
+        Shot("charge", after: 0.3f);
+        game.Until(() => game.All<LootNotif>().Exists(loot => loot.isPlaying()));
+        Shot("loot", after: 0.4f);
+
+        var fire = new Ignited();
+        fire.Set(null, game.Spots[3].defenders[0], null);
+        game.Spots[3].defenders[0].ApplyDebuff(fire);
+        game.Spots[2].Explode(null);
+        Shot("ruin", after: 0.4f);
+
+        void Shot(string name, float after)
+        {
+            game.Wait(after);
+            studio.Shot(game, name);
+        }
+    }
+}

@@ -10,7 +10,7 @@ public sealed class BuildingExhibit : Exhibit
     public override void Show(Studio studio)
     {
         var game = Play.AtStep(AllTowersUnlocked, studio.Options);
-        Arena.Enter(game, "1-1", Arena.Wave("mummy", count: 30, at: 22, gap: 0.7f, level: 3));
+        Arena.Enter(game, "1-1", Arena.Wave("mummy", count: 12, at: 12, gap: 1.5f));
         game.Tap("BuildButton");
         Shot("menu", after: 0.6f);
 
@@ -24,10 +24,11 @@ public sealed class BuildingExhibit : Exhibit
         game.Build(GUILD_ARTILLERY, game.Spots[2]);
         game.Build(GUILD_ARCHER, game.Spots[3]);
         game.Logic.CommandPt = 70;
-        game.Tap(finger + new Vector2(0, 60));
+        game.Tap(game.Spots[0].ScreenPos.XY + new Vector2(0, 25));
         Shot("queue", after: 0.2f);
 
         game.Logic.CommandPt = 1000;
+        UpgradeUI2.Instance.Dissapear();
         game.Step(3);
         game.Upgrade(game.Spots[3]);
         game.Upgrade(game.Spots[0]);

@@ -10,7 +10,7 @@ public sealed class BuildingExhibit : Exhibit
     public override void Show(Studio studio)
     {
         var game = Play.AtStep(AllTowersUnlocked, studio.Options);
-        Arena.Enter(game, "1-1", Arena.Wave("mummy", count: 12, at: 12, gap: 1.5f));
+        Arena.Enter(game, "1-1", Arena.Wave("zombie", count: 20, at: 12, gap: 1.2f));
         game.Tap("BuildButton");
         Shot("menu", after: 0.6f);
 
@@ -20,8 +20,8 @@ public sealed class BuildingExhibit : Exhibit
         game.Lift(finger);
 
         game.Logic.CommandPt = 120;
-        game.Build(GUILD_KNIGHT, game.Spots[1]);
-        game.Build(GUILD_ARTILLERY, game.Spots[2]);
+        game.Build(GUILD_ARTILLERY, game.Spots[1]);
+        game.Build(GUILD_KNIGHT, game.Spots[2]);
         game.Build(GUILD_ARCHER, game.Spots[3]);
         game.Logic.CommandPt = 70;
         game.Tap(game.Spots[0].ScreenPos.XY + new Vector2(0, 25));
@@ -37,16 +37,18 @@ public sealed class BuildingExhibit : Exhibit
         Shot("tower-menu", after: 3);
 
         UpgradeUI2.Instance.Dissapear();
-        game.Until(() => game.Alive<Knight>().Exists(knight => knight.m_chargeEffect!.IsPlaying), seconds: 90);
-        Shot("charge", after: 0.3f);
         game.Until(() => game.All<LootNotif>().Exists(loot => loot.isPlaying()));
         Shot("loot", after: 0.4f);
 
+        game.Until(() => game.All<Grenade>().Count > 0, seconds: 60);
+        Shot("shell", after: 0.5f);
+
         var fire = new Ignited();
-        fire.Set(null, game.Spots[3].defenders[0], null);
-        game.Spots[3].defenders[0].ApplyDebuff(fire);
-        game.Spots[2].Explode(null);
-        Shot("ruin", after: 0.4f);
+        fire.Set(null, game.Spots[2].defenders[0], null);
+        game.Spots[2].defenders[0].ApplyDebuff(fire);
+        game.Wait(0.6f);
+        game.Spots[1].Explode(null);
+        Shot("ruin", after: 0.35f);
 
         void Shot(string name, float after)
         {

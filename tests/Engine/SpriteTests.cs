@@ -7,13 +7,19 @@ public class SpriteTests
     {
         Play.Boot();
         var drawings = typeof(GameContent).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg"));
-        var names = drawings.Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => name != "_shared").ToList();
+        var names = drawings
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Where(name => name != "_shared")
+            .ToList();
         Assert.NotEmpty(names);
-        Assert.All(names, name =>
-        {
-            var region = Sprites.Find(name)!.Region(0.5f);
-            Assert.True(Inked.Within(region.Texture, region.LowerLeft, region.UpperRight), name);
-        });
+        Assert.All(
+            names,
+            name =>
+            {
+                var region = Sprites.Find(name)!.Region(0.5f);
+                Assert.True(Inked.Within(region.Texture, region.LowerLeft, region.UpperRight), name);
+            }
+        );
     }
 
     [Fact]
@@ -37,12 +43,20 @@ public class SpriteTests
     [InlineData(200, float.NaN, new int[0])]
     public void BordersKeepTheirThicknessShrinkOnlyForLackOfRoomAndAreClippedInPlace(int width, float fill, int[] cuts)
     {
-        Sprites.Register("frame", () => """<svg xmlns="http://www.w3.org/2000/svg" width="50" height="50" data-slice="10 0 30 0"><rect width="50" height="50"/></svg>""");
-        Play.Boot().Stage(scene =>
-        {
-            var bar = scene.UiCamera("Ui", GameLayers.UI, 0).Owner.Clipped("Bar", "frame").Pivoted(Anchor.LowerLeft);
-            (bar.Dimensions, bar.ClipTopRight) = (new Vector2(width, 50), new Vector2(fill, 1));
-        });
+        Sprites.Register(
+            "frame",
+            () =>
+                """<svg xmlns="http://www.w3.org/2000/svg" width="50" height="50" data-slice="10 0 30 0"><rect width="50" height="50"/></svg>"""
+        );
+        Play.Boot()
+            .Stage(scene =>
+            {
+                var bar = scene
+                    .UiCamera("Ui", GameLayers.UI, 0)
+                    .Owner.Clipped("Bar", "frame")
+                    .Pivoted(Anchor.LowerLeft);
+                (bar.Dimensions, bar.ClipTopRight) = (new Vector2(width, 50), new Vector2(fill, 1));
+            });
 
         var drawn = new DrawList().Build().Calls.ToArray().SelectMany(call => call.Mesh.Vertices);
         Assert.Equal(cuts, drawn.Select(vertex => Maths.RoundToInt(vertex.Position.X * 100)).Distinct().Order());
@@ -66,8 +80,12 @@ public class SpriteTests
     {
         var game = Play.Boot();
         var ends = 0;
-        var animator = Scenes.Spawn("Holder").Picture("Claw", "star").Owner.Add(
-            new SpriteAnimator { clips = [new("slash", ["lock", "alert"], 5)], Completed = (_, _) => ends++ });
+        var animator = Scenes
+            .Spawn("Holder")
+            .Picture("Claw", "star")
+            .Owner.Add(
+                new SpriteAnimator { clips = [new("slash", ["lock", "alert"], 5)], Completed = (_, _) => ends++ }
+            );
         animator.Play();
         Assert.Equal("lock", animator.Sprite.SpriteName);
         game.Wait(0.3f);

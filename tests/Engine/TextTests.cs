@@ -5,7 +5,12 @@ public class TextTests
     [Fact]
     public void TextWrapsAtSpacesAndShrinksUntilItFitsItsBox()
     {
-        var text = new TextMesh { Text = "the quick brown fox jumps over the lazy dog", FontSize = 20, LineHeight = 1 };
+        var text = new TextMesh
+        {
+            Text = "the quick brown fox jumps over the lazy dog",
+            FontSize = 20,
+            LineHeight = 1,
+        };
         var oneLine = text.Extent;
         Assert.Equal(20, oneLine.Y);
 
@@ -38,18 +43,31 @@ public class TextTests
     [Fact]
     public void InlineColoursFadeWithTheTextAndWhiteReturnsToItsOwn()
     {
-        var game = Play.Boot().Stage(scene => scene.UiCamera("Ui", GameLayers.UI, 0).Owner.Label("Text", "a^C00FF00FFb^cf008c^cffffd@", TextStyle.Body.In(Color.Blue)));
+        var game = Play.Boot()
+            .Stage(scene =>
+                scene
+                    .UiCamera("Ui", GameLayers.UI, 0)
+                    .Owner.Label("Text", "a^C00FF00FFb^cf008c^cffffd@", TextStyle.Body.In(Color.Blue))
+            );
         game.The<TextMesh>().Alpha = 0.6f;
 
         var colours = new DrawList().Build().Calls[0].Mesh.Vertices.Chunk(4).Select(quad => quad[0].Color);
-        Color32[] expected = [new(0, 0, 255, 153), new(0, 255, 0, 153), new(255, 0, 0, 82), new(0, 0, 255, 153), new(255, 255, 255, 153)];
+        Color32[] expected =
+        [
+            new(0, 0, 255, 153),
+            new(0, 255, 0, 153),
+            new(255, 0, 0, 82),
+            new(0, 0, 255, 153),
+            new(255, 255, 255, 153),
+        ];
         Assert.Equal(expected, colours);
     }
 
     [Fact]
     public void ATextStaysWholeWhenTheAtlasFillsUpHalfWayThroughIt()
     {
-        var game = Play.Boot().Stage(scene => scene.UiCamera("Ui", GameLayers.UI, 0).Owner.Label("Text", "", TextStyle.Title.Sized(180)));
+        var game = Play.Boot()
+            .Stage(scene => scene.UiCamera("Ui", GameLayers.UI, 0).Owner.Label("Text", "", TextStyle.Title.Sized(180)));
         var text = game.The<TextMesh>();
         HashSet<Texture> pages = [];
         for (var round = 0; round < 12; round++)
@@ -57,7 +75,10 @@ public class TextTests
             text.Text = string.Concat(Enumerable.Range(0, 20).Select(i => (char)('À' + 20 * round + i)));
             var call = new DrawList().Build().Calls[0];
             pages.Add(call.Texture!);
-            Assert.All(call.Mesh.Vertices.Chunk(4), quad => Assert.True(Inked.Within(call.Texture!, quad[0].Uv, quad[2].Uv)));
+            Assert.All(
+                call.Mesh.Vertices.Chunk(4),
+                quad => Assert.True(Inked.Within(call.Texture!, quad[0].Uv, quad[2].Uv))
+            );
         }
         Assert.True(pages.Count > 1);
     }

@@ -56,7 +56,8 @@ public class SceneFlowTests
     [Fact]
     public void FiftyChangesLeaveNothingBehind()
     {
-        (int, int, int) Census() => (Scenes.Roots.Sum(root => root.Tree().Count()), Camera.All.Count, UICamera.All.Count);
+        (int, int, int) Census() =>
+            (Scenes.Roots.Sum(root => root.Tree().Count()), Camera.All.Count, UICamera.All.Count);
         WeakReference Visit()
         {
             game.GoTo("Named").Wait(0.5f);
@@ -81,7 +82,15 @@ public class SceneFlowTests
     public void TipsGrowWithThePlayer(int stars, double beginner, double novice, double advanced, double paywall)
     {
         var drawn = Enumerable.Range(0, 5000).Select(_ => LoadingTips.DrawLevel(stars)).ToList();
-        foreach (var (level, share) in new[] { ("beginner", beginner), ("novice", novice), ("advanced", advanced), ("paywall", paywall) })
+        foreach (
+            var (level, share) in new[]
+            {
+                ("beginner", beginner),
+                ("novice", novice),
+                ("advanced", advanced),
+                ("paywall", paywall),
+            }
+        )
         {
             Assert.Equal(share, drawn.Count(each => each == level) / 5000.0, tolerance: 0.025);
             Assert.NotEmpty(LoadingTips.Pick(game.Data._gameDataConst.GetXML("LoadingTips"), level));

@@ -13,7 +13,10 @@ public class ScrollTests
         drift.Begin(0);
         GameLoop.Step(0.25f);
         drift.End(speed / 4);
-        Assert.Equal([.. moves, 0], Enumerable.Range(0, moves.Length + 1).Select(_ => drift.GetOffset(frame, slowDown)));
+        Assert.Equal(
+            [.. moves, 0],
+            Enumerable.Range(0, moves.Length + 1).Select(_ => drift.GetOffset(frame, slowDown))
+        );
     }
 
     [Fact]

@@ -101,7 +101,14 @@ public class WidgetTests
         zoom.SetDisappearTransitionDelegate(() => ended.Add("never shown"));
         zoom.Disappear();
         var band = Scenes.Require("Band");
-        band.Add<ZV2_UIAnimator>().Initialize(7, ZV2_UIAnimator.AnimDirection.ANIM_OUT, ZV2_UIAnimator.ATTR_ALPHA, 900, done => ended.Add($"fade {done.id}"));
+        band.Add<ZV2_UIAnimator>()
+            .Initialize(
+                7,
+                ZV2_UIAnimator.AnimDirection.ANIM_OUT,
+                ZV2_UIAnimator.ATTR_ALPHA,
+                900,
+                done => ended.Add($"fade {done.id}")
+            );
         game.The<LoadingCircular>().Remove();
         KitSampler.SetWidgetsOff(game);
         game.Wait(1);

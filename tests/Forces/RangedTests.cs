@@ -62,8 +62,8 @@ public sealed class RangedTests
         Assert.Equal(Drill.Sturdy - (int)(gunner.splashPower / 100 * gunner.attack), target.health);
         Assert.Equal([Drill.Sturdy, Drill.Sturdy], new[] { bat.health, beyond.health });
 
-        bat.Position = tower.PointInFront(0, reach - 1).WithY(Unit.FLIGHT_ALTITUDE);
-        Assert.Equal(gunner.attack, game.NextBlowOn(bat));
+        bat.InstaKill();
+        Assert.Equal(gunner.attack, game.NextBlowOn(game.Dummy(tower.PointInFront(0, reach - 1), UnitId.TR_BAT)));
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public static class ForcesParticles
             },
             Flames(0xFFD766, 0xF0451A, 36) with
             {
-                Radius = 0.55f, Spread = (20, 100), Size = (0.8f, 1.3f),
+                Radius = 0.55f,
+                Spread = (20, 100),
+                Size = (0.8f, 1.3f),
             }
         );
 

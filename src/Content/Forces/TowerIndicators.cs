@@ -20,7 +20,9 @@ public static class TowerIndicators
     {
         var display = Display("GuildSpawnIndicator");
         display.Picture("Dial", "spawn_dial");
-        var fill = display.Child("Fill").Add(new CircleSprite { SpriteName = "timer_disc", Tint = Color.Hex(0x9BF060) });
+        var fill = display
+            .Child("Fill")
+            .Add(new CircleSprite { SpriteName = "timer_disc", Tint = Color.Hex(0x9BF060) });
         fill.Scale = Vector3.One * (DialFace / fill.Size.X);
         display.Picture("Hub", "spawn_dial_hub");
         return Finish(display, new GuildTimer { displayObj = display, fillSprite = fill });
@@ -54,7 +56,9 @@ public static class TowerIndicators
     }
 
     private static SceneObject Display(string name) =>
-        new SceneObject(name) { Layer = GameLayers.Game2D }.Child("Display").Px(0, RoofClearance);
+        new SceneObject(name) { Layer = GameLayers.Game2D }
+            .Child("Display")
+            .Px(0, RoofClearance);
 
     private static SceneObject Finish(SceneObject display, Component indicator)
     {

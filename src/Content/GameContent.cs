@@ -16,6 +16,7 @@ public static class GameContent
         SceneFlow.Register();
         BootScene.Register();
         MapScene.Register();
+        ForcesScene.Register();
         Sounds.Register();
     }
 }

@@ -20,6 +20,7 @@ public static class MapScene
     private static void Build(SceneObject scene)
     {
         var stage = new BattleStage(scene);
-        //HOOKS
+        CoreObjects.AddTo(stage);
+        ForcesScene.Build(stage);
     }
 }

@@ -10,15 +10,6 @@ internal sealed partial class Painter
 {
     private const int SmoothSamples = 4;
 
-    private static readonly string[] SoftwareDrivers =
-    [
-        "llvmpipe",
-        "softpipe",
-        "SwiftShader",
-        "Basic Render",
-        "Software",
-    ];
-
     private readonly GL gl;
     private readonly Canvas window;
     private readonly GpuCache<Mesh, GpuMesh> meshes = new();
@@ -31,7 +22,6 @@ internal sealed partial class Painter
         this.gl = gl;
         window = new Canvas(gl);
         Driver = gl.GetStringS(StringName.Renderer);
-        IsSoftware = SoftwareDrivers.Any(Driver.Contains);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -39,26 +29,23 @@ internal sealed partial class Painter
 
     public string Driver { get; }
 
-    /// <summary>Drawing on the processor: too slow to smooth edges at full frame rate.</summary>
-    public bool IsSoftware { get; }
-
     public int RenderTargetCount => targets.Count;
 
     /// <summary>Draws into an area of the window, with black around it.</summary>
-    public void Show(DrawList frame, Rectangle area)
+    public void Show(DrawList frame, Rectangle area, bool smooth)
     {
         window.Area = area;
         window.HasDepth = true;
-        if (IsSoftware)
-        {
-            WipeBlack(window);
-            Paint(frame, window, new Quality(DensityOf(area.Size), 0));
-        }
-        else
+        if (smooth)
         {
             var picture = PaintOffscreen(frame, area.Size);
             WipeBlack(window);
             picture.CopyToWindow(area);
+        }
+        else
+        {
+            WipeBlack(window);
+            Paint(frame, window, new Quality(DensityOf(area.Size), 0));
         }
         Sweep();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
@@ -15,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string OffscreenDriver = "offscreen";
 
     private readonly DrawList frame = new();
+    private readonly EdgeSmoothing smoothing = new();
     private readonly SDL_GLContextState* context;
     private readonly Painter painter;
 
@@ -35,7 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         painter = new Painter(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        SDL_GL_SetSwapInterval(painter.IsSoftware ? 0 : 1);
+        SDL_GL_SetSwapInterval(1);
         Screen.PixelScale = (float)PictureArea.Height / Screen.Height;
         Snapshot.Device = painter.Capture;
     }
@@ -76,9 +78,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts what the cameras see now on the screen.</summary>
     public void Draw()
     {
-        var area = PictureArea;
-        painter.Show(BuildFrame(area.Size), area);
+        var (area, start) = (PictureArea, Stopwatch.GetTimestamp());
+        painter.Show(BuildFrame(area.Size), area, smoothing.IsOn);
         SDL_GL_SwapWindow(Handle);
+        smoothing.Note(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>What the cameras see now, with smooth edges and without the letterbox's bars.</summary>

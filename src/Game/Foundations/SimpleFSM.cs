@@ -13,7 +13,7 @@ public class SimpleFSM<T>
     /// <summary>False until a state has been entered: the state that the machine starts in is never exited.</summary>
     public bool bInitialized;
 
-    /// <summary>Takes the handlers of the states that have any, and goes to the zero state without entering it.</summary>
+    /// <summary>Takes a handler for every state that will be used, and goes to the zero state without entering it.</summary>
     public void Initialize(Dictionary<T, StateHandler> stateList)
     {
         StateMap = stateList;
@@ -27,25 +27,25 @@ public class SimpleFSM<T>
         {
             if (EqualityComparer<T>.Default.Equals(newState, State))
                 return;
-            SafeCall(StateMap.GetValueOrDefault(State).OnExit);
+            SafeCall(StateMap[State].OnExit);
         }
 
         State = newState;
-        SafeCall(StateMap.GetValueOrDefault(newState).OnEnter);
+        SafeCall(StateMap[newState].OnEnter);
         bInitialized = true;
         StateElapsed = 0;
     }
 
     /// <summary>Runs the current state's enter handler and changes nothing else.</summary>
-    public void Start() => SafeCall(StateMap.GetValueOrDefault(State).OnEnter);
+    public void Start() => SafeCall(StateMap[State].OnEnter);
 
     public void Update()
     {
         StateElapsed += Clock.Delta;
-        SafeCall(StateMap.GetValueOrDefault(State).OnUpdate);
+        SafeCall(StateMap[State].OnUpdate);
     }
 
-    public void LateUpdate() => SafeCall(StateMap.GetValueOrDefault(State).OnLateUpdate);
+    public void LateUpdate() => SafeCall(StateMap[State].OnLateUpdate);
 
     private static void SafeCall(Action? handler) => handler?.Invoke();
 

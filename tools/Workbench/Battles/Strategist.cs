@@ -87,11 +87,11 @@ public sealed class Strategist(Map map)
 
     /// <summary>A blocker with little of the road in range often fails to catch a monster, and sees fewer go by.</summary>
     private float Grip(Order post, Threat threat) =>
-        ReachOf(post, threat.Route) / (ClassStats.TowerRange(post.Kind).Max * Unit.PIXEL);
+        ReachOf(post, threat.Route) / (Guild.RangeOf(post.Kind).Max * Unit.PIXEL);
 
     private static bool Covers(Order post, Vector3 point)
     {
-        var (min, max) = ClassStats.TowerRange(post.Kind);
+        var (min, max) = Guild.RangeOf(post.Kind);
         float pixels = (point - post.Spot.Owner.Position).WithY(0).Length() / Unit.PIXEL;
         return pixels >= min && pixels <= max;
     }

@@ -20,7 +20,8 @@ public static class EffectTemplates
         FlipBook.Register();
     }
 
-    public static void Add(string name, Func<SceneObject> build) => Assets.Register(Folder + name, () => build().Named(name));
+    public static void Add(string name, Func<SceneObject> build) =>
+        Assets.Register(Folder + name, () => build().Named(name));
 
     public static NamedParticle[] All() =>
         [
@@ -32,17 +33,18 @@ public static class EffectTemplates
 
     private static SceneObject HealthBar() =>
         Floating(
-            order: 10,
-            face =>
-            {
-                face.Picture("Plate", "health_plate");
-                return new HealthBar
+                order: 10,
+                face =>
                 {
-                    InnerBar_Shadow = face.Child("Trail").Add(new ClippedSprite { SpriteName = "health_fill" }),
-                    InnerBar = face.Child("Fill").Add(new ClippedSprite { SpriteName = "health_fill" }),
-                };
-            }
-        ).Hidden();
+                    face.Picture("Plate", "health_plate");
+                    return new HealthBar
+                    {
+                        InnerBar_Shadow = face.Child("Trail").Add(new ClippedSprite { SpriteName = "health_fill" }),
+                        InnerBar = face.Child("Fill").Add(new ClippedSprite { SpriteName = "health_fill" }),
+                    };
+                }
+            )
+            .Hidden();
 
     private static SceneObject DamageNumber() =>
         Floating(
@@ -82,7 +84,10 @@ public static class EffectTemplates
             {
                 _clawEffect = FlipBook.Claw.AddTo(face.Child("Claw")),
                 // Moved in world units, so they stand outside the scaled face.
-                _werewolfFace = [.. Enumerable.Range(0, 5).Select(i => face.Parent!.Picture($"Face{i}", "lycan_face", 190))],
+                _werewolfFace =
+                [
+                    .. Enumerable.Range(0, 5).Select(i => face.Parent!.Picture($"Face{i}", "lycan_face", 190)),
+                ],
                 scaleSpeed = 1.5f,
                 alphaSpeed = 1,
             }

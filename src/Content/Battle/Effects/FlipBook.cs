@@ -24,7 +24,10 @@ public sealed record FlipBook(string Name, int Frames, float FramesPerSecond, Fu
         FormattableString.Invariant(
             $"""
             <clipPath id="swept"><rect width="128" height="{20 + progress * 150}"/></clipPath>
-            <g clip-path="url(#swept)" opacity="{MathF.Min(1, 3.5f - 3 * progress)}" fill="#FFF0E8" stroke="#D01818" stroke-width="4" stroke-linejoin="round">
+            <g clip-path="url(#swept)" opacity="{MathF.Min(
+                1,
+                3.5f - 3 * progress
+            )}" fill="#FFF0E8" stroke="#D01818" stroke-width="4" stroke-linejoin="round">
             <path d="M80 14Q66 66 16 92Q52 58 80 14ZM100 20Q86 82 28 112Q70 72 100 20ZM114 40Q102 94 54 118Q88 84 114 40Z"/>
             </g>
             """

@@ -12,7 +12,9 @@ public static class BattleHud
     public static InteractionManager AddHub(BattleStage stage)
     {
         var bar = stage.TopBar;
-        bar.Panel("Beam", Screen.Width + 80, BarHeight + 40, Skin.Wood).Px(0, BarY + 20).Owner.Touchable(Screen.Width, BarHeight + 40);
+        bar.Panel("Beam", Screen.Width + 80, BarHeight + 40, Skin.Wood)
+            .Px(0, BarY + 20)
+            .Owner.Touchable(Screen.Width, BarHeight + 40);
         AddCounter(bar, "MoneyCounter", "command_icon", width: 124).Px(-486, BarY);
         AddCounter(bar, "HealthCounter", "battle_gate", width: 76).Px(-366, BarY);
         AddWaveCounter(bar);
@@ -47,7 +49,8 @@ public static class BattleHud
         return sign.Add(new WarningSignalOffScreen());
     }
 
-    private static TextMesh AddField(SceneObject holder, string icon, int width) => holder.Counter("Plate", icon, "0", width);
+    private static TextMesh AddField(SceneObject holder, string icon, int width) =>
+        holder.Counter("Plate", icon, "0", width);
 
     private static SceneObject AddCounter(SceneObject bar, string tag, string icon, int width)
     {
@@ -78,13 +81,20 @@ public static class BattleHud
     private static SceneObject AddPauseButton(SceneObject bar)
     {
         var pause = new PauseButton();
-        return bar.RoundButton("PauseButton", "glyph_pause", Tone.Blue, pause.OnTap, 56, sound: null).Owner.With(pause).At(5.26f, 2.86f, -1);
+        return bar.RoundButton("PauseButton", "glyph_pause", Tone.Blue, pause.OnTap, 56, sound: null)
+            .Owner.With(pause)
+            .At(5.26f, 2.86f, -1);
     }
 
     private static List<WaveMarker> AddWaveBar(SceneObject bar)
     {
         var track = bar.Picture("WaveBar", "wave_track").Px(-54, BarY).Owner;
-        return [.. Enumerable.Range(0, Markers).Select(i => track.Picture($"Marker{i}", "avatar_unknown", 46).Unshown().Owner.Add(new WaveMarker()))];
+        return
+        [
+            .. Enumerable
+                .Range(0, Markers)
+                .Select(i => track.Picture($"Marker{i}", "avatar_unknown", 46).Unshown().Owner.Add(new WaveMarker())),
+        ];
     }
 
     private static IncomingWave AddPointer(BattleStage stage, int index)
@@ -93,7 +103,14 @@ public static class BattleHud
         var (pointer, icon) = AddArrow(holder, "Pointer", "Icon");
         icon.Owner.SetParent(holder, keepWorldPose: false);
         icon.Owner.Add(new ReverseParentRot());
-        return holder.Add(new IncomingWave { camera2D = stage.HudCamera, pointer = pointer, icon = icon });
+        return holder.Add(
+            new IncomingWave
+            {
+                camera2D = stage.HudCamera,
+                pointer = pointer,
+                icon = icon,
+            }
+        );
     }
 
     /// <summary>A badge whose tip points down at its holder's position.</summary>
@@ -108,13 +125,22 @@ public static class BattleHud
     private static StageCameraControl AddPanSurface(BattleStage stage)
     {
         var surface = stage.Hud.Child("PanSurface").At(0, 0, 8).With(new BoxCollider());
-        var control = surface.Add(new StageCameraControl { camera2d = stage.HudCamera, sceneCamera = stage.MainCamera.Owner });
+        var control = surface.Add(
+            new StageCameraControl { camera2d = stage.HudCamera, sceneCamera = stage.MainCamera.Owner }
+        );
         var widest = stage.MainCamera.FieldOfView;
         control.camZoom = surface.Add(
             new CameraZoom
             {
                 pinch = surface.Add(new Pinch()),
-                screenScroll = surface.Add(new UIItem { onDown = control.BeginPan, onRelease = control.EndPan, onClick = control.OnTapped }),
+                screenScroll = surface.Add(
+                    new UIItem
+                    {
+                        onDown = control.BeginPan,
+                        onRelease = control.EndPan,
+                        onClick = control.OnTapped,
+                    }
+                ),
                 CamBound = control,
                 MaxFOV = widest,
                 MinFOV = widest * 0.6f,

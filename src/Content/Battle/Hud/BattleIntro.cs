@@ -14,7 +14,13 @@ public static class BattleIntro
                 glow_5 = Glow(intro, "glow_rays", 0xFFB83A, 1000, 1000),
                 sword = Sword(intro, -1),
                 sword_2 = Sword(intro, 1),
-                glow_1 = Glow(intro.Picture("Shield", "intro_shield", 300).Px(0, 6).Owner.Parent!, "glow", 0x3A7CE8, 900, 230),
+                glow_1 = Glow(
+                    intro.Picture("Shield", "intro_shield", 300).Px(0, 6).Owner.Parent!,
+                    "glow",
+                    0x3A7CE8,
+                    900,
+                    230
+                ),
                 glow_2 = Glow(intro, "glow", 0xCFE6FF, 1100, 60),
                 glow_4 = Glow(intro, "glow", 0xFF8A1E, 1100, 240),
                 textSpriteAr = [intro.Picture("Title", "get_ready_merged")],
@@ -30,7 +36,12 @@ public static class BattleIntro
     /// <summary>White over the whole screen, transparent until it is needed.</summary>
     public static Sprite Flash(SceneObject parent)
     {
-        var flash = Stretched(parent.Picture("Flash", "solid"), Color.White.WithAlpha(0), Screen.Width + 16, Screen.Height + 16);
+        var flash = Stretched(
+            parent.Picture("Flash", "solid"),
+            Color.White.WithAlpha(0),
+            Screen.Width + 16,
+            Screen.Height + 16
+        );
         flash.SortingLayer = "MapHUD";
         return flash;
     }

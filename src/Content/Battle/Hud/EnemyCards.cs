@@ -8,7 +8,8 @@ public static class EnemyCards
     private const int WindowX = 186;
 
     /// <summary>Badge names by monster class, from the first real class on.</summary>
-    public static string[] ClassBadges => [.. Zarvok2.ClassSprites.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
+    public static string[] ClassBadges =>
+        [.. Zarvok2.ClassSprites.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
 
     public static NewEnemyNotif AddTo(SceneObject corner, int index)
     {

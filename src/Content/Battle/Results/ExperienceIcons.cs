@@ -6,7 +6,12 @@ public static class ExperienceIcons
     public static void Register()
     {
         foreach (var defender in Enumerable.Range(0, UnitData.ClassCount).Select(index => (DefenderId)index))
-            Sprites.Register(PortraitOf(defender), 96, 96, () => Headshots.Of(DefenderFigures.InStarterKit((int)defender), 1.5f, 96));
+            Sprites.Register(
+                PortraitOf(defender),
+                96,
+                96,
+                () => Headshots.Of(DefenderFigures.InStarterKit((int)defender), 1.5f, 96)
+            );
     }
 
     public static string PortraitOf(DefenderId defender) => $"portrait_{defender}".ToLowerInvariant();
@@ -28,7 +33,9 @@ public static class ExperienceIcons
         icon._levelNumber = holder.Label("Level", "", TextStyle.Caption, 70, 22).Px(0, -48);
         icon._experienceBar = holder.Bar("Bar", 108, 18);
         icon._experienceBar.Owner.Parent!.Px(0, -76);
-        icon._experienceNumber = holder.Label("Gain", "", TextStyle.Strong.In(Color.Hex(0x2E7418)), 110, 26).Px(0, -100);
+        icon._experienceNumber = holder
+            .Label("Gain", "", TextStyle.Strong.In(Color.Hex(0x2E7418)), 110, 26)
+            .Px(0, -100);
         icon.levelUpParticle = ResultParticles.AddTo(holder, "LevelUp", ResultParticles.LevelUp);
         return holder.Add(icon);
     }

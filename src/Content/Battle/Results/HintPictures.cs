@@ -10,8 +10,18 @@ public static class HintPictures
 
     public static void Register()
     {
-        foreach (var step in Enumerable.Range(0, Steps).Where(step => Assets.Has<string>(GameDataConst.AssetFolder + DataOf(step))))
-            Portrait.Register($"HintInfo/{step}", 280, 144, () => LineUp(step), new PortraitView { Yaw = 0, Pitch = 10 });
+        foreach (
+            var step in Enumerable
+                .Range(0, Steps)
+                .Where(step => Assets.Has<string>(GameDataConst.AssetFolder + DataOf(step)))
+        )
+            Portrait.Register(
+                $"HintInfo/{step}",
+                280,
+                144,
+                () => LineUp(step),
+                new PortraitView { Yaw = 0, Pitch = 10 }
+            );
     }
 
     private static string DataOf(int step) => $"MapData{DifficultyQueue.MapIndex(step)}";

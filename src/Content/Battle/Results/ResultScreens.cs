@@ -29,13 +29,17 @@ public static class ResultScreens
     public static SceneObject AddRetryButton(SceneObject parent)
     {
         var control = new TryAgainButton();
-        return parent.Button("TryAgainButton", "TRY AGAIN", Tone.Green, control.OnTryAgain, 220, 62, sound: null).Owner.With(control);
+        return parent
+            .Button("TryAgainButton", "TRY AGAIN", Tone.Green, control.OnTryAgain, 220, 62, sound: null)
+            .Owner.With(control);
     }
 
     public static SceneObject AddLeaveButton(SceneObject parent)
     {
         var control = new BackToMapButton();
-        return parent.Button("BackToMapButton", "WORLD MAP", Tone.Wood, control.OnTap, 220, 62, sound: null).Owner.With(control);
+        return parent
+            .Button("BackToMapButton", "WORLD MAP", Tone.Wood, control.OnTap, 220, 62, sound: null)
+            .Owner.With(control);
     }
 
     private static VictoryScreen AddVictory(SceneObject root)

@@ -66,7 +66,7 @@ public sealed class MockGuild : Component
     {
         parent = p;
         type = t;
-        (minAtkRange, maxAtkRange) = ClassStats.TowerRange(t);
+        (minAtkRange, maxAtkRange) = Guild.RangeOf(t);
         ActivateGuild(t);
         if (!IsBuildSpot())
             Owner.Rotation = rotation;

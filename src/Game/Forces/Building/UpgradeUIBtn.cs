@@ -50,7 +50,7 @@ public sealed class UpgradeUIBtn : Component
     {
         buttonTitle.Text = title;
         buttonSpr.SetSprite(sprite);
-        buttonSpr.Owner.Active = !animated;
+        buttonSpr.Enabled = !animated;
         buttonSprAnim?.Active = animated;
         signText.Owner.Active = goldText.Owner.Active = sign != null;
         signText.Text = sign ?? signText.Text;

@@ -12,7 +12,7 @@ public sealed class Archer : RangedDefender
         maxAtkRange = 200;
         base.Init(initPos, param1);
         SetBlowFrames(7, 7);
-        m_quivCritDamage = unitData.secdEqData.Bonus(Buff.CRITICAL_DAMAGE);
+        m_quivCritDamage = unitData.secdEqData[Buff.CRITICAL_DAMAGE];
     }
 
     public override void AttemptAttack(Unit t)

@@ -24,19 +24,19 @@ public partial class Defender
     {
         level = unitData.level;
         UpdateFightingStats(unitData);
-        regenPercentage = Maths.RoundToInt(unitData.WithItems(Buff.REGEN, unitData.baseRegenValue));
-        splashPower = Maths.RoundToInt(unitData.WithItems(Buff.SPLASH, 0));
+        regenPercentage = Maths.RoundToInt(unitData.WithItems(unitData.baseRegenValue, Buff.REGEN));
+        splashPower = Maths.RoundToInt(unitData.WithItems(0, Buff.SPLASH));
         initWalkSpd = walkSpd;
     }
 
     protected void UpdateFightingStats(in UnitData data)
     {
-        health = maxhealth = Maths.RoundToInt(data.WithItems(Buff.MAX_HP, data.baseHp));
-        attack = Maths.RoundToInt(data.WithItems(Buff.ATTACK, data.baseAtk));
-        armor_piercing_prcntg = Maths.RoundToInt(data.WithItems(Buff.ARMOR_PIERCING, data.baseArmorPiercingPercentage));
-        armor = Maths.RoundToInt(data.WithItems(Buff.DEFENSE, data.baseArmor));
-        walkSpd = data.WithItems(Buff.MOVE_SPEED, data.baseWlkSpd) * PIXEL;
-        atkSpd = data.WithItems(Buff.ATK_SPEED, data.baseAtkSpd);
+        health = maxhealth = Maths.RoundToInt(data.WithItems(data.baseHp, Buff.MAX_HP));
+        attack = Maths.RoundToInt(data.WithItems(data.baseAtk, Buff.ATTACK));
+        armor_piercing_prcntg = Maths.RoundToInt(data.WithItems(data.baseArmorPiercingPercentage, Buff.ARMOR_PIERCING));
+        armor = Maths.RoundToInt(data.WithItems(data.baseArmor, Buff.DEFENSE));
+        walkSpd = data.WithItems(data.baseWlkSpd, Buff.MOVE_SPEED) * PIXEL;
+        atkSpd = data.WithItems(data.baseAtkSpd, Buff.ATK_SPEED);
     }
 
     /// <summary>Copies the class record, which every class does before the common <see cref="Init"/>.</summary>
@@ -59,6 +59,6 @@ public partial class Defender
     private void UpdateClassBonuses()
     {
         foreach (var monsterClass in ClassHitEffects.Keys)
-            m_anticlassDict[monsterClass] = unitData.WithItems(Buff.START_ANTI_ENEMY_BUFF + (int)monsterClass, 0);
+            m_anticlassDict[monsterClass] = unitData.WithItems(0, Buff.START_ANTI_ENEMY_BUFF + (int)monsterClass);
     }
 }

@@ -44,13 +44,13 @@ public sealed class Hero : MeleeDefender
         Sound.Play("HERO_SPAWN");
         isActive = true;
         // The secondary item does not speed a fielded hero up.
-        walkSpd -= m_heroData.secdEqData.Bonus(Buff.MOVE_SPEED) * PIXEL;
+        walkSpd -= m_heroData.secdEqData[Buff.MOVE_SPEED] * PIXEL;
     }
 
     public override void UpdateStats()
     {
         UpdateFightingStats(m_heroData);
-        regenPercentage = m_heroData.WithItems(Buff.REGEN, m_heroData.baseRegenValue);
+        regenPercentage = m_heroData.WithItems(m_heroData.baseRegenValue, Buff.REGEN);
     }
 
     public override void SetEquipment() => Get<UnitEquipmentHandler>()?.LoadEquipment(1, false);

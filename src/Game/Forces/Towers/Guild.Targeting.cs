@@ -15,6 +15,18 @@ public sealed partial class Guild
 
     private bool IsMelee => type is GuildTypes.GUILD_SWORDMAN or GuildTypes.GUILD_KNIGHT;
 
+    /// <summary>The reach of a tower of that kind in map pixels; an empty spot has none.</summary>
+    public static (float Min, float Max) RangeOf(GuildTypes kind)
+    {
+        if (kind is GuildTypes.GUILD_SPOT or GuildTypes.GUILD_INVALID)
+            return (0, 0);
+        var data = Zarvok2.GetGameData().GetUnitData((int)kind);
+        return (
+            data.WithItems(data.baseMinAtkRange, Buff.MIN_ATK_RANGE),
+            data.WithItems(data.baseMaxAtkRange, Buff.MAX_ATK_RANGE)
+        );
+    }
+
     public void FindTarget()
     {
         attackers.Clear();

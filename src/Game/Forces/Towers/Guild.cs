@@ -66,7 +66,7 @@ public sealed partial class Guild : Component
     {
         level = 1;
         type = guildID;
-        (minAtkRange, maxAtkRange) = ClassStats.TowerRange(guildID);
+        (minAtkRange, maxAtkRange) = RangeOf(guildID);
         ShowModel();
     }
 

@@ -34,6 +34,7 @@ public class LockIcon_Animator : Component
         fsm.Initialize(
             new()
             {
+                [STATE.IDLE] = new(),
                 [STATE.UNLOCKING] = new(RememberRotations, TurnApart),
                 [STATE.UNLOCKFINISH] = new(() => CurrSize = Owner.LocalScale.X, FadeAway),
             }

@@ -55,7 +55,9 @@ public class ModalDialog : Component
         fsm.Initialize(
             new()
             {
+                [STATE.CLOSED] = new(),
                 [STATE.OPENING] = new(EnterOpening, UpdateOpening),
+                [STATE.SELECTION] = new(),
                 [STATE.CLOSING] = new(EnterClosing, UpdateClosing),
             }
         );

@@ -41,6 +41,7 @@ public class ButtonFeedback : Component
         fsm.Initialize(
             new()
             {
+                [STATE.IDLE] = new(),
                 [STATE.PRESSED] = new(
                     () => scale = NORMAL_ICON_SCALE,
                     () => EaseScale(NORMAL_ICON_SCALE, MAX_ICON_SCALE, PressSeconds)

@@ -1,0 +1,101 @@
+namespace Zarvok2.Content;
+
+/// <summary>The layouts of the build menu and of the menu that opens on a tower.</summary>
+public static class BuildingMenus
+{
+    private const string SortingLayer = "MapHUD";
+    private const float DashWidth = 0.04f;
+    private const float DashRepeat = 0.16f;
+
+    /// <summary>Above the dashed connectors.</summary>
+    private const int FaceOrder = 200;
+
+    private static readonly string[] ButtonNames =
+    [
+        "SwordsmanButton",
+        "ArcherButton",
+        "KnightButton",
+        "ArtilleryButton",
+    ];
+    private static readonly TextStyle Amount = TextStyle.Number.Sized(19);
+
+    public static BuildInterface2 BuildMenu(SceneObject anchor)
+    {
+        var root = anchor.Child("BuildMenu");
+        var menu = root.Add(new BuildInterface2());
+        var face = root.PictureButton(
+            "BuildButton",
+            "build_button",
+            BuildingSprites.MenuSize,
+            menu.OnTapped,
+            sound: null
+        ).Face.Owner;
+        menu.buildButton = MovingIcons.BuildHammer(face).Px(0, 3);
+        face.Label("Title", "Build", Amount).Px(0, -32);
+        menu.guildButtons = [.. TowerTemplate.Kinds.Select((kind, i) => TowerButton(root, ButtonNames[i], kind))];
+        menu.connector = Connect(root, new DashedLine { r = DashRepeat });
+        return menu;
+    }
+
+    public static void TowerMenu(SceneObject hud)
+    {
+        var root = hud.Child("UpgradeUI2");
+        var menu = root.Add(new UpgradeUI2());
+        root.Picture("Hub", "menu_hub");
+        menu.leftBtn = ActionButton(root, "DisbandButton", menu.LeftUIButton).Px(-104, 10);
+        menu.rightBtn = ActionButton(root, "UpgradeButton", menu.RightUIButton).Px(104, 10);
+
+        var waiting = menu.rightBtn.buttonSpr.Owner.Picture("Waiting", "upgrade_waiting").Unshown().Owner;
+        MovingIcons.WaitingArrow(waiting).Px(0, 2).Owner.Scaled(0.9f);
+        menu.rightBtn.buttonSprAnim = waiting;
+
+        var plaque = root.Panel("Levels", 104, 54, Skin.Tooltip).Px(0, -74).Owner;
+        menu.guildLvlTxt = plaque.Label("TowerLevel", "", TextStyle.Price, 88).Px(0, 10);
+        menu.unitLvlTxt = plaque.Label("ClassLevel", "", TextStyle.Caption.Sized(15), 88).Px(0, -11);
+        menu.connector = Connect(
+            root,
+            new UILine { r = DashRepeat, nodes = [menu.leftBtn.Owner, menu.rightBtn.Owner] }
+        );
+    }
+
+    private static GuildButton2 TowerButton(SceneObject menu, string name, GuildTypes kind)
+    {
+        var item = menu.PictureButton(name, BuildingSprites.ButtonOf(kind), BuildingSprites.MenuSize).Unshown();
+        var plate = item.Face.Owner.Panel("Plate", 78, 30, Skin.Plate).Px(0, -46).Owner;
+        var button = new GuildButton2
+        {
+            guildType = kind,
+            buttonSprite = item.Face.Require<Sprite>(),
+            priceText = plate.Label("Price", "", Amount, 64).Px(0, 1),
+        };
+        item.onDown = _ => button.OnButtonDown();
+        return item.Owner.Add(button);
+    }
+
+    private static UpgradeUIBtn ActionButton(SceneObject menu, string name, Action<UIItem> onClick)
+    {
+        var item = menu.PictureButton(name, "icon_upgrade", BuildingSprites.ActionSize);
+        item.onClick = onClick;
+        return item.Owner.Add(
+            new UpgradeUIBtn
+            {
+                buttonSpr = item.Face.Require<Sprite>(),
+                buttonTitle = item.Owner.Label("Title", "", TextStyle.Caption.Sized(18)).Px(0, 44),
+                signText = item.Owner.Label("Sign", "", TextStyle.Number, pivot: Anchor.MiddleRight).Px(-22, -44),
+                goldText = item.Owner.Label("Amount", "", Amount, pivot: Anchor.MiddleLeft).Px(-22, -44),
+            }
+        );
+    }
+
+    /// <summary>Finishes a menu with its dashed line, under everything else of it.</summary>
+    private static T Connect<T>(SceneObject menu, T line)
+        where T : LineMesh
+    {
+        foreach (var graphic in menu.GetAllInChildren<Graphic>(includeInactive: true))
+            (graphic.SortingLayer, graphic.SortingOrder) = (SortingLayer, FaceOrder);
+        line.lineWidth = DashWidth;
+        return menu.Child("Connector")
+            .With(new MeshRenderer { Material = ScreenMaterials.Dashes, SortingLayer = SortingLayer })
+            .Add(line);
+    }
+}

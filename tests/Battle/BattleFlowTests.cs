@@ -1,0 +1,143 @@
+using static Zarvok2.Workbench.Arena;
+
+namespace Zarvok2.Tests;
+
+public class BattleFlowTests
+{
+    [Fact]
+    public void A_defended_road_wins_a_star_and_its_rewards_reach_the_save()
+    {
+        var game = Skirmish.Against(Wave("zombie", count: 3, at: 2, gap: 6), Wave("bat", at: 25));
+
+        Assert.True(Commander.Fight(game));
+
+        Assert.Equal(3, game.Data.totalKills[(int)UnitId.TR_ZOMBIE]);
+        Assert.Equal(game.Logic.TotalMapGold + DifficultyQueue.RewardList[0], game.Data.GetGold());
+        Assert.Equal(2 * DifficultyQueue.GetExpOutputByQueue(1, 1), game.Data.lastPlayData.expGain);
+        var saved = game.Data.LoadSlot(1)!;
+        Assert.Equal((1, game.Data.GetGold()), (saved.MapDiff[0], saved.SavedGold));
+    }
+
+    [Fact]
+    public void The_first_breach_loses_and_trying_again_starts_afresh_with_a_new_hero()
+    {
+        var game = Skirmish.Against(Wave("bat", count: 2, gap: 3));
+        game.Until(() => game.Logic.m_warningSignalOnSc.Owner.Active);
+        Assert.InRange(game.Alive<Bat>()[0].GetNodeDistanceToLast(), 6, 7);
+
+        Assert.False(Commander.Fight(game, Commander.Skill.Idle));
+        Assert.Equal((UnitId.TR_BAT, 1), (game.Logic.breacher_unit, game.Logic.BreachCount));
+        Assert.Equal(0, game.Data.GetStarsCollected());
+
+        game.Wait(6);
+        game.Tap(game.The<TryAgainButton>().Owner.Name);
+        game.UntilBattleRuns();
+        Assert.Empty(game.Alive<Unit>());
+        Assert.Equal(1, game.Data.LoadSlot(1)!.queueDataStat[0].retryCount);
+        game.Wait(8);
+        Assert.Single(game.Alive<Hero>());
+    }
+
+    [Fact]
+    public void Pausing_holds_the_clock_the_income_and_the_fighters()
+    {
+        var game = Skirmish.Against(Wave("zombie"));
+        game.Wait(3.2f);
+        Assert.Equal(game.Data.InitialCmdPt() + 15, game.Logic.CommandPt);
+
+        game.Tap(InteractionManager.Instance.pauseBtn.Name);
+        var zombie = Assert.Single(game.Alive<Zombie>());
+        var before = (zombie.Position, zombie.m_anim!.t, game.Logic.CommandPt, game.Logic.GameTime);
+        game.Wait(10);
+        Assert.Equal(before, (zombie.Position, zombie.m_anim.t, game.Logic.CommandPt, game.Logic.GameTime));
+        Assert.Empty(game.Alive<Hero>());
+
+        game.Tap("ResumeButton");
+        game.Wait(1);
+        Assert.NotEqual(before.Position, zombie.Position);
+        Assert.False(game.Shows("Paused"));
+    }
+
+    [Fact]
+    public void Retries_leave_nothing_behind()
+    {
+        var game = Skirmish.Against(Wave("zombie", count: 3), Wave("bat", count: 2));
+        int worth = game.Logic.TotalMapExp;
+        int PlayAndRetry()
+        {
+            game.FieldSwordsman();
+            game.Alive<Attacker>()[0].InstaKill();
+            game.Logic.AddSummonedExp(40);
+            game.Wait(5);
+            game.RetryFromPauseMenu();
+            return Scenes.Roots.Where(root => !root.Tree().Contains(FXManager.Instance.Owner)).Sum(Size);
+        }
+
+        int objects = PlayAndRetry();
+        for (int attempt = 2; attempt <= 10; attempt++)
+            Assert.Equal(objects, PlayAndRetry());
+
+        Assert.Empty(game.All<Attacker>());
+        Assert.All(game.Spots, spot => Assert.True(spot.IsBuildSpot()));
+        Assert.Equal((worth, 0f), (game.Logic.TotalMapExp, game.Logic.experienceGained));
+        Assert.Equal((game.Data.InitialCmdPt(), 0), (game.Logic.CommandPt, game.Logic.StageGoldAcquired));
+        Assert.Equal(10, game.Data.queueData[0].resetCount);
+    }
+
+    [Fact]
+    public void The_replay_that_deepens_the_cut_still_shows_the_experience_that_it_granted()
+    {
+        var game = Play.AtStep(3);
+        for (int replay = 0; replay < 4; replay++)
+            game.Data.RecordReplay(0);
+        int before = game.Data.GetHeroData().totalExp;
+
+        Enter(game, "1-1", Wave("zombie")).SlayAll();
+
+        Assert.Equal(0.5f, game.Data.GoldExpReduction(0));
+        Assert.Equal(game.Data.GetHeroData().totalExp - before, game.Logic.StageExpGained, 1f);
+        Assert.Equal((3, 0), (game.Data.GetStarsCollected(), game.Logic.rewardGold));
+    }
+
+    [Fact]
+    public void The_tenth_star_brings_the_knight()
+    {
+        var game = Enter(Play.AtStep(9), DifficultyQueue.StageList[9], Wave("zombie"));
+
+        game.SlayAll();
+
+        Assert.Equal(10, game.Data.m_newUnlockedMapWithStarCount);
+        Assert.Contains("knight", game.Data.newUnlockedUnitHoK);
+    }
+
+    [Fact]
+    public void A_battle_outside_the_play_order_ends_without_a_fault()
+    {
+        var game = Skirmish.Against(Wave("zombie"));
+        game.Logic.CurMapDiff = 9;
+
+        game.SlayAll();
+
+        Assert.Equal(-1, game.Data.lastPlayData.difficultyQueue);
+    }
+
+    [Fact]
+    public void Leaving_from_the_pause_menu_takes_the_whole_battle_along()
+    {
+        var game = Skirmish.Against(Wave("zombie", count: 3));
+        Scenes.Register("WorldMap", _ => { });
+        game.FieldSwordsman();
+
+        game.Tap(InteractionManager.Instance.pauseBtn.Name);
+        game.Wait(0.4f);
+        game.Tap("LeaveButton");
+        game.UntilScene("WorldMap");
+
+        Assert.False(BattleLogic.Instance.Exists());
+        Assert.Empty(game.All<Unit>());
+        Enter(game, "1-1", Wave("zombie")).SlayAll();
+        Assert.True(game.Logic.IsWin());
+    }
+
+    private static int Size(SceneObject root) => root.Tree().Count();
+}

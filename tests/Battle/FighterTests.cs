@@ -1,0 +1,150 @@
+using static Zarvok2.Workbench.Arena;
+
+namespace Zarvok2.Tests;
+
+public class FighterTests
+{
+    [Fact]
+    public void Armour_blunts_a_blow_but_never_to_nothing_and_wounds_heal_after_six_quiet_seconds()
+    {
+        var game = Skirmish.Against(Endless());
+        var zombie = game.Release(UnitId.TR_ZOMBIE);
+        zombie.maxhealth = 250;
+        foreach (
+            var (blow, piercing, armour, lost) in new[]
+            {
+                (40, 5, 15, 30),
+                (10, 99, 30, 10),
+                (7.9f, 0, 0, 7),
+                (40, 5, 60, 1),
+            }
+        )
+        {
+            (zombie.health, zombie.armor) = (200, armour);
+            zombie.ApplyDmg(blow, piercing, Unit.PLAYER_SIDE, null, DamageTypes.DMG_SWORD);
+            Assert.Equal(200 - lost, zombie.health);
+        }
+
+        game.Wait(5.9f);
+        Assert.Equal(199, zombie.health);
+        game.Wait(0.3f);
+        Assert.Equal(201, zombie.health);
+    }
+
+    [Fact]
+    public void A_killed_monster_pays_once_sinks_away_and_comes_back_from_the_pool_as_new()
+    {
+        var game = Skirmish.Against(Endless());
+        var zombie = game.Release(UnitId.TR_ZOMBIE, point: 10);
+        (zombie.cmdPtValue, zombie.goldPtValue, zombie.m_hunker) = (3.5f, 7, true);
+        int points = game.Logic.CommandPt;
+
+        zombie.InstaKill();
+        Assert.Equal(points + 4, game.Logic.CommandPt);
+        zombie.RemoveEnemy(zombie);
+        game.Wait(2.9f);
+        Assert.True(zombie.m_active);
+        game.Wait(1.3f);
+        Assert.Equal((7, 1), (game.Logic.StageGoldAcquired, game.Data.totalKills[(int)UnitId.TR_ZOMBIE]));
+
+        Assert.Same(zombie, game.Release(UnitId.TR_ZOMBIE));
+        Assert.True(zombie is { healthPct: 1, m_hunker: false, Position.Y: 0 });
+    }
+
+    [Fact]
+    public void A_swordsman_holds_a_walker_which_goes_on_over_his_body_while_a_flyer_passes_overhead()
+    {
+        var game = Skirmish.Against(Endless());
+        var swordsman = game.FieldSwordsman();
+        var zombie = game.Release(UnitId.TR_ZOMBIE, point: 18);
+        var bat = game.Release(UnitId.TR_BAT, point: 10);
+        (zombie.health, zombie.maxhealth, zombie.attack) = (9000, 9000, swordsman.maxhealth / 2);
+
+        game.Until(zombie.IsFighting);
+        var held = zombie.Position;
+        game.Until(() => !swordsman.IsAlive());
+        Assert.Equal(held, zombie.Position);
+        game.Wait(2);
+        Assert.True(zombie.Position.X < held.X - 1);
+        Assert.Equal((1, Unit.FLIGHT_ALTITUDE), (bat.healthPct, bat.Position.Y));
+
+        var killedAt = bat.Position;
+        bat.InstaKill();
+        game.Wait(0.6f);
+        Assert.True(Vector3.Distance(killedAt.WithY(0), bat.Position) < 0.35f);
+    }
+
+    [Fact]
+    public void An_area_blow_is_shared_in_front_of_the_monster_who_minds_swordsmen_before_the_hero()
+    {
+        var game = Skirmish.Against(Endless());
+        Defender[] defenders = [game.FieldSwordsman(0), game.FieldSwordsman(1), game.Alive<Hero>().Single()];
+        game.Until(() => !defenders[2].Invulnerable);
+        var cain = game.Release(UnitId.TR_CAIN);
+        cain.attack = 101;
+        foreach (var (defender, ahead) in defenders.Zip([1, 1.9f, -1]))
+        {
+            defender.Position = cain.Position + cain.Owner.Forward * ahead;
+            defender.armor = 0;
+        }
+
+        cain.Strike(null);
+        Assert.Equal([50, 50, 0], defenders.Select(defender => defender.maxhealth - defender.health));
+
+        foreach (var defender in defenders.Reverse())
+            cain.AddEnemy(defender);
+        Assert.Equal([defenders[1], defenders[0], defenders[2]], cain.enemies);
+    }
+
+    [Fact]
+    public void A_dropped_monster_cannot_be_touched_until_it_has_landed_and_then_joins_the_road()
+    {
+        var game = Skirmish.Against(Endless());
+        var zombie = game.Release(UnitId.TR_ZOMBIE);
+
+        zombie.SpawnDrop(new Vector3(2, Unit.FLIGHT_ALTITUDE, 1), "");
+        game.Wait(0.4f);
+        Assert.False(zombie.CheckAttackableSpecialState());
+        game.Wait(4);
+
+        Assert.False(zombie.m_hunker);
+        Assert.True(zombie.Position is { X: > -2 and < 2, Y: 0, Z: 0 }, $"{zombie.Position}");
+    }
+
+    [Fact]
+    public void A_bat_circles_its_king_until_it_dies_and_a_fly_only_seems_to_stray()
+    {
+        var game = Skirmish.Against(Endless());
+        var king = game.Release(UnitId.TR_GARGOYLE);
+        var fly = game.Release(UnitId.TR_FLY);
+        var bat = (Bat)game.Release(UnitId.TR_BAT);
+        bat.SetOrbit(king, 2, 90);
+
+        game.Wait(3);
+        Assert.Equal(2 * king.Owner.LocalScale.X, (bat.Position - king.Position).WithY(0).Length(), 0.01f);
+        Assert.Equal((Unit.FLIGHT_ALTITUDE, 0), (fly.Position.Y, fly.Position.Z));
+        Assert.InRange(Vector3.Distance(fly.Position, fly.Owner.Position), 0.01f, MathF.Sqrt(3));
+
+        bat.InstaKill();
+        Assert.Null(bat.Owner.Parent);
+    }
+
+    [Fact]
+    public void The_hero_guards_the_gate_and_comes_back_after_every_death()
+    {
+        var game = Skirmish.Against(Endless());
+        for (int life = 0; life < 3; life++)
+        {
+            game.Wait(7.3f);
+            Assert.Empty(game.Alive<Hero>());
+            game.Wait(2);
+            var hero = Assert.Single(game.Alive<Hero>());
+            var zombie = game.Release(UnitId.TR_ZOMBIE, point: 62);
+            game.Until(() => !zombie.IsAlive());
+
+            hero.InstaKill();
+            game.Until(() => !hero.Exists(), seconds: 3);
+        }
+        Assert.False(game.Logic.IsGameFinished);
+    }
+}

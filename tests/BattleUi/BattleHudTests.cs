@@ -7,7 +7,7 @@ public class BattleHudTests
     [Fact]
     public void TheIntroHoldsTheBattleBackAndPlaysAgainAtARetry()
     {
-        var game = Arena.Enter(Play.AtStep(0), "1-1", Arena.Wave("zombie", at: 2), Arena.Endless());
+        var game = Skirmish.Against(Arena.Wave("zombie", at: 2), Arena.Endless());
         Assert.StartsWith("BGM_WAR_", Sound.CurrentMusic);
         game.Wait(3.2f);
         Assert.Superset(new HashSet<string> { "1/2", "00:03", "1-1" }, game.Texts.ToHashSet());
@@ -25,7 +25,7 @@ public class BattleHudTests
     [Fact]
     public void AWaveIsAnnouncedAtTheEdgeOfTheFieldAndOnTheBar()
     {
-        var game = Arena.Enter(Play.AtStep(0), "1-1", Arena.Wave("zombie", at: 2), Arena.Wave("mummy", at: 4), Arena.Endless());
+        var game = Skirmish.Against(Arena.Wave("zombie", at: 2), Arena.Wave("mummy", at: 4), Arena.Endless());
         game.Wait(1.5f);
         var pointer = game.The<IncomingWave>();
         var marker = game.The<WaveMarker>();
@@ -116,7 +116,7 @@ public class BattleHudTests
     [Fact]
     public void WarningsFollowAMonsterAndPointToAPlaceOutOfView()
     {
-        var game = Arena.Enter(Play.AtStep(0), "1-1", Arena.Wave("bat"), Arena.Endless());
+        var game = Skirmish.Against(Arena.Wave("bat"), Arena.Endless());
         var sign = game.Logic.m_warningSignalOnSc;
         game.Until(() => sign.Owner.Active, seconds: 60);
         game.Step();

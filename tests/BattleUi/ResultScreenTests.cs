@@ -29,7 +29,7 @@ public class ResultScreenTests
     [Fact]
     public void ADefeatNamesItsCulpritAndOffersAnotherTryOrTheMap()
     {
-        var game = Arena.Enter(Play.AtStep(0), "1-1", Arena.Wave("hellhound", count: 12, gap: 0.3f));
+        var game = Skirmish.Against(Arena.Wave("hellhound", count: 12, gap: 0.3f));
         game.UntilResult(seconds: 90);
         Assert.False(game.CanTap("TryAgainButton"));
         game.TapWhen(COMPLETE);

@@ -9,7 +9,7 @@ public sealed class EffectsExhibit : Exhibit
 
     public override void Show(Studio studio)
     {
-        var game = Play.Boot(studio.Options);
+        var game = Play.AtStep(0, studio.Options);
         var sheet = new ContactSheet(columns: 12, cellPixels: 160, cellUnits: 6);
         foreach (var (name, build) in ParticleEffects.All)
         foreach (var moment in Moments)

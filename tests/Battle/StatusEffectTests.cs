@@ -11,8 +11,7 @@ public class StatusEffectTests
     public StatusEffectTests()
     {
         victim = game.FieldSwordsman();
-        source = game.Release(UnitId.TR_ZOMBIE);
-        source.walkSpd = 0;
+        source = game.Dummy(new Vector3(16, 0, 0));
     }
 
     private bool SignShows => game.All<AilmentSign>().Exists(sign => sign.isPlaying());

@@ -76,8 +76,8 @@ public class WaveTests
                     </Groups>
                     """
         );
-        Assets.Register("Prefab/Monsters/wyvern", () => new SceneObject("wyvern").With(new IdleBoss()));
-        var bossWave = Wave("wyvern");
+        Assets.Register("Prefab/Monsters/cain", () => new SceneObject("Boss").With(new IdleBoss()));
+        var bossWave = Wave("cain");
         bossWave.SetAttributeValue("isBoss", true);
         Enter<Map13>(game, "1-1", bossWave).Wait(5);
         int worth = game.Logic.TotalMapExp;

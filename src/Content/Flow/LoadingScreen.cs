@@ -1,6 +1,6 @@
 namespace Zarvok2.Content;
 
-/// <summary>The scene between scenes: a night march to the castle, a busy emblem and a tip.</summary>
+/// <summary>The scene between scenes: the castle at dusk, a busy emblem and a tip.</summary>
 public static class LoadingScreen
 {
     public static void Build(SceneObject scene)
@@ -12,7 +12,9 @@ public static class LoadingScreen
         screen.Picture("Landscape", "loading_landscape");
 
         var tip = screen.Panel("TipPanel", 820, 170).Px(0, -150).Owner;
-        tip.Label("LoadingTips", "", TextStyle.Body.Sized(23), 730, 108).Px(0, 2);
+        tip.Label("LoadingTips", "", TextStyle.Body with { Font = Fonts.Tips, Size = 24 }, 730, 108)
+            .Px(0, 2)
+            .LineHeight = 1.35f;
 
         var status = screen.Child("Status").Px(430, -278);
         status.Label("Loading", "Loading", TextStyle.Title.Sized(28), pivot: Anchor.MiddleRight).Px(40, 0);

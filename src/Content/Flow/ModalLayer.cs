@@ -13,7 +13,7 @@ public static class ModalLayer
         var layer = camera.Add(new ModalCamera { rootObj = root, overlay = root.Overlay("ModalOverlay").Unshown() });
 
         AddMessage(layer, "confirm_ok", 600, 330, asks: false);
-        AddMessage(layer, "bigconfirm_ok", 760, 450, asks: false);
+        AddMessage(layer, "bigconfirm_ok", 720, 410, asks: false);
         AddMessage(layer, "confirm_yesno", 640, 340, asks: true);
         return layer;
     }

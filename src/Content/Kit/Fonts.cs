@@ -26,6 +26,9 @@ public static class Fonts
 
     public static Font Prose { get; } = new(FontFace.SemiBold) { Icons = icons };
 
+    /// <summary>Prose in which # is the lantern that marks a tip.</summary>
+    public static Font Tips { get; } = new(FontFace.SemiBold) { Icons = new(icons) { ['#'] = "lantern" } };
+
     /// <summary>Prose in which % is a bullet.</summary>
     public static Font Bulleted { get; } = new(FontFace.SemiBold) { Icons = new(icons) { ['%'] = "bullet" } };
 }

@@ -108,7 +108,7 @@ public abstract class Graphic : MeshRenderer
         var scale = Vector3.Abs(Owner.WorldScale * Scale);
         var distance = Math.Max(camera.Near, Vector3.Dot(Owner.Position - camera.Owner.Position, camera.Owner.Forward));
         var unitsInView = 2 * camera.HalfViewAt(distance).Y;
-        var realHeight = Math.Max(camera.PixelHeight, Screen.Height * Screen.PixelScale);
+        var realHeight = camera.PixelHeight * Screen.PixelScale;
         return Math.Max(scale.X, scale.Y) * realHeight / unitsInView / Screen.PixelsPerUnit;
     }
 }

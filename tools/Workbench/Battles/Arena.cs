@@ -75,6 +75,6 @@ public static class Arena
         foreach (var (index, place) in Spots.Index())
             spots.Child($"Spot{index}").At(place).Turned(0, place.Z > 0 ? 180 : 0, 0);
         scene.Child("GuildParent");
-        CastleTemplate.Build().At(-12, 0, 0).Turned(0, 90, 0).Enter(scene);
+        CastleTemplate.Build().At(Nodes[^1]).Turned(0, 90, 0).Enter(scene);
     }
 }

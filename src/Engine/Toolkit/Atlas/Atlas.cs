@@ -18,14 +18,22 @@ internal static class Atlas
     private const int Gutter = 1;
 
     private static readonly Dictionary<(object Source, int Variant), AtlasRegion> regions = [];
+
+    // Held weakly, so that the backdrops of the screens left behind do not pile up.
+    private static readonly Dictionary<(object Source, int Variant), WeakReference<Texture>> large = [];
     private static readonly List<Shelf> shelves = [];
     private static Texture? page;
 
     /// <summary>Counts the pages begun. Small pictures found under one number share a texture.</summary>
     public static int PageNumber { get; private set; }
 
-    public static bool TryFind(object source, int variant, out AtlasRegion region) =>
-        regions.TryGetValue((source, variant), out region);
+    public static bool TryFind(object source, int variant, out AtlasRegion region)
+    {
+        if (!large.TryGetValue((source, variant), out var kept) || !kept.TryGetTarget(out var texture))
+            return regions.TryGetValue((source, variant), out region);
+        region = AtlasRegion.Whole(texture);
+        return true;
+    }
 
     public static AtlasRegion Add(object source, int variant, int width, int height, Action<SKCanvas> paint)
     {
@@ -36,13 +44,11 @@ internal static class Atlas
             paint(canvas);
         }
 
-        var region = Math.Max(width, height) > LargestShared ? Alone(bitmap) : Pack(bitmap);
-        return regions[(source, variant)] = region;
-    }
+        if (Math.Max(width, height) <= LargestShared)
+            return regions[(source, variant)] = Pack(bitmap);
 
-    private static AtlasRegion Alone(SKBitmap bitmap)
-    {
-        var texture = new Texture(bitmap.Width, bitmap.Height);
+        var texture = new Texture(width, height);
+        large[(source, variant)] = new(texture);
         bitmap.GetPixelSpan().CopyTo(texture.Pixels);
         texture.Changed();
         return AtlasRegion.Whole(texture);

@@ -131,11 +131,13 @@ public sealed class Spawner
     {
         while (active && nextSpawn < totalElapsed)
         {
-            if (count > 0)
-                spawnUnit();
+            // Counted first, so that a release which fails is not tried again in every frame.
+            bool anyLeft = count > 0;
             nextSpawn += wave.tick;
             if (--count <= 0)
                 Kill();
+            if (anyLeft)
+                spawnUnit();
         }
     }
 

@@ -1,0 +1,85 @@
+namespace Zarvok2.Tests;
+
+public class TextTests
+{
+    [Fact]
+    public void TextWrapsAtSpacesAndShrinksUntilItFitsItsBox()
+    {
+        var text = new TextMesh
+        {
+            Text = "the quick brown fox jumps over the lazy dog",
+            FontSize = 20,
+            LineHeight = 1,
+        };
+        var oneLine = text.Extent;
+        Assert.Equal(20, oneLine.Y);
+
+        text.WrapWidth = oneLine.X * 0.6f;
+        Assert.Equal(40, text.Extent.Y);
+        Assert.InRange(text.Extent.X, 1, text.WrapWidth);
+
+        text.FitBox = new Vector2(text.WrapWidth, 30);
+        Assert.InRange(text.FittedSize, 14, 15);
+
+        (text.Text, text.FitBox, text.WrapWidth) = ("unbreakable\nword", Vector2.Zero, 10);
+        Assert.Equal(40, text.Extent.Y);
+    }
+
+    [Fact]
+    public void MeasuringSkipsColourCodesAndCountsScaleAndPivot()
+    {
+        var text = new TextMesh { Text = "Gold", Pivot = Anchor.UpperLeft };
+        var plain = text.LocalBounds;
+        Assert.Equal(0, plain.Min.X, 5);
+        Assert.Equal(0, plain.Max.Y, 5);
+        Assert.Equal(plain, text.Measure("^CFFE100FFGo^cffffld"));
+        Assert.True(text.Measure("Gold^Cnonsense").Size.X > 2 * plain.Size.X);
+        Assert.True(text.Measure("Gold^c1").Size.X > plain.Size.X);
+
+        text.Scale = new Vector3(-2, 1, 0);
+        Assert.Equal(2 * plain.Size.X, text.LocalBounds.Size.X, 5);
+    }
+
+    [Fact]
+    public void InlineColoursFadeWithTheTextAndWhiteReturnsToItsOwn()
+    {
+        var game = Play.Boot()
+            .Stage(scene =>
+                scene
+                    .UiCamera("Ui", GameLayers.UI, 0)
+                    .Owner.Label("Text", "a^C00FF00FFb^cf008c^cffffd@", TextStyle.Body.In(Color.Blue))
+            );
+        game.The<TextMesh>().Alpha = 0.6f;
+
+        var colours = new DrawList().Build().Calls[0].Mesh.Vertices.Chunk(4).Select(quad => quad[0].Color);
+        Color32[] expected =
+        [
+            new(0, 0, 255, 153),
+            new(0, 255, 0, 153),
+            new(255, 0, 0, 82),
+            new(0, 0, 255, 153),
+            new(255, 255, 255, 153),
+        ];
+        Assert.Equal(expected, colours);
+    }
+
+    [Fact]
+    public void ATextStaysWholeWhenTheAtlasFillsUpHalfWayThroughIt()
+    {
+        var game = Play.Boot()
+            .Stage(scene => scene.UiCamera("Ui", GameLayers.UI, 0).Owner.Label("Text", "", TextStyle.Title.Sized(180)));
+        var text = game.The<TextMesh>();
+        HashSet<Texture> pages = [];
+        for (var round = 0; round < 12; round++)
+        {
+            text.Text = string.Concat(Enumerable.Range(0, 20).Select(i => (char)('À' + 20 * round + i)));
+            var call = new DrawList().Build().Calls[0];
+            pages.Add(call.Texture!);
+            Assert.All(
+                call.Mesh.Vertices.Chunk(4),
+                quad => Assert.True(Inked.Within(call.Texture!, quad[0].Uv, quad[2].Uv))
+            );
+        }
+        Assert.True(pages.Count > 1);
+    }
+}

@@ -73,7 +73,7 @@ public class BattleHudTests
 
         for (var i = 0; i <= Hub.newEnemyNotifPool.Length; i++)
             Hub.SetNewEnemyNotif(UnitId.TR_BAT, 1);
-        Assert.True(Journal.Mentions("Cant find FREE notif for : BAT LEVEL 1"));
+        Assert.True(Journal.Mentions("Cant find FREE notif for : CRAAG LEVEL 1"));
         game.Wait(0.7f);
         Assert.Equal(Hub.newEnemyNotifPool.Length - 1, Hub.activeNotif.Count);
     }

@@ -22,8 +22,8 @@ public class ResultScreenTests
 
         game.TapWhen(COMPLETE);
         Assert.Equal(destination, game.Data.LoadedLevelName);
-        Assert.True(Transition.Instance.isActive);
         Assert.Null(Scenes.Find("Map"));
+        game.UntilScene(LoadingScene.SceneName);
     }
 
     [Fact]

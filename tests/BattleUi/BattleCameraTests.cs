@@ -52,7 +52,10 @@ public class BattleCameraTests
 
         MapSceneCoreObject.instance.Restart();
         game.UntilBattleRuns();
-        Assert.Equal((30f, 5f, 20f, 0f), (Camera.Main.FieldOfView, Control.MAX_PAN_X, Control.MIN_PAN_Y, Rig.Position.X));
+        Assert.Equal(
+            (30f, 5f, 20f, 0f),
+            (Camera.Main.FieldOfView, Control.MAX_PAN_X, Control.MIN_PAN_Y, Rig.Position.X)
+        );
     }
 
     [Fact]
@@ -117,7 +120,12 @@ public class BattleCameraTests
     {
         Play.Boot();
         ConfigData.HQGfx = true;
-        var blur = new MainCameraBlurControl { Pass2nd = ScreenMaterials.Blur(), Pass3rd = ScreenMaterials.Blur(), Pass4th = ScreenMaterials.Mood() };
+        var blur = new MainCameraBlurControl
+        {
+            Pass2nd = ScreenMaterials.Blur(),
+            Pass3rd = ScreenMaterials.Blur(),
+            Pass4th = ScreenMaterials.Mood(),
+        };
         Scenes.Spawn("Camera").With(new Camera(), blur);
 
         var drawnInto = new DrawList().Build().Passes.Select(pass => pass.Target).OfType<Texture>().Distinct().ToList();

@@ -70,7 +70,11 @@ public class CritterTests
         Rng.Seed(1);
         var model = clips.Aggregate(new Model(), (body, clip) => body.Clip(clip, Motion.Still(Pose.Rest)));
         AnimationPlayer player = critter is BlendingCritter ? new ZV2PointCacheAnimator() : new ClipPlayer();
-        new SceneObject("Critter").At(Home).Turned(0, 90, 0).With(new ZV2PointCache { model = model }, player, critter).Enter();
+        new SceneObject("Critter")
+            .At(Home)
+            .Turned(0, 90, 0)
+            .With(new ZV2PointCache { model = model }, player, critter)
+            .Enter();
         return player;
     }
 }

@@ -50,7 +50,10 @@ public class ResultScreenTests
     public void EachChestPaysItsMultipleOnceAndOnlyWhenOpened()
     {
         var game = QuietBattle.Enter();
-        foreach (var (quality, name, multiple) in ((int, string, int)[])[(0, "OLD CHEST", 1), (1, "SILVER CHEST", 5), (2, "GOLD CHEST", 10)])
+        foreach (
+            var (quality, name, multiple) in ((int, string, int)[])
+                [(0, "OLD CHEST", 1), (1, "SILVER CHEST", 5), (2, "GOLD CHEST", 10)]
+        )
         {
             game.Lose(chest: quality);
             var before = game.Data.GetGold();
@@ -192,7 +195,11 @@ public class ResultScreenTests
         {
             var unit = game.Data.GetUnitData((int)DefenderId.DEF_ARCHER);
             Assert.Equal($"Lv. {unit.level}", archer._levelNumber.Text);
-            Assert.Equal((float)unit.exp / game.Data.GetNextExp((int)DefenderId.DEF_ARCHER, unit.level), archer._experienceBar.ClipTopRight.X, 0.01f);
+            Assert.Equal(
+                (float)unit.exp / game.Data.GetNextExp((int)DefenderId.DEF_ARCHER, unit.level),
+                archer._experienceBar.ClipTopRight.X,
+                0.01f
+            );
         }
 
         game.Logic.AddExtraExp(1540);
@@ -203,7 +210,10 @@ public class ResultScreenTests
         Assert.Equal(1, archer.icon.LocalScale.X, 0.001f);
         Assert.NotEqual(0, fanfares);
         var capped = icons[(int)DefenderId.DEF_SWORDSMAN];
-        Assert.Equal(("Lv. 80", "+ 0", 1f), (capped._levelNumber.Text, capped._experienceNumber.Text, capped._experienceBar.ClipTopRight.X));
+        Assert.Equal(
+            ("Lv. 80", "+ 0", 1f),
+            (capped._levelNumber.Text, capped._experienceNumber.Text, capped._experienceBar.ClipTopRight.X)
+        );
 
         game.Tap("TryAgainButton");
         game.UntilBattleRuns();

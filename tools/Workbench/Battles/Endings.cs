@@ -12,7 +12,13 @@ public static class Endings
     }
 
     /// <inheritdoc cref="Win"/>
-    public static void Lose(this Play game, UnitId breacher = UnitId.TR_ZOMBIE, int gold = 0, int? chest = null, float share = 0.4f)
+    public static void Lose(
+        this Play game,
+        UnitId breacher = UnitId.TR_ZOMBIE,
+        int gold = 0,
+        int? chest = null,
+        float share = 0.4f
+    )
     {
         var battle = game.Logic;
         Harvest(battle, gold, share);

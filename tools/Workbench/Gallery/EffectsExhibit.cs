@@ -15,16 +15,26 @@ public sealed class EffectsExhibit : Exhibit
         foreach (var moment in Moments)
         {
             var stand = new SceneObject(name).Holding(DefenderFigures.InStarterKit((int)DefenderId.DEF_SWORDSMAN));
-            var effect = stand.Child("Effect").At(0, name.Contains("HIT") || name.Contains("ARROW") ? 1 : 0, 0.5f).Add(build());
+            var effect = stand
+                .Child("Effect")
+                .At(0, name.Contains("HIT") || name.Contains("ARROW") ? 1 : 0, 0.5f)
+                .Add(build());
             (effect.PlaysWhenShown, effect.HeadStart) = (true, moment * effect.Duration);
             sheet.Add(stand, moment == Moments[0] ? name : "");
         }
         studio.Save(sheet.Picture(game), "particles");
 
         Arena.Enter(game, "1-1", Arena.Endless());
-        foreach (var (index, damage) in ((DamageTypes[])[DamageTypes.DMG_SWORD, DamageTypes.DMG_CRIT, DamageTypes.DMG_BURN, DamageTypes.DMG_POISON]).Index())
+        foreach (
+            var (index, damage) in (
+                (DamageTypes[])
+                    [DamageTypes.DMG_SWORD, DamageTypes.DMG_CRIT, DamageTypes.DMG_BURN, DamageTypes.DMG_POISON]
+            ).Index()
+        )
         foreach (var (side, amount) in ((int, int)[])[(0, 128), (1, 36), (0, 1)])
-            FXManager.Instance.GetFX<DamageNotification>("DMG_DISPLAY").Call(new(9 - 4 * index, 0, amount / 30f - 9), amount, 1, side, damage);
+            FXManager
+                .Instance.GetFX<DamageNotification>("DMG_DISPLAY")
+                .Call(new(9 - 4 * index, 0, MathF.Sqrt(amount) - 5), amount, 1, side, damage);
         game.Step(5);
         studio.Shot(game, "numbers");
 

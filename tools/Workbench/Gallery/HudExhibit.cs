@@ -31,7 +31,10 @@ public sealed class HudExhibit : Exhibit
 
         foreach (var moment in (int[])[1, 2, 3])
         {
-            game.Reaches(() => game.All<DamageNotification>().Count(number => number.isPlaying()) > moment, seconds: 40);
+            game.Reaches(
+                () => game.All<DamageNotification>().Count(number => number.isPlaying()) > moment,
+                seconds: 40
+            );
             game.Step(3);
             studio.Shot(game, $"fight{moment}");
             game.Wait(4);

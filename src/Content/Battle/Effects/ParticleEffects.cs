@@ -12,7 +12,8 @@ public static class ParticleEffects
     // Callers put this one at height 2.5, over the body.
     private const float DownToTheBody = -1.9f;
 
-    public static IEnumerable<(string Name, Func<ParticleEmitter> Build)> All => [.. Blows.Concat(ClassBlows).Select(OverTheFighters), .. Blasts, .. Spells];
+    public static IEnumerable<(string Name, Func<ParticleEmitter> Build)> All =>
+        [.. Blows.Concat(ClassBlows).Select(OverTheFighters), .. Blasts, .. Spells];
 
     private static (string, Func<ParticleEmitter>)[] Blows =>
         [

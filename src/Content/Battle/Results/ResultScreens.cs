@@ -21,7 +21,11 @@ public static class ResultScreens
         manager._defeatScreen = AddDefeat(front.Child("DefeatScreen").Hidden());
         manager._treasureScreen = TreasureChest.AddTo(overlay);
         manager._actionText = front.Label("Prompt", "TAP SCREEN TO CONTINUE", TextStyle.Heading).Px(0, -240);
-        manager._actionTextParticle = ResultParticles.AddTo(manager._actionText.Owner, "Glitter", ResultParticles.PromptGlitter);
+        manager._actionTextParticle = ResultParticles.AddTo(
+            manager._actionText.Owner,
+            "Glitter",
+            ResultParticles.PromptGlitter
+        );
         return manager;
     }
 
@@ -121,7 +125,9 @@ public static class ResultScreens
     private static TextMesh AddGoldField(SceneObject holder, string caption)
     {
         holder.Panel("Well", 290, 52, Skin.Well);
-        holder.Label("Caption", caption, TextStyle.Number.In(UiColors.Parchment), 90, 26, Anchor.MiddleLeft).Px(-126, 0);
+        holder
+            .Label("Caption", caption, TextStyle.Number.In(UiColors.Parchment), 90, 26, Anchor.MiddleLeft)
+            .Px(-126, 0);
         holder.Picture("Coin", "gold_icon", 40).Px(112, 0);
         return holder.Label("Amount", "0", TextStyle.Heading, 130, 36, Anchor.MiddleRight).Px(86, 0);
     }

@@ -17,6 +17,7 @@ public static class GameContent
         BootScene.Register();
         MapScene.Register();
         ForcesScene.Register();
+        BattleMaps.Register();
         Sounds.Register();
     }
 }

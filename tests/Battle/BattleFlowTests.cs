@@ -139,5 +139,50 @@ public class BattleFlowTests
         Assert.True(game.Logic.IsWin());
     }
 
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0.8f)]
+    public void A_forced_ending_pays_its_share_of_the_map(bool win, float share)
+    {
+        var game = Skirmish.Against(Wave("zombie", count: 10));
+        game.Wait(3);
+
+        (win ? game.Logic.ForceWin : (Action)game.Logic.ForceLose)();
+
+        Assert.Equal((win, win ? 1 : 0), (game.Logic.IsWin(), game.Data.GetStarsCollected()));
+        Assert.Equal(share * game.Logic.TotalMapGold, game.Logic.StageGoldAcquired, 0.51f);
+        Assert.Equal(share, game.Logic.ExpProgress, 1e-4f);
+    }
+
+    [Fact]
+    public void Half_the_battles_leave_a_chest_once_five_have_been_played_and_three_minutes_have_passed()
+    {
+        var game = Skirmish.Against(Endless());
+        int Chests() => Enumerable.Range(0, 200).Count(_ => game.Logic.CheckLoot());
+
+        game.Data.m_playCount = 5;
+        Assert.Equal(0, Chests());
+        game.Wait(180);
+        Assert.InRange(Chests(), 75, 125);
+        game.Data.m_playCount = 4;
+        Assert.Equal(0, Chests());
+    }
+
+    [Fact]
+    public void The_castles_range_opens_toward_the_road()
+    {
+        var game = Skirmish.Against(Endless());
+        var castle = Castle.GetInstance.Owner;
+
+        game.Tap(castle.Name);
+
+        // The camera's picture has world +z at its top, which the projector lays toward its own forward.
+        var ring = Scenes.Require<MeshRenderer>("RadarObject");
+        var filled = ring.Mesh!.Vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position);
+        var projector = game.The<GroundProjector>();
+        Assert.True(Vector3.Angle(projector.Owner.Rotation * (ring.Owner.Rotation * filled), castle.Forward) < 10);
+        Assert.Equal(12, projector.Size, 1e-3f);
+    }
+
     private static int Size(SceneObject root) => root.Tree().Count();
 }

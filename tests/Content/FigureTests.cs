@@ -19,7 +19,7 @@ public class FigureTests
                     var item = game.Data.GetUnitEquipmentData(type, (int)mount.equipmentID);
                     string? name = mount.pairItem ? item.prefabName2nd : item.prefabName1st;
                     if (!string.IsNullOrEmpty(name))
-                        Assert.InRange(mount.position.FindChild($"{name}/Body")!.WorldScale.Y, 0.8f, 1.1f);
+                        Assert.InRange(mount.position.FindChild($"{name}/Body")!.WorldScale.Y, 0.65f, 1f);
                 }
             }
 

@@ -29,29 +29,29 @@ public static class DefenderTemplates
             new Hero
             {
                 size = 12,
-                hBarHeight = 2.5f,
+                hBarHeight = 2.3f,
                 HIT_SFX_LIST = "HERO_HIT",
             }
         );
 
     private static Swordman Swordsman() =>
-        Field(DefenderId.DEF_SWORDSMAN, Voiced("SWORDMAN", new Swordman { size = 11, hBarHeight = 2.3f }));
+        Field(DefenderId.DEF_SWORDSMAN, Voiced("SWORDMAN", new Swordman { size = 11, hBarHeight = 2.05f }));
 
     private static Archer Archer() =>
-        Field(DefenderId.DEF_ARCHER, Voiced("ARCHER", new Archer { size = 10, hBarHeight = 2.3f }));
+        Field(DefenderId.DEF_ARCHER, Voiced("ARCHER", new Archer { size = 10, hBarHeight = 2.05f }));
 
     private static Knight Knight()
     {
-        var knight = Field(DefenderId.DEF_KNIGHT, Voiced("KNIGHT", new Knight { size = 15, hBarHeight = 3 }));
+        var knight = Field(DefenderId.DEF_KNIGHT, Voiced("KNIGHT", new Knight { size = 15, hBarHeight = 2.7f }));
         knight.GetInChildren<BlobShadow>()!.Elongation = 1.5f;
         knight._smoke = knight.Owner.Child("Dust").Add(ForcesParticles.HoofDust());
-        knight.m_chargeEffect = knight.Owner.Child("Charge").At(0, 1.3f, 1.4f).Add(ForcesParticles.Charge());
+        knight.m_chargeEffect = knight.Owner.Child("Charge").At(0, 1.15f, 1.3f).Add(ForcesParticles.Charge());
         return knight;
     }
 
     private static Artilerry Artillery()
     {
-        var gunner = Field(DefenderId.DEF_ARTI, Voiced("ARTILLERY", new Artilerry { size = 13, hBarHeight = 2.3f }));
+        var gunner = Field(DefenderId.DEF_ARTI, Voiced("ARTILLERY", new Artilerry { size = 13, hBarHeight = 2.05f }));
         gunner.mortarPosition = gunner.Owner.FindChild("Muzzle")!;
         return gunner;
     }

@@ -8,9 +8,10 @@ namespace Zarvok2.Desktop;
 /// <summary>Carries out draw lists with OpenGL.</summary>
 internal sealed partial class Painter
 {
-    private const int SmoothSamples = 4;
+    private const int WantedSamples = 4;
 
     private readonly GL gl;
+    private readonly int smoothSamples;
     private readonly Canvas window;
     private readonly GpuCache<Mesh, GpuMesh> meshes = new();
     private readonly GpuCache<Texture, GpuTexture> textures = new();
@@ -22,6 +23,7 @@ internal sealed partial class Painter
         this.gl = gl;
         window = new Canvas(gl);
         Driver = gl.GetStringS(StringName.Renderer);
+        smoothSamples = gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -61,7 +63,7 @@ internal sealed partial class Painter
     /// <summary>Draws a list that fills one target, and returns that target's picture.</summary>
     public Texture Capture(DrawList frame, RenderTarget target)
     {
-        var quality = new Quality(1, SmoothSamples);
+        var quality = new Quality(1, smoothSamples);
         var canvas = CanvasOf(target, quality);
         Paint(frame, canvas, quality);
         return canvas.Read();
@@ -71,9 +73,9 @@ internal sealed partial class Painter
 
     private OffscreenCanvas PaintOffscreen(DrawList frame, Size size)
     {
-        var canvas = CanvasOf(wholeScreen, size, SmoothSamples);
+        var canvas = CanvasOf(wholeScreen, size, smoothSamples);
         WipeBlack(canvas);
-        Paint(frame, canvas, new Quality(DensityOf(size), SmoothSamples));
+        Paint(frame, canvas, new Quality(DensityOf(size), smoothSamples));
         return canvas;
     }
 

@@ -67,6 +67,11 @@ public sealed class Model : IShared
     /// <summary>Layers a pose under every clip: a stoop, a larger head, a part that stays hidden.</summary>
     public Model Standing(Pose pose) => new(bones, stance + pose, Motions);
 
+    /// <summary>Makes the figure larger or smaller, together with its mounts and the strides of the clips that it has.</summary>
+    public Model Resized(float factor) =>
+        Standing(Pose.Rest.Scale(Bone.Root, factor))
+            .Reanimated(motion => motion with { Stride = motion.Stride * factor });
+
     /// <summary>Joins another model, such as a rider, to a bone. Its bones get a prefix; its clips are left behind.</summary>
     public Model Carrying(string prefix, string bone, Vector3 at, Model other)
     {

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Zarvok2.Content;
 
 namespace Zarvok2.Workbench;
 
@@ -18,6 +19,14 @@ public static class GeneratedData
                 CatalogueReader.AssetNames[(int)design.Defender],
                 CatalogueAssets.Catalogue(design)
             );
+        foreach (int map in BattleMaps.Numbers)
+            yield return Enciphered($"MapData{map}", MapAssets.MapData(map));
+        foreach (
+            var boss in BossDesign.All.Where(boss =>
+                boss.EventFile is not null && BattleMaps.Numbers.Contains(boss.Map)
+            )
+        )
+            yield return ($"plain/EventBasedSpawnerData/{boss.EventFile}.xml", Text(MapAssets.Events(boss)));
     }
 
     /// <summary>Writes the files that differ, so that the build enciphers no more than it must. Returns their paths.</summary>
@@ -36,6 +45,7 @@ public static class GeneratedData
         return written;
     }
 
-    private static (string, string) Enciphered(string name, XElement root) =>
-        ($"enciphered/{name}.xml", root.ToString().ReplaceLineEndings("\n") + "\n");
+    private static (string, string) Enciphered(string name, XElement root) => ($"enciphered/{name}.xml", Text(root));
+
+    private static string Text(XElement root) => root.ToString().ReplaceLineEndings("\n") + "\n";
 }

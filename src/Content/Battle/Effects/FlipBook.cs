@@ -35,17 +35,17 @@ public sealed record FlipBook(string Name, int Frames, float FramesPerSecond, Fu
 
     private static string DrawCrack(float progress)
     {
-        const string Fissures =
-            "M64 64l-8-16 6-12-8-14 3-14M64 64l16-10 4-14 14-6 6-12M64 64l18 6 12-6 12 8 14-2M64 64l8 18 12 6 2 14 10 10"
-            + "M64 64l-10 16 4 14-12 10-2 14M64 64l-18 2-10 10-14-2-12 10M64 64 48 54 34 52 28 38 14 34";
+        const string Fissure = "M0-8 16-5l7-7 13 6 9-5 17 5-17-1-9 6-12-4-3 4 8 12-14-8L0 8Z";
+        (int Turn, int Percent)[] arms = [(8, 100), (75, 72), (128, 94), (196, 80), (245, 100), (312, 66)];
+        var fissures = string.Concat(
+            arms.Select(one => $"""<path d="{Fissure}" transform="rotate({one.Turn}) scale({one.Percent}e-2)"/>""")
+        );
         return FormattableString.Invariant(
             $"""
-            <clipPath id="open"><circle cx="64" cy="64" r="{MathF.Sqrt(progress) * 64}"/></clipPath>
-            <g clip-path="url(#open)" fill="none" stroke-linecap="round" stroke-linejoin="round">
-            <circle cx="64" cy="64" r="{progress * 40}" fill="#24180E" opacity=".35"/>
-            <path d="{Fissures}" stroke="#24180E" stroke-width="7"/>
-            <circle cx="64" cy="64" r="{progress * 18}" fill="#24180E"/>
-            <path d="{Fissures}" stroke="#6AF0C8" stroke-width="2.5"/>
+            <radialGradient id="depths" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="48"><stop stop-color="#C8FFEA"/><stop offset=".4" stop-color="#2EC89A"/><stop offset="1" stop-color="#16302A"/></radialGradient>
+            <g transform="translate(64 64) scale({MathF.Sqrt(progress)})">
+            <g stroke="#24180E" stroke-width="5" stroke-linejoin="round">{fissures}</g>
+            <g fill="url(#depths)">{fissures}</g>
             </g>
             """
         );

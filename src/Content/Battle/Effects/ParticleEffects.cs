@@ -13,11 +13,11 @@ public static class ParticleEffects
     private const float DownToTheBody = -1.9f;
 
     public static IEnumerable<(string Name, Func<ParticleEmitter> Build)> All =>
-        [.. Blows, .. ClassBlows, .. Blasts, .. Spells];
+        [.. Blows.Concat(ClassBlows).Select(OverTheFighters), .. Blasts, .. Spells];
 
     private static (string, Func<ParticleEmitter>)[] Blows =>
         [
-            ("FX_UNIT_HIT", () => new(Flash(0xFFF3C4, 1.1f), Sparks(0xFFC83C, 6, 8))),
+            ("FX_UNIT_HIT", () => new(Flash(0xFFF3C4, 1.5f), Sparks(0xFFC83C, 7, 11))),
             (
                 "FX_UNIT_KILLHIT",
                 () => new(Flash(0xFFE08A, 1.9f), Particles.Slash(0xFFFFFF, 2), Sparks(0xFF9A2E, 12, 12))
@@ -143,7 +143,7 @@ public static class ParticleEffects
             (
                 "FX_SANDSTORM",
                 () =>
-                    new(Whirl(Puff, 0xE2C078, 34, (0.9f, 1.6f)), Whirl(Shard, 0xA8803E, 26, (0.12f, 0.28f)))
+                    new(Whirl(Puff, 0xE2C078, 18, (0.9f, 1.6f)), Whirl(Shard, 0xA8803E, 26, (0.12f, 0.28f)))
                     {
                         Duration = 5,
                     }
@@ -193,6 +193,16 @@ public static class ParticleEffects
             Size = 1,
             FadeIn = 0.2f,
         };
+
+    // A blow lands inside a body, which would hide most of it.
+    private static (string, Func<ParticleEmitter>) OverTheFighters((string Name, Func<ParticleEmitter> Build) effect) =>
+        (effect.Name, () => InFront(effect.Build()));
+
+    private static ParticleEmitter InFront(ParticleEmitter emitter)
+    {
+        emitter.SortingLayer = "MapHUD";
+        return emitter;
+    }
 
     private static ParticleEmitter Bane(uint color, ParticleLayer stuff) =>
         new(Halo(color, 2.4f), Flash(color, 1.7f), stuff);

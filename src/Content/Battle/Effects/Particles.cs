@@ -53,7 +53,7 @@ public static class Particles
             Spread = (10, 60),
             Speed = (speed * 0.6f, speed),
             Gravity = 16,
-            Size = (0.22f, 0.45f),
+            Size = (0.3f, 0.55f),
             Spin = 500,
             FadeOut = 0.2f,
         };

@@ -33,8 +33,8 @@ public static class BattleLettering
     {
         Sprites.Register("get_ready_merged", () => Word("GET READY", 1.25f, "#FFFFFF", "#A8C4EC", "#14234A"));
         Sprites.Register("battle_start_text", () => Word("BATTLE START!", 1.25f, "#FFF2B8", "#F2901E", "#4A1A08"));
-        Sprites.Register("victory_title", () => Word("VICTORY", 0.85f, "#FFF8D0", "#F2B632", "#3A2008"));
-        Sprites.Register("defeat_title", () => Word("DEFEAT", 0.85f, "#FFFBEA", "#C4B498", "#24100C"));
+        Sprites.Register("victory_title", () => Word("VICTORY", 0.72f, "#FFF8D0", "#F2B632", "#3A2008"));
+        Sprites.Register("defeat_title", () => Word("DEFEAT", 0.72f, "#FFFBEA", "#C4B498", "#24100C"));
     }
 
     private static string Word(string text, float scale, string top, string bottom, string outline)

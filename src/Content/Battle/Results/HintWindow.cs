@@ -12,10 +12,9 @@ public static class HintWindow
         hint.HintButtonText = hint.HintButton.GetInChildren<TextMesh>()!.Owner;
 
         // It rides on the panel, and so comes in from beyond the edge of the screen.
-        hint.HintInfo = defeatPanel.Child("HintInfo").At(3.66f - Slide, -0.2f).Hidden();
-        hint.HintInfo.Panel("Window", 360, 480, Skin.Window);
-        hint.HintInfo.Ribbon("Title", "HINT", 240).Px(0, 232);
-        hint.HintInfo.Panel("Frame", 300, 160, Skin.Well).Px(0, 110);
+        hint.HintInfo = defeatPanel.Child("HintInfo").At(3.66f - Slide, -0.16f).Hidden();
+        hint.HintInfo.Window("Window", "HINT", 360, 480);
+        hint.HintInfo.Panel("Frame", 296, 156, Skin.Inset).Px(0, 110);
         hint.HintInfoParent = hint.HintInfo.Child("Page");
         hint.HintInfoPrefabs = Page();
         return hint;
@@ -25,7 +24,7 @@ public static class HintWindow
     {
         var page = new SceneObject("HintPage") { Layer = GameLayers.ResultScreen };
         page.Picture("Picture", "avatar_unknown").Px(0, 110);
-        page.Label("Text", "", TextStyle.Body, 296, 224, Anchor.UpperCenter).Px(0, 16);
+        page.Label("Text", "", TextStyle.Body.Sized(22), 290, 216).Px(0, -92);
         return page;
     }
 }

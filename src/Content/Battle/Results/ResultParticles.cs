@@ -40,7 +40,7 @@ public static class ResultParticles
 
     public static ParticleEmitter Coins =>
         new(
-            Debris(Coin, 0xFFD23C, 0xFFE98A, 60, 7.5f).Streaming() with
+            Debris(Coin, 0xFFBE1E, 0xFFDC50, 60, 7.5f).Streaming() with
             {
                 Area = new Vector3(1.4f, 0, 0),
                 Spread = (4, 40),

@@ -16,13 +16,16 @@ public static class ResultScreens
         BattleIntro.Backdrop(root, "Veil", Color.Hex(0x140C08, 0.6f));
         manager.WinLoseBG = BattleIntro.Backdrop(root, "WinLoseBG", Color.Clear).Owner.Hidden();
 
-        var front = root.Child("Panels").At(0, 0, -3);
+        var front = root.Child("Panels").At(0, -0.2f, -3);
         manager._victoryScreen = AddVictory(front.Child("VictoryScreen").Hidden());
         manager._defeatScreen = AddDefeat(front.Child("DefeatScreen").Hidden());
         manager._treasureScreen = TreasureChest.AddTo(overlay);
-        manager._actionText = front.Label("Prompt", "TAP SCREEN TO CONTINUE", TextStyle.Heading).Px(0, -268);
-        manager._actionTextParticle = ResultParticles.AddTo(front, "PromptGlitter", ResultParticles.PromptGlitter);
-        manager._actionTextParticle.Owner.Px(0, -268);
+        manager._actionText = front.Label("Prompt", "TAP SCREEN TO CONTINUE", TextStyle.Heading).Px(0, -240);
+        manager._actionTextParticle = ResultParticles.AddTo(
+            manager._actionText.Owner,
+            "Glitter",
+            ResultParticles.PromptGlitter
+        );
         return manager;
     }
 
@@ -106,7 +109,7 @@ public static class ResultScreens
     private static void AddBanner(SceneObject body, string outcome)
     {
         body.Picture("Ribbon", $"{outcome}_ribbon").Px(0, 176);
-        body.Picture("Title", $"{outcome}_title").Px(0, 188);
+        body.Picture("Title", $"{outcome}_title").Px(0, 187);
     }
 
     private static (TextMesh Gold, ToggleControl Tripled) AddLoot(SceneObject body, int x)
@@ -122,7 +125,9 @@ public static class ResultScreens
     private static TextMesh AddGoldField(SceneObject holder, string caption)
     {
         holder.Panel("Well", 290, 52, Skin.Well);
-        holder.Label("Caption", caption, TextStyle.Caption, 80, 26, Anchor.MiddleLeft).Px(-126, 0);
+        holder
+            .Label("Caption", caption, TextStyle.Number.In(UiColors.Parchment), 90, 26, Anchor.MiddleLeft)
+            .Px(-126, 0);
         holder.Picture("Coin", "gold_icon", 40).Px(112, 0);
         return holder.Label("Amount", "0", TextStyle.Heading, 130, 36, Anchor.MiddleRight).Px(86, 0);
     }

@@ -4,7 +4,7 @@ namespace Zarvok2.Content;
 public static class TreasureChest
 {
     // By quality.
-    private static readonly uint[] Auras = [0xFFC878, 0xA8DCFF, 0xFFE23C];
+    private static readonly uint[] Auras = [0xFFC878, 0xA8DCFF, 0xFFB83C];
 
     public static TreasureScreen AddTo(SceneObject overlay)
     {

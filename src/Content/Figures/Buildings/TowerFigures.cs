@@ -18,6 +18,7 @@ public static class TowerFigures
         var (name, model, material) = Kinds[guildType - 1];
         return new SceneObject(name)
             .Showing(new ZV2PointCache { model = model.Value }, Assets.Require<Material>(material))
-            .With(new ZV2PointCacheAnimator());
+            .With(new ZV2PointCacheAnimator())
+            .Holding(new SceneObject("Shadow").With(new BlobShadow { Size = 4.2f }));
     }
 }

@@ -49,7 +49,8 @@ public static class TowerModels
                         1.45f
                     ),
                     Door(Gold, Leather, 0.55f, 0.9f).At(0, 0, 0.68f),
-                    Banner(0.9f).At(0, 1.98f, 0.75f).Around(4)
+                    Banner(0.9f).At(0, 1.98f, 0.75f).Around(4),
+                    Window(0.4f).Turned(0, 180).At(0, 0.45f, -0.69f)
                 )
                 .WithVane(Third, V(0, 2.7f, 0), Arms(Gold))
         );

@@ -8,16 +8,19 @@ namespace Zarvok2.Content;
 /// <summary>The defenders as scene objects that can be dressed, for the battle and for every screen that shows them.</summary>
 public static class DefenderFigures
 {
+    // Three defenders must fit side by side in front of their tower.
+    private const float Size = 0.84f;
+
     private static readonly Seat Shield = new(SECONDARY, HandL, Angles: Arsenal.Grip);
     private static readonly Seat Weapon = new(WEAPON, HandR, Angles: Arsenal.Grip);
 
     private static readonly Design[] Designs =
     [
-        new("Hero", new(() => DefenderModels.Hero), "", Weapon, Shield),
-        new("Swordman", new(() => DefenderModels.Swordsman), "", Weapon, Shield),
+        new("Hero", Sized(() => DefenderModels.Hero), "", Weapon, Shield),
+        new("Swordman", Sized(() => DefenderModels.Swordsman), "", Weapon, Shield),
         new(
             "Archer",
-            new(() => DefenderModels.Archer),
+            Sized(() => DefenderModels.Archer),
             "",
             Weapon with
             {
@@ -27,14 +30,14 @@ public static class DefenderFigures
         ),
         new(
             "Knight",
-            new(() => DefenderModels.Knight),
+            Sized(() => DefenderModels.Knight),
             Riding.Rider,
             Weapon.On(Riding.Rider),
             new(SECONDARY, Bone: null)
         ),
         new(
             "Artilerry",
-            new(() => DefenderModels.Artillery),
+            Sized(() => DefenderModels.Artillery),
             Riding.Rider,
             new(WEAPON, DefenderModels.Gun),
             new(SECONDARY, DefenderModels.Gun, V(0.1f, 0.42f, -0.55f))
@@ -94,14 +97,16 @@ public static class DefenderFigures
     {
         var size = Designs[defType].Model.Value.Bounds.Size;
         var shards =
-            Crystal(0xA8E4FF, 0.6f, 1.2f, 6)
-            + Many(
-                6,
-                i => Crystal(0x7CC8F5, 0.26f, 0.5f + 0.12f * (i % 3)).Turned(22).At(0, 0, 0.45f).Turned(0, 60 * i)
-            );
+            Crystal(Frost.Lighter().Shining, 0.6f, 1.2f, 6)
+            + Many(6, i => Crystal(Frost, 0.26f, 0.5f + 0.12f * (i % 3)).Turned(22).At(0, 0, 0.45f).Turned(0, 60 * i));
         var glassy = new Material(Shading.Lit) { Blend = Blend.Alpha };
-        return new SceneObject("FrozenFX").Showing(shards.Scaled(1.25f, size.Y, MathF.Max(size.Z, 1.25f)), glassy);
+        return new SceneObject("FrozenFX").Showing(
+            shards.Scaled(1.1f, size.Y * 1.15f, MathF.Max(size.Z, 1.1f)),
+            glassy
+        );
     }
+
+    private static Lazy<Model> Sized(Func<Model> model) => new(() => model().Resized(Size));
 
     private static UnitEquipmentHandler HandlerFor(DefenderId defender, SceneObject figure) =>
         defender == DefenderId.DEF_HERO

@@ -16,7 +16,7 @@ public static class PlainMonsters
             new(0x66707E, 0xC0283C, 0x4DF5D2)
         )
         {
-            Scale = 1.1f,
+            Scale = 0.95f,
             PortraitSpan = 1.25f,
         }.Register();
 
@@ -29,7 +29,7 @@ public static class PlainMonsters
             new(0x5E5468, 0x7B3FB0, 0xF07DFF)
         )
         {
-            Scale = 1.05f,
+            Scale = 0.9f,
         }.Register();
 
         new MonsterKind<Hanungae>(
@@ -43,7 +43,7 @@ public static class PlainMonsters
             new(0x3A3042, 0x8C1F2A, 0xFF3D2A)
         )
         {
-            Scale = 0.95f,
+            Scale = 0.8f,
             Radius = 20,
         }.Register();
 
@@ -58,7 +58,7 @@ public static class PlainMonsters
             new(0x453848, 0xE05A1E, 0xFFB02E)
         )
         {
-            Scale = 1.12f,
+            Scale = 0.95f,
             Radius = 20,
             PortraitSpan = 1.7f,
         }.Register();
@@ -74,7 +74,7 @@ public static class PlainMonsters
             new(0x2A2830, 0xF0A92E, 0x4DF5D2)
         )
         {
-            Scale = 0.85f,
+            Scale = 0.7f,
         }.Register();
 
         new MonsterKind<Gargoyle>(
@@ -86,6 +86,7 @@ public static class PlainMonsters
             new(0x4A4456, 0xB02640, 0xFF5CE0)
         )
         {
+            Scale = 0.85f,
             Radius = 16,
             PortraitSpan = 1.6f,
         }.Register();
@@ -99,7 +100,7 @@ public static class PlainMonsters
             new(0x3FD0A0, 0x4A2470, 0xFF5CE0)
         )
         {
-            Scale = 0.95f,
+            Scale = 0.8f,
         }.Register();
 
         new MonsterKind<Fly>(
@@ -111,7 +112,7 @@ public static class PlainMonsters
             new(0x2E2838, 0xB040C8, 0xFFD23D)
         )
         {
-            Scale = 0.9f,
+            Scale = 0.75f,
             Radius = 9,
             PortraitSpan = 1.3f,
         }.Register();

@@ -5,6 +5,11 @@ public sealed class DamageNotification : CustomFX
 {
     private const float SmallScale = 0.8f;
 
+    // The dark red and the purple can only be read within a pale outline.
+    private const float DarkGreenChannel = 0.1f;
+    private static readonly Color PaleOutline = Color.Hex(0xFFEEDC);
+    private static readonly Color DarkOutline = Color.Hex(0x2A180C);
+
     public TextMesh damageText = null!;
     public Sprite criticalSpriteEffect = null!;
     public Sprite blockedSpriteEffect = null!;
@@ -54,6 +59,7 @@ public sealed class DamageNotification : CustomFX
         SetScale(SmallScale);
         damageText.Text = damagePoint >= 1 ? $"-{damagePoint}" : $"+{Math.Abs(damagePoint)}";
         damageText.Color = ColorOf(attackerType, dmgType);
+        damageText.OutlineColor = damageText.Color.G < DarkGreenChannel ? PaleOutline : DarkOutline;
         damageType =
             dmgType is DamageTypes.DMG_CRIT or DamageTypes.DMG_ARROW_CRIT ? DAMAGE_TYPE.CRITICAL
             : damagePoint <= 1 ? DAMAGE_TYPE.BLOCKED

@@ -190,7 +190,7 @@ public sealed class Spawner
         {
             if (pointer.Active())
             {
-                if (wave.startingNode != "" || !pointer.ComparePath(wave.path))
+                if (!string.IsNullOrEmpty(wave.startingNode) || !pointer.ComparePath(wave.path))
                     continue;
                 pointer.ForceEnd();
             }

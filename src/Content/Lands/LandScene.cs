@@ -1,0 +1,65 @@
+namespace Zarvok2.Content;
+
+/// <summary>Builds the scene of a battle map from its description.</summary>
+public static class LandScene
+{
+    private const float CastleScale = 0.85f;
+
+    /// <returns>The map's component, on the object "Land".</returns>
+    public static Map Build(SceneObject scene, MapDescription description)
+    {
+        var (plan, theme) = description;
+        var map = description.Rules();
+        map.guildPrefab = Assets.Require<SceneObject>(TowerTemplate.Key);
+        map.buildspotColor = theme.SpotColor;
+
+        var land = scene.Child("Land").With(map);
+        MarkNodes(land.Child("waypoint").Child("Path"), plan);
+        MarkSpots(land.Child("Buildspot").Child("Build"), plan);
+        land.Child("Ground").OnLayer(GameLayers.Land).Add(GroundCollider(plan.View));
+        scene.Child("GuildParent");
+        scene.Child("TutorialCamera");
+        AddCastle(scene, plan);
+        AddScenery(scene.Child("Scenery"), description);
+        return map;
+    }
+
+    private static void MarkNodes(SceneObject parent, RoadPlan plan)
+    {
+        foreach (
+            var (name, point) in plan.Routes.SelectMany(route => route.NodeNames.Zip(route.Nodes)).Concat(plan.Drops)
+        )
+            parent.Child(name).At(point.ToWorld());
+    }
+
+    private static void MarkSpots(SceneObject parent, RoadPlan plan)
+    {
+        foreach (var (name, position, faces) in plan.BuildSpots)
+            parent.Child(name).At(position.ToWorld()).Turned(0, (faces - position).ToYaw(), 0);
+    }
+
+    private static BoxCollider GroundCollider(Framing view) =>
+        new()
+        {
+            Center = ((view.LandMin + view.LandMax) / 2).ToWorld(-0.5f),
+            Size = (view.LandMax - view.LandMin).OnGround(1),
+        };
+
+    private static void AddCastle(SceneObject scene, RoadPlan plan)
+    {
+        var castle = scene.Child("HERO_Castle").At(plan.Castle.ToWorld()).Turned(0, plan.CastleFacing.ToYaw(), 0);
+        castle.Holding(CastleFigure.Build().Scaled(CastleScale));
+        castle.Child("Range");
+        castle.Child("RangeDonut");
+        castle.Add(new Castle { heroExitPos = castle.Child("HeroExit").At(0, 0, 2) });
+        castle.Add(new BoxCollider { Center = new(0, 1.7f, 0), Size = new(5.2f, 3.4f, 4.2f) });
+        castle.Layer = GameLayers.SceneGuild;
+    }
+
+    private static void AddScenery(SceneObject scenery, MapDescription description)
+    {
+        scenery.Add(new SceneLighting { Lighting = description.Theme.Light });
+        foreach (var feature in description.Features)
+            scenery.Holding(feature.Build().At(feature.At.ToVector().ToWorld(feature.Lift)).Turned(0, feature.Turn, 0));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zarvok2.Content;
+
+/// <summary>One battle map, whole: its plan, the shape and dress of its land, and what lives there.</summary>
+public sealed record MapDescription(RoadPlan Plan, Theme Theme)
+{
+    /// <summary>The component that runs the battle; a boss's map has a class of its own.</summary>
+    public Func<Map> Rules { get; init; } = () => new Map();
+
+    /// <summary>Standing water, which gives way to roads, spots and the castle.</summary>
+    public Area[] Lakes { get; init; } = [];
+
+    /// <summary>Water that roads cross by a bridge.</summary>
+    public Area[] Rivers { get; init; } = [];
+
+    /// <summary>Cliffs, which rise in terraces toward the middle of each area.</summary>
+    public Area[] Heights { get; init; } = [];
+
+    /// <summary>Ground in a paint of its own: fields, squares, beaches.</summary>
+    public Plot[] Plots { get; init; } = [];
+
+    /// <summary>The landmark, and whatever else is placed by hand. Wild growth keeps clear of it.</summary>
+    public Prop[] Props { get; init; } = [];
+
+    /// <summary>Critters, and scenery that moves.</summary>
+    public Feature[] Features { get; init; } = [];
+}

@@ -1,0 +1,40 @@
+namespace Zarvok2.Content;
+
+/// <summary>
+/// What the battle camera can see of a map. At rest it shows y from -10 to 17, and x to 13 on either side at the
+/// bottom, 16 in the middle and 22 at the top.
+/// </summary>
+/// <param name="Pan">How far the player may pan from the middle, either way.</param>
+/// <param name="Start">Where the camera looks when the battle opens.</param>
+public sealed record Framing(Vector2 Pan, Vector2 Start)
+{
+    public const float CameraHeight = 24;
+    public const float FieldOfView = 30;
+
+    private const float Aspect = 1136f / 640;
+
+    /// <summary>The land goes on this far behind, beside and ahead of the pan, which covers every zoom and overdrag.</summary>
+    private static readonly Vector2 Behind = new(31, 17);
+    private static readonly Vector2 Ahead = new(31, 30);
+
+    public Vector2 LandMin => -Pan - Behind;
+    public Vector2 LandMax => Pan + Ahead;
+
+    /// <summary>The camera's own x and z when it looks at a point: pitched 45 degrees, it is as far back as it is high.</summary>
+    public static Vector2 CameraFor(Vector2 lookAt) => new(-lookAt.X, CameraHeight - lookAt.Y);
+
+    public bool IsOnLand(Vector2 point) => Vector2.Clamp(point, LandMin, LandMax) == point;
+
+    /// <summary>Whether a point at this height comes within a margin of the picture at any pan.</summary>
+    public bool CanSee(Vector2 point, float height = 0, float margin = 0)
+    {
+        var offset = point - Vector2.Clamp(point, -Pan, Pan);
+        // The view is wider further ahead, so panning back shows more to the side.
+        float widest = HalfHeight(point.Y + Pan.Y, height) * Aspect;
+        float up = (offset.Y + height) * MathF.Sqrt(0.5f);
+        return MathF.Abs(offset.X) < widest + margin && MathF.Abs(up) < HalfHeight(offset.Y, height) + margin;
+    }
+
+    private static float HalfHeight(float ahead, float height) =>
+        (2 * CameraHeight + ahead - height) * MathF.Sqrt(0.5f) * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
+}

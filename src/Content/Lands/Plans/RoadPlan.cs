@@ -1,0 +1,142 @@
+namespace Zarvok2.Content;
+
+/// <summary>
+/// The geometry of one map, from which its scene, its terrain and its data file are all made. Give the roads first.
+/// Routes need only begin near the edge of the view: they are drawn out until they start off screen.
+/// </summary>
+public sealed class RoadPlan(Place castle, Place pan, Place start = default)
+{
+    public const float RoadHalfWidth = 1.1f;
+
+    /// <summary>From a spot to the middle of its road. Defenders patrol up to 2 units before their door.</summary>
+    public const float Setback = 2.4f;
+
+    /// <summary>Routes end under the gate's arch, a little behind where the hero stands guard.</summary>
+    private const float GateDepth = 1.5f;
+    private const float ForecourtDepth = 4.2f;
+    private const float FlightHeight = 4.5f;
+
+    /// <summary>How far outside the picture a walker and a dragon must be, not to be seen appearing.</summary>
+    private const float WalkerMargin = 2;
+    private const float DragonMargin = 6;
+
+    private readonly List<Route> routes = [];
+
+    public Framing View { get; } = new(pan.ToVector(), start.ToVector());
+    public Vector2 Castle { get; } = castle.ToVector();
+
+    /// <summary>The castle faces the last point of the first road.</summary>
+    public Vector2 CastleFacing { get; private set; }
+
+    public List<Route> Roads { get; } = [];
+
+    /// <summary>The routes of ordinary flyers, all of which end at the gate.</summary>
+    public List<Route> Flights { get; } = [];
+    public List<BuildSpot> BuildSpots { get; } = [];
+
+    /// <summary>For each road, an air route that follows it and ends beside a build spot.</summary>
+    public IEnumerable<Route> CarrierRoutes => Roads.Select(CarrierRoute);
+
+    /// <summary>For each road, a named point of it in plain view, on which slimes can fall.</summary>
+    public IEnumerable<(string Name, Vector2 Position)> Drops =>
+        Roads.Select((road, i) => ($"drop{i + 1}", road.Points.First(point => View.CanSee(point, margin: -4.5f))));
+
+    public IEnumerable<Route> Routes => routes.Concat(CarrierRoutes);
+
+    public Vector2[] RoadPoints => [.. Roads.SelectMany(road => road.Points)];
+
+    private Vector2[] GateApproach => [Castle + CastleFacing * ForecourtDepth, Castle + CastleFacing * GateDepth];
+
+    /// <summary>A land route, "road1" and so on, which goes on from its last point to the gate.</summary>
+    public RoadPlan Road(params Place[] way) => Road($"road{Roads.Count + 1}", way);
+
+    public RoadPlan Road(string name, params Place[] way)
+    {
+        if (Roads.Count == 0)
+            CastleFacing = (way[^1].ToVector() - Castle).Normalized;
+        Roads.Add(Add(name, isAir: false, [.. FromOffScreen(way, 0, WalkerMargin), .. GateApproach]));
+        return this;
+    }
+
+    /// <summary>An air route to the gate, "flypath1" and so on.</summary>
+    public RoadPlan Flight(params Place[] way)
+    {
+        Vector2[] nodes = [.. FromOffScreen(way, FlightHeight, WalkerMargin), GateApproach[0]];
+        Flights.Add(Add($"flypath{Flights.Count + 1}", isAir: true, nodes));
+        return this;
+    }
+
+    /// <summary>Each spot steps to its proper distance from the nearest road, and turns to face it.</summary>
+    public RoadPlan Spots(params Place[] places)
+    {
+        var roads = RoadPoints;
+        foreach (var place in places.Select(PlanSpace.ToVector))
+        {
+            var road = roads.NearestTo(place);
+            BuildSpots.Add(new($"Spot{BuildSpots.Count}", road + (place - road).Normalized * Setback, road));
+        }
+        return this;
+    }
+
+    /// <summary>A boss's flight from off screen to where it hovers.</summary>
+    public RoadPlan FlyIn(string name, params Place[] way) => Air(name, FromOffScreen(way, FlightHeight, DragonMargin));
+
+    /// <summary>A boss's flight that goes on until it has left the land.</summary>
+    public RoadPlan FlyOut(string name, params Place[] way) =>
+        Air(name, OffTheLand([.. way.Select(PlanSpace.ToVector)]));
+
+    /// <summary>A boss's flight from off screen, over the field and off the land.</summary>
+    public RoadPlan FlyOver(string name, params Place[] way) =>
+        Air(name, OffTheLand(FromOffScreen(way, FlightHeight, DragonMargin)));
+
+    /// <summary>A boss's last flight: from off screen, or else from where it hovers, to the gate.</summary>
+    public RoadPlan FlyToGate(string name, bool fromOffScreen, params Place[] way) =>
+        Air(
+            name,
+            [
+                .. fromOffScreen ? FromOffScreen(way, FlightHeight, DragonMargin) : way.Select(PlanSpace.ToVector),
+                GateApproach[0],
+            ]
+        );
+
+    /// <summary>An air route through exactly these points.</summary>
+    public RoadPlan Air(string name, params Vector2[] nodes)
+    {
+        Add(name, isAir: true, nodes);
+        return this;
+    }
+
+    private Route Add(string name, bool isAir, Vector2[] nodes)
+    {
+        routes.Add(new(name, isAir, nodes));
+        return routes[^1];
+    }
+
+    private Vector2[] FromOffScreen(Place[] way, float height, float margin)
+    {
+        var nodes = way.Select(PlanSpace.ToVector).Reverse().ToArray();
+        return [.. Enumerable.Reverse(DrawnOut(nodes, point => View.CanSee(point, height, margin)))];
+    }
+
+    private Vector2[] OffTheLand(Vector2[] nodes) => DrawnOut(nodes, View.IsOnLand);
+
+    private static Vector2[] DrawnOut(Vector2[] nodes, Func<Vector2, bool> goesOn)
+    {
+        const float stride = 3;
+        var step = (nodes[^1] - nodes[^2]).Normalized * stride;
+        var longer = nodes.ToList();
+        while (goesOn(longer[^1]))
+            longer.Add(longer[^1] + step);
+        return [.. longer];
+    }
+
+    // A carrier never leaves, so its flight has to end where archers can finish it.
+    private Route CarrierRoute(Route road, int index)
+    {
+        const int pointsPerNode = 8;
+        var spots = BuildSpots.Select(spot => spot.Position).ToArray();
+        var nodes = road.Points[..(road.Points.Length * 3 / 4)].Where((_, i) => i % pointsPerNode == 0).ToArray();
+        int last = Array.FindLastIndex(nodes, node => spots.DistanceTo(node) < 2 * Setback);
+        return new($"carrier{index + 1}", isAir: true, nodes[..(last + 1)]);
+    }
+}

@@ -3,7 +3,7 @@ namespace Zarvok2.Content;
 /// <summary>Builds the scene of a battle map from its description.</summary>
 public static class LandScene
 {
-    private const float CastleScale = 0.85f;
+    public const float CastleScale = 0.85f;
 
     /// <returns>The map's component, on the object "Land".</returns>
     public static Map Build(SceneObject scene, MapDescription description)
@@ -59,6 +59,9 @@ public static class LandScene
     private static void AddScenery(SceneObject scenery, MapDescription description)
     {
         scenery.Add(new SceneLighting { Lighting = description.Theme.Light });
+        SceneryRenderer.AddTiles(scenery, description);
+        if (description.Theme.Weather.Length > 0)
+            scenery.Child("Weather").At(0, 0, -3).Add(new ParticleEmitter(description.Theme.Weather) { Loops = true });
         foreach (var feature in description.Features)
             scenery.Holding(feature.Build().At(feature.At.ToVector().ToWorld(feature.Lift)).Turned(0, feature.Turn, 0));
     }

@@ -106,6 +106,9 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
         return this;
     }
 
+    /// <summary>The points of a road as it is painted: from the very edge of the land.</summary>
+    public Vector2[] Paved(Route road) => [.. Enumerable.Reverse(PlanSpace.Curve(OffTheLand([road.Nodes[1], road.Nodes[0]])[1..])), .. road.Points];
+
     private Route Add(string name, bool isAir, Vector2[] nodes)
     {
         routes.Add(new(name, isAir, nodes));

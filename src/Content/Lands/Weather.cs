@@ -5,7 +5,7 @@ public static class Weather
 {
     /// <summary>Fireflies, pollen, sparks: lights that hang and wander.</summary>
     public static ParticleLayer Motes(Color color, float rate = 9) =>
-        new(ParticleShape.Glow, color)
+        new(ParticleShape.Soft, color)
         {
             Rate = rate,
             Life = (2.5f, 4.5f),

@@ -35,7 +35,12 @@ public static class Bridges
     {
         Vector3 Along(int i) => span[Math.Min(i + 1, span.Count - 1)] - span[Math.Max(i - 1, 0)];
         Shape Plank(int i) =>
-            Box(theme.Bridge.Lighter(0.12f + 0.12f * Scatter.At(span[i], 1)), 2 * HalfWidth + 0.2f * Scatter.At(span[i], 2), 0.14f, 0.29f)
+            Box(
+                    theme.Bridge.Lighter(0.12f + 0.12f * Scatter.At(span[i], 1)),
+                    2 * HalfWidth + 0.2f * Scatter.At(span[i], 2),
+                    0.14f,
+                    0.29f
+                )
                 .Turned(Quaternion.Look(Along(i)))
                 .At(span[i].WithY(-0.058f));
 
@@ -48,8 +53,17 @@ public static class Bridges
                 .Select(bay => bay * (span.Count - 1) / bays)
                 .Select(i => span[i] + Vector3.Cross(Vector3.Up, Along(i)).Normalized * HalfWidth * side)
                 .ToList();
-            return Group(posts.Select(post => Rod(beams, post.WithY(-theme.Waters.Drop), post.WithY(RailHeight + 0.15f), 0.12f)))
-                + Group(posts.Zip(posts.Skip(1), (a, b) => Beam(theme.Bridge, a.WithY(RailHeight), b.WithY(RailHeight), 0.1f)));
+            return Group(
+                    posts.Select(post =>
+                        Rod(beams, post.WithY(-theme.Waters.Drop), post.WithY(RailHeight + 0.15f), 0.12f)
+                    )
+                )
+                + Group(
+                    posts.Zip(
+                        posts.Skip(1),
+                        (a, b) => Beam(theme.Bridge, a.WithY(RailHeight), b.WithY(RailHeight), 0.1f)
+                    )
+                );
         }
         return Many(span.Count, Plank) + Rail(1) + Rail(-1);
     }

@@ -19,19 +19,20 @@ public sealed class Ground(MapDescription map)
         select terrace * TerraceWidth + offset,
     ];
 
-    private static readonly float[] RoadContours = [-0.2f, 0, 0.42f];
+    private static readonly float[] RoadContours = [-0.13f, 0, 0.3f];
     private static readonly float[] PlotContours = [0, 0.22f];
     private static readonly float[] PatchContours = [0, 0.26f];
 
     private readonly Theme theme = map.Theme;
 
-    private float BankWidth => 0.3f + 0.2f * theme.Waters.Drop;
+    private float BankWidth => 0.2f + 0.2f * theme.Waters.Drop;
 
     /// <summary>Whether a site is on a wall of rock, or too near one for anything to stand on.</summary>
     public static bool IsCliffFace(Site site)
     {
         const float brink = 0.3f;
-        return site.Cliff is > -brink and < Terraces * TerraceWidth - brink && (site.Cliff + brink) % TerraceWidth < FaceWidth + 2 * brink;
+        return site.Cliff is > -brink and < Terraces * TerraceWidth - brink
+            && (site.Cliff + brink) % TerraceWidth < FaceWidth + 2 * brink;
     }
 
     public IEnumerable<Face> Faces(Survey survey)
@@ -87,7 +88,7 @@ public sealed class Ground(MapDescription map)
     {
         var waters = theme.Waters;
         if (band == 0)
-            return Painted(piece, site => waters.Bank.Darker(0.3f * site.Water / BankWidth), 0.07f * grain);
+            return Painted(piece, site => waters.Bank.Darker(0.15f * site.Water / BankWidth), 0.07f * grain);
         var paint = band == 1 ? waters.Foam : waters.Shallow.Mixed(waters.Deep, (band - 2) / 2f);
         return Painted(piece, _ => paint, 0.02f * grain);
     }
@@ -140,7 +141,7 @@ public sealed class Ground(MapDescription map)
         lane switch
         {
             1 => theme.Ground.Mixed(theme.Road, 0.3f).Darker(0.1f),
-            2 => theme.Road.Mixed(theme.Waters.Bank, 0.2f),
+            2 => theme.Road.Mixed(theme.Waters.Bank, 0.14f),
             _ => theme.Road,
         };
 
@@ -148,7 +149,9 @@ public sealed class Ground(MapDescription map)
         theme.Ground.Mixed(theme.Patches, drift / 2f).Mixed(theme.Wilds, site.Wildness * (0.85f - 0.15f * drift));
 
     private Face Painted(Site[] piece, Func<Site, Paint> paint, float grain) =>
-        new(Array.ConvertAll(piece, site => new Corner(site.Point.ToWorld(Height(site)), paint(site).Times(1 + grain))));
+        new(
+            Array.ConvertAll(piece, site => new Corner(site.Point.ToWorld(Height(site)), paint(site).Times(1 + grain)))
+        );
 
     private float Height(Site site)
     {

@@ -40,7 +40,8 @@ public sealed class Landscape
     /// <summary>The baked shadows, for the ground's tiles.</summary>
     public Texture Shade { get; }
 
-    public static (int X, int Y) TileOf(Vector2 point) => (Maths.FloorToInt(point.X / TileSize), Maths.FloorToInt(point.Y / TileSize));
+    public static (int X, int Y) TileOf(Vector2 point) =>
+        (Maths.FloorToInt(point.X / TileSize), Maths.FloorToInt(point.Y / TileSize));
 
     public Mesh? Find(int x, int y, bool isGround) => tiles.GetValueOrDefault((x, y, isGround));
 
@@ -51,12 +52,17 @@ public sealed class Landscape
     }
 
     private static Matrix4x4 Placement(Vector3 position, float turn, float scale) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Maths.DegToRad) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationY(turn * Maths.DegToRad)
+        * Matrix4x4.CreateTranslation(position);
 
     private static Mesh Castle(RoadPlan plan)
     {
         var mesh = new Mesh();
-        mesh.Append(CastleFigure.Stonework.Value, Placement(plan.Castle.ToWorld(), plan.CastleFacing.ToYaw(), LandScene.CastleScale));
+        mesh.Append(
+            CastleFigure.Stonework.Value,
+            Placement(plan.Castle.ToWorld(), plan.CastleFacing.ToYaw(), CastleTemplate.Scale)
+        );
         return mesh;
     }
 

@@ -10,7 +10,8 @@ public static class Noise
         var scaled = new Vector2(point.X * 0.8f + point.Y * 0.6f, point.Y * 0.8f - point.X * 0.6f) / size;
         var (x, y) = (MathF.Floor(scaled.X), MathF.Floor(scaled.Y));
         float across = Falloff.Between(0, 1, scaled.X - x);
-        float Row(float row) => float.Lerp(Scatter.At(new(x, row, 0), seed), Scatter.At(new(x + 1, row, 0), seed), across);
+        float Row(float row) =>
+            float.Lerp(Scatter.At(new(x, row, 0), seed), Scatter.At(new(x + 1, row, 0), seed), across);
         return float.Lerp(Row(y), Row(y + 1), Falloff.Between(0, 1, scaled.Y - y));
     }
 

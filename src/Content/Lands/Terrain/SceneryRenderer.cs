@@ -8,7 +8,10 @@ public sealed class SceneryRenderer(Lazy<Landscape> landscape, int x, int y, boo
     public override Bounds LocalBounds =>
         landscape.IsValueCreated
             ? Tile?.Bounds ?? default
-            : new(((new Vector2(x, y) + new Vector2(0.5f)) * Landscape.TileSize).ToWorld(), new(2 * Landscape.TileSize));
+            : new(
+                ((new Vector2(x, y) + new Vector2(0.5f)) * Landscape.TileSize).ToWorld(),
+                new(2 * Landscape.TileSize)
+            );
 
     protected override Texture? Picture => isGround ? landscape.Value.Shade : null;
 
@@ -17,12 +20,19 @@ public sealed class SceneryRenderer(Lazy<Landscape> landscape, int x, int y, boo
     public static void AddTiles(SceneObject parent, MapDescription map)
     {
         var landscape = new Lazy<Landscape>(() => new(map));
-        var (first, last) = (Landscape.TileOf(map.Plan.View.LandMin - Vector2.One), Landscape.TileOf(map.Plan.View.LandMax));
+        var (first, last) = (
+            Landscape.TileOf(map.Plan.View.LandMin - Vector2.One),
+            Landscape.TileOf(map.Plan.View.LandMax)
+        );
         for (int y = first.Y; y <= last.Y; y++)
         for (int x = first.X; x <= last.X; x++)
         {
-            parent.Child($"Props {x} {y}").Add(new SceneryRenderer(landscape, x, y, isGround: false) { Material = Matte });
-            parent.Child($"Ground {x} {y}").Add(new SceneryRenderer(landscape, x, y, isGround: true) { Material = Matte });
+            parent
+                .Child($"Props {x} {y}")
+                .Add(new SceneryRenderer(landscape, x, y, isGround: false) { Material = Matte });
+            parent
+                .Child($"Ground {x} {y}")
+                .Add(new SceneryRenderer(landscape, x, y, isGround: true) { Material = Matte });
         }
     }
 

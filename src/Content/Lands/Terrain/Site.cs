@@ -4,7 +4,16 @@ namespace Zarvok2.Content;
 /// <param name="Room">How far it is from anything that the battle needs to be seen.</param>
 /// <param name="Patch">Above 0 on the drifts of the ground's second colour.</param>
 /// <param name="Swell">The height of the rolling ground, on top of any terrace.</param>
-public readonly record struct Site(Vector2 Point, float Water, float Cliff, float Road, float Plot, float Room, float Patch, float Swell)
+public readonly record struct Site(
+    Vector2 Point,
+    float Water,
+    float Cliff,
+    float Road,
+    float Plot,
+    float Room,
+    float Patch,
+    float Swell
+)
 {
     /// <summary>From 0 in the field to 1 far from the fighting.</summary>
     public float Wildness => Falloff.Between(1, 9, Room);

@@ -23,7 +23,10 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
         for (int attempt = 0; attempt < size.X * size.Y * growth.Density / 100; attempt++)
         {
             var centre = view.LandMin + size * new Vector2(random.NextSingle(), random.NextSingle());
-            if (!view.CanSee(centre, margin: Overscan) || random.NextSingle() >= Odds(growth.Habitat, survey.Near(centre)))
+            if (
+                !view.CanSee(centre, margin: Overscan)
+                || random.NextSingle() >= Odds(growth.Habitat, survey.Near(centre))
+            )
                 continue;
             for (int member = 0, count = random.Next(growth.Clump / 2, growth.Clump) + 1; member < count; member++)
             {
@@ -32,7 +35,11 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
                 var offset = Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(Between(0, MathF.Tau)));
                 var point = centre + offset * MathF.Sqrt(member) * (0.25f + 1.25f * stamp.Radius * growth.Scale);
                 float radius = stamp.Radius * scale;
-                if (Suits(growth.Habitat, survey.Near(point), radius) && HidesNothing(point, radius, stamp.Height * scale) && Take(point, radius))
+                if (
+                    Suits(growth.Habitat, survey.Near(point), radius)
+                    && HidesNothing(point, radius, stamp.Height * scale)
+                    && Take(point, radius)
+                )
                     yield return (stamp, point, Between(0, 360), scale);
             }
         }
@@ -50,7 +57,11 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
     private float Odds(Habitat habitat, Site site) =>
         habitat switch
         {
-            Habitat.Wilds => Falloff.Between(0.25f, 0.9f, 0.5f * site.Wildness + 0.4f * Noise.At(site.Point, 5, 60) + 0.5f * Border(site.Point)),
+            Habitat.Wilds => Falloff.Between(
+                0.25f,
+                0.9f,
+                0.5f * site.Wildness + 0.4f * Noise.At(site.Point, 5, 60) + 0.5f * Border(site.Point)
+            ),
             Habitat.Patches => site.Patch > 0.1f ? 1 : 0,
             Habitat.Roadside => site.Road is > -0.9f and < 0 ? 1 : 0,
             Habitat.Shore => site.Water is > -0.4f and < 0.6f ? 1 : 0,
@@ -60,14 +71,17 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
 
     /// <summary>From 0 in the middle of the picture to 1 at its edge.</summary>
     private float Border(Vector2 point) =>
-        Falloff.Between(0.6f, 1.05f, ((point - new Vector2(0, 2.5f)) / (new Vector2(16, 12) + view.Pan)).Length());
+        Falloff.Between(0.6f, 1.05f, ((point - Framing.Middle) / (new Vector2(16, 10) + view.Pan)).Length());
 
     // Seen from 45 degrees above, a prop covers the ground behind it for about its own height.
     private bool HidesNothing(Vector2 point, float radius, float height) =>
         survey.Near(point).Room > radius * 0.7f
         && survey.Near(point + new Vector2(0, height * 0.6f)).Room > radius * 0.7f
         && survey.Near(point + new Vector2(0, height * 1.1f)).Room > -0.2f
-        && !Array.Exists(reserved, area => area.Depth(point) > -radius / 2 || area.Depth(point + new Vector2(0, height * 0.7f)) > 0);
+        && !Array.Exists(
+            reserved,
+            area => area.Depth(point) > -radius / 2 || area.Depth(point + new Vector2(0, height * 0.7f)) > 0
+        );
 
     private bool Take(Vector2 point, float radius)
     {

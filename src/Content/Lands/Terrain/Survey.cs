@@ -78,7 +78,9 @@ public sealed class Survey
             point,
             water,
             MathF.Min(cliff, -water - 0.05f),
-            Road: 0.2f * Noise.Ragged(point, 1.5f, seed: 40) - MathF.Min(fromRoad, fromCastle + 0.2f),
+            Road: 0.2f * Noise.At(point, 1.7f, seed: 40)
+                + 0.13f * Scatter.At(point.OnGround(), seed: 41)
+                - MathF.Min(fromRoad, fromCastle + 0.2f),
             Plot: Deepest(map.Plots.Select(plot => plot.Area), point) + 0.15f * coast,
             room,
             Patch: Noise.Ragged(point, 4.6f, seed: 50) - 0.14f,

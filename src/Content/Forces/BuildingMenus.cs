@@ -68,6 +68,7 @@ public static class BuildingMenus
             buttonSprite = item.Face.Require<Sprite>(),
             priceText = plate.Label("Price", "", Amount, 64).Px(0, 1),
         };
+        TakeTouchesBelow(item, 18);
         item.onDown = _ => button.OnButtonDown();
         return item.Owner.Add(button);
     }
@@ -76,6 +77,7 @@ public static class BuildingMenus
     {
         var item = menu.PictureButton(name, "icon_upgrade", BuildingSprites.ActionSize);
         item.onClick = onClick;
+        TakeTouchesBelow(item, 42);
         var plate = item.Owner.Panel("Plate", 92, 28, Skin.Plate).Px(0, -40).Owner;
         return item.Owner.Add(
             new UpgradeUIBtn
@@ -86,6 +88,14 @@ public static class BuildingMenus
                 goldText = item.Owner.Label("Amount", "", Amount, pivot: Anchor.MiddleLeft).Px(-22, -67),
             }
         );
+    }
+
+    /// <summary>Lets the plate and the price under a medallion count as part of the button.</summary>
+    private static void TakeTouchesBelow(UIItem button, float pixels)
+    {
+        var area = button.Require<BoxCollider>();
+        var more = Vector3.Up * (pixels / Screen.PixelsPerUnit);
+        (area.Size, area.Center) = (area.Size + more, -more / 2);
     }
 
     /// <summary>Finishes a menu with its dashed line, under everything else of it.</summary>

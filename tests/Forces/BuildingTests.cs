@@ -70,7 +70,7 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void AnOrderQueuedAfterARetryFromThePauseMenuShowsItsIndicator()
+    public void AnOrderQueuedAfterARestartWithTheHudHiddenShowsItsIndicator()
     {
         var game = Drill.Begin();
         for (var attempt = 0; attempt < 2; attempt++)
@@ -80,9 +80,9 @@ public sealed class BuildingTests
             var indicator = Assert.Single(Queue.GetQueue).queueTimer;
             Assert.True(indicator.displayObj.ActiveInScene);
 
-            game.Logic.PauseMap(showPauseMenu: true);
+            game.Logic.PauseMap(showPauseMenu: false);
             Assert.False(indicator.displayObj.ActiveInScene);
-            game.Tap("Retry");
+            MapSceneCoreObject.instance.Restart();
             game.UntilBattleRuns();
         }
     }

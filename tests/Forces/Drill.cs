@@ -37,7 +37,7 @@ internal static class Drill
             var monster = game.Logic.InstantiateEnemy(kind).Require<Attacker>();
             monster.Init(game.Logic.map, Arena.Road, 1, "");
             monster.SetPath(Arena.Road, pathIndex, false);
-            monster.Position = at;
+            monster.Position = at.WithY(monster.IsLandUnit ? 0 : Unit.FLIGHT_ALTITUDE);
             monster.health = monster.maxhealth = Sturdy;
             (monster.armor, monster.attack, monster.regenPercentage, monster.walkSpd) = (armor, 0, 0, 1e-4f);
             return monster;

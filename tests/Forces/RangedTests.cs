@@ -62,8 +62,8 @@ public sealed class RangedTests
         Assert.Equal(Drill.Sturdy - (int)(gunner.splashPower / 100 * gunner.attack), target.health);
         Assert.Equal([Drill.Sturdy, Drill.Sturdy], new[] { bat.health, beyond.health });
 
-        bat.Position = tower.PointInFront(0, reach - 1);
-        Assert.Equal(gunner.attack, game.NextBlowOn(bat));
+        bat.InstaKill();
+        Assert.Equal(gunner.attack, game.NextBlowOn(game.Dummy(tower.PointInFront(0, reach - 1), UnitId.TR_BAT)));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class RangedTests
         var game = Drill.Begin();
         game.Raise(GUILD_ARCHER, spot: 3);
         var tower = game.Raise(GUILD_ARTILLERY);
-        game.Dummy(tower.PointInFront(-5, 3));
+        game.Dummy(tower.PointInFront(-2, 3));
         game.Until(() => game.All<Grenade>().Count > 0 && game.All<Arrow>().Exists(arrow => !arrow.onHit), seconds: 60);
 
         game.Logic.PauseMap(showPauseMenu: true);

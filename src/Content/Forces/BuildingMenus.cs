@@ -42,19 +42,19 @@ public static class BuildingMenus
         var root = hud.Child("UpgradeUI2");
         var menu = root.Add(new UpgradeUI2());
         root.Picture("Hub", "menu_hub");
-        menu.leftBtn = ActionButton(root, "DisbandButton", menu.LeftUIButton).Px(-104, 10);
-        menu.rightBtn = ActionButton(root, "UpgradeButton", menu.RightUIButton).Px(104, 10);
+        menu.leftBtn = ActionButton(root, "DisbandButton", menu.LeftUIButton).Px(-104, 20);
+        menu.rightBtn = ActionButton(root, "UpgradeButton", menu.RightUIButton).Px(104, 20);
 
         var waiting = menu.rightBtn.buttonSpr.Owner.Picture("Waiting", "upgrade_waiting").Unshown().Owner;
         MovingIcons.WaitingArrow(waiting).Px(0, 2).Owner.Scaled(0.9f);
         menu.rightBtn.buttonSprAnim = waiting;
 
-        var plaque = root.Panel("Levels", 104, 54, Skin.Tooltip).Px(0, -74).Owner;
+        var plaque = root.Panel("Levels", 98, 54, Skin.Tooltip).Px(0, -70).Owner;
         menu.guildLvlTxt = plaque.Label("TowerLevel", "", TextStyle.Price, 88).Px(0, 10);
         menu.unitLvlTxt = plaque.Label("ClassLevel", "", TextStyle.Caption.Sized(15), 88).Px(0, -11);
         menu.connector = Connect(
             root,
-            new UILine { r = DashRepeat, nodes = [menu.leftBtn.Owner, menu.rightBtn.Owner] }
+            new UILine { r = DashRepeat, nodes = [menu.leftBtn.Owner, menu.rightBtn.Owner, plaque] }
         );
     }
 
@@ -76,13 +76,14 @@ public static class BuildingMenus
     {
         var item = menu.PictureButton(name, "icon_upgrade", BuildingSprites.ActionSize);
         item.onClick = onClick;
+        var plate = item.Owner.Panel("Plate", 92, 28, Skin.Plate).Px(0, -40).Owner;
         return item.Owner.Add(
             new UpgradeUIBtn
             {
                 buttonSpr = item.Face.Require<Sprite>(),
-                buttonTitle = item.Owner.Label("Title", "", TextStyle.Caption.Sized(18)).Px(0, 44),
-                signText = item.Owner.Label("Sign", "", TextStyle.Number, pivot: Anchor.MiddleRight).Px(-22, -44),
-                goldText = item.Owner.Label("Amount", "", Amount, pivot: Anchor.MiddleLeft).Px(-22, -44),
+                buttonTitle = plate.Label("Title", "", TextStyle.Caption, 76).Px(0, 1),
+                signText = item.Owner.Label("Sign", "", TextStyle.Number, pivot: Anchor.MiddleRight).Px(-22, -67),
+                goldText = item.Owner.Label("Amount", "", Amount, pivot: Anchor.MiddleLeft).Px(-22, -67),
             }
         );
     }

@@ -57,6 +57,9 @@ public static class BuildingSprites
 
     private const string Arrow = """<path d="M0-29 26 0H12v24h-24V0h-14z" fill="url(#gilt)" stroke-width="3"/>""";
 
+    private const string Helmet =
+        """<path d="M0-33Q27-26 27 0v20L6 31V6l14-3V-8h-40V3l14 3v25l-21-11V0q0-26 27-33z" fill="#FFF" stroke="none"/>""";
+
     public static string ButtonOf(GuildTypes kind) => $"guild_button_{(int)kind}";
 
     public static void Register()
@@ -72,8 +75,8 @@ public static class BuildingSprites
         Add("disband_button", ActionSize, Red, BrokenTower);
         Add("menu_hub", 22, Blue);
         Add("queue_medallion", 44, Amber);
-        Add("spawn_dial", 46, new("#3A3550", "#1C1830"));
-        Add("spawn_dial_hub", 24, Blue, Swords);
+        Add("spawn_dial", 48, new("#3A3550", "#1C1830"));
+        Add("spawn_dial_hub", 26, Blue, Helmet);
     }
 
     private static void Add(string name, int size, Enamel enamel, string emblem = "") =>

@@ -22,7 +22,7 @@ public static class ForcesEffects
         var root = new SceneObject("LootNotif");
         var label = root.Child("Label");
         // The label stands in the battlefield, where a unit is about 40 pixels of the screen instead of 100.
-        var texts = label.Child("Texts").At(0, 0.3f, -3).Scaled(2);
+        var texts = label.Child("Texts").At(0, 0.9f, -3).Scaled(2.6f);
         return root.With(
             new LootNotif
             {

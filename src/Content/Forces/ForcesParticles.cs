@@ -24,9 +24,11 @@ public static class ForcesParticles
             {
                 LeftBehind = true,
             },
-            Flames(0xFFD766, 0xF0451A, 22) with
+            Flames(0xFFD766, 0xF0451A, 36) with
             {
-                Radius = 0.3f,
+                Radius = 0.55f,
+                Spread = (20, 100),
+                Size = (0.8f, 1.3f),
             }
         );
 

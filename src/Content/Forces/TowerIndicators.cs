@@ -6,6 +6,10 @@ public static class TowerIndicators
     /// <summary>Under the rest of the HUD, past which they slide when the map is panned.</summary>
     private const int Order = -20;
 
+    // Pixels.
+    private const float RoofClearance = 36;
+    private const float DialFace = 34;
+
     public static void Register()
     {
         Assets.Register("Prefab/GuildSpawnIndicator", SpawnDial);
@@ -18,7 +22,8 @@ public static class TowerIndicators
         display.Picture("Dial", "spawn_dial");
         var fill = display
             .Child("Fill")
-            .Add(new CircleSprite { SpriteName = "spawn_dial_fill", animMode = CircleSprite.ANIM_MODE.FILL_IN });
+            .Add(new CircleSprite { SpriteName = "timer_disc", Tint = Color.Hex(0x9BF060) });
+        fill.Scale = Vector3.One * (DialFace / fill.Size.X);
         display.Picture("Hub", "spawn_dial_hub");
         return Finish(display, new GuildTimer { displayObj = display, fillSprite = fill });
     }
@@ -26,7 +31,7 @@ public static class TowerIndicators
     private static SceneObject QueueIndicator()
     {
         var display = Display("QueueIndicator");
-        display.Panel("Plate", 104, 28, Skin.Plate).Px(8, 0);
+        display.Panel("Plate", 106, 30, Skin.Plate).Px(8, 0);
         var fill = display.Sliced("Fill", "queue_fill", 8, 14);
         fill.Pivot = Anchor.MiddleLeft;
         fill.Px(-22, 0);
@@ -35,7 +40,7 @@ public static class TowerIndicators
         foreach (var icon in icons)
             icon.Owner.Scaled(0.56f);
         var place = display.Label("Place", "1", TextStyle.Number, 20, 24);
-        place.Px(46, 0);
+        place.Px(44, 1);
         return Finish(
             display,
             new QueueTimer
@@ -43,7 +48,7 @@ public static class TowerIndicators
                 displayObj = display,
                 fillSprite = fill,
                 fillMinLength = 8,
-                fillMaxLength = 58,
+                fillMaxLength = 56,
                 m_levelTextMesh = place,
                 queueTypeIcon = icons,
             }
@@ -51,7 +56,9 @@ public static class TowerIndicators
     }
 
     private static SceneObject Display(string name) =>
-        new SceneObject(name) { Layer = GameLayers.Game2D }.Child("Display");
+        new SceneObject(name) { Layer = GameLayers.Game2D }
+            .Child("Display")
+            .Px(0, RoofClearance);
 
     private static SceneObject Finish(SceneObject display, Component indicator)
     {

@@ -3,8 +3,6 @@ namespace Zarvok2.Content;
 /// <summary>Builds the scene of a battle map from its description.</summary>
 public static class LandScene
 {
-    private const float CastleScale = 0.85f;
-
     /// <returns>The map's component, on the object "Land".</returns>
     public static Map Build(SceneObject scene, MapDescription description)
     {
@@ -19,7 +17,7 @@ public static class LandScene
         land.Child("Ground").OnLayer(GameLayers.Land).Add(GroundCollider(plan.View));
         scene.Child("GuildParent");
         scene.Child("TutorialCamera");
-        AddCastle(scene, plan);
+        scene.Holding(CastleTemplate.Build().At(plan.Gate.ToWorld()).Turned(0, plan.CastleFacing.ToYaw(), 0));
         AddScenery(scene.Child("Scenery"), description);
         return map;
     }
@@ -45,20 +43,22 @@ public static class LandScene
             Size = (view.LandMax - view.LandMin).OnGround(1),
         };
 
-    private static void AddCastle(SceneObject scene, RoadPlan plan)
-    {
-        var castle = scene.Child("HERO_Castle").At(plan.Castle.ToWorld()).Turned(0, plan.CastleFacing.ToYaw(), 0);
-        castle.Holding(CastleFigure.Build().Scaled(CastleScale));
-        castle.Child("Range");
-        castle.Child("RangeDonut");
-        castle.Add(new Castle { heroExitPos = castle.Child("HeroExit").At(0, 0, 2) });
-        castle.Add(new BoxCollider { Center = new(0, 1.7f, 0), Size = new(5.2f, 3.4f, 4.2f) });
-        castle.Layer = GameLayers.SceneGuild;
-    }
-
     private static void AddScenery(SceneObject scenery, MapDescription description)
     {
         scenery.Add(new SceneLighting { Lighting = description.Theme.Light });
+        SceneryRenderer.AddTiles(scenery, description);
+        if (description.Theme.Weather.Length > 0)
+            scenery
+                .Child("Weather")
+                .At(0, 0, -3)
+                .Add(
+                    new ParticleEmitter(description.Theme.Weather)
+                    {
+                        Loops = true,
+                        PlaysWhenShown = true,
+                        HeadStart = 5,
+                    }
+                );
         foreach (var feature in description.Features)
             scenery.Holding(feature.Build().At(feature.At.ToVector().ToWorld(feature.Lift)).Turned(0, feature.Turn, 0));
     }

@@ -11,7 +11,9 @@ public sealed record Theme(Paint Ground, Paint Patches, Paint Wilds, Paint Road,
     /// <summary>Lower and more from the side than plain daylight, so that shadows fall where they can be seen.</summary>
     public static readonly Lighting Day = new()
     {
-        KeyDirection = new(-0.66f, 0.76f, -0.2f),
+        KeyDirection = new(-0.62f, 0.74f, -0.36f),
+        Ground = Color.Hex(0xD8B898),
+        Brightness = 1.04f,
         Haze = Color.Hex(0xDCEBE8, 0.3f),
         HazeStart = 36,
         HazeEnd = 54,

@@ -6,7 +6,7 @@ public sealed partial class Shape
     private const float FaceVariation = 0.03f;
 
     /// <summary>A flat-shaded mesh: each face has vertices of its own.</summary>
-    public Mesh ToMesh(Look? look = null)
+    public Mesh ToMesh(Look? look = null, float faceVariation = FaceVariation)
     {
         look ??= Look.Undyed;
         var mesh = new Mesh();
@@ -15,7 +15,7 @@ public sealed partial class Shape
             var normal = face.Normal;
             if (face.Rank > look.Rank || normal == Vector3.Zero)
                 continue;
-            float brightness = 1 + Scatter.At(face.Centre, seed: -1) * FaceVariation;
+            float brightness = 1 + Scatter.At(face.Centre, seed: -1) * faceVariation;
             int first = mesh.Vertices.Count;
             foreach (var (point, paint) in face.Corners)
             {

@@ -7,10 +7,10 @@ namespace Zarvok2.Workbench;
 public sealed class Strategist(Map map)
 {
     /// <summary>Seconds for which a foot soldier or a knight holds a monster up.</summary>
-    private const float HoldSeconds = 6;
+    private const float HoldSeconds = 5;
 
     /// <summary>Seconds ahead at which a wave counts half as much as one that is here.</summary>
-    private const float Foresight = 25;
+    private const float Foresight = 18;
 
     /// <summary>Keeps the worry about a wave that nothing reaches finite.</summary>
     private const float BaselineCover = 0.25f;

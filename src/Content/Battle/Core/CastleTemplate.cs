@@ -6,7 +6,7 @@ public static class CastleTemplate
     /// <summary>The hero strolls one to three units from the origin, so the walls must stand wholly behind it.</summary>
     public const float CentreBehindGate = 2.6f * Scale;
 
-    private const float Scale = 0.8f;
+    public const float Scale = 0.8f;
 
     public static SceneObject Build()
     {

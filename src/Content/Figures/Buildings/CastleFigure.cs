@@ -5,7 +5,7 @@ namespace Zarvok2.Content;
 /// <summary>The castle as a scene object: 6.4 wide and 5.2 deep, with its gate facing z.</summary>
 public static class CastleFigure
 {
-    private static readonly Lazy<Mesh> Stonework = new(() => CastleModel.Stonework.ToMesh());
+    public static readonly Lazy<Mesh> Stonework = new(() => CastleModel.Stonework.ToMesh());
     private static readonly Lazy<Model> Flags = new(() => CastleModel.Flags);
 
     public static SceneObject Build()

@@ -1,11 +1,11 @@
 namespace Zarvok2.Content;
 
 /// <summary>
-/// What the battle camera can see of a map. At rest it shows y from -10 to 17, and x to 13 on either side at the
-/// bottom, 16 in the middle and 22 at the top.
+/// What the battle camera can see of a map. At rest it shows y from -8 up to the top bar at 15, and x to 13 on
+/// either side at the bottom and 20 at the top. A house at y = 12 still shows whole.
 /// </summary>
 /// <param name="Pan">How far the player may pan from the middle, either way.</param>
-/// <param name="Start">Where the camera looks when the battle opens.</param>
+/// <param name="Start">The pan when the battle opens.</param>
 public sealed record Framing(Vector2 Pan, Vector2 Start)
 {
     public const float CameraHeight = 24;
@@ -14,20 +14,24 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     private const float Aspect = 1136f / 640;
 
     /// <summary>The land goes on this far behind, beside and ahead of the pan, which covers every zoom and overdrag.</summary>
-    private static readonly Vector2 Behind = new(31, 17);
-    private static readonly Vector2 Ahead = new(31, 30);
+    private static readonly Vector2 Behind = new(31, 15);
+    private static readonly Vector2 Ahead = new(31, 32);
+
+    /// <summary>The point in the middle of the picture when the camera is not panned.</summary>
+    public static Vector2 Middle => new(0, 2);
 
     public Vector2 LandMin => -Pan - Behind;
     public Vector2 LandMax => Pan + Ahead;
 
-    /// <summary>The camera's own x and z when it looks at a point: pitched 45 degrees, it is as far back as it is high.</summary>
-    public static Vector2 CameraFor(Vector2 lookAt) => new(-lookAt.X, CameraHeight - lookAt.Y);
+    /// <summary>The camera's own x and z at a pan: pitched 45 degrees, it is as far back as it is high.</summary>
+    public static Vector2 CameraFor(Vector2 pan) => new(-pan.X, CameraHeight - Middle.Y - pan.Y);
 
     public bool IsOnLand(Vector2 point) => Vector2.Clamp(point, LandMin, LandMax) == point;
 
     /// <summary>Whether a point at this height comes within a margin of the picture at any pan.</summary>
     public bool CanSee(Vector2 point, float height = 0, float margin = 0)
     {
+        point -= Middle;
         var offset = point - Vector2.Clamp(point, -Pan, Pan);
         // The view is wider further ahead, so panning back shows more to the side.
         float widest = HalfHeight(point.Y + Pan.Y, height) * Aspect;

@@ -1,2 +1,2 @@
-// A point of a map as the player sees it: x to the right and y up the screen, from the middle of the first view.
+// A point of a map as the player sees it: x to the right and y up the screen.
 global using Place = (float X, float Y);

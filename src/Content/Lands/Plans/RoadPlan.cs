@@ -28,6 +28,8 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
     /// <summary>The castle faces the last point of the first road.</summary>
     public Vector2 CastleFacing { get; private set; }
 
+    public Vector2 Gate => Castle + CastleFacing * CastleTemplate.CentreBehindGate;
+
     public List<Route> Roads { get; } = [];
 
     /// <summary>The routes of ordinary flyers, all of which end at the gate.</summary>
@@ -105,6 +107,10 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
         Add(name, isAir: true, nodes);
         return this;
     }
+
+    /// <summary>The points of a road as it is painted: from the very edge of the land.</summary>
+    public Vector2[] Paved(Route road) =>
+        [.. Enumerable.Reverse(PlanSpace.Curve(OffTheLand([road.Nodes[1], road.Nodes[0]])[1..])), .. road.Points];
 
     private Route Add(string name, bool isAir, Vector2[] nodes)
     {

@@ -21,6 +21,9 @@ public static class Sprites
             .Elements()
             .ToDictionary(element => element.Attribute("id")!.Value, element => element.ToString());
 
+    /// <summary>Starts the SVG reader, which is slow the first time, on another thread while the game starts.</summary>
+    public static void WarmUp() => SvgArt.WarmUp();
+
     public static bool Has(string name) => byName.ContainsKey(name);
 
     public static SpriteArt? Find(string name) => byName.GetValueOrDefault(name);

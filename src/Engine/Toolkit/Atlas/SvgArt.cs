@@ -10,6 +10,16 @@ namespace Zarvok2.Engine;
 /// </summary>
 internal sealed partial class SvgArt(Func<string> write) : SpriteArt
 {
+    private const string Exercise = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+          <linearGradient id="g"><stop stop-color="#FFF"/></linearGradient>
+          <filter id="f"><feGaussianBlur stdDeviation="1"/></filter>
+          <g filter="url(#f)" transform="scale(2)"><path d="M0 0H4V4Z" fill="url(#g)" stroke="#000"/></g>
+        </svg>
+        """;
+
+    private static Task warmingUp = Task.CompletedTask;
+
     private SKSvg? drawing;
 
     public override Vector2 Size => Root.Size;
@@ -17,6 +27,8 @@ internal sealed partial class SvgArt(Func<string> write) : SpriteArt
     public override Vector4 Border => Root.Border;
 
     private Header Root => field ??= ReadHeader(write());
+
+    public static void WarmUp() => warmingUp = Task.Run(() => SKSvg.CreateFromSvg(Exercise).Dispose());
 
     public override AtlasRegion Region(float density)
     {
@@ -27,6 +39,7 @@ internal sealed partial class SvgArt(Func<string> write) : SpriteArt
 
     private AtlasRegion Paint(int width, int height)
     {
+        warmingUp.Wait();
         drawing ??= SKSvg.CreateFromSvg(WithSharedDefinitions(write()));
         return Atlas.Add(
             this,

@@ -1,0 +1,51 @@
+namespace Zarvok2.Content;
+
+/// <summary>Bakes the scenery's cast shadows and contact darkening into one picture, which multiplies the ground.</summary>
+public static class Shadows
+{
+    /// <summary>Lower than any ground.</summary>
+    public const float Abyss = -100;
+
+    /// <summary>What is lower than this throws no shadow, and so the ground throws none on itself.</summary>
+    private const float LeastHeight = 0.22f;
+    private const float CastStrength = 0.8f;
+    private const float ContactStrength = 0.6f;
+
+    public static Texture Bake(MapDescription map, Raster ground, IEnumerable<Mesh> casters)
+    {
+        var view = map.Plan.View;
+        var light = map.Theme.Light.KeyDirection;
+        var slant = -light.XZ / light.Y;
+        var (inLight, fromAbove) = (new Raster(view, Abyss), new Raster(view, Abyss));
+        foreach (var mesh in casters)
+        {
+            inLight.Raise(mesh, slant);
+            fromAbove.Raise(mesh);
+        }
+
+        var (cast, contact) = (new Raster(view), new Raster(view));
+        for (int i = 0; i < ground.Cells.Length; i++)
+        {
+            float height = ground.Cells[i];
+            cast.Cells[i] = inLight[ground.PointOf(i) + slant * height] > height + LeastHeight ? 1 : 0;
+            contact.Cells[i] = Math.Clamp(fromAbove.Cells[i] - height, 0, 1);
+        }
+        cast.Blur(1);
+        contact.Blur(3);
+        contact.Blur(2);
+        return Picture(cast, contact, map.Theme.Shade.ToVector4());
+    }
+
+    private static Texture Picture(Raster cast, Raster contact, Vector4 shade)
+    {
+        var picture = new Texture(cast.Width, cast.Height);
+        for (int i = 0; i < cast.Cells.Length; i++)
+        {
+            var color =
+                Vector4.Lerp(Vector4.One, shade, cast.Cells[i] * CastStrength)
+                * Vector4.Lerp(Vector4.One, shade, contact.Cells[i] * ContactStrength);
+            picture.SetPremultiplied(i % cast.Width, i / cast.Width, color);
+        }
+        return picture;
+    }
+}

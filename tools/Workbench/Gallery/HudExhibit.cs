@@ -3,15 +3,7 @@ namespace Zarvok2.Workbench;
 /// <summary>A battle from its intro to the thick of the fight.</summary>
 public sealed class HudExhibit : Exhibit
 {
-    /// <summary>Seconds into the battle.</summary>
-    private const float ThickOfIt = 50;
-
-    private static readonly GuildTypes[] Towers =
-    [
-        GuildTypes.GUILD_SWORDMAN,
-        GuildTypes.GUILD_ARCHER,
-        GuildTypes.GUILD_KNIGHT,
-    ];
+    private static readonly GuildTypes[] Towers = [GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_KNIGHT, GuildTypes.GUILD_SWORDMAN, GuildTypes.GUILD_ARTILLERY, GuildTypes.GUILD_ARCHER];
 
     public override void Show(Studio studio)
     {
@@ -29,19 +21,35 @@ public sealed class HudExhibit : Exhibit
         game.Wait(1);
         studio.Shot(game, "wave-coming");
 
-        game.Logic.CommandPt += 400;
-        foreach (var (index, spot) in game.Spots.Index().Skip(1))
-            game.Build(Towers[index % Towers.Length], spot);
-        game.Until(() => game.Logic.GameTime > ThickOfIt, seconds: ThickOfIt);
-        foreach (var moment in (int[])[1, 2, 3])
+        Fortify(game);
+        studio.Save(BusiestMoment(game), "fight");
+    }
+
+    private static void Fortify(Play game)
+    {
+        foreach (var (spot, kind) in game.Spots.Zip(Towers))
         {
-            game.Reaches(
-                () => game.All<DamageNotification>().Count(number => number.isPlaying()) > moment,
-                seconds: 10
-            );
-            game.Step(3);
-            studio.Shot(game, $"fight{moment}");
-            game.Wait(4);
+            game.Logic.CommandPt += game.Logic.GuildCost(kind, 0);
+            game.Build(kind, spot);
+            game.Wait(1);
+            spot.LevelUp();
         }
+    }
+
+    private static Texture BusiestMoment(Play game)
+    {
+        var (picture, most) = (game.Window.Capture(), 0);
+        while (!game.Logic.IsGameFinished)
+        {
+            game.Step(4);
+            var bustle =
+                game.All<HealthBar>().Count
+                + game.All<DamageNotification>().Count(number => number.isPlaying())
+                + FXManager.Instance.GetAllInChildren<ParticleEmitter>().Count(effect => effect.IsPlaying)
+                + game.Alive<Attacker>().Count / 2;
+            if (bustle > most && !game.Logic.IsGameFinished)
+                (picture, most) = (game.Window.Capture(), bustle);
+        }
+        return picture;
     }
 }

@@ -59,8 +59,8 @@ public static class EffectTemplates
                     stateLength_fadein = 0.1f,
                     stateLength_display = 0.4f,
                     stateLength_fadeout = 0.3f,
-                    Floating_speed = 0.24f,
-                    Gravity_power = 0.014f,
+                    Floating_speed = 0.33f,
+                    Gravity_power = 0.018f,
                 };
                 number.damageText.UseGradient = false;
                 return number;

@@ -3,7 +3,7 @@ namespace Zarvok2.Workbench;
 /// <summary>A battle from its intro to the thick of the fight.</summary>
 public sealed class HudExhibit : Exhibit
 {
-    private static readonly GuildTypes[] Towers = [GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_KNIGHT, GuildTypes.GUILD_SWORDMAN, GuildTypes.GUILD_ARTILLERY, GuildTypes.GUILD_ARCHER];
+    private static readonly GuildTypes[] Towers = [GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_KNIGHT, GuildTypes.GUILD_SWORDMAN, GuildTypes.GUILD_SWORDMAN, GuildTypes.GUILD_ARCHER];
 
     public override void Show(Studio studio)
     {
@@ -44,9 +44,8 @@ public sealed class HudExhibit : Exhibit
             game.Step(4);
             var bustle =
                 game.All<HealthBar>().Count
-                + game.All<DamageNotification>().Count(number => number.isPlaying())
-                + FXManager.Instance.GetAllInChildren<ParticleEmitter>().Count(effect => effect.IsPlaying)
-                + game.Alive<Attacker>().Count / 2;
+                + Math.Min(2, game.All<DamageNotification>().Count(number => number.isPlaying()))
+                + game.Alive<Attacker>().Count(monster => MathF.Abs(monster.Position.X) < 12);
             if (bustle > most && !game.Logic.IsGameFinished)
                 (picture, most) = (game.Window.Capture(), bustle);
         }

@@ -18,6 +18,12 @@ public class BattleFlowTests
         Assert.Equal((1, game.Data.GetGold()), (saved.MapDiff[0], saved.SavedGold));
     }
 
+    [Theory]
+    [InlineData("1-1", Commander.Skill.Good, true)]
+    [InlineData("1-2", Commander.Skill.Idle, false)]
+    public void Marshland_is_held_by_towers_but_not_by_the_hero_alone(string stage, Commander.Skill skill, bool won) =>
+        Assert.Equal(won, Commander.Fight(Play.Battle(stage), skill));
+
     [Fact]
     public void The_first_breach_loses_and_trying_again_starts_afresh_with_a_new_hero()
     {

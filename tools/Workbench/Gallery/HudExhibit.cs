@@ -3,7 +3,15 @@ namespace Zarvok2.Workbench;
 /// <summary>A battle from its intro to the thick of the fight.</summary>
 public sealed class HudExhibit : Exhibit
 {
-    private static readonly GuildTypes[] Towers = [GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_ARCHER, GuildTypes.GUILD_KNIGHT, GuildTypes.GUILD_SWORDMAN, GuildTypes.GUILD_SWORDMAN, GuildTypes.GUILD_ARCHER];
+    private static readonly GuildTypes[] Towers =
+    [
+        GuildTypes.GUILD_ARCHER,
+        GuildTypes.GUILD_ARCHER,
+        GuildTypes.GUILD_KNIGHT,
+        GuildTypes.GUILD_SWORDMAN,
+        GuildTypes.GUILD_SWORDMAN,
+        GuildTypes.GUILD_ARCHER,
+    ];
 
     public override void Show(Studio studio)
     {

@@ -23,7 +23,7 @@ public static class GeneratedData
             yield return Enciphered($"MapData{map}", MapAssets.MapData(map));
         foreach (
             var boss in BossDesign.All.Where(boss =>
-                boss.EventFile is not null && BattleMaps.Numbers.Contains(boss.Map)
+                boss.EventFile is not null
             )
         )
             yield return ($"plain/EventBasedSpawnerData/{boss.EventFile}.xml", Text(MapAssets.Events(boss)));

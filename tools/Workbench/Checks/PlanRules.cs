@@ -38,7 +38,13 @@ public static class PlanRules
 
     /// <summary>A sentence for each rule that the plan of this map breaks.</summary>
     public static IEnumerable<string> Broken(int map, RoadPlan plan) =>
-        from rule in Routes(plan).Concat(Spots(plan)).Concat(Scripts.TryGetValue(map, out var script) ? Dragon(plan, script) : map == 20 ? Guardian(plan) : [])
+        from rule in Routes(plan)
+            .Concat(Spots(plan))
+            .Concat(
+                Scripts.TryGetValue(map, out var script) ? Dragon(plan, script)
+                : map == 20 ? Guardian(plan)
+                : []
+            )
         where !rule.Holds
         select $"Map {map}: {rule.Text}.";
 
@@ -49,7 +55,10 @@ public static class PlanRules
             yield return (route.Points.Length >= LeastPoints, $"{route.Name} has too few points");
         foreach (var route in plan.Roads.Concat(plan.Flights))
         {
-            yield return (!plan.View.CanSee(route.Points[0], route.IsAir ? FlightHeight : 0), $"{route.Name} starts in view");
+            yield return (
+                !plan.View.CanSee(route.Points[0], route.IsAir ? FlightHeight : 0),
+                $"{route.Name} starts in view"
+            );
             yield return (EndsAtGate(plan, route), $"{route.Name} does not end before the gate");
             yield return (route.Points.Any(point => InReach(plan, point) > 1), $"{route.Name} passes no two spots");
         }
@@ -65,7 +74,9 @@ public static class PlanRules
         var roads = plan.RoadPoints;
         foreach (var spot in plan.BuildSpots)
         {
-            float nearest = plan.BuildSpots.Where(other => other != spot).Min(other => Vector2.Distance(other.Position, spot.Position));
+            float nearest = plan
+                .BuildSpots.Where(other => other != spot)
+                .Min(other => Vector2.Distance(other.Position, spot.Position));
             yield return (nearest >= TowerWidth, $"{spot.Name} crowds another");
             yield return (roads.DistanceTo(spot.Position) is > 2 and < 2.6f, $"{spot.Name} is not beside a road");
             yield return (plan.View.CanSee(spot.Position, margin: -1.5f), $"{spot.Name} is out of view");
@@ -75,28 +86,43 @@ public static class PlanRules
     private static IEnumerable<(bool Holds, string Text)> Dragon(RoadPlan plan, Script script)
     {
         foreach (string name in script.FlyIns)
-            yield return (InAir(plan, name) is { } route && InReach(plan, route.Points[^1]) > 1, $"{name} must end in reach of two spots");
+            yield return (
+                InAir(plan, name) is { } route && InReach(plan, route.Points[^1]) > 1,
+                $"{name} must end in reach of two spots"
+            );
         // A run of fire lasts for as long as the breath meets the ground.
         foreach (string name in script.Exits)
-            yield return (InAir(plan, name) is { } route && !plan.View.IsOnLand(route.Nodes[^1]), $"{name} must leave the land");
-        yield return (InAir(plan, script.Last) is { } last && EndsAtGate(plan, last), $"{script.Last} must end before the gate");
+            yield return (
+                InAir(plan, name) is { } route && !plan.View.IsOnLand(route.Nodes[^1]),
+                $"{name} must leave the land"
+            );
+        yield return (
+            InAir(plan, script.Last) is { } last && EndsAtGate(plan, last),
+            $"{script.Last} must end before the gate"
+        );
     }
 
     private static IEnumerable<(bool Holds, string Text)> Guardian(RoadPlan plan) =>
         from meteor in Meteors
         let road = plan.Roads.Find(road => road.Name == meteor.Road)?.Points
-        let rolling = InAir(plan, meteor.Fall)?.Points is { } way ? Array.FindAll(way, point => Vector2.Distance(point, way[0]) > MeteorFall) : []
+        let rolling = InAir(plan, meteor.Fall)?.Points is { } way
+            ? Array.FindAll(way, point => Vector2.Distance(point, way[0]) > MeteorFall)
+            : []
         select (
-            plan.BuildSpots.Exists(spot => rolling.DistanceTo(spot.Position) < MeteorWreckRadius) && road.DistanceTo(rolling[^1]) < 1,
+            plan.BuildSpots.Exists(spot => rolling.DistanceTo(spot.Position) < MeteorWreckRadius)
+                && road.DistanceTo(rolling[^1]) < 1,
             $"{meteor.Fall} must land, roll through a spot and stop on {meteor.Road}"
         );
 
-    private static Route? InAir(RoadPlan plan, string name) => plan.Routes.FirstOrDefault(route => route.Name == name && route.IsAir);
+    private static Route? InAir(RoadPlan plan, string name) =>
+        plan.Routes.FirstOrDefault(route => route.Name == name && route.IsAir);
 
-    private static int InReach(RoadPlan plan, Vector2 point) => plan.BuildSpots.Count(spot => Vector2.Distance(spot.Position, point) < ArcherReach);
+    private static int InReach(RoadPlan plan, Vector2 point) =>
+        plan.BuildSpots.Count(spot => Vector2.Distance(spot.Position, point) < ArcherReach);
 
     private static bool EndsAtGate(RoadPlan plan, Route route) =>
-        Vector2.Distance(route.Points[^1], plan.Gate) < HeroReach && Vector2.Dot(route.Points[^1] - plan.Castle, plan.CastleFacing) > 0;
+        Vector2.Distance(route.Points[^1], plan.Gate) < HeroReach
+        && Vector2.Dot(route.Points[^1] - plan.Castle, plan.CastleFacing) > 0;
 
     private sealed record Script(string[] FlyIns, string[] Exits, string Last);
 }

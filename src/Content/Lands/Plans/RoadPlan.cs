@@ -56,7 +56,6 @@ public sealed class RoadPlan(Place castle, float turn, Place pan, Place start = 
 
     public RoadPlan Road(string name, params Place[] way)
     {
-        
         Roads.Add(Add(name, isAir: false, [.. FromOffScreen(way, 0, WalkerMargin), .. GateApproach]));
         return this;
     }
@@ -76,7 +75,9 @@ public sealed class RoadPlan(Place castle, float turn, Place pan, Place start = 
         var verges = Roads.SelectMany(Verges).ToList();
         foreach (var place in places.Select(PlanSpace.ToVector))
         {
-            var (position, faces) = verges.OrderBy(verge => Vector2.DistanceSquared(verge.Position, place)).First(verge => IsFree(verge.Position, roads));
+            var (position, faces) = verges
+                .OrderBy(verge => Vector2.DistanceSquared(verge.Position, place))
+                .First(verge => IsFree(verge.Position, roads));
             BuildSpots.Add(new($"Spot{BuildSpots.Count}", position, faces));
         }
         return this;

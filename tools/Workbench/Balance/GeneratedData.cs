@@ -21,11 +21,7 @@ public static class GeneratedData
             );
         foreach (int map in BattleMaps.Numbers)
             yield return Enciphered($"MapData{map}", MapAssets.MapData(map));
-        foreach (
-            var boss in BossDesign.All.Where(boss =>
-                boss.EventFile is not null && BattleMaps.Numbers.Contains(boss.Map)
-            )
-        )
+        foreach (var boss in BossDesign.All.Where(boss => boss.EventFile is not null))
             yield return ($"plain/EventBasedSpawnerData/{boss.EventFile}.xml", Text(MapAssets.Events(boss)));
     }
 

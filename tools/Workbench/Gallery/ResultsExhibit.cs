@@ -27,6 +27,13 @@ public sealed class ResultsExhibit : Exhibit
         }
 
         TryAgain(game);
+        ConfigData.HQGfx = true;
+        game.Lose(UnitId.TR_HELLHOUND);
+        game.Wait(2);
+        studio.Shot(game, "defeat-high-quality");
+        ConfigData.HQGfx = false;
+
+        TryAgain(game);
         game.Win(gold: 240);
         game.Wait(0.85f);
         studio.Shot(game, "victory-counting");

@@ -6,7 +6,7 @@ public static class EffectTemplates
     private const string Folder = "Effects/";
 
     /// <summary>Brings a sprite that stands in the field to about its own size on the screen.</summary>
-    private const float FieldScale = 2.9f;
+    private const float FieldScale = 2.55f;
 
     public static void Register()
     {
@@ -55,12 +55,12 @@ public static class EffectTemplates
                 {
                     criticalSpriteEffect = face.Picture("Critical", "attack_critical"),
                     blockedSpriteEffect = face.Picture("Blocked", "attack_block").Px(-24, 0),
-                    damageText = face.Label("Number", "", TextStyle.Number),
+                    damageText = face.Label("Number", "", TextStyle.Number.Sized(19)),
                     stateLength_fadein = 0.1f,
                     stateLength_display = 0.4f,
                     stateLength_fadeout = 0.3f,
-                    Floating_speed = 0.24f,
-                    Gravity_power = 0.014f,
+                    Floating_speed = 0.33f,
+                    Gravity_power = 0.018f,
                 };
                 number.damageText.UseGradient = false;
                 return number;

@@ -5,28 +5,22 @@ public static class BattleIntro
 {
     public static StartMapNotification AddTo(SceneObject overlay)
     {
-        var intro = overlay.Child("StartMapNotification");
-        return intro.Add(
-            new StartMapNotification
-            {
-                blurBG = Backdrop(intro, "Backdrop", Color.Hex(0x0E1630, 0.85f)).Owner.Hidden(),
-                glow_3 = Glow(intro, "glow_rays", 0x6CA8FF, 860, 860),
-                glow_5 = Glow(intro, "glow_rays", 0xFFB83A, 1000, 1000),
-                sword = Sword(intro, -1),
-                sword_2 = Sword(intro, 1),
-                glow_1 = Glow(
-                    intro.Picture("Shield", "intro_shield", 300).Px(0, 6).Owner.Parent!,
-                    "glow",
-                    0x3A7CE8,
-                    900,
-                    230
-                ),
-                glow_2 = Glow(intro, "glow", 0xCFE6FF, 1100, 60),
-                glow_4 = Glow(intro, "glow", 0xFF8A1E, 1100, 240),
-                textSpriteAr = [intro.Picture("Title", "get_ready_merged")],
-                brightscreen = Flash(intro),
-            }
-        );
+        var stage = overlay.Child("StartMapNotification");
+        var intro = new StartMapNotification
+        {
+            blurBG = Backdrop(stage, "Backdrop", Color.Hex(0x0E1630, 0.85f)).Owner.Hidden(),
+            glow_3 = Glow(stage, "glow_rays", 0x6CA8FF, 860, 860),
+            glow_5 = Glow(stage, "glow_rays", 0xFFB83A, 1000, 1000),
+            sword = Sword(stage, -1),
+            sword_2 = Sword(stage, 1),
+        };
+        stage.Picture("Shield", "intro_shield", 300).Px(0, 6);
+        intro.glow_1 = Glow(stage, "glow", 0x3A7CE8, 900, 230);
+        intro.glow_2 = Glow(stage, "glow", 0xCFE6FF, 1100, 60);
+        intro.glow_4 = Glow(stage, "glow", 0xFF8A1E, 1100, 240);
+        intro.textSpriteAr = [stage.Picture("Title", "get_ready_merged")];
+        intro.brightscreen = Flash(stage);
+        return stage.Add(intro);
     }
 
     /// <summary>Covers the screen, thinner in the middle.</summary>
@@ -46,8 +40,13 @@ public static class BattleIntro
         return flash;
     }
 
-    public static Sprite Glow(SceneObject parent, string picture, uint color, float width, float height) =>
-        Stretched(parent.Picture("Glow", picture), Color.Hex(color), width, height);
+    /// <summary>Keeps its hue when the game fades it as white.</summary>
+    public static Sprite Glow(SceneObject parent, string picture, uint color, float width, float height)
+    {
+        var glow = Stretched(parent.Picture("Glow", picture), Color.White, width, height);
+        glow.Tint = Color.Hex(color);
+        return glow;
+    }
 
     private static Sprite Stretched(Sprite sprite, Color color, float width, float height)
     {
@@ -59,8 +58,8 @@ public static class BattleIntro
     // Turned about its grip, which lies low on the side that its blade leans away from.
     private static SceneObject Sword(SceneObject intro, int side)
     {
-        var grip = intro.Child("Sword").Px(side * 128, -180);
-        grip.Picture("Blade", "intro_sword", 540).Px(0, 196);
+        var grip = intro.Child("Sword").Px(side * 138, -184);
+        grip.Picture("Blade", "intro_sword", 620).Px(0, 226);
         return grip;
     }
 }

@@ -22,7 +22,7 @@ public static class EnemyCards
         (var button, card.newSprite, card.buttonParticle) = AddButton(holder);
         card.button = button.Owner;
         card.button.Touchable(72, 72, card.OnTap);
-        card.modelParent = holder.Child("Model").Px(0, -24).Scaled(0.54f);
+        card.modelParent = holder.Child("Model").Px(0, -26).Scaled(0.62f);
         return card;
     }
 

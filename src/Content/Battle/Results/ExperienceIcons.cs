@@ -19,8 +19,13 @@ public static class ExperienceIcons
     /// <summary>The icon covers a locked medal, which shows while the class is not yet recruited.</summary>
     public static CharacterIcon_ResultScreen_remake AddTo(SceneObject place, DefenderId defender)
     {
-        place.Picture("Vacancy", "result_vacancy");
-        place.Picture("Lock", "lock", 40);
+        if (defender is DefenderId.DEF_KNIGHT or DefenderId.DEF_ARTI)
+        {
+            var venue = defender == DefenderId.DEF_KNIGHT ? MapList.STABLE : MapList.FOUNDRY;
+            place.Picture("Vacancy", "result_vacancy");
+            place.Picture("Lock", "lock", 36).Px(0, 12);
+            place.Label("Stars", $"*{Zarvok2.VenueList[(int)venue].STAR_REQ}", TextStyle.Strong.Sized(17)).Px(0, -20);
+        }
         return Dress(place.Child("Icon"), new CharacterIcon_ResultScreen_remake { characterID = defender });
     }
 

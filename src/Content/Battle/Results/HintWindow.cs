@@ -24,7 +24,7 @@ public static class HintWindow
     {
         var page = new SceneObject("HintPage") { Layer = GameLayers.ResultScreen };
         page.Picture("Picture", "avatar_unknown").Px(0, 110);
-        page.Label("Text", "", TextStyle.Body.Sized(22), 290, 216).Px(0, -92);
+        page.Label("Text", "", TextStyle.Body.Sized(22), 276, 216).Px(0, -92);
         return page;
     }
 }

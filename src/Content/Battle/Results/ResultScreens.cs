@@ -13,7 +13,7 @@ public static class ResultScreens
         root.Touchable(Screen.Width, Screen.Height, manager.OnTap);
 
         // With high-quality graphics the blurred, tinted field shows wherever something translucent lies over it.
-        BattleIntro.Backdrop(root, "Veil", Color.Hex(0x140C08, 0.6f));
+        root.Cover("Veil").Tinted(Color.Hex(0x241C20, 0.5f));
         manager.WinLoseBG = BattleIntro.Backdrop(root, "WinLoseBG", Color.Clear).Owner.Hidden();
 
         var front = root.Child("Panels").At(0, -0.2f, -3);

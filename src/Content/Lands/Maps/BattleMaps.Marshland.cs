@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>One winding causeway between reed pools, below a fishers' hamlet on stilts.</summary>
     private static MapDescription Marshland() =>
         new(
-            new RoadPlan(castle: (10.5f, 6), pan: (1.5f, 1))
+            new RoadPlan(castle: (10.5f, 6), turn: 10, pan: (1.5f, 1))
                 .Road(
                     (-17, 6),
                     (-12, 6.5f),

@@ -4,12 +4,15 @@ namespace Zarvok2.Content;
 /// The geometry of one map, from which its scene, its terrain and its data file are all made. Give the roads first.
 /// Routes need only begin near the edge of the view: they are drawn out until they start off screen.
 /// </summary>
-public sealed class RoadPlan(Place castle, Place pan, Place start = default)
+/// <param name="turn">The castle's, in degrees: at 0 its gate faces the player, at 90 the left of the screen.</param>
+public sealed class RoadPlan(Place castle, float turn, Place pan, Place start = default)
 {
     public const float RoadHalfWidth = 1.1f;
 
     /// <summary>From a spot to the middle of its road. Defenders patrol up to 2 units before their door.</summary>
     public const float Setback = 2.4f;
+
+    private const float SpotSpacing = 2.8f;
 
     /// <summary>Routes end under the gate's arch, a little behind where the hero stands guard.</summary>
     private const float GateDepth = 1.5f;
@@ -25,8 +28,7 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
     public Framing View { get; } = new(pan.ToVector(), start.ToVector());
     public Vector2 Castle { get; } = castle.ToVector();
 
-    /// <summary>The castle faces the last point of the first road.</summary>
-    public Vector2 CastleFacing { get; private set; }
+    public Vector2 CastleFacing { get; } = new(-Maths.SinDeg(turn), -Maths.CosDeg(turn));
 
     public Vector2 Gate => Castle + CastleFacing * CastleTemplate.CentreBehindGate;
 
@@ -54,8 +56,6 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
 
     public RoadPlan Road(string name, params Place[] way)
     {
-        if (Roads.Count == 0)
-            CastleFacing = (way[^1].ToVector() - Castle).Normalized;
         Roads.Add(Add(name, isAir: false, [.. FromOffScreen(way, 0, WalkerMargin), .. GateApproach]));
         return this;
     }
@@ -68,14 +68,17 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
         return this;
     }
 
-    /// <summary>Each spot steps to its proper distance from the nearest road, and turns to face it.</summary>
+    /// <summary>Each spot steps to the nearest free place at the side of a road, and turns to face that road.</summary>
     public RoadPlan Spots(params Place[] places)
     {
         var roads = RoadPoints;
+        var verges = Roads.SelectMany(Verges).ToList();
         foreach (var place in places.Select(PlanSpace.ToVector))
         {
-            var road = roads.NearestTo(place);
-            BuildSpots.Add(new($"Spot{BuildSpots.Count}", road + (place - road).Normalized * Setback, road));
+            var (position, faces) = verges
+                .OrderBy(verge => Vector2.DistanceSquared(verge.Position, place))
+                .First(verge => IsFree(verge.Position, roads));
+            BuildSpots.Add(new($"Spot{BuildSpots.Count}", position, faces));
         }
         return this;
     }
@@ -101,16 +104,34 @@ public sealed class RoadPlan(Place castle, Place pan, Place start = default)
             ]
         );
 
-    /// <summary>An air route through exactly these points.</summary>
-    public RoadPlan Air(string name, params Vector2[] nodes)
+    /// <summary>A meteor's way: it comes down behind a spot, rolls through it and stops on the road before it.</summary>
+    public RoadPlan Meteor(string name, int spot)
     {
-        Add(name, isAir: true, nodes);
-        return this;
+        const float runUp = 3;
+        var (_, position, road) = BuildSpots[spot];
+        return Air(name, [position + (position - road) * runUp, position, road]);
     }
 
     /// <summary>The points of a road as it is painted: from the very edge of the land.</summary>
     public Vector2[] Paved(Route road) =>
         [.. Enumerable.Reverse(PlanSpace.Curve(OffTheLand([road.Nodes[1], road.Nodes[0]])[1..])), .. road.Points];
+
+    private static IEnumerable<(Vector2 Position, Vector2 Faces)> Verges(Route road) =>
+        from step in road.Points.Zip(road.Points.Skip(1))
+        let along = (step.Second - step.First).Normalized
+        from side in new[] { Setback, -Setback }
+        select (step.First + new Vector2(-along.Y, along.X) * side, step.First);
+
+    private bool IsFree(Vector2 position, Vector2[] roads) =>
+        roads.DistanceTo(position) > Setback - 0.2f
+        && Vector2.Distance(position, Castle) > ForecourtDepth
+        && BuildSpots.TrueForAll(spot => Vector2.Distance(spot.Position, position) > SpotSpacing);
+
+    private RoadPlan Air(string name, Vector2[] nodes)
+    {
+        Add(name, isAir: true, nodes);
+        return this;
+    }
 
     private Route Add(string name, bool isAir, Vector2[] nodes)
     {

@@ -15,7 +15,7 @@ public abstract class ResultPanel : Component
     private int goldTemp;
     private int goldTotal;
 
-    private enum Phase
+    public enum Phase
     {
         Still,
         Opening,
@@ -23,6 +23,12 @@ public abstract class ResultPanel : Component
     }
 
     protected abstract float OpeningSeconds { get; }
+
+    public void ChangeState(Phase newState)
+    {
+        animationState = newState;
+        stateElapsed = 0;
+    }
 
     /// <summary>Finishes every count at once.</summary>
     public void SkipExpCount()
@@ -48,8 +54,7 @@ public abstract class ResultPanel : Component
         goldTemp = 0;
         goldTotal = battle.StageGoldAcquired;
         tripleGoldToggle.IsOn = GameData.Instance.lastPlayData.tripleGoldMultiplier;
-        animationState = Phase.Opening;
-        stateElapsed = 0;
+        ChangeState(Phase.Opening);
         PoseOpening(0);
     }
 
@@ -75,7 +80,7 @@ public abstract class ResultPanel : Component
         PoseOpening(stateElapsed);
         if (stateElapsed < OpeningSeconds)
             return;
-        animationState = Phase.Counting;
+        ChangeState(Phase.Counting);
         ResultScreenManager.SCREEN_STATE = ResultScreenState.COUNTING_EXP;
     }
 
@@ -90,7 +95,7 @@ public abstract class ResultPanel : Component
 
     private void EndCount(string total)
     {
-        animationState = Phase.Still;
+        ChangeState(Phase.Still);
         goldText.Text = total;
         var chestWaits = ResultScreenManager.GOT_LOOT;
         ResultScreenManager.SCREEN_STATE = chestWaits ? ResultScreenState.GOT_TREASURE : ResultScreenState.COMPLETE;

@@ -10,6 +10,7 @@ public static class MapScene
     {
         Scenes.Register(Name, Build);
         Assets.Register(OverlayPicture, RenderTarget.OfScreenSize);
+        Assets.Register("Materials/RadarMat2", () => new Material(Shading.Unlit));
         EffectTemplates.Register();
         BattleLettering.Register();
         ChestArt.Register();

@@ -5,7 +5,7 @@ public sealed class RadarCamera : CameraEffect
 {
     public Material? m_radarMat { get; private set; }
 
-    protected override void OnCreate() => m_radarMat = Assets.Load<Material>("Materials/RadarMat2");
+    protected override void OnCreate() => m_radarMat = Assets.Require<Material>("Materials/RadarMat2");
 
     protected override void OnBeforeRender(DrawList frame) => frame.Clear(Camera.Target, Color.Clear);
 

@@ -64,9 +64,9 @@ public class Texture(int width, int height) : IShared
         (pixel[0], pixel[1], pixel[2], pixel[3]) = (Color32)new Color(color.X, color.Y, color.Z, color.W);
     }
 
-    public byte[] ToPng()
+    public byte[] ToPng(bool opaque = false)
     {
-        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(format, Pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();

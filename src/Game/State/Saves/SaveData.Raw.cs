@@ -29,7 +29,8 @@ public partial class SaveData
 
     private static bool IsCurrentVersion([NotNullWhen(true)] Json? data) => data?["versionID"]?.Text == VERSIONSTRING;
 
-    private static Json? Decipher(string? rawData)
+    /// <summary>The record inside an enciphered save text, whatever its version; null when there is none.</summary>
+    public static Json? Decipher(string? rawData)
     {
         try
         {

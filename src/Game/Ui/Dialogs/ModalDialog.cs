@@ -38,11 +38,13 @@ public class ModalDialog : Component
     public ToggleButton? checkBox;
     public float openTick = 0.5f;
 
-    private readonly SimpleFSM<STATE> fsm = new();
-    private Action<ModalDialog>? curExitDelegate;
-    private OPENANIM animType;
-    private Vector3 dVec;
+    protected Action<ModalDialog>? curExitDelegate;
 
+    private readonly SimpleFSM<STATE> fsm = new();
+    private OPENANIM animType;
+
+    /// <summary>How far a sliding dialog travels.</summary>
+    public Vector3 dVec { get; private set; }
     public STATE State => fsm.State;
 
     private bool Scales => animType is OPENANIM.SCALE or OPENANIM.SCALE_AUTOCLOSE;
@@ -69,7 +71,6 @@ public class ModalDialog : Component
     /// <summary>An empty title or message keeps the text that is there.</summary>
     public virtual void Open(OPENANIM anim, string title, string message, string rightBtn, string leftBtn)
     {
-        animType = anim;
         if (!string.IsNullOrEmpty(title))
             titleText?.Text = title;
         if (!string.IsNullOrEmpty(message))
@@ -77,7 +78,7 @@ public class ModalDialog : Component
         rgtButtonTxt?.Text = rightBtn;
         lftButtonTxt?.Text = leftBtn;
         pressedButton = "";
-        fsm.ChangeState(STATE.OPENING);
+        BeginOpening(anim);
     }
 
     public virtual void Close(OPENANIM anim)
@@ -95,6 +96,12 @@ public class ModalDialog : Component
 
     public void ClearDelegates() =>
         curExitDelegate = closedDelegate = closedDelegate_Left = closedDelegate_Right = null;
+
+    protected void BeginOpening(OPENANIM anim)
+    {
+        animType = anim;
+        fsm.ChangeState(STATE.OPENING);
+    }
 
     private void Answer(string label, Action<ModalDialog>? exit)
     {

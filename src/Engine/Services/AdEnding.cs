@@ -1,0 +1,8 @@
+namespace Zarvok2.Engine;
+
+/// <summary>How the showing of a video ended.</summary>
+public enum AdEnding
+{
+    Completed,
+    Skipped,
+}

@@ -1,0 +1,173 @@
+namespace Zarvok2.Services;
+
+// What becomes of the cloud copies that a synchronisation brings.
+public partial class CloudManager
+{
+    public enum STATE
+    {
+        IDLE,
+
+        /// <summary>The pass over the pending updates waits for a conflict dialog.</summary>
+        BACKGROUND_UPDATE,
+
+        /// <summary>The pass takes one pending update a frame.</summary>
+        BACKGROUND_UPDATE_NEXT,
+        INGAME_UPDATE,
+        LAUNCH_UPDATE,
+    }
+
+    public enum UPDATERESULT
+    {
+        OK,
+        SLOT_NOT_FOUND,
+        SLOT_CONFLICT,
+        NO_UPDATEKEY,
+    }
+
+    /// <summary>The copies that have arrived and have not been dealt with, by slot.</summary>
+    private readonly SortedDictionary<int, Json> cloudData = [];
+    private STATE currentState;
+
+    public bool InGameUpdate => currentState == STATE.INGAME_UPDATE;
+
+    private static GameData Data => GameData.Instance;
+
+    /// <summary>A text that would not load as a save of this version is ignored: it must never replace a local one.</summary>
+    public void InsertData(int slotIndex, string rawData)
+    {
+        if (RawToJSON(rawData) is { } copy && SaveData.FromJson(copy) is not null)
+            cloudData[slotIndex] = copy;
+    }
+
+    public bool HasSlotUpdate(int slotIndex) => cloudData.ContainsKey(slotIndex);
+
+    public void CloudUpdated()
+    {
+        Log.Info($"CloudUpdate : {cloudData.Count} items");
+        if (!Data.isFreeState)
+            currentState = SingleSlotUpdate(Data.m_slotIdx, true) == UPDATERESULT.SLOT_CONFLICT ? STATE.INGAME_UPDATE : STATE.IDLE;
+        else if (currentState != STATE.BACKGROUND_UPDATE)
+            currentState = STATE.BACKGROUND_UPDATE_NEXT;
+    }
+
+    public void SynchronizationEnded() => Notify(listener => listener.OnSynchronizationFinished());
+
+    /// <summary>The check before launching a slot that has no pending update, against its last known cloud text.</summary>
+    public UPDATERESULT CloudCheck(int slotIdx)
+    {
+        var copy = RawToJSON(GetString(GameData.SLOTID(slotIdx)));
+        if (Data.GetSaveSlotByIndex(slotIdx) is null || SaveData.FromJson(copy) is not { } cloud)
+            return UPDATERESULT.SLOT_NOT_FOUND;
+        Log.Info($"Checking cloud data for slot {slotIdx} before launching game. Result : [{cloud.ID}]");
+        currentState = STATE.LAUNCH_UPDATE;
+        return Reconcile(slotIdx, copy!, restart: false);
+    }
+
+    public UPDATERESULT SingleSlotUpdate(int slotIdx, bool bRestartGame) =>
+        cloudData.Remove(slotIdx, out var copy) ? Reconcile(slotIdx, copy, bRestartGame) : UPDATERESULT.SLOT_NOT_FOUND;
+
+    /// <summary>Makes a cloud copy the slot's save, in memory and on disk.</summary>
+    public void TakeCloudCopy(int slot, SaveData cloud)
+    {
+        Data.SaveDatas[slot - 1] = cloud;
+        Utility.WriteSaveDataToFile(slot, cloud, cloudUpdate: false);
+        // The live profile is now stale. During play it cannot be swapped, so it must not be saved until the restart.
+        if (slot == Data.m_slotIdx && Data.isFreeState)
+            Data.SetSaveSlot(slot, forceReload: true);
+        else if (slot == Data.m_slotIdx)
+            Data.bAllowSaveDataWriteToFile = false;
+        Notify(listener => listener.OnSaveDataUpdated(slot));
+    }
+
+    public void CloudConfirmationFinish(int slotIdx, bool localUpdated)
+    {
+        Notify(listener => listener.OnCloudUpdateConfirmed(slotIdx));
+        Log.Info($"currentState = {currentState}");
+        if (InGameUpdate && localUpdated)
+        {
+            RestartGame(null);
+            return;
+        }
+        var passGoesOn = currentState == STATE.BACKGROUND_UPDATE;
+        if (passGoesOn && cloudData.Count > 0)
+            modalCamera.HideDialogs();
+        else
+            modalCamera.Close();
+        currentState = passGoesOn ? STATE.BACKGROUND_UPDATE_NEXT : STATE.IDLE;
+    }
+
+    public void NotifyRestartGame()
+    {
+        var infoDialog = modalCamera.OpenDialog<ModalDialog>("confirm_ok")!;
+        infoDialog.closedDelegate = RestartGame;
+        var message = $"Saved data on [SLOT {Data.m_slotIdx}] got updated from cloud.\nRestarting game...";
+        infoDialog.Open(ModalDialog.OPENANIM.SCALE, "SAVEGAME UPDATED", message, "OK", "Cancel");
+    }
+
+    public void RestartGame(ModalDialog? dialog)
+    {
+        modalCamera.DisableAllOtherInput();
+        modalCamera.Close();
+        currentState = STATE.IDLE;
+        Data.SetSaveSlot(Data.m_slotIdx, forceReload: true);
+        (Data.LoadedLevelName, Data.loading_flag) = ("MainMenu", "MAIN MENU");
+        Data.DisableShopGenerate();
+        Transition.Instance.Call();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (currentState != STATE.BACKGROUND_UPDATE_NEXT)
+            return;
+        // Play may have begun since the copies arrived.
+        if (!Data.isFreeState)
+            CloudUpdated();
+        else if (cloudData.Count == 0)
+            EndBackgroundPass();
+        else if (SingleSlotUpdate(cloudData.Keys.First(), false) == UPDATERESULT.SLOT_CONFLICT)
+            currentState = STATE.BACKGROUND_UPDATE;
+    }
+
+    private static void Notify(Action<ICloudUpdateListener> tell) =>
+        SceneObjectX.FindInterfacesOfType<ICloudUpdateListener>().ForEach(tell);
+
+    private static string Played(SaveData save) => TimeSpan.FromSeconds((double)save.TotalPlaytime).ToString(@"d\.h\:mm\:ss");
+
+    private void EndBackgroundPass()
+    {
+        Log.Info("No more cloud updates!");
+        modalCamera.Close();
+        currentState = STATE.IDLE;
+        SynchronizationEnded();
+    }
+
+    /// <summary>Another game is the player's to decide; of the same game, the one played longer wins.</summary>
+    private UPDATERESULT Reconcile(int slot, Json copy, bool restart)
+    {
+        var (local, cloud) = (Data.GetSaveSlotByIndex(slot), new SaveData(copy));
+        if (local is not null && local.ID != cloud.ID)
+        {
+            Log.Info($"[SLOT = {slot}] Local save id={local.ID}, Cloud save id={cloud.ID}");
+            ConfirmCloudUpdates(slot, copy);
+            return UPDATERESULT.SLOT_CONFLICT;
+        }
+        if (local is not null && local.TotalPlaytime >= cloud.TotalPlaytime)
+        {
+            Log.Info($"Ignored older cloud update for slot {slot} [Local Playtime = {Played(local)}] [Cloud Playtime = {Played(cloud)}]");
+            return UPDATERESULT.OK;
+        }
+        var taking = currentState == STATE.BACKGROUND_UPDATE_NEXT ? $"Replacing [SLOT {slot}]" : $"Updating slot {slot}";
+        Log.Info($"{taking} with new cloud savegame [Last Played Date = {cloud.LastPlayed:d}]");
+        TakeCloudCopy(slot, cloud);
+        if (restart)
+            NotifyRestartGame();
+        return UPDATERESULT.OK;
+    }
+
+    private void ConfirmCloudUpdates(int slot, Json cloudSave)
+    {
+        var dialog = modalCamera.OpenDialog<CloudDialog>("confirm_clouddata")!;
+        dialog.finishDelegate = CloudConfirmationFinish;
+        dialog.Open(slot, cloudSave);
+    }
+}

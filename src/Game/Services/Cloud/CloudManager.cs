@@ -1,0 +1,112 @@
+using System.Text.RegularExpressions;
+
+namespace Zarvok2.Services;
+
+/// <summary>Keeps the three save slots in step with their copies in the saved-games store.</summary>
+public partial class CloudManager : LongLived<CloudManager>
+{
+    public enum CLOUD_STATE
+    {
+        UNINITIALIZED,
+        GAMESERVICE_CONNECTED,
+        GAMESERVICE_SIGNEDOUT,
+        INITIAL_SYNC_DONE,
+    }
+
+    public const int CoverWidth = 1024;
+    public const int CoverHeight = 512;
+
+    public ModalCamera modalCamera = null!;
+
+    /// <summary>Off screen and inactive: it only ever pictures <see cref="saveSlot"/> as an entry's cover.</summary>
+    public Camera saveSlotCamera = null!;
+    public SaveSlotCloud saveSlot = null!;
+
+    private AndroidKernel? kernel;
+    private CLOUD_STATE conState;
+
+    public bool Initialized => kernel is not null;
+    public bool isConnected => conState == CLOUD_STATE.GAMESERVICE_CONNECTED;
+
+    /// <summary>While this holds, an upload would be dropped.</summary>
+    public bool IsBusy => kernel is { IsIdle: false };
+
+    /// <summary>The slot that a key, a file name or an entry's description names by its first digits; else 0.</summary>
+    public static int SlotOf(string text) =>
+        int.TryParse(Digits().Match(text).Value, out var slot) && SaveFiles.IsSlot(slot) ? slot : 0;
+
+    public void Init() => kernel ??= Owner.Add(new AndroidKernel { cmInstance = this });
+
+    public bool TryConnect()
+    {
+        if (!GameServiceManager.Instance.IsConnected() || isConnected)
+            return false;
+        OnServiceConnectionChange(GameServiceManager.CONNECTION_STATE.CONNECTED);
+        return true;
+    }
+
+    public void OnServiceConnectionChange(GameServiceManager.CONNECTION_STATE state)
+    {
+        Init();
+        if (isConnected && state == GameServiceManager.CONNECTION_STATE.SIGNED_OUT)
+        {
+            conState = CLOUD_STATE.GAMESERVICE_SIGNEDOUT;
+            kernel!.ForceStop();
+        }
+        else if (isConnected || state == GameServiceManager.CONNECTION_STATE.CONNECTED)
+        {
+            conState = CLOUD_STATE.GAMESERVICE_CONNECTED;
+            Synchronize();
+        }
+    }
+
+    /// <summary>Returns whether a synchronisation is now under way, whose end the listeners will hear of.</summary>
+    public bool Synchronize() => kernel is not null && (kernel.Synchronize() || kernel.IsSynchronizing);
+
+    /// <summary>The last known cloud text of the key's slot; empty for none.</summary>
+    public string GetString(string key) => kernel?.SlotData(SlotOf(key)) ?? "";
+
+    public void SetString(string key, string value, ulong playTime) => kernel?.SetData(SlotOf(key), playTime, value);
+
+    public bool RemoveKey(string key)
+    {
+        cloudData.Remove(SlotOf(key));
+        kernel?.DeleteSlot(SlotOf(key));
+        return true;
+    }
+
+    public bool TryGetCloudDataForSlot(int slot, out Json jsonData)
+    {
+        var key = GameData.SLOTID(slot);
+        jsonData = Json.Null;
+        if (isConnected)
+        {
+            Log.Info($"Checking cloud data {key}...");
+            if (RawToJSON(GetString(key)) is { IsNull: false } copy)
+            {
+                if (SaveData.FromJson(copy) is not { } save)
+                    return false;
+                Log.Info($"Found Cloud Data {key} (id={save.ID})");
+                jsonData = copy;
+                return true;
+            }
+        }
+        Log.Info($"No Cloud Data Found for key : {key}");
+        return false;
+    }
+
+    /// <summary>The save inside a cloud text: the JSON null for an empty text, and nothing for an unreadable one.</summary>
+    public Json? RawToJSON(string? rawData) => string.IsNullOrEmpty(rawData) ? Json.Null : SaveData.Decipher(rawData);
+
+    public byte[] PNGSaveImage(int slotIndex, string rawData)
+    {
+        saveSlot.UpdateData($"SLOT {slotIndex}", SaveData.FromRaw(rawData) ?? new SaveData());
+        saveSlotCamera.Owner.Active = true;
+        var cover = Snapshot.Take(saveSlotCamera, CoverWidth, CoverHeight);
+        saveSlotCamera.Owner.Active = false;
+        return cover.ToPng(opaque: true);
+    }
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+}

@@ -1,0 +1,19 @@
+namespace Zarvok2.Services;
+
+/// <summary>A catalogue entry that opens a web page instead of being bought.</summary>
+/// <param name="PageSetting">The deployment setting that holds the page's address.</param>
+/// <param name="Network">Where the game is shared; null for the one reward that pays nothing.</param>
+public sealed record FreeReward(string Id, FreeGoldTier Tier, string PageSetting, string? Network)
+{
+    private static readonly FreeReward[] All =
+    [
+        new("freeSocialConnect", FreeGoldTier.SOCIAL_CONNECT, "CONNECT_URL", null),
+        new("freeSocialShare", FreeGoldTier.SOCIAL_SHARE, "SHARE_URL", "SocialNetwork"),
+        new("freeSocialLikeTolvane", FreeGoldTier.SOCIAL_LIKE_TOLVANE, "LIKE_URL", "SocialNetwork"),
+        new("freeMicroblogFollow", FreeGoldTier.MICROBLOG_FOLLOW, "FOLLOW_URL", "Microblog"),
+    ];
+
+    public bool IsClaimed => GameData.Instance.freeGoldTiers[(int)Tier];
+
+    public static FreeReward? Find(string productId) => Array.Find(All, reward => reward.Id == productId);
+}

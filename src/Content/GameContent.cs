@@ -19,5 +19,6 @@ public static class GameContent
         ForcesScene.Register();
         BattleMaps.Register();
         Sounds.Register();
+        ServiceObjects.Register();
     }
 }

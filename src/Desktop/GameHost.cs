@@ -12,6 +12,7 @@ public static class GameHost
         Storage.DataFolder = options.DataFolder;
         GameLoop.DeveloperMode = options.DeveloperMode;
         Web.TimeUrl = options.TimeUrl?.AbsoluteUri;
+        LocalServices.Install(options);
         GameContent.Register();
     }
 }

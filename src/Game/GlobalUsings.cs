@@ -5,6 +5,7 @@ global using Zarvok2.Difficulty;
 global using Zarvok2.Forces;
 global using Zarvok2.Frontend;
 global using Zarvok2.Hall;
+global using Zarvok2.Inventory;
 global using Zarvok2.Monsters;
 global using Zarvok2.Progression;
 global using Zarvok2.Services;

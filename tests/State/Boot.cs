@@ -6,7 +6,7 @@ internal static class Boot
     /// <param name="assets">Texts that replace the enciphered assets of those names.</param>
     public static GameData Game(params (string Name, string Text)[] assets)
     {
-        GameContent.Register();
+        Desktop.GameHost.Install(new(Storage.DataFolder) { TimeUrl = Web.TimeUrl is { } page ? new(page) : null });
         foreach (var (name, text) in assets)
             ReplaceAsset(name, text);
         Scenes.Register("MainMenu", _ => { });

@@ -99,7 +99,7 @@ public class ProfileTests
         game.CheckPlayTimeAnalyticsTrigger();
         game.CheckPlayTimeAnalyticsTrigger();
 
-        var events = Journal.Lines.SelectMany(line => line.Split(' ')).Where(word => word.StartsWith("evt_"));
+        var events = Recorded.Names("evt_");
         Assert.Equal(
             ["evt_10k_networth_reached", "evt_used_timerelic_10", "evt_1h_playtime", "evt_6h_playtime"],
             events

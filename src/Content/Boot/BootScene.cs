@@ -27,11 +27,7 @@ public static class BootScene
         );
 
         SceneFlow.AddTransition(scene);
-        ModalLayer.AddTo(scene);
+        ServiceObjects.AddTo(scene, ModalLayer.AddTo(scene));
         scene.Child("LogManager").Add(new LogManager());
-        scene.Child("StoreManager").Add(new StoreManager());
-        scene.Child("CloudManager").Add(new CloudManager());
-        scene.Child("GameServiceManager").Add(new GameServiceManager());
-        scene.Child("AdsManager").Add(new AdsManager());
     }
 }

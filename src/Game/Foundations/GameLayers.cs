@@ -21,6 +21,11 @@ public static class GameLayers
     public const int Transition = 21;
     public const int Loading = 22;
     public const int Tutorial = 23;
+    public const int Store = 27;
+    public const int StoreList = 28;
+    public const int CloudCover = 29;
+    public const int Service = 30;
+    public const int Notice = 31;
 
     /// <summary>Makes the layers known to code and data that name them in text.</summary>
     public static void Register()

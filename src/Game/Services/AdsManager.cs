@@ -166,7 +166,15 @@ public class AdsManager : LongLived<AdsManager>, IAdsListener
     }
 
     private static void ReportStandardEvent(string name, string placementId) =>
-        Platform.Analytics.GameEvent(name, new Dictionary<string, object> { ["rewarded"] = true, ["network"] = "video service", ["placement_id"] = placementId });
+        Platform.Analytics.GameEvent(
+            name,
+            new Dictionary<string, object>
+            {
+                ["rewarded"] = true,
+                ["network"] = "video service",
+                ["placement_id"] = placementId,
+            }
+        );
 
     private void SetLoaded(string placementId, bool loaded)
     {

@@ -13,7 +13,9 @@ public class NotificationManager : LongLived<NotificationManager>
 
     public void Init()
     {
-        Platform.Notifications.RegisterChannel(new(android_channelid, "Default Channel", "Generic notifications", ShowsBadge: true, Lights: true));
+        Platform.Notifications.RegisterChannel(
+            new(android_channelid, "Default Channel", "Generic notifications", ShowsBadge: true, Lights: true)
+        );
         ClearTimeRelicNotification();
     }
 

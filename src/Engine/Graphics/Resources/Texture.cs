@@ -66,7 +66,12 @@ public class Texture(int width, int height) : IShared
 
     public byte[] ToPng(bool opaque = false)
     {
-        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var format = new SKImageInfo(
+            Width,
+            Height,
+            SKColorType.Rgba8888,
+            opaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
         using var image = SKImage.FromPixelCopy(format, Pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();

@@ -19,7 +19,10 @@ public partial class ZV2Analytics : LongLived<ZV2Analytics>
 
     public static void LogEvent(string eventName, Dictionary<string, object>? parameters = null)
     {
-        Platform.Analytics.AppEvent(eventName, parameters?.ToDictionary(entry => entry.Key, entry => Typed(entry.Value)));
+        Platform.Analytics.AppEvent(
+            eventName,
+            parameters?.ToDictionary(entry => entry.Key, entry => Typed(entry.Value))
+        );
         Platform.Analytics.GameEvent(eventName, parameters);
     }
 

@@ -60,7 +60,9 @@ public class AndroidKernel : Component
 
     public void SetData(int slot, ulong playTime, string data)
     {
-        Log.Info($"Android KERNEL: Set Data Cloud ( InitialySynched = {InitiallySynched} CloudManager.IsConnected = {cmInstance.isConnected} FSM State = {fsm.State}");
+        Log.Info(
+            $"Android KERNEL: Set Data Cloud ( InitialySynched = {InitiallySynched} CloudManager.IsConnected = {cmInstance.isConnected} FSM State = {fsm.State}"
+        );
         if (!Accepts(slot))
             return;
         _cloudData[slot - 1] = data;
@@ -83,7 +85,8 @@ public class AndroidKernel : Component
         slotsToDelete.Add(slot);
     }
 
-    public string SlotData(int slotid) => SaveFiles.IsSlot(slotid) && !slotsToDelete.Contains(slotid) ? _cloudData[slotid - 1] : "";
+    public string SlotData(int slotid) =>
+        SaveFiles.IsSlot(slotid) && !slotsToDelete.Contains(slotid) ? _cloudData[slotid - 1] : "";
 
     public void ForceStop() => fsm.ChangeState(STATE.IDLE);
 
@@ -167,7 +170,10 @@ public class AndroidKernel : Component
 
     private void UpdateCloudManager(bool anyWasListed)
     {
-        var slots = Enumerable.Range(1, SaveFiles.SlotCount).Where(slot => anyWasListed && SlotData(slot) != "").ToList();
+        var slots = Enumerable
+            .Range(1, SaveFiles.SlotCount)
+            .Where(slot => anyWasListed && SlotData(slot) != "")
+            .ToList();
         foreach (var slot in slots)
             cmInstance.InsertData(slot, SlotData(slot));
         Log.Info($"Update Cloud Manager, Count = {slots.Count}");
@@ -220,7 +226,11 @@ public class AndroidKernel : Component
             return;
         }
         Store.Commit(
-            entry with { Description = $"SLOT {slot}", PlayedTime = TimeSpan.FromSeconds((double)operation.slotPlaytime) },
+            entry with
+            {
+                Description = $"SLOT {slot}",
+                PlayedTime = TimeSpan.FromSeconds((double)operation.slotPlaytime),
+            },
             cmInstance.PNGSaveImage(slot, text),
             Encoding.UTF8.GetBytes(text),
             status =>
@@ -257,6 +267,7 @@ public class AndroidKernel : Component
         public ulong slotPlaytime;
         public int retryCount;
 
-        public void Conclude(SavedGameStatus outcome) => status = outcome == SavedGameStatus.Success ? OPSTATUS.SUCCESS : OPSTATUS.FAILED;
+        public void Conclude(SavedGameStatus outcome) =>
+            status = outcome == SavedGameStatus.Success ? OPSTATUS.SUCCESS : OPSTATUS.FAILED;
     }
 }

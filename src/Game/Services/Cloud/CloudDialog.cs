@@ -30,10 +30,16 @@ public class CloudDialog : Component
     public TextMesh dialogTitle = null!;
 
     /// <summary>Each of these pairs is the local save's text, then the cloud copy's.</summary>
-    public TextMesh[] creationDate = [], playDate = [], currentGold = [], networth = [], stars = [], totalPlaytime = [];
+    public TextMesh[] creationDate = [],
+        playDate = [],
+        currentGold = [],
+        networth = [],
+        stars = [],
+        totalPlaytime = [];
 
     /// <summary>By <see cref="DefenderId"/>. A text's parent is its badge.</summary>
-    public TextMesh[] unitLevelsLocal = [], unitLevelsCloud = [];
+    public TextMesh[] unitLevelsLocal = [],
+        unitLevelsCloud = [];
 
     private readonly SimpleFSM<STATE> fsm = new();
     private SaveData cloudSave = null!;
@@ -48,7 +54,12 @@ public class CloudDialog : Component
 
     public void Open(int slotIdx, Json jsonCloudData)
     {
-        (openSlotIdx, cloudSave, chosenData, localDataUpdated) = (slotIdx, new SaveData(jsonCloudData), CHOICES.NONE, false);
+        (openSlotIdx, cloudSave, chosenData, localDataUpdated) = (
+            slotIdx,
+            new SaveData(jsonCloudData),
+            CHOICES.NONE,
+            false
+        );
         dialogTitle.Text = $"[SLOT {slotIdx}] - Conflicted CLOUD DATA";
         Fill(0, GameData.Instance.GetSaveSlotByIndex(slotIdx)!, unitLevelsLocal);
         Fill(1, cloudSave, unitLevelsCloud);
@@ -88,7 +99,10 @@ public class CloudDialog : Component
                 [STATE.OPENING] = new(() => Centre(scale: 0), () => Grow(Eased, then: STATE.SELECTION)),
                 [STATE.SELECTION] = new(),
                 [STATE.CONFIRMING] = new(AskAgain, () => Slide(Eased, then: STATE.CLOSED)),
-                [STATE.RECONFIRM] = new(() => confirmDialog.Close(ModalDialog.OPENANIM.SLIDE), () => Slide(1 - Eased, then: STATE.SELECTION)),
+                [STATE.RECONFIRM] = new(
+                    () => confirmDialog.Close(ModalDialog.OPENANIM.SLIDE),
+                    () => Slide(1 - Eased, then: STATE.SELECTION)
+                ),
                 [STATE.CLOSING] = new(() => Centre(scale: 1), UpdateClosing),
                 [STATE.FINISHED] = new(),
             }

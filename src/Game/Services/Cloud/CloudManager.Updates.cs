@@ -45,7 +45,8 @@ public partial class CloudManager
     {
         Log.Info($"CloudUpdate : {cloudData.Count} items");
         if (!Data.isFreeState)
-            currentState = SingleSlotUpdate(Data.m_slotIdx, true) == UPDATERESULT.SLOT_CONFLICT ? STATE.INGAME_UPDATE : STATE.IDLE;
+            currentState =
+                SingleSlotUpdate(Data.m_slotIdx, true) == UPDATERESULT.SLOT_CONFLICT ? STATE.INGAME_UPDATE : STATE.IDLE;
         else if (currentState != STATE.BACKGROUND_UPDATE)
             currentState = STATE.BACKGROUND_UPDATE_NEXT;
     }
@@ -131,7 +132,8 @@ public partial class CloudManager
     private static void Notify(Action<ICloudUpdateListener> tell) =>
         SceneObjectX.FindInterfacesOfType<ICloudUpdateListener>().ForEach(tell);
 
-    private static string Played(SaveData save) => TimeSpan.FromSeconds((double)save.TotalPlaytime).ToString(@"d\.h\:mm\:ss");
+    private static string Played(SaveData save) =>
+        TimeSpan.FromSeconds((double)save.TotalPlaytime).ToString(@"d\.h\:mm\:ss");
 
     private void EndBackgroundPass()
     {
@@ -153,10 +155,13 @@ public partial class CloudManager
         }
         if (local is not null && local.TotalPlaytime >= cloud.TotalPlaytime)
         {
-            Log.Info($"Ignored older cloud update for slot {slot} [Local Playtime = {Played(local)}] [Cloud Playtime = {Played(cloud)}]");
+            Log.Info(
+                $"Ignored older cloud update for slot {slot} [Local Playtime = {Played(local)}] [Cloud Playtime = {Played(cloud)}]"
+            );
             return UPDATERESULT.OK;
         }
-        var taking = currentState == STATE.BACKGROUND_UPDATE_NEXT ? $"Replacing [SLOT {slot}]" : $"Updating slot {slot}";
+        var taking =
+            currentState == STATE.BACKGROUND_UPDATE_NEXT ? $"Replacing [SLOT {slot}]" : $"Updating slot {slot}";
         Log.Info($"{taking} with new cloud savegame [Last Played Date = {cloud.LastPlayed:d}]");
         TakeCloudCopy(slot, cloud);
         if (restart)

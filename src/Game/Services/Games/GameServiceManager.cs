@@ -54,7 +54,11 @@ public partial class GameServiceManager : LongLived<GameServiceManager>
     public void SubmitScore()
     {
         var data = GameData.Instance;
-        Platform.Games.ReportScore(topEarnersId, data.maxNetWorth, taken => Log.Info($"Score submission result: {taken}"));
+        Platform.Games.ReportScore(
+            topEarnersId,
+            data.maxNetWorth,
+            taken => Log.Info($"Score submission result: {taken}")
+        );
         Platform.Games.ReportScore(
             topDemonSlayersId,
             data.totalKills.Sum(kills => (long)kills),
@@ -65,7 +69,8 @@ public partial class GameServiceManager : LongLived<GameServiceManager>
     public void ReportAchievement(string achievementId, float percentageCompleted) =>
         Platform.Games.ReportProgress(achievementId, MathF.Min(percentageCompleted, 100));
 
-    public void ReportAchievement(string achievementId, int currentStep) => Platform.Games.RaiseSteps(achievementId, currentStep);
+    public void ReportAchievement(string achievementId, int currentStep) =>
+        Platform.Games.RaiseSteps(achievementId, currentStep);
 
     public void UnlockAchievement(string achievementId)
     {

@@ -3,11 +3,19 @@ namespace Zarvok2.Services;
 /// <summary>The figures that sum a save up on a card.</summary>
 public abstract class SaveSummary : Component
 {
-    public TextMesh HeroLevel = null!, SwordLevel = null!, ArcherLevel = null!, KnightLevel = null!, ArtilleryLevel = null!;
-    public TextMesh TotalTimePlayed = null!, LastDatePlayed = null!, Star = null!, Gold = null!;
+    public TextMesh HeroLevel = null!,
+        SwordLevel = null!,
+        ArcherLevel = null!,
+        KnightLevel = null!,
+        ArtilleryLevel = null!;
+    public TextMesh TotalTimePlayed = null!,
+        LastDatePlayed = null!,
+        Star = null!,
+        Gold = null!;
 
     /// <summary>Shown grey until their class is unlocked.</summary>
-    public Renderer? _knightIcon, _artilleryIcon;
+    public Renderer? _knightIcon,
+        _artilleryIcon;
     public Material _grayscaleMaterial = new(Shading.Greyscale);
     public Material _defaultMaterial = Material.Unlit;
 

@@ -17,9 +17,14 @@ public class IAPButton : Component
     public SLOT_TYPE slotType;
     public SpriteBase icon = null!;
     public SpriteBase? subIcon;
-    public TextMesh label = null!, desc = null!, priceText = null!;
-    public TextMesh? disableText, claimedText;
-    public SceneObject? purchaseButton, saleTag, ncTag;
+    public TextMesh label = null!,
+        desc = null!,
+        priceText = null!;
+    public TextMesh? disableText,
+        claimedText;
+    public SceneObject? purchaseButton,
+        saleTag,
+        ncTag;
 
     /// <summary>Each belongs to the product whose id is at the same place in <see cref="animIconNames"/>.</summary>
     public List<SceneObject> animIcons = [];
@@ -103,7 +108,8 @@ public class IAPButton : Component
     /// <summary>Clips the collider to the visible band of a list that is laid out in pixels.</summary>
     public void ColliderSync()
     {
-        const float HalfHeight = 80, HalfBand = 225;
+        const float HalfHeight = 80,
+            HalfBand = 225;
         var y = Owner.LocalPosition.Y;
         var (bottom, top) = (MathF.Max(y - HalfHeight, -HalfBand), MathF.Min(y + HalfHeight, HalfBand));
         EnableButton(top > bottom);

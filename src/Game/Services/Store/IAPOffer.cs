@@ -49,7 +49,10 @@ public class IAPOffer : ModalDialog
     }
 
     private void Report(string eventName) =>
-        ZV2Analytics.LogEvent(eventName, new() { ["product"] = productID, ["price"] = StoreManager.Instance.GetProduct(productID).price });
+        ZV2Analytics.LogEvent(
+            eventName,
+            new() { ["product"] = productID, ["price"] = StoreManager.Instance.GetProduct(productID).price }
+        );
 
     private void Leave(TextMesh? button, Action<ModalDialog>? exit, OPENANIM anim)
     {

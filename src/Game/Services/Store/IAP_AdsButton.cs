@@ -28,7 +28,10 @@ public class IAP_AdsButton : IAPButton
     }
 
     public void UpdateStatus() =>
-        status = (Clock.Now - GameData.Instance.IAPAds_Dates[ButtonIndex]).TotalMinutes < REFRESH_INTERVAL ? STATUS.CLAIMED : STATUS.UNCLAIMED;
+        status =
+            (Clock.Now - GameData.Instance.IAPAds_Dates[ButtonIndex]).TotalMinutes < REFRESH_INTERVAL
+                ? STATUS.CLAIMED
+                : STATUS.UNCLAIMED;
 
     public bool UnlockButton()
     {

@@ -27,7 +27,9 @@ public partial class InAppsUI
     private readonly List<IAP_AdsButton> adsList = [];
     private readonly axisDrift ad = new();
     private readonly axisBounce ab = new();
-    private float scrollPos, lastScrollPos, scrollMaxLimit;
+    private float scrollPos,
+        lastScrollPos,
+        scrollMaxLimit;
     private Vector3 startScroll;
     private UIItem uiItem = null!;
 
@@ -55,7 +57,10 @@ public partial class InAppsUI
             ad.End(scrollPos);
         if (Vector3.Distance(Utility.CalculateClickWorldPos(item), startScroll) >= TapTolerance)
             return;
-        if (camera2d.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>() is { } button && button != item)
+        if (
+            camera2d.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>() is { } button
+            && button != item
+        )
             button.SimulateClick();
     }
 
@@ -67,7 +72,10 @@ public partial class InAppsUI
         {
             if (StoreManager.IsTimeRelicPack(entry.id) && !TempleIsOpen)
                 continue;
-            if (productButtonPrefabs.ElementAtOrDefault(entry.buttonType)?.Instantiate(buttonContainer) is not { } button)
+            if (
+                productButtonPrefabs.ElementAtOrDefault(entry.buttonType)?.Instantiate(buttonContainer)
+                is not { } button
+            )
                 continue;
             (button.Owner.Name, button.inAppsUI) = (entry.id, this);
             button.SyncProductData(entry);

@@ -31,7 +31,8 @@ public partial class InAppsUI
         var next = IAP_AdsButton.STATUS.UNCLAIMED;
         foreach (var video in adsList)
         {
-            var isCooling = (GameData.InternetTime - Data.IAPAds_Dates[video.ButtonIndex]).TotalMinutes < ADS_REFRESH_INTERVAL;
+            var isCooling =
+                (GameData.InternetTime - Data.IAPAds_Dates[video.ButtonIndex]).TotalMinutes < ADS_REFRESH_INTERVAL;
             video.SetStatus(isCooling ? IAP_AdsButton.STATUS.CLAIMED : next);
             if (!isCooling)
                 next = IAP_AdsButton.STATUS.LOCKED;

@@ -67,7 +67,9 @@ public partial class InAppsUI : Component, IAPUpdateListener
     public void DialogMessage(string title, string message)
     {
         if (Scenes.Find<ModalCamera>() is { } modal)
-            modal.OpenDialog<ModalDialog>("confirm_ok")!.Open(ModalDialog.OPENANIM.SCALE_AUTOCLOSE, title, message, "Ok", "Cancel");
+            modal
+                .OpenDialog<ModalDialog>("confirm_ok")!
+                .Open(ModalDialog.OPENANIM.SCALE_AUTOCLOSE, title, message, "Ok", "Cancel");
         else
             Log.Warning($"Cant find ModalCamera!\n{message}");
     }
@@ -122,12 +124,14 @@ public partial class InAppsUI : Component, IAPUpdateListener
     private void EndPhase()
     {
         var ended = animationState;
-        Enter(ended switch
-        {
-            Phase.ANIMSTATE_BLKSCREEN_APPEAR => Phase.ANIMSTATE_UI_APPEAR,
-            Phase.ANIMSTATE_UI_DISSAPPEAR when _blackscreen is not null => Phase.ANIMSTATE_BLKSCREEN_DISSAPEAR,
-            _ => Phase.ANIMSTATE_IDLE,
-        });
+        Enter(
+            ended switch
+            {
+                Phase.ANIMSTATE_BLKSCREEN_APPEAR => Phase.ANIMSTATE_UI_APPEAR,
+                Phase.ANIMSTATE_UI_DISSAPPEAR when _blackscreen is not null => Phase.ANIMSTATE_BLKSCREEN_DISSAPEAR,
+                _ => Phase.ANIMSTATE_IDLE,
+            }
+        );
         if (ended == Phase.ANIMSTATE_UI_APPEAR)
             EnableButtons(true);
         else if (animationState == Phase.ANIMSTATE_IDLE)

@@ -42,7 +42,11 @@ public struct ProductData
             gold = JSONWrapper.GetInt(item, "gold"),
             timeRelic = JSONWrapper.GetInt(item, "timeRelic"),
             localizedPrice = priceText,
-            price = priceText is ['$', .. var digits] && decimal.TryParse(digits, CultureInfo.InvariantCulture, out var dollars) ? dollars : 0,
+            price =
+                priceText is ['$', .. var digits]
+                && decimal.TryParse(digits, CultureInfo.InvariantCulture, out var dollars)
+                    ? dollars
+                    : 0,
             sale = JSONWrapper.GetBool(item, "sale"),
             claimedText = Text("claimedDescription"),
             buttonType = JSONWrapper.GetInt(item, "buttonType"),

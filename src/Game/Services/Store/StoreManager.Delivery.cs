@@ -59,7 +59,12 @@ public partial class StoreManager
         else if (count < 3)
             ZV2Analytics.LogEvent(
                 count == 1 ? ZV2Analytics.EventNames.FirstPurchase : ZV2Analytics.EventNames.SecondPurchase,
-                new() { ["productId"] = productId, ["lastQueue"] = data.lastIncompleteDiffQueue, ["playTime"] = ZV2Analytics.PlayMinutes }
+                new()
+                {
+                    ["productId"] = productId,
+                    ["lastQueue"] = data.lastIncompleteDiffQueue,
+                    ["playTime"] = ZV2Analytics.PlayMinutes,
+                }
             );
     }
 }

@@ -17,15 +17,24 @@ public partial class StoreManager : LongLived<StoreManager>, IPurchaseListener
     /// <summary>The six gold packs, then the two packs of time relics.</summary>
     public static readonly string[] PRODUCTS =
     [
-        $"{Package}.tier1", $"{Package}.tier3", $"{Package}.tier5", $"{Package}.tier10", $"{Package}.tier20", $"{Package}.tier50",
-        $"{Package}.timerelic1", $"{Package}.timerelic2",
+        $"{Package}.tier1",
+        $"{Package}.tier3",
+        $"{Package}.tier5",
+        $"{Package}.tier10",
+        $"{Package}.tier20",
+        $"{Package}.tier50",
+        $"{Package}.timerelic1",
+        $"{Package}.timerelic2",
     ];
 
     public ModalCamera modalCamera = null!;
     public List<ProductData> productList = [];
 
     /// <summary>Slot n buys under the id at n - 1.</summary>
-    private readonly string[] slotIds = [.. Enumerable.Range(0, SaveFiles.SlotCount).Select(i => Utility.Hash($"{Package}:slot{i}"))];
+    private readonly string[] slotIds =
+    [
+        .. Enumerable.Range(0, SaveFiles.SlotCount).Select(i => Utility.Hash($"{Package}:slot{i}")),
+    ];
     private List<PurchaseQueue> purchaseQueue = [];
     private PROCESSES lastProcess = PROCESSES.NONE;
 
@@ -54,7 +63,8 @@ public partial class StoreManager : LongLived<StoreManager>, IPurchaseListener
         Platform.Purchases.Initialize([.. forSale], this);
     }
 
-    public void LoadPurchaseQueue() => purchaseQueue = ConfigData.purchaseQueue.ConvertAll(pair => new PurchaseQueue(pair[0], pair[1]));
+    public void LoadPurchaseQueue() =>
+        purchaseQueue = ConfigData.purchaseQueue.ConvertAll(pair => new PurchaseQueue(pair[0], pair[1]));
 
     /// <summary>Stores the pending list at once, so that a purchase finds its buyer even after a crash.</summary>
     public void SavePurchaseQueue()
@@ -74,7 +84,11 @@ public partial class StoreManager : LongLived<StoreManager>, IPurchaseListener
     public bool Purchase(string productId, string userId)
     {
         if (products is null)
-            ShowError("bigconfirm_ok", ModalDialog.OPENANIM.SCALE_AUTOCLOSE, "In App Purchase is disabled or you're not authorized to purchase this item");
+            ShowError(
+                "bigconfirm_ok",
+                ModalDialog.OPENANIM.SCALE_AUTOCLOSE,
+                "In App Purchase is disabled or you're not authorized to purchase this item"
+            );
         else if (products.Any(product => product.Id == productId && !product.IsAvailable))
             ShowError("confirm_ok", ModalDialog.OPENANIM.SCALE_AUTOCLOSE, "Product unavailable");
         else
@@ -96,7 +110,11 @@ public partial class StoreManager : LongLived<StoreManager>, IPurchaseListener
         this.products = products;
         productList = productList.ConvertAll(entry =>
             products.FirstOrDefault(product => product.Id == entry.id) is { } sold
-                ? entry with { localizedPrice = sold.PriceText, price = sold.Price }
+                ? entry with
+                {
+                    localizedPrice = sold.PriceText,
+                    price = sold.Price,
+                }
                 : entry
         );
     }
@@ -122,7 +140,11 @@ public partial class StoreManager : LongLived<StoreManager>, IPurchaseListener
             listener.OnIAPPurchaseFail(product.Id, $"{reason}");
         // An offer that is still sliding away would take the message with it when it closes the layer.
         modalCamera.HideDialogs();
-        ShowError("confirm_ok", ModalDialog.OPENANIM.SLIDE_AUTOCLOSE, $"Purchase {product.Title} Failed.\nReason = {reason}");
+        ShowError(
+            "confirm_ok",
+            ModalDialog.OPENANIM.SLIDE_AUTOCLOSE,
+            $"Purchase {product.Title} Failed.\nReason = {reason}"
+        );
     }
 
     public void DebugOutput(Product product) => Log.Info(product.ToString());

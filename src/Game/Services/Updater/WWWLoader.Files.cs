@@ -18,7 +18,10 @@ public partial class WWWLoader
     public void ProcessGameData(Json json)
     {
         Each("map", (key, text) => ProcessMap(Number(key), text));
-        Each("equipment", (key, text) => ProcessEquipment(EquipmentFiles.GetValueOrDefault(key) ?? throw Malformed(key), text));
+        Each(
+            "equipment",
+            (key, text) => ProcessEquipment(EquipmentFiles.GetValueOrDefault(key) ?? throw Malformed(key), text)
+        );
         One("enemy", ProcessEnemy);
         Each("eventBasedSpawnerData", ProcessEventBasedData);
         One("mmr", ProcessMMR);
@@ -39,9 +42,11 @@ public partial class WWWLoader
         }
     }
 
-    public void ProcessMap(int index, string text) => Store($"map/MapData{index}", text, $"MapdataLocal/MapData{index}");
+    public void ProcessMap(int index, string text) =>
+        Store($"map/MapData{index}", text, $"MapdataLocal/MapData{index}");
 
-    public void ProcessEquipment(string fileName, string text) => Store($"equipment/{Plain(fileName)}", text, $"EnemydataLocal/{fileName}");
+    public void ProcessEquipment(string fileName, string text) =>
+        Store($"equipment/{Plain(fileName)}", text, $"EnemydataLocal/{fileName}");
 
     public void ProcessEnemy(string text) => Store("EnemyData", text, "EnemydataLocal/Enemydata");
 
@@ -83,7 +88,12 @@ public partial class WWWLoader
     public void RestoreFromDefault(string defaultFile, string targetFile, bool encrypt)
     {
         if (!File.Exists(targetFile))
-            Write(targetFile, Assets.Load<string>(defaultFile) ?? throw new FormatException($"Nothing built in is named {defaultFile}."), encrypt);
+            Write(
+                targetFile,
+                Assets.Load<string>(defaultFile)
+                    ?? throw new FormatException($"Nothing built in is named {defaultFile}."),
+                encrypt
+            );
     }
 
     public void CreateDirectoryIfNecessary(string file) => Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -98,7 +108,8 @@ public partial class WWWLoader
     private static string Plain(string name) =>
         name is "" or "." || name.Contains("..") || name.AsSpan().ContainsAny("/\\:\0") ? throw Malformed(name) : name;
 
-    private static void Write(string file, string text, bool encrypt) => Storage.WriteAtomically(file, encrypt ? Utility.Encrypt(text) : text);
+    private static void Write(string file, string text, bool encrypt) =>
+        Storage.WriteAtomically(file, encrypt ? Utility.Encrypt(text) : text);
 
     private static string ReadStored(string file, bool enciphered)
     {

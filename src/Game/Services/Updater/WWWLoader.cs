@@ -20,7 +20,8 @@ public partial class WWWLoader(bool useBasicAuth, string user, string password)
 
     public IEnumerator InitWithURL(string url) => Fetch(url, Web.Get(url, headers), announce: true);
 
-    public IEnumerator InitPost(string url, string checkData) => Fetch(url, Web.Post(url, checkData, "text/json", headers), announce: false);
+    public IEnumerator InitPost(string url, string checkData) =>
+        Fetch(url, Web.Post(url, checkData, "text/json", headers), announce: false);
 
     /// <summary>To be run beside the request, which it abandons when the time is up.</summary>
     public IEnumerator StartTimeout(float timeout = SERVER_TIMEOUT)
@@ -45,7 +46,8 @@ public partial class WWWLoader(bool useBasicAuth, string user, string password)
             if (reply["reward"] is { } reward)
                 ProcessReward(reward);
         }
-        catch (Exception error) when (error is FormatException or OverflowException or CryptographicException || Storage.IsRefusal(error))
+        catch (Exception error)
+            when (error is FormatException or OverflowException or CryptographicException || Storage.IsRefusal(error))
         {
             Log.Error($"The reply of {url} could not be applied: {error.Message}");
         }

@@ -1,0 +1,124 @@
+namespace Zarvok2.Content;
+
+/// <summary>The cloud manager with its cover card, and the dialogs that ask about cloud copies.</summary>
+public static class CloudScreens
+{
+    private static readonly string[] Facts = ["Created", "Last played", "Play time", "Stars", "Gold", "Net worth"];
+
+    public static void AddManager(SceneObject scene, ModalCamera modal)
+    {
+        var manager = scene.Child("CloudManager").Add(new CloudManager { modalCamera = modal });
+        var camera = manager.saveSlotCamera = manager
+            .Owner.FlatCamera("CoverCamera", GameLayers.CloudCover, depth: -100)
+            .Unshown();
+        camera.OrthographicSize = CloudManager.CoverHeight / Screen.PixelsPerUnit / 2;
+        camera.Background = UiColors.Outline;
+
+        var card = camera.Owner.Child("Cover").Scaled(1.6f);
+        var (window, title) = card.Window("Card", "", 640, 296);
+        manager.saveSlot = Summarising(window.Px(0, -12), new SaveSlotCloud { SlotName = title });
+        AddConflictDialog(modal);
+    }
+
+    /// <summary>The older, one-sided question. Hidden until called.</summary>
+    public static CloudConfirmationDialog AddOlderDialog(SceneObject parent)
+    {
+        var dialog = parent.Child("CloudConfirmation").Hidden().Add(new CloudConfirmationDialog());
+        dialog.blackscreen = dialog.Owner.Overlay("Overlay");
+        dialog.panel = dialog.Owner.Window("Panel", "Load this cloud save?", 660, 390, dialog.Cancel).Owner;
+        Summarising(dialog.panel.Child("Summary").Px(0, 36), dialog);
+        dialog.panel.Button("No", "No", Tone.Wood, dialog.OnNoButtonTap, sound: null).Px(-115, -124);
+        dialog.panel.Button("Yes", "Yes", Tone.Green, dialog.OnYesButtonTap, sound: null).Px(115, -124);
+        return dialog;
+    }
+
+    private static T Summarising<T>(SceneObject sheet, T summary)
+        where T : SaveSummary
+    {
+        var classes = sheet.Child("Classes").Px(0, 40);
+        var levels = Badges(classes, 84);
+        classes.AsRow(108);
+        (summary.HeroLevel, summary.SwordLevel, summary.ArcherLevel) = (levels[0], levels[1], levels[2]);
+        (summary.KnightLevel, summary.ArtilleryLevel) = (levels[3], levels[4]);
+        summary._knightIcon = levels[3].Owner.Parent!.GetInChildren<Sprite>();
+        summary._artilleryIcon = levels[4].Owner.Parent!.GetInChildren<Sprite>();
+        summary.Star = sheet.Counter("Stars", "star", "", 200).Px(16, 1);
+        summary.Gold = sheet.Counter("Gold", "gold_icon", "", 200);
+        summary.Star.Owner.Parent!.Px(-125, -46);
+        summary.Gold.Owner.Parent!.Px(125, -46);
+        summary.LastDatePlayed = sheet.Label("Date", "", TextStyle.Body).Px(-125, -90);
+        summary.TotalTimePlayed = sheet.Label("Time", "", TextStyle.Body).Px(125, -90);
+        return summary.Owner is null ? sheet.Add(summary) : summary;
+    }
+
+    /// <summary>A portrait with a level under it for each class. Each text's parent is its badge.</summary>
+    private static TextMesh[] Badges(SceneObject row, float size) =>
+        [
+            .. Enumerable
+                .Range(0, UnitData.ClassCount)
+                .Select(defender =>
+                {
+                    var badge = row.Panel($"{(DefenderId)defender}", size, size, Skin.Well).Owner;
+                    badge.Picture("Portrait", ExperienceIcons.PortraitOf((DefenderId)defender), size - 6);
+                    return badge.Label("Level", "", TextStyle.Number.Sized(size * 0.26f), size).Px(0, -size / 2);
+                }),
+        ];
+
+    private static void AddConflictDialog(ModalCamera modal)
+    {
+        var (window, title) = modal.rootObj.Window("confirm_clouddata", "", 900, 570);
+        var dialog = window.Hidden().Add(new CloudDialog { dialogTitle = title });
+        var local = AddSide(
+            window,
+            "This computer",
+            -208,
+            "Keep this",
+            dialog.ConfirmLocal,
+            out dialog.unitLevelsLocal
+        );
+        var cloud = AddSide(window, "The cloud", 208, "Take this", dialog.ConfirmCloud, out dialog.unitLevelsCloud);
+        var pairs = local.Zip(cloud, (left, right) => new[] { left, right }).ToList();
+        (dialog.creationDate, dialog.playDate, dialog.totalPlaytime) = (pairs[0], pairs[1], pairs[2]);
+        (dialog.stars, dialog.currentGold, dialog.networth) = (pairs[3], pairs[4], pairs[5]);
+        modal.dialogs.Add(new DialogEntry("confirm_clouddata", window));
+
+        var box = dialog.confirmDialog = modal.AddDialog(
+            "confirm_clouddata_sure",
+            new ModalDialog(),
+            640,
+            340,
+            asks: true
+        );
+        box.messageText = box.Owner.Label("Message", "", TextStyle.Body.Sized(24), 540, 160).Px(0, 27);
+        // The conflict waits off screen for "Ok" or "Cancel", so there must be no third way out.
+        box.Owner.FindChild("CloseButton")!.Hidden();
+    }
+
+    private static TextMesh[] AddSide(
+        SceneObject window,
+        string heading,
+        float x,
+        string answer,
+        Action choose,
+        out TextMesh[] levels
+    )
+    {
+        var side = window.Panel(heading, 400, 385, Skin.Inset).Px(x, 26).Owner;
+        side.Label("Heading", heading, TextStyle.Strong.Sized(26)).Px(0, 160);
+        side.Divider(330).Px(0, 134);
+        levels = Badges(side.Child("Classes").Px(0, -132).Scaled(1.45f), 46);
+        side.Button(answer, answer, Tone.Green, choose, width: 230, height: 58).Px(0, -240);
+        return
+        [
+            .. Facts.Select(
+                (fact, row) =>
+                {
+                    side.Label(fact, fact, TextStyle.Note.Sized(19), pivot: Anchor.MiddleLeft).Px(-172, 105 - 34 * row);
+                    // The sums of gold bring their own ink, and need white for their coin.
+                    var style = row < 4 ? TextStyle.Strong.Sized(20) : TextStyle.Strong.Sized(20).In(Color.White);
+                    return side.Label("Value", "", style, 230, pivot: Anchor.MiddleRight).Px(172, 105 - 34 * row);
+                }
+            ),
+        ];
+    }
+}

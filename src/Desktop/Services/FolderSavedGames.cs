@@ -1,0 +1,102 @@
+using Zarvok2.Content;
+
+namespace Zarvok2.Desktop;
+
+/// <summary>Saved games as files in a folder, which several computers may share.</summary>
+public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
+{
+    private const string Extension = ".json";
+
+    /// <summary>The revision of each entry that this device last read or wrote. Any other is another device's work.</summary>
+    private readonly Dictionary<string, Guid> seen = [];
+
+    public bool IsAvailable => Platform.Games.IsSignedIn;
+
+    public void List(Action<SavedGameStatus, IReadOnlyList<SavedGame>> answer) => Serve(Entries, [], answer);
+
+    public void Open(string name, Action<SavedGameStatus, SavedGame> answer)
+    {
+        var empty = new SavedGame(name, "", TimeSpan.Zero);
+        Serve(() => Load(name)?.Entry ?? empty, empty, answer);
+    }
+
+    public void Read(SavedGame entry, Action<SavedGameStatus, byte[]> answer) =>
+        Serve(
+            () =>
+            {
+                if (Load(entry.Name) is not { } stored)
+                    return [];
+                seen[entry.Name] = stored.Revision;
+                return stored.Body;
+            },
+            [],
+            answer
+        );
+
+    public void Commit(SavedGame entry, byte[] coverPng, byte[] body, Action<SavedGameStatus> answer) =>
+        Serve(
+            () =>
+            {
+                var rival = Load(entry.Name);
+                if (
+                    rival is not null
+                    && rival.Revision != seen.GetValueOrDefault(entry.Name)
+                    && rival.Entry.PlayedTime > entry.PlayedTime
+                )
+                    return;
+                var stored = new Stored(entry, Guid.NewGuid(), body);
+                Storage.WriteAtomically(CoverOf(entry.Name), coverPng);
+                JsonFile.Write(FileOf(entry.Name), stored);
+                seen[entry.Name] = stored.Revision;
+            },
+            answer
+        );
+
+    public void Delete(SavedGame entry) =>
+        Serve(
+            () => Array.ForEach(Array.FindAll([FileOf(entry.Name), CoverOf(entry.Name)], File.Exists), File.Delete),
+            _ => { }
+        );
+
+    public void ShowPicker(string title, int most, Action<SavedGame?> answer) =>
+        List((_, entries) => ServiceScreens.PickSavedGame(title, [.. entries.Take(most)], answer));
+
+    private List<SavedGame> Entries() =>
+        [
+            .. from file in Directory.CreateDirectory(folder).GetFiles("*" + Extension)
+            orderby file.Name
+            let stored = Load(Path.GetFileNameWithoutExtension(file.Name))
+            where stored is not null
+            select stored.Entry,
+        ];
+
+    // The name is the file's, whatever the file claims: names become paths, and the folder is not ours alone.
+    private Stored? Load(string name) =>
+        JsonFile.Read<Stored>(FileOf(name)) is { } stored
+            ? stored with
+            {
+                Entry = stored.Entry with { Name = name },
+            }
+            : null;
+
+    private string FileOf(string name) => Path.Join(folder, name + Extension);
+
+    private string CoverOf(string name) => Path.Join(folder, name + ".png");
+
+    private void Serve<T>(Func<T> work, T onFailure, Action<SavedGameStatus, T> answer)
+    {
+        var result = onFailure;
+        Serve(() => result = work(), status => answer(status, result));
+    }
+
+    private void Serve(Action work, Action<SavedGameStatus> answer) =>
+        Answer(() =>
+            answer(
+                !IsAvailable ? SavedGameStatus.NotSignedIn
+                : !Failing && JsonFile.Try(work) ? SavedGameStatus.Success
+                : SavedGameStatus.Unreachable
+            )
+        );
+
+    private sealed record Stored(SavedGame Entry, Guid Revision, byte[] Body);
+}

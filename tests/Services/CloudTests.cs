@@ -1,0 +1,205 @@
+using System.Text;
+using Zarvok2.Desktop;
+
+namespace Zarvok2.Tests;
+
+public class CloudTests
+{
+    private static string CloudFolder => Storage.PathOf("cloud");
+    private static FolderSavedGames Store => (FolderSavedGames)Platform.SavedGames;
+
+    [Theory]
+    [InlineData(null, 10, true)]
+    [InlineData(10, 11, true)]
+    [InlineData(10, 10, false)]
+    [InlineData(10, 9, false)]
+    public void TheSameGameFromAnotherDeviceIsTakenOnlyWhenItWasPlayedLonger(
+        int? localSeconds,
+        int cloudSeconds,
+        bool taken
+    )
+    {
+        var game = Connected();
+        if (localSeconds is { } seconds)
+            Keep(game, 1, Save("same", gold: 1, seconds));
+        OtherDeviceUploads(game, 1, Save("same", gold: 2, cloudSeconds));
+        Synchronize(game);
+
+        Assert.Equal(taken ? 2 : 1, SaveFiles.Read(1)!.SavedGold);
+        game.Data.SetSaveSlot(1);
+        Assert.Equal(taken ? 2 : 1, game.Data.GetGold());
+    }
+
+    [Fact]
+    public void TwoConflictsAreAskedInTurnAndEachAnswerDoesWhatItSays()
+    {
+        var game = Connected();
+        foreach (var slot in new[] { 1, 2 })
+        {
+            Keep(game, slot, Save("mine", gold: 1));
+            OtherDeviceUploads(game, slot, Save("theirs", gold: 2));
+        }
+        Synchronize(game);
+
+        game.UntilText("[SLOT 1] - Conflicted");
+        Answer(game, "Take this", "Cancel", "Keep this");
+        game.UntilText("[SLOT 2] - Conflicted");
+        Answer(game, "Take this", "Ok");
+
+        Assert.Equal(("mine", "theirs"), (SaveFiles.Read(1)!.ID, SaveFiles.Read(2)!.ID));
+        Assert.False(ModalCamera.Instance.overlay.Owner.Active);
+    }
+
+    [Fact]
+    public void ANewerCopyDuringPlayRestartsAndTheStaleProfileNeverOverwritesIt()
+    {
+        var game = Play.AtStep(3);
+        Scenes.Register("MainMenu", _ => { });
+        game.Wait(1);
+        OtherDeviceUploads(game, 1, Save(game.Data.ActiveSaveData.ID, gold: 777, seconds: 9000));
+        Synchronize(game);
+        game.UntilText("SAVEGAME UPDATED");
+        game.Data.WriteToSaveData();
+        Answer(game, "OK");
+
+        game.UntilScene("MainMenu");
+        Assert.Equal((777, 777), (SaveFiles.Read(1)!.SavedGold, game.Data.GetGold()));
+    }
+
+    [Fact]
+    public void ASaveTravelsUpWithItsCoverAndOnceDeletedStaysDeletedEvenInMidSynchronisation()
+    {
+        var game = Play.AtStep(3);
+        game.Wait(1);
+        game.Data.WriteToSaveData();
+        game.Wait(1);
+        Assert.Equal(File.ReadAllText(SaveFiles.PathOf(1)), OtherDeviceReads(game, 1));
+        var cover = File.ReadAllBytes(Path.Join(CloudFolder, GameData.SLOTID(1) + ".png"));
+        Assert.Equal([0, 0, 4, 0, 0, 0, 2, 0, 8, 2], cover[16..26]);
+
+        game.Data.isFreeState = true;
+        CloudManager.Instance.Synchronize();
+        game.Data.DeleteSlot(1);
+        CloudManager.Instance.RemoveKey(GameData.SLOTID(1));
+        game.Wait(1);
+        Synchronize(game);
+        Assert.Null(game.Data.GetSaveSlotByIndex(1));
+        Assert.Empty(Directory.GetFiles(CloudFolder));
+    }
+
+    [Fact]
+    public void GarbageAndOtherVersionsHarmNoLocalSave()
+    {
+        var game = Connected();
+        Keep(game, 1, Save("mine", gold: 1));
+        Keep(game, 2, Save("mine", gold: 1));
+        var future = Save("mine", gold: 2, seconds: 9000)
+            .SaveAsJSON()
+            .Print()
+            .Replace(SaveData.VERSIONSTRING, "ZARVOK_V9");
+        OtherDeviceUploads(game, 1, Utility.Encrypt($"{{\"data\":{future}}}"), 9000);
+        OtherDeviceUploads(game, 2, Convert.ToBase64String(new byte[48]), 9000);
+        File.WriteAllText(Path.Join(CloudFolder, GameData.SLOTID(3) + ".json"), "{\"Entry\":null");
+        Synchronize(game);
+
+        Assert.Equal([1, 1, null], Enumerable.Range(1, 3).Select(slot => SaveFiles.Read(slot)?.SavedGold));
+        Assert.Equal(CloudManager.UPDATERESULT.SLOT_NOT_FOUND, CloudManager.Instance.CloudCheck(1));
+    }
+
+    [Fact]
+    public void NothingIsUploadedUntilAListingHasSucceededAndFailedUploadsAreRetriedThreeTimes()
+    {
+        File.WriteAllText(CloudFolder, "a file where the folder should be");
+        var game = Play.AtStep(3);
+        game.Wait(1);
+        File.Delete(CloudFolder);
+        game.Data.WriteToSaveData();
+        game.Wait(1);
+        Assert.False(Directory.Exists(CloudFolder));
+
+        Synchronize(game);
+        (Store.Failing, Store.LatencySeconds) = (true, 2);
+        game.Data.WriteToSaveData();
+        game.Wait(7);
+        Assert.True(CloudManager.Instance.IsBusy);
+        game.Wait(3);
+        Assert.False(CloudManager.Instance.IsBusy);
+        Assert.Equal(4, Journal.Lines.Count(line => line.StartsWith("Open file")));
+    }
+
+    [Fact]
+    public void TheOlderDialogSumsUpASaveAndAnswersOnce()
+    {
+        List<bool> answers = [];
+        CloudConfirmationDialog dialog = null!;
+        var game = Play.Boot()
+            .Stage(scene => dialog = CloudScreens.AddOlderDialog(scene.UiCamera("Ui", GameLayers.UI, 1).Owner));
+        dialog.answered = answers.Add;
+        dialog.Call(Save("theirs", gold: 4321).SaveAsJSON());
+        game.UntilText("4321");
+        Answer(game, "Yes");
+        Assert.Equal([true], answers);
+    }
+
+    private static Play Connected()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        return game;
+    }
+
+    private static SaveData Save(string id, int gold, int seconds = 10)
+    {
+        var save = new SaveData
+        {
+            ID = id,
+            SavedGold = gold,
+            TotalPlaytime = (ulong)seconds,
+        };
+        return SaveData.FromRaw(save.ToRaw())!;
+    }
+
+    private static void Keep(Play game, int slot, SaveData save)
+    {
+        game.Data.SaveDatas[slot - 1] = save;
+        Utility.WriteSaveDataToFile(slot, save, cloudUpdate: false);
+        game.Data.SetSaveSlot(slot);
+    }
+
+    private static void OtherDeviceUploads(Play game, int slot, SaveData save) =>
+        OtherDeviceUploads(game, slot, save.ToRaw(), save.TotalPlaytime);
+
+    private static void OtherDeviceUploads(Play game, int slot, string text, double seconds)
+    {
+        var entry = new SavedGame(GameData.SLOTID(slot), $"SLOT {slot}", TimeSpan.FromSeconds(seconds));
+        new FolderSavedGames(CloudFolder).Commit(entry, [], Encoding.UTF8.GetBytes(text), _ => { });
+        game.Step();
+    }
+
+    private static string OtherDeviceReads(Play game, int slot)
+    {
+        var text = "";
+        new FolderSavedGames(CloudFolder).Read(
+            new(GameData.SLOTID(slot), "", default),
+            (_, body) => text = Encoding.UTF8.GetString(body)
+        );
+        game.Step();
+        return text;
+    }
+
+    private static void Synchronize(Play game)
+    {
+        Assert.True(CloudManager.Instance.Synchronize());
+        game.Wait(1);
+    }
+
+    private static void Answer(Play game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Wait(1);
+            game.Tap(button);
+            game.Wait(1.2f);
+        }
+    }
+}

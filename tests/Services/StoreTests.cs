@@ -1,0 +1,156 @@
+using Zarvok2.Desktop;
+
+namespace Zarvok2.Tests;
+
+public class StoreTests
+{
+    private static readonly string Handful = StoreManager.PRODUCTS[0];
+
+    private static LocalPurchases Till => (LocalPurchases)Platform.Purchases;
+    private static StoreManager Store => StoreManager.Instance;
+
+    [Fact]
+    public void EveryProductIsDeliveredOnceAndACancelledOneOnlyGivesItsMessage()
+    {
+        var game = OpenStore();
+        var (gold, relics) = (game.Data.GetGold(), game.Data.TimeRelic());
+        TapInList(game, Handful);
+        game.Tap("CancelPurchase");
+        game.UntilText("Reason = UserCancelled");
+        Dismiss(game);
+        Assert.Equal(gold, game.Data.GetGold());
+
+        foreach (var product in StoreManager.PRODUCTS)
+        {
+            TapInList(game, product);
+            game.Tap("ConfirmPurchase");
+        }
+        game.Wait(5);
+        var saved = SaveFiles.Read(1)!;
+        var bought = StoreManager.PRODUCTS.Select(Store.GetProduct).ToList();
+        Assert.Equal(
+            (gold + bought.Sum(p => p.gold), relics + bought.Sum(p => p.timeRelic)),
+            (saved.SavedGold, saved.timeRelic)
+        );
+        Assert.Equal(
+            ["evt_iap_firstpurchase", "evt_iap_secondpurchase", "evt_iap_multipurchase"],
+            Recorded.Names("evt_iap")
+        );
+        Assert.Empty(ConfigData.purchaseQueue);
+    }
+
+    [Fact]
+    public void APurchasePaidBeforeACrashReachesItsBuyerAndOneNeverPaidIsForgotten()
+    {
+        var pouch = StoreManager.PRODUCTS[6];
+        var thirdSlot = Utility.Hash("com.dedoduzizivu.zuzizuzu:slot2");
+        ConfigData.purchaseQueue =
+        [
+            [thirdSlot, pouch],
+            [thirdSlot, Handful],
+        ];
+        ConfigData.Save();
+        File.WriteAllText(Storage.PathOf("purchases.json"), $"[\"{pouch}\"]");
+
+        var game = Play.Boot();
+        game.Wait(3);
+        Assert.Equal([pouch], Till.Unfinished);
+
+        game.Data.SaveDatas[2] = new SaveData();
+        game.Data.SetSaveSlot(1);
+        game.Wait(5);
+        Store.Purchase(Handful, Store.GetCurrentUserId());
+        game.Tap("ConfirmPurchase");
+        game.Wait(1);
+        Assert.Equal((30u, 0u), (SaveFiles.Read(3)!.timeRelic, game.Data.TimeRelic()));
+        Assert.Equal(15_000, game.Data.GetGold() - SaveFiles.Read(3)!.SavedGold);
+        Assert.Empty(Till.Unfinished);
+    }
+
+    [Fact]
+    public void AnOfferThatIsRefusedAtOnceLeavesTheRefusalOnScreen()
+    {
+        var game = Play.AtStep(6);
+        Till.Withdrawn.Add(Handful);
+        Store.InitProducts();
+        ModalCamera.Instance.OpenDialog<IAPOffer>("iapoffer_gold_tiny")!.SetupAndOpen();
+        game.Wait(1);
+        game.Tap("iapoffer_gold_tiny/Buttons/RightButton");
+        game.Wait(2);
+        Assert.True(game.Shows("Product unavailable"));
+        Assert.Equal("0.99", (string?)Recorded.Events()[^1]["parameters"]!["price"]);
+    }
+
+    [Fact]
+    public void OnlyAFinishedVideoPaysAndSoundAndTouchComeBackEachTime()
+    {
+        var game = OpenStore();
+        var gold = game.Data.GetGold();
+        Sound.PlayMusic("BGM_SHOP");
+
+        TapInList(game, "Video0");
+        game.Tap("SkipVideo");
+        game.UntilText("Ads Failed to Launch");
+        Dismiss(game);
+        Assert.Equal((gold, false), (game.Data.GetGold(), Sound.IsMusicPaused));
+
+        TapInList(game, "Video0");
+        Assert.True(Sound.IsMusicPaused);
+        game.Wait(ParadeVideo.Seconds + 1);
+        Assert.Equal((gold + 100, false), (game.Data.GetGold(), Sound.IsMusicPaused));
+        Assert.False(AdsManager.Instance.ShowInterstitial(null));
+
+        ((LocalAds)Platform.Ads).Failing = true;
+        TapInList(game, "Video1");
+        game.UntilText("Video Ads Unavailable");
+        Dismiss(game);
+        Assert.Equal((gold + 100, false), (game.Data.GetGold(), Sound.IsMusicPaused));
+
+        ((LocalAds)Platform.Ads).Failing = false;
+        game.Calendar.Skip(TimeSpan.FromMinutes(60));
+        game.The<InAppsUI>().RefreshAdsButtons();
+        Assert.Equal(["UNCLAIMED", "LOCKED", "LOCKED"], game.All<IAP_AdsButton>().Select(video => $"{video.status}"));
+        var finished = 0;
+        Assert.True(AdsManager.Instance.ShowInterstitial(() => finished++));
+        game.Tap("SkipVideo");
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void AFreeRewardPaysOnce()
+    {
+        var game = OpenStore();
+        var gold = game.Data.GetGold();
+        foreach (var reward in new[] { "freeSocialShare", "freeSocialShare", "freeSocialConnect" })
+            TapInList(game, reward);
+        Assert.Equal(gold + 500, SaveFiles.Read(1)!.SavedGold);
+    }
+
+    private static Play OpenStore()
+    {
+        InAppsUI store = null!;
+        var game = Play.AtStep(6).Stage(scene => store = PremiumStore.AddTo(scene));
+        store.Call();
+        game.Wait(1);
+        return game;
+    }
+
+    private static void TapInList(Play game, string name)
+    {
+        var button = Scenes.Require(name);
+        var scroll = new Vector2(0, Maths.Clamp(-button.Position.Y * Screen.PixelsPerUnit, -180, 180));
+        for (var drags = 0; drags < 5 && button.Position.Y is < -2 or > 1.3f; drags++)
+        {
+            game.Drag(Screen.Center - scroll / 2, Screen.Center + scroll / 2);
+            game.Wait(1);
+        }
+        game.Tap(Screen.Center + button.Position.XY * Screen.PixelsPerUnit);
+    }
+
+    private static void Dismiss(Play game)
+    {
+        game.Wait(1);
+        game.Tap("Ok");
+        game.Wait(1);
+    }
+}

@@ -42,10 +42,13 @@ public partial class Unit
             return;
         if (ShouldBeDeadButStillAlive())
             Dying();
-        if (!m_active)
-            return;
+        if (m_active)
+            StepOnField(FrameMs);
+    }
 
-        float elapsed = FrameMs;
+    /// <summary>One frame of a fighter that is on the field of a running battle.</summary>
+    protected virtual void StepOnField(float elapsed)
+    {
         var blocks = StepDebuff();
         StepState(elapsed, blocks);
         if (!blocks.Movement)

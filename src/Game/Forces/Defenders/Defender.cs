@@ -123,16 +123,8 @@ public partial class Defender : Unit
         ClearEnemies();
     }
 
-    protected override void OnUpdate()
+    protected override void StepOnField(float elapsed)
     {
-        if (BattleHalted)
-            return;
-        if (ShouldBeDeadButStillAlive())
-            Dying();
-        if (!m_active)
-            return;
-
-        var elapsed = FrameMs;
         var wasAffected = debuff != null;
         var blocked = StepDebuff();
         StepMind(elapsed, blocked, wasAffected);

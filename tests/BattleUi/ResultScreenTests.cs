@@ -52,7 +52,7 @@ public class ResultScreenTests
         var game = QuietBattle.Enter();
         foreach (
             var (quality, name, multiple) in ((int, string, int)[])
-                [(0, "OLD CHEST", 1), (1, "SILVER CHEST", 5), (2, "GOLD CHEST", 10)]
+                [(0, "WOODEN CHEST", 1), (1, "SILVER CHEST", 5), (2, "GOLD CHEST", 10)]
         )
         {
             game.Lose(chest: quality);

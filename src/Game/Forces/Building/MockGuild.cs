@@ -121,7 +121,8 @@ public sealed class MockGuild : Component
         if (Physics.Raycast(ray, out var ground, float.PositiveInfinity, Layers.Mask(GameLayers.Land)))
         {
             var held = ground.Point + FingerOffset;
-            m_selectedGuild = FindSpot(held, ground.Point);
+            // The preview hangs clear of the finger, but letting go right on a spot must build there too.
+            m_selectedGuild = NearestSpot(held) ?? NearestSpot(ground.Point);
             Owner.Position = m_selectedGuild?.Owner.Position.WithY(held.Y) ?? held;
         }
         Owner.Rotation = m_selectedGuild?.rotation ?? Quaternion.Identity;
@@ -186,19 +187,15 @@ public sealed class MockGuild : Component
         Battle.UpdateRadar(Owner.Position, minAtkRange * Unit.PIXEL, maxAtkRange * Unit.PIXEL, 360, 0);
 
     /// <summary>The nearest free spot within the snap radius; of equally near ones, the last.</summary>
-    private Guild? FindSpot(Vector3 held, Vector3 touched)
+    private Guild? NearestSpot(Vector3 point)
     {
-        // At the bottom edge the finger cannot get below a spot, so there the touched point counts too.
-        var nearBottomEdge = Camera.Main!.WorldToScreen(touched).Y < Screen.Height / 5;
         Guild? best = null;
         var least = SnapRadius;
         foreach (var spot in m_map.m_guilds)
         {
             if (!spot.IsBuildSpot() || spot.isQueueingBuild || spot.isHidden)
                 continue;
-            var distance = Vector3.Distance(spot.Owner.Position, held);
-            if (distance > least && best == null && nearBottomEdge)
-                distance = Vector3.Distance(spot.Owner.Position, touched);
+            var distance = Vector3.Distance(spot.Owner.Position, point);
             if (distance <= least)
                 (best, least) = (spot, distance);
         }

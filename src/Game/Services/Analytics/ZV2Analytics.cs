@@ -38,7 +38,7 @@ public partial class ZV2Analytics : LongLived<ZV2Analytics>
         Dictionary<string, object> parameters = new()
         {
             ["playTime"] = PlayMinutes,
-            ["playCount"] = GameData.Instance.queuePlayCount[queue],
+            ["playCount"] = GameData.Instance.queuePlayCount.ElementAtOrDefault(queue),
         };
         if (stat is { } attempts)
             parameters["retryCount"] = attempts.retryCount;

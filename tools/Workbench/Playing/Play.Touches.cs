@@ -70,6 +70,16 @@ public sealed partial class Play
         Lift(centre - reach);
     }
 
+    /// <summary>Minimises the window and brings it back.</summary>
+    public void Suspend()
+    {
+        GameLoop.SetFocused(false);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        GameLoop.SetFocused(true);
+        Step();
+    }
+
     public void Type(string text)
     {
         Input.Type(text);

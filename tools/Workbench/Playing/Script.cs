@@ -49,6 +49,9 @@ public sealed partial class Script(PlayOptions options, bool watched, TextWriter
             case ["until", "text", .. var text]:
                 Game.UntilText(string.Join(' ', text), seconds: 600);
                 break;
+            case ["suspend"]:
+                Game.Suspend();
+                break;
             case ["dump"]:
                 output.WriteLine(Game.Dump());
                 break;

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Zarvok2.Workbench;
+
+/// <summary>Lets the <see cref="Monkey"/> loose.</summary>
+public sealed class MonkeyVerb : Verb
+{
+    private readonly Option<int> touches = new("--touches")
+    {
+        Description = "How many touches to make.",
+        Required = true,
+    };
+    private readonly Option<int?> step = new("--step")
+    {
+        Description = "Start on the world map with this many battles won.",
+    };
+
+    public MonkeyVerb()
+        : base("monkey", "Touches the game at random, looking for errors and dead ends.")
+    {
+        Add(touches);
+        Add(step);
+    }
+
+    protected override bool Run(ParseResult given, PlayOptions options)
+    {
+        var game = given.GetValue(step) is { } won ? Play.AtStep(won, options).GoTo("WorldMap") : Play.Launch(options);
+        var monkey = new Monkey(game, options.Seed);
+        for (var left = given.GetValue(touches); left > 0 && !monkey.IsStuck; left--)
+            monkey.Touch();
+
+        if (monkey.IsStuck)
+            Console.Error.WriteLine(
+                $"No touch leads on in {game.Scene}:\n{game.Dump()}\n{string.Join('\n', Journal.Lines.TakeLast(12))}"
+            );
+        Count("stuck", monkey.IsStuck ? 1 : 0);
+        Count("scenes", monkey.ScenesSeen.Count);
+        return !monkey.IsStuck;
+    }
+}

@@ -12,6 +12,9 @@ public enum Habitat
     /// <summary>On the drifts of the ground's second colour.</summary>
     Patches,
     Roadside,
+
+    /// <summary>On the road itself: for flat things only.</summary>
+    Road,
     Shore,
     Water,
     CliffFoot,

@@ -26,6 +26,10 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     /// <summary>The camera's own x and z at a pan: pitched 45 degrees, it is as far back as it is high.</summary>
     public static Vector2 CameraFor(Vector2 pan) => new(-pan.X, CameraHeight - Middle.Y - pan.Y);
 
+    /// <summary>From 0 in the middle of the picture to 1 at its edge.</summary>
+    public float Border(Vector2 point) =>
+        Falloff.Between(0.6f, 1.05f, ((point - Middle) / (new Vector2(16, 10) + Pan)).Length());
+
     public bool IsOnLand(Vector2 point) => Vector2.Clamp(point, LandMin, LandMax) == point;
 
     /// <summary>Whether a point at this height comes within a margin of the picture at any pan.</summary>

@@ -8,7 +8,7 @@ public static class Plants
     public static Shape Bush(Paint leaves, int seed = 0) =>
         Trees.Foliage(
             leaves,
-            Rock(leaves, 0.52f, seed).Up(0.3f) + Rock(leaves, 0.36f, seed + 5).At(0.48f, 0.18f, 0.1f)
+            Trees.Puff(leaves, 0.52f, seed).Up(0.3f) + Trees.Puff(leaves, 0.36f, seed + 5).At(0.48f, 0.18f, 0.1f)
         );
 
     public static Shape BerryBush(Paint leaves, Paint berries, int seed = 0) =>

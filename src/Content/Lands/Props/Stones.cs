@@ -15,6 +15,14 @@ public static class Stones
     public static Shape Pebble(Paint stone, int seed = 0) =>
         Lathe(stone, 5, (0.17f, -0.02f), (0.1f, 0.1f), (0, 0.1f)).Jittered(0.03f, seed);
 
+    /// <summary>A paving stone, or a worn spot in a road.</summary>
+    public static Shape Flagstone(Paint stone, int seed = 0) =>
+        Patch(stone, Star(3, 0.24f, 0.22f))
+            .Jittered(0.05f, seed)
+            .Scaled(1.15f, 0.9f, 0)
+            .Turned(-90)
+            .Up(0.008f + 0.003f * seed);
+
     public static Shape Menhir(Paint stone, int seed = 0) =>
         Lathe(stone, 5, (0.5f, -0.2f), (0.56f, 0.8f), (0.34f, 1.9f), (0, 2.1f))
             .Jittered(0.1f, seed)
@@ -50,7 +58,7 @@ public static class Stones
 
     /// <summary>A glint on open water.</summary>
     public static Shape Ripple(Paint light, int seed = 0) =>
-        Lathe(light, 9, (0.46f, 0.015f), (0.4f, 0.015f)).Where(face => face.Centre.X > -0.3f + 0.15f * seed);
+        Many(1 + seed % 2, ring => Lathe(light, 10, (0.24f + 0.2f * ring, 0.015f), (0.2f + 0.21f * ring, 0.015f)));
 
     public static Shape Ribcage(Paint bone, int seed = 0) =>
         Many(

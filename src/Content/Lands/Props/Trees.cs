@@ -2,19 +2,22 @@ using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
-/// <summary>Trees of about 3 units and at most 300 triangles. Every seed gives another.</summary>
+/// <summary>Trees of about 3 units and a few hundred triangles. Every seed gives another.</summary>
 public static class Trees
 {
-    public static readonly Paint Bark = 0x7A5236;
+    public static readonly Paint Bark = 0x8A5E3E;
+
+    /// <summary>Leaves let some light through, which tells a crown from a rock.</summary>
+    private const float Translucence = 0.18f;
 
     public static Shape Broadleaf(Paint leaves, int seed = 0) =>
         Trunk(Bark, 0.16f, 1.5f)
         + Foliage(
             leaves,
-            Rock(leaves, 0.76f, seed).Up(2.15f)
+            Puff(leaves, 0.76f, seed).Up(2.15f)
                 + Many(
                     4,
-                    i => Rock(leaves, 0.54f, seed + i + 1).At(0.6f, 1.35f + 0.14f * i, 0).Turned(0, 95 * i + 25 * seed)
+                    i => Puff(leaves, 0.54f, seed + i + 1).At(0.6f, 1.35f + 0.14f * i, 0).Turned(0, 95 * i + 25 * seed)
                 )
         );
 
@@ -30,7 +33,8 @@ public static class Trees
             .Painted(0x4F4448, face => face.Centre.Y is > 0.5f and < 0.62f or > 1 and < 1.1f)
         + Foliage(
             leaves,
-            Rock(leaves, 0.78f, seed).Scaled(1, 1.25f, 1).Up(2.5f) + Rock(leaves, 0.52f, seed + 4).At(0.5f, 1.75f, 0.1f)
+            Puff(leaves, 0.62f, seed).Scaled(1, 1.25f, 1).Up(2.5f)
+                + Many(2, i => Puff(leaves, 0.44f, seed + i).At(0.5f, 1.7f + 0.3f * i, 0).Turned(0, 160 * i))
         );
 
     /// <summary>A crown from which long fronds hang almost to the ground.</summary>
@@ -49,8 +53,8 @@ public static class Trees
             + Foliage(
                 leaves,
                 Many(fronds, Frond)
-                    + Rock(leaves, 0.62f, seed).Up(2.55f)
-                    + Many(4, i => Rock(leaves, 0.5f, seed + i).At(0.6f, 2.25f, 0).Turned(0, 90 * i))
+                    + Puff(leaves, 0.62f, seed).Up(2.55f)
+                    + Many(4, i => Puff(leaves, 0.5f, seed + i).At(0.6f, 2.25f, 0).Turned(0, 90 * i))
             );
     }
 
@@ -109,7 +113,17 @@ public static class Trees
 
     /// <summary>Gives a mass of leaves its depth: cool and dark below, sunny on top.</summary>
     public static Shape Foliage(Paint leaves, Shape mass) =>
-        mass.Painted(leaves.Mixed(0x14404A, 0.42f)).FadedUp(leaves.Mixed(0xF4F08A, 0.22f)).Mottled(0.05f);
+        mass.Painted(leaves with { Fixed = leaves.Fixed * new Vector3(0.6f, 0.62f, 0.85f) })
+            .FadedUp(leaves.Mixed(0xFFF490, 0.28f))
+            .Mottled(0.045f)
+            .Repainted(paint => paint with { Glow = Translucence });
+
+    /// <summary>A rounded tuft of a crown.</summary>
+    public static Shape Puff(Paint leaves, float radius, int seed) =>
+        Ball(leaves, radius * 1.04f, sides: radius > 0.45f ? 7 : 5)
+            .Jittered(radius * 0.1f, seed)
+            .Turned(25 + 40 * seed, 70 * seed)
+            .Scaled(1, 0.9f, 1);
 
     private static Shape Trunk(Paint bark, float radius, float height) =>
         Lathe(bark, 5, (radius * 1.9f, -0.2f), (radius, 0.3f), (radius * 0.75f, height));

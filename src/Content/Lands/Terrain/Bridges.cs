@@ -39,10 +39,10 @@ public static class Bridges
                     theme.Bridge.Lighter(0.12f + 0.12f * Scatter.At(span[i], 1)),
                     2 * HalfWidth + 0.2f * Scatter.At(span[i], 2),
                     0.14f,
-                    0.29f
+                    0.38f
                 )
                 .Turned(Quaternion.Look(Along(i)))
-                .At(span[i].WithY(-0.058f));
+                .At(span[i].WithY(-0.062f + 0.004f * (i % 3)));
 
         int bays = Math.Max(1, span.Count / PlanksPerPost);
         var beams = theme.Bridge.Darker(0.35f);

@@ -12,6 +12,9 @@ public sealed class Ground(MapDescription map)
     private const float LedgeHeight = 0.58f;
     private const int Terraces = 3;
 
+    /// <summary>Light thrown back by ground and water, which keeps steep faces from going black.</summary>
+    private const float Bounce = 0.18f;
+
     private static readonly float[] CliffContours =
     [
         .. from terrace in Enumerable.Range(0, Terraces)
@@ -88,7 +91,11 @@ public sealed class Ground(MapDescription map)
     {
         var waters = theme.Waters;
         if (band == 0)
-            return Painted(piece, site => waters.Bank.Darker(0.15f * site.Water / BankWidth), 0.07f * grain);
+            return Painted(
+                piece,
+                site => waters.Bank.Darker(0.2f * site.Water / BankWidth) with { Glow = 2 * Bounce },
+                0.07f * grain
+            );
         var paint = band == 1 ? waters.Foam : waters.Shallow.Mixed(waters.Deep, (band - 2) / 2f);
         return Painted(piece, _ => paint, 0.02f * grain);
     }
@@ -99,8 +106,8 @@ public sealed class Ground(MapDescription map)
         {
             if (band % 3 != 0)
             {
-                var rock = band % 3 == 1 ? theme.Cliff.Darker(0.16f) : theme.Cliff.Lighter(0.06f);
-                yield return Painted(piece, _ => rock, 0.07f * grain);
+                var rock = (band % 3 == 1 ? theme.Cliff.Darker(0.22f) : theme.Cliff) with { Glow = Bounce };
+                yield return Painted(piece, _ => rock, 0.09f * grain);
                 continue;
             }
             foreach (var (part, paint) in Surfaces(piece, isShore))

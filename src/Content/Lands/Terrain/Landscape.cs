@@ -91,7 +91,7 @@ public sealed class Landscape
 
     private void SetDown(Stamp stamp, Vector2 point, float turn, float scale, float variation = 0)
     {
-        var tile = Tile(point, isGround: false);
+        var tile = Tile(point, isGround: stamp.IsFlat);
         int first = tile.Vertices.Count;
         tile.Append(stamp.Mesh, Placement(point.ToWorld(heights[point]), turn, scale));
 
@@ -99,7 +99,7 @@ public sealed class Landscape
         float shift = variation * Scatter.At(point.OnGround(), seed: 3);
         var tint = new Color(1 + 1.5f * shift, 1 + shift, 1 + 0.2f * shift);
         foreach (ref var vertex in tile.VertexSpan[first..])
-            vertex.Color = (Color)vertex.Color * tint;
+            (vertex.Color, vertex.Uv) = ((Color)vertex.Color * tint, heights.UvOf(vertex.Position.ToPlan()));
     }
 
     private Mesh Tile(Vector2 point, bool isGround)

@@ -33,17 +33,26 @@ public static class Shadows
         cast.Blur(1);
         contact.Blur(3);
         contact.Blur(2);
-        return Picture(cast, contact, map.Theme.Shade.ToVector4());
+        return Picture(cast, contact, map);
     }
 
-    private static Texture Picture(Raster cast, Raster contact, Vector4 shade)
+    /// <summary>Thin cloud, and a dusk that gathers toward the border and draws the eye to the field.</summary>
+    private static float Gloom(Vector2 point, Framing view) =>
+        0.22f * Falloff.Between(0, 0.7f, Noise.At(point, 6, seed: 70)) + 0.24f * view.Border(point);
+
+    private static Texture Picture(Raster cast, Raster contact, MapDescription map)
     {
+        var shade = map.Theme.Shade.ToVector4();
         var picture = new Texture(cast.Width, cast.Height);
         for (int i = 0; i < cast.Cells.Length; i++)
         {
             var color =
                 Vector4.Lerp(Vector4.One, shade, cast.Cells[i] * CastStrength)
-                * Vector4.Lerp(Vector4.One, shade, contact.Cells[i] * ContactStrength);
+                * Vector4.Lerp(
+                    Vector4.One,
+                    shade,
+                    MathF.Min(1, contact.Cells[i] * ContactStrength + Gloom(cast.PointOf(i), map.Plan.View))
+                );
             picture.SetPremultiplied(i % cast.Width, i / cast.Width, color);
         }
         return picture;

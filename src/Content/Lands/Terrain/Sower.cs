@@ -37,7 +37,7 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
                 float radius = stamp.Radius * scale;
                 if (
                     Suits(growth.Habitat, survey.Near(point), radius)
-                    && HidesNothing(point, radius, stamp.Height * scale)
+                    && (stamp.IsFlat || HidesNothing(point, radius, stamp.Height * scale))
                     && Take(point, radius)
                 )
                     yield return (stamp, point, Between(0, 360), scale);
@@ -48,6 +48,7 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
     private static bool Suits(Habitat habitat, Site site, float radius) =>
         habitat switch
         {
+            Habitat.Road => site.Road > radius * 0.7f && site.Water < -0.8f,
             Habitat.Water => site.Water > 0.55f + radius,
             Habitat.Shore => site.Water is > -1 and < 1.1f && site.Cliff < -0.2f,
             Habitat.CliffFoot => site.Water < -0.3f && site.Cliff < 0.2f,
@@ -60,7 +61,7 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
             Habitat.Wilds => Falloff.Between(
                 0.25f,
                 0.9f,
-                0.5f * site.Wildness + 0.4f * Noise.At(site.Point, 5, 60) + 0.5f * Border(site.Point)
+                0.5f * site.Wildness + 0.4f * Noise.At(site.Point, 5, 60) + 0.5f * view.Border(site.Point)
             ),
             Habitat.Patches => site.Patch > 0.1f ? 1 : 0,
             Habitat.Roadside => site.Road is > -0.9f and < 0 ? 1 : 0,
@@ -68,10 +69,6 @@ public sealed class Sower(Framing view, Survey survey, Area[] reserved)
             Habitat.CliffFoot => site.Cliff is > -0.7f and < 0.1f ? 1 : 0,
             _ => 1,
         };
-
-    /// <summary>From 0 in the middle of the picture to 1 at its edge.</summary>
-    private float Border(Vector2 point) =>
-        Falloff.Between(0.6f, 1.05f, ((point - Framing.Middle) / (new Vector2(16, 10) + view.Pan)).Length());
 
     // Seen from 45 degrees above, a prop covers the ground behind it for about its own height.
     private bool HidesNothing(Vector2 point, float radius, float height) =>

@@ -7,4 +7,7 @@ public sealed class Stamp(Shape shape)
 
     public float Radius => MathF.Max(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z) / 2;
     public float Height => Mesh.Bounds.Max.Y;
+
+    /// <summary>It lies on the ground and shares its shadows.</summary>
+    public bool IsFlat => Height < 0.06f;
 }

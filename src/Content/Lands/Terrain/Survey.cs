@@ -69,7 +69,7 @@ public sealed class Survey
         float lake = MathF.Min(Deepest(map.Lakes, point) + coast, room - 0.6f + 0.3f * coast);
         float water = MathF.Max(lake, MathF.Min(Deepest(map.Rivers, point) + 0.55f * coast, fromBuildings - 0.3f));
 
-        float crags = Noise.Ragged(point, 4, seed: 20) + 0.3f * Scatter.At(point.OnGround(), seed: 22);
+        float crags = Noise.Ragged(point, 4, seed: 20) + 0.48f * Scatter.At(point.OnGround(), seed: 22);
         float cliff = MathF.Min(Deepest(map.Heights, point), MathF.Min(room - 1.4f, -water - 0.5f)) + 0.9f * crags;
 
         float free = MathF.Min(MathF.Min(room - 1.5f, -water * 2), -Deepest(levelGround, point) * 2);

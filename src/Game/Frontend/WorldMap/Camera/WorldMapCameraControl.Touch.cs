@@ -1,0 +1,105 @@
+namespace Zarvok2.Frontend;
+
+// The drag surface takes every press on the map, and passes those that turn out to be taps on to the banners.
+public sealed partial class WorldMapCameraControl
+{
+    /// <summary>World units for each UI unit that the finger travels.</summary>
+    private const float DragGain = 250;
+
+    /// <summary>In UI units.</summary>
+    private const float TapTolerance = 0.1f;
+
+    private UIItem inputItem = null!;
+    private UIItem? pressedBanner;
+    private Vector3 touchStart;
+
+    public bool IsPanning { get; private set; }
+
+    /// <summary>Holds the map still under the finger. Banners can still be tapped.</summary>
+    public bool disableScroll
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                return;
+            x.Halt();
+            z.Halt();
+            StopTracking();
+        }
+    }
+
+    protected override void OnDisabled() => StopTracking();
+
+    public void EnableInput(bool bEnable)
+    {
+        Require<BoxCollider>().Enabled = bEnable;
+        if (!bEnable)
+            StopTracking();
+    }
+
+    public void BeginPan(UIItem uiItem)
+    {
+        if (zoomInState != Zoom.None)
+            return;
+        inputItem = uiItem;
+        touchStart = TouchPoint(uiItem);
+        if (!disableScroll)
+        {
+            StopTracking();
+            UIInput.Updated += TrackScroll;
+            x.Grab();
+            z.Grab();
+            IsPanning = true;
+        }
+
+        pressedBanner = BannerAt(uiItem.Touch.Position);
+        pressedBanner?.Press(uiItem.Touch);
+    }
+
+    public void TrackScroll()
+    {
+        var travel = TouchPoint(inputItem) - touchStart;
+        x.Drag(travel.X * DragGain);
+        z.Drag(travel.Y * DragGain);
+        if (travel.Length() > TapTolerance)
+            pressedBanner?.Lift();
+    }
+
+    /// <param name="uiItem">Null ends the pan without a tap.</param>
+    public void EndPan(UIItem? uiItem)
+    {
+        if (!disableScroll)
+        {
+            StopTracking();
+            CheckLimits();
+        }
+        IsPanning = false;
+        if (uiItem is null)
+            return;
+
+        if (Vector3.Distance(touchStart, TouchPoint(uiItem)) < TapTolerance)
+            BannerAt(uiItem.Touch.Position)?.EndPress();
+        pressedBanner?.Lift();
+        pressedBanner = null;
+    }
+
+    /// <summary>Starts each axis drifting, or springing back if it is out of bounds.</summary>
+    public void CheckLimits()
+    {
+        x.Release();
+        z.Release();
+    }
+
+    public bool BoundCheckX() => x.IsOutside;
+
+    public bool BoundCheckZ() => z.IsOutside;
+
+    public UIItem? BannerAt(Vector2 screenPoint) =>
+        uiCamera.Pick(screenPoint, Layers.Mask(GameLayers.CityBanner))?.Get<UIItem>();
+
+    private Vector3 TouchPoint(UIItem item) => Utility.CalculateClickWorldPos(item, uiCamera.Camera);
+
+    private void StopTracking() => UIInput.Updated -= TrackScroll;
+}

@@ -1,0 +1,65 @@
+namespace Zarvok2.Ui;
+
+/// <summary>With high-quality graphics, hands a 3D view and a blurred copy of it to its scene's masking material.</summary>
+public abstract class ViewBlurControl(string maskingMaterial, string sharpProperty, string blurredProperty)
+    : CameraEffect
+{
+    public Material Pass2nd = null!;
+    public Material Pass3rd = null!;
+    public Material Pass4th = null!;
+
+    // The capture, then the output of each pass; empty without high-quality graphics.
+    private RenderTarget[] stages = [];
+
+    /// <summary>Null without high-quality graphics.</summary>
+    protected RenderTarget? Blurred => stages is [.., var last] ? last : null;
+
+    /// <summary>What shows where the camera draws nothing.</summary>
+    protected virtual Color Backdrop => Color.Black;
+
+    public void BlurOperation(DrawList frame)
+    {
+        frame.Blit(stages[0], stages[1], Pass2nd);
+        frame.Blit(stages[1], stages[2], Pass3rd);
+        frame.Blit(stages[2], stages[3], Pass4th);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!ConfigData.HQGfx)
+            return;
+        var width = (int)(Screen.Width / Zarvok2.BlurScaleFactor);
+        var height = (int)(Screen.Height / Zarvok2.BlurScaleFactor);
+        stages = [RenderTarget.OfScreenSize(), new(width, height), new(width, height), RenderTarget.OfScreenSize()];
+        Assets
+            .Require<Material>(maskingMaterial)
+            .SetTexture(sharpProperty, stages[0])
+            .SetTexture(blurredProperty, stages[3]);
+        Pass2nd.SetFloat("_Width", width);
+        Pass3rd.SetFloat("_Height", height);
+        Pass4th.SetFloat("_ColorMode", 0).SetFloat("_ColorTick", 0);
+    }
+
+    protected override void OnBeforeRender(DrawList frame)
+    {
+        if (stages is not [var capture, ..])
+            return;
+        Camera.Target = capture;
+        frame.Clear(capture, Backdrop);
+    }
+
+    protected override void OnAfterRender(DrawList frame)
+    {
+        if (stages.Length == 0)
+            return;
+        BlurOperation(frame);
+        Camera.Target = null;
+    }
+
+    /// <summary>A picture that the game has kept as a backdrop outlives the scene.</summary>
+    protected override void OnDestroyed()
+    {
+        foreach (var stage in stages.Where(stage => stage != GameData.Instance?.GetScrnShot()))
+            stage.Release();
+    }
+}

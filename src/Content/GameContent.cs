@@ -18,6 +18,8 @@ public static class GameContent
         MapScene.Register();
         ForcesScene.Register();
         BattleMaps.Register();
+        WorldMapScene.Register();
+        TutorialScene.Register();
         Sounds.Register();
         ServiceObjects.Register();
     }

@@ -33,4 +33,8 @@ public static partial class Zarvok2
         new("Castle", 2, VenueType.SHOP),
         new("Relic Temple", WorldmapVenue.OpenedByEvent, VenueType.RELICTEMPLE),
     ];
+
+    /// <summary>The index of the venue of that name; -1 for none.</summary>
+    public static int VenueIndex(string name, StringComparison comparison = StringComparison.Ordinal) =>
+        Array.FindIndex(VenueList, venue => venue.NAME.Equals(name, comparison));
 }

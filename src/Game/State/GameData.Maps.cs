@@ -110,7 +110,7 @@ public partial class GameData
 
     public bool IsMapUnlocked(string mapName) =>
         IsMapUnlocked(
-            Array.FindIndex(Zarvok2.VenueList, venue => venue.NAME.Equals(mapName, StringComparison.OrdinalIgnoreCase))
+            Zarvok2.VenueIndex(mapName, StringComparison.OrdinalIgnoreCase)
         );
 
     /// <summary>Opens every venue whose stars have been collected.</summary>

@@ -56,10 +56,17 @@ public static partial class Sight
         foreach (var probe in Probes)
             if (
                 OnScreen(item.Owner, item.Owner.ToWorldPoint(area.Center + probe * area.Size)) is { } point
-                && UIInput.ItemAt(point) == item
+                && Pressed(point) == item
             )
                 return point;
         return null;
+    }
+
+    /// <summary>The world map's drag surface passes a press on to the banner beneath it.</summary>
+    private static UIItem? Pressed(Vector2 point)
+    {
+        var item = UIInput.ItemAt(point);
+        return item?.Get<WorldMapCameraControl>()?.BannerAt(point) ?? item;
     }
 
     private static Vector2? OnScreen(SceneObject target, Vector3 position)

@@ -23,5 +23,7 @@ public struct LastPlayData
             difficultyQueue = -1,
         };
 
+    public readonly bool WasLostAt(MapList venue) => battleResult == BattleResult.LOSE && map == venue;
+
     public void Reset() => this = Never;
 }

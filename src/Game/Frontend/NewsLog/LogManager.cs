@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Zarvok2.Frontend;
 
 /// <summary>The news log: what has happened since the player last saw the world map.</summary>
@@ -18,16 +16,6 @@ public class LogManager : LongLived<LogManager>
     private const float FirstEntryY = -200;
     private const float EntryPitch = 55;
     private const float WaitingX = -800;
-
-    /// <summary>By class.</summary>
-    private static readonly string[] LevelUpKeys =
-    [
-        "[LVL]hero_level_up",
-        "[LVL]swordman_level_up",
-        "[LVL]archer_level_up",
-        "[LVL]knight_level_up",
-        "[LVL]artillery_level_up",
-    ];
 
     /// <summary>The moments at which a player is asked for a review.</summary>
     private static readonly string[] Milestones =
@@ -95,7 +83,7 @@ public class LogManager : LongLived<LogManager>
     {
         if (!textLookup.TryGetValue(_event, out var text))
             return _event;
-        var unit = Array.IndexOf(LevelUpKeys, _event);
+        var unit = Array.IndexOf(GameData.LevelUpNews, _event);
         return unit < 0 ? text : $"{text} {GameData.Instance.GetUnitData(unit).level - Zarvok2.LEVEL_OFFSET[unit]}";
     }
 
@@ -155,17 +143,19 @@ public class LogManager : LongLived<LogManager>
     {
         if (!Milestones.Contains(e, StringComparer.OrdinalIgnoreCase))
             return false;
-        StartRoutine(TryRequestForUserReview());
+        TryRequestForUserReview();
         return true;
     }
 
-    public IEnumerator TryRequestForUserReview()
+    /// <summary>Whether a prompt really appears is the platform's decision, and a failure is nobody's loss.</summary>
+    public void TryRequestForUserReview()
     {
         Log.Info("Trying to request a review from user...");
-        var prompt = new ReviewPrompt();
-        yield return prompt.Request();
-        if (prompt.Ticket is { } ticket)
-            yield return prompt.Launch(ticket);
+        Platform.Review.Request(error =>
+        {
+            if (error is null)
+                Platform.Review.Launch(_ => { });
+        });
     }
 
     /// <summary>Away from the world map there is no anchor, and the news goes to the history alone.</summary>

@@ -16,7 +16,8 @@ public partial class GameData
 
     private static readonly TimeSpan ReplayWindow = TimeSpan.FromHours(24);
 
-    private static readonly string[] LevelUpNews =
+    /// <summary>The news log's keys, by class.</summary>
+    public static readonly string[] LevelUpNews =
     [
         "[LVL]hero_level_up",
         "[LVL]swordman_level_up",

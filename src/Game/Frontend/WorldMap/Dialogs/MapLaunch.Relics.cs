@@ -63,8 +63,8 @@ public sealed partial class MapLaunch
 
     public void BuyTimeRelics()
     {
-        if (Web.IsReachable)
-            StoreManager.Purchase(StoreManager.PRODUCTS[SmallestRelicPack], StoreManager.GetCurrentUserId());
+        if (Platform.IsOnline)
+            StoreManager.Instance.Purchase(StoreManager.PRODUCTS[SmallestRelicPack], StoreManager.Instance.GetCurrentUserId());
         else
             DialogMessage("No Internet", "Please check your connection and try again");
     }

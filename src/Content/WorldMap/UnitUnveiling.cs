@@ -1,0 +1,70 @@
+namespace Zarvok2.Content;
+
+/// <summary>The full-screen presentation of the knight and of the artillery.</summary>
+public static class UnitUnveiling
+{
+    private const int PictureWidth = 420;
+    private const int PictureHeight = 340;
+
+    private static readonly uint[] FireworkColors = [0xFFD83C, 0x6EAAF6, 0xFF6E53, 0x9BF03A, 0xE8A4FF];
+
+    public static void Register()
+    {
+        RegisterPicture("unlocked_knight", DefenderId.DEF_KNIGHT);
+        RegisterPicture("unlocked_artillery", DefenderId.DEF_ARTI);
+        foreach (var (defender, mugshot) in UnitDisplay.defenderPic)
+            Sprites.Alias(mugshot, ExperienceIcons.PortraitOf(defender));
+    }
+
+    public static UnitUnlockInfo AddTo(WorldMapStage stage)
+    {
+        var holder = stage.Dialogs.Child("UnitUnlockScreen").Hidden();
+        var screen = holder.Add(new UnitUnlockInfo());
+        screen._blackscreen = holder.Cover(UnitUnlockInfo.DarkCoverName, "black").Z(0.5f);
+        screen._unitSpriteShadow = holder.Picture("Shadow", "unlocked_knight").Px(6, 46);
+        screen._unitSprite = holder.Picture("Unit", "unlocked_knight").Px(0, 52);
+
+        screen._unlockSprite = holder.Picture("Emblem", "unlock_ribbon").Px(0, 258);
+        var emblem = screen._unlockSprite.Owner;
+        emblem.Label("Text", "NEW UNIT UNLOCKED", TextStyle.Title.Sized(32)).Px(0, 13);
+
+        screen.KnightUnlockInfo = Description(
+            holder,
+            "KNIGHT",
+            "Mounted, fast and heavily armed: his lance pierces armour.\nBuild his guild in battle, and equip him at the Stable."
+        );
+        screen.ArtileryUnlockInfo = Description(
+            holder,
+            "ARTILLERY",
+            "Slow to load, but one shell strikes a whole crowd from afar.\nBuild its guild in battle, and equip it at the Foundry."
+        );
+        screen.depthMaskObject = holder
+            .Child("Mask")
+            .At(0, -3.6f, -0.5f)
+            .Scaled(12, 2.1f)
+            .With(new MeshRenderer { Mesh = Mesh.Square, Material = new(Shading.Unlit) { Blend = Blend.DepthOnly } });
+        screen.ActionText = holder.Label("Prompt", "Tap to continue", TextStyle.Price).Px(0, -282).Owner;
+        screen.unlockFireworkAr = Array.ConvertAll(
+            FireworkColors,
+            color => holder.Child("Firework").Add(ResultParticles.Firework(color))
+        );
+        screen._brightscreen = holder.Cover(UnitUnlockInfo.BrightCoverName).Z(-0.2f);
+        screen.ScreenInput = holder.Child("UnitUnlockInput").Touchable(Screen.Width, Screen.Height, screen.Tap).Owner;
+        return screen;
+    }
+
+    private static void RegisterPicture(string sprite, DefenderId defender) =>
+        Portrait.Register(
+            sprite,
+            PictureWidth,
+            PictureHeight,
+            () => DefenderFigures.InStarterKit((int)defender),
+            new PortraitView { Yaw = 48 }
+        );
+
+    private static SceneObject Description(SceneObject holder, string name, string text) =>
+        holder
+            .Label(name, $"^CF2B632FF{name}^cffff\n{text}", TextStyle.Heading.Sized(24), pivot: Anchor.UpperCenter)
+            .Unshown()
+            .Owner;
+}

@@ -28,6 +28,6 @@ public static class BootScene
 
         SceneFlow.AddTransition(scene);
         ServiceObjects.AddTo(scene, ModalLayer.AddTo(scene));
-        scene.Child("LogManager").Add(new LogManager());
+        scene.Child("LogManager").Add(new LogManager { logText = Assets.Require<string>("News/LogText") });
     }
 }

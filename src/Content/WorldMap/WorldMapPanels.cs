@@ -18,7 +18,7 @@ public static class WorldMapPanels
 
         ui.dailyRewardsDialog = stage.Dialogs.Child("DailyRewards").Hidden().Add(new DailyRewardsDialog());
 
-        ui._inAppsUI = stage.Dialogs.Child("InAppsUI").Hidden().Add(new InAppsUI());
+        ui._inAppsUI = PremiumStore.AddTo(stage.Scene);
 
         ui.difficultyUI = stage.Dialogs.Child("DifficultyUI");
     }

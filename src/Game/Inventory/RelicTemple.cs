@@ -6,4 +6,6 @@ public partial class RelicTemple : Component
     public ParticleEmitter AddTimeRelic_FX = null!;
 
     public static DateTime NextDistillationDate => GameData.Instance.ActiveSaveData.ClaimedDate_TRDistill.AddHours(60);
+
+    public static uint TotalClaimable => 0;
 }

@@ -79,8 +79,8 @@ public sealed partial class WorldMapUI
         _inAppsUI.ResetPos();
         _inAppsUI.Call();
         SuspendWorldMap();
-        _inAppsUI.closeButton.Click -= OnInAppsCloseClicked;
-        _inAppsUI.closeButton.Click += OnInAppsCloseClicked;
+        _inAppsUI._closeButton.Click -= OnInAppsCloseClicked;
+        _inAppsUI._closeButton.Click += OnInAppsCloseClicked;
     }
 
     public void CloseInAppsUI() => _inAppsUI.Remove(ResumeWorldMap);

@@ -7,7 +7,7 @@ public sealed class TimeRelicCounter : Component
 {
     public string stringFormat = "{0:D}";
 
-    public void UpdateCount(uint newCount) =>
+    public void UpdateCount(int newCount) =>
         Get<TextMesh>()?.Text = string.Format(CultureInfo.InvariantCulture, stringFormat, newCount);
 
     protected override void OnCreate()
@@ -15,7 +15,7 @@ public sealed class TimeRelicCounter : Component
         if (GameData.Instance is not { } game)
             return;
         game.timeRelicUpdatedDelegate += UpdateCount;
-        UpdateCount(game.timeRelicCount);
+        UpdateCount((int)game.timeRelicCount);
     }
 
     protected override void OnDestroyed() => GameData.Instance?.timeRelicUpdatedDelegate -= UpdateCount;

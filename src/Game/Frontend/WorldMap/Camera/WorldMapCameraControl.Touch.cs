@@ -4,7 +4,7 @@ namespace Zarvok2.Frontend;
 public sealed partial class WorldMapCameraControl
 {
     /// <summary>World units for each UI unit that the finger travels.</summary>
-    private const float DragGain = 250;
+    public const float DragGain = 250;
 
     /// <summary>In UI units.</summary>
     private const float TapTolerance = 0.1f;

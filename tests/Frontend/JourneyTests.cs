@@ -1,0 +1,27 @@
+namespace Zarvok2.Tests;
+
+public class JourneyTests
+{
+    [Fact]
+    public void A_first_battle_is_started_from_its_banner_and_its_star_is_there_on_the_way_back()
+    {
+        var game = Play.AtStep(0).OpenMap();
+        Assert.Equal("BGM_WORLD_MAP", Sound.CurrentMusic);
+
+        game.Tap("Marshland_banner");
+        game.UntilScene("MapScene");
+        Commander.Fight(game);
+        game.ReturnToMap();
+
+        game.UntilText("First victory!");
+        game.Wait(2);
+        var banner = game.Banner("Marshland");
+        Assert.Equal([true, false, false, false, false], banner.starList.Select(star => star.Active));
+        Assert.Equal("1", game.Map.starText.Text);
+
+        game.Visit("Marshland");
+        game.Tap("Difficulty2");
+        game.UntilScene("MapScene");
+        Assert.Equal((1, 1), (game.Data.CurMapIndex, game.Data.activeMapDifficulty));
+    }
+}

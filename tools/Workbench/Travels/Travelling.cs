@@ -1,0 +1,95 @@
+namespace Zarvok2.Workbench;
+
+/// <summary>What a player does on the world map.</summary>
+public static class Travelling
+{
+    /// <summary>A little below the middle of the screen, where a spot leaves room for its banner.</summary>
+    private static readonly Vector2 Focus = new(Screen.Width / 2, 300);
+
+    /// <summary>Long enough at rest that the map does not drift on.</summary>
+    private const float RestSeconds = 0.6f;
+    private const float CloseEnough = 120;
+    private const float LongestDrag = 240;
+    private const int MostDrags = 24;
+
+    extension(Play game)
+    {
+        public WorldMapUI Map => game.The<WorldMapUI>();
+
+        /// <summary>Whether the HUD and the map take touches.</summary>
+        public bool HasTheMap => game.Scene == WorldMap.SceneName && game.CanTap("LogButton");
+
+        public VenueBanner Banner(string venue) =>
+            game.Map.FindBanner(venue) ?? throw new PlayException($"No venue is called {venue}.");
+
+        /// <summary>Travels to the world map, and sits through its arrival.</summary>
+        public Play OpenMap()
+        {
+            game.GoTo(WorldMap.SceneName).SettleOnMap();
+            return game;
+        }
+
+        /// <summary>Watches the arrival's playback and turns down whatever is offered, until the map is free.</summary>
+        public void SettleOnMap()
+        {
+            game.UntilScene(WorldMap.SceneName);
+            game.Until(IsFree, seconds: 90, "the map to be free");
+
+            bool IsFree()
+            {
+                string[] waysOn = ["UnitUnlockInput", "CloseButton"];
+                if (Array.Find(waysOn, game.CanTap) is { } way)
+                    game.Tap(way);
+                return game.HasTheMap && !Transition.Instance.isActive;
+            }
+        }
+
+        /// <summary>Taps through a battle's results and its chest, and goes back to the map.</summary>
+        public void ReturnToMap()
+        {
+            game.Until(CanLeave, seconds: 90, "the way back to the map");
+            game.Tap("BackToMapButton");
+            game.SettleOnMap();
+
+            bool CanLeave()
+            {
+                if (game.CanTap("BackToMapButton"))
+                    return true;
+                game.TapWhen(ResultScreenManager.SCREEN_STATE);
+                return false;
+            }
+        }
+
+        /// <summary>Drags the map until the venue is in the middle of the screen, or as near as the bounds allow.</summary>
+        public void LookAt(string venue)
+        {
+            var banner = game.Banner(venue);
+            for (var drags = 0; drags < MostDrags; drags++)
+            {
+                var ground = Camera.Main.ScreenRay(Focus);
+                var spot = banner.worldSpot.Position;
+                var seen = ground.Origin + ground.Direction * ((spot.Y - ground.Origin.Y) / ground.Direction.Y);
+                var wanted = Vector2.Clamp(
+                    (Camera.Main.Owner.Position + spot - seen).XZ,
+                    new(WorldMapCameraControl.MinX, WorldMapCameraControl.MinZ),
+                    new(WorldMapCameraControl.MaxX, WorldMapCameraControl.MaxZ)
+                );
+                var gap = wanted - Camera.Main.Owner.Position.XZ;
+                if (gap.Length() < CloseEnough)
+                    return;
+                var pixels = gap / WorldMapCameraControl.DragGain * Screen.PixelsPerUnit;
+                var to = Screen.Center + pixels * Math.Min(1, LongestDrag / pixels.Length());
+                game.Hold(Screen.Center, to);
+                game.Wait(RestSeconds);
+                game.Lift(to);
+            }
+        }
+
+        /// <summary>Brings a venue into view and taps its banner.</summary>
+        public void Visit(string venue)
+        {
+            game.LookAt(venue);
+            game.Tap($"{venue}_banner");
+        }
+    }
+}

@@ -129,7 +129,10 @@ public static class LaunchDialog
         var relic = window.Child("Relic").Px(-340, 14);
         relic.Picture("Rays", "glow_rays", 170).Tinted(Color.Hex(0x79FCFD, 0.6f)).Owner.Add(new Twirl());
         relic.Picture("Icon", "relic_icon", 100);
-        relic.Label("Owned", "", TextStyle.Number.Sized(20), 150).Px(0, -70).Owner.Add(new TimeRelicCounter { stringFormat = "You have {0}" });
+        relic
+            .Label("Owned", "", TextStyle.Number.Sized(20), 150)
+            .Px(0, -70)
+            .Owner.Add(new TimeRelicCounter { stringFormat = "You have {0}" });
         dialog.RelicUseFX = relic.Child("Effect").Add(WorldMapEffects.RelicUse);
 
         window.Label("Heading", "Collect your last battle's gains again", TextStyle.Title.Sized(24), 440).Px(-30, 56);

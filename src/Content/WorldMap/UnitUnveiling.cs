@@ -42,7 +42,13 @@ public static class UnitUnveiling
             .Child("Mask")
             .At(0, -3.6f, -0.5f)
             .Scaled(12, 2.1f)
-            .With(new MeshRenderer { Mesh = Mesh.Square, Material = new(Shading.Unlit) { Blend = Blend.DepthOnly } });
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Square,
+                    Material = new(Shading.Unlit) { Blend = Blend.DepthOnly },
+                }
+            );
         screen.ActionText = holder.Label("Prompt", "Tap to continue", TextStyle.Price).Px(0, -282).Owner;
         screen.unlockFireworkAr = Array.ConvertAll(
             FireworkColors,

@@ -33,7 +33,9 @@ public static class VenueBanners
         foreach (var (index, spot) in ui.venueSpots.Index().Skip((int)MapList.THE_VORL))
         {
             var holder = ui.bannerParent.Child($"{spot.Name}_banner");
-            var banner = icons.TryGetValue((MapList)index, out var icon) ? Service(holder, spot.Name, icon) : Boss(holder);
+            var banner = icons.TryGetValue((MapList)index, out var icon)
+                ? Service(holder, spot.Name, icon)
+                : Boss(holder);
             (banner.worldSpot, banner.lockedInfo) = (spot, ui.lockedInfo);
             Finished(banner);
         }

@@ -38,7 +38,8 @@ public static class WeaponOffer
     {
         dialog._weaponBuffIcon = well.Picture("Icon", "type_empty", 72).Px(-132, 0);
         well.Label("Caption", "Extra damage against", TextStyle.Light.Sized(17), pivot: Anchor.MiddleLeft).Px(-86, 20);
-        dialog._weaponBuffNameTxt = well.Label("Name", "", TextStyle.Heading, 160, pivot: Anchor.MiddleLeft).Px(-86, -12);
+        dialog._weaponBuffNameTxt = well.Label("Name", "", TextStyle.Heading, 160, pivot: Anchor.MiddleLeft)
+            .Px(-86, -12);
         dialog._weaponBuffInfo = well.Label("Bonus", "", TextStyle.Heading.Sized(32), 86, pivot: Anchor.MiddleRight)
             .Px(166, -12);
     }

@@ -63,7 +63,11 @@ public static class WorldMapHud
     /// <summary>The controller lines these up, and plays their sound.</summary>
     private static void AddButtons(WorldMapUI ui, SceneObject corner)
     {
-        ui._bottomBarUI = corner.Panel("BottomBar", Screen.Width + 80, 70, Skin.Wood).Px(-Screen.Width / 2, -22).Z(2).Owner;
+        ui._bottomBarUI = corner
+            .Panel("BottomBar", Screen.Width + 80, 70, Skin.Wood)
+            .Px(-Screen.Width / 2, -22)
+            .Z(2)
+            .Owner;
         ui.logButton = Badged(Button("LogButton", "hud_news", "News", ui.ShowLogHistory));
         ui._inventoryButton = Badged(Button("InventoryButton", "hud_inventory", "Inventory", ui.ShowInventory));
         ui._castleButton = Button("CastleButton", "hud_castle", "Shop", ui.EnterCastle);

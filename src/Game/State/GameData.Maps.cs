@@ -109,9 +109,7 @@ public partial class GameData
     public bool IsMapUnlocked(int mapIndex) => mapIndex is >= 0 and < SaveData.SpotCount && venueState[mapIndex] >= 0;
 
     public bool IsMapUnlocked(string mapName) =>
-        IsMapUnlocked(
-            Zarvok2.VenueIndex(mapName, StringComparison.OrdinalIgnoreCase)
-        );
+        IsMapUnlocked(Zarvok2.VenueIndex(mapName, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Opens every venue whose stars have been collected.</summary>
     public void CheckMapUnlocked()

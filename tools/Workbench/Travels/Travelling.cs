@@ -47,16 +47,16 @@ public static class Travelling
         /// <summary>Taps through a battle's results and its chest, and goes back to the map.</summary>
         public void ReturnToMap()
         {
-            game.Until(CanLeave, seconds: 90, "the way back to the map");
-            game.Tap("BackToMapButton");
+            game.Until(HasLeft, seconds: 90, "the way back to the map");
             game.SettleOnMap();
 
-            bool CanLeave()
+            bool HasLeft()
             {
                 if (game.CanTap("BackToMapButton"))
-                    return true;
-                game.TapWhen(ResultScreenManager.SCREEN_STATE);
-                return false;
+                    game.Tap("BackToMapButton");
+                else
+                    game.TapWhen(ResultScreenManager.SCREEN_STATE);
+                return game.Scene != "MapScene";
             }
         }
 

@@ -11,5 +11,9 @@ public static class Continent
         scene
             .Child("Continent")
             .Scaled(Geography.Unit)
-            .Showing(Shapes.Group(Geography.Venues.Select(venue => Shapes.Cylinder(Palette.Leaf, 17, 1).At(venue.At.ToWorld(-1)))));
+            .Showing(
+                Shapes.Group(
+                    Geography.Venues.Select(venue => Shapes.Cylinder(Palette.Leaf, 17, 1).At(venue.At.ToWorld(-1)))
+                )
+            );
 }

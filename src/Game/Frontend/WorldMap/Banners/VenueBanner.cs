@@ -64,8 +64,7 @@ public sealed partial class VenueBanner : Component
     public bool IsBattle => venue <= MapList.THE_VORL;
 
     /// <summary>Whether the last battle was lost here, and a time relic could collect its gains again.</summary>
-    public bool OffersTimeRelic =>
-        Game.lastPlayData.WasLostAt(venue) && Game.IsMapUnlocked((int)MapList.RELIC_TEMPLE);
+    public bool OffersTimeRelic => Game.lastPlayData.WasLostAt(venue) && Game.IsMapUnlocked((int)MapList.RELIC_TEMPLE);
 
     /// <summary>The spot's place in pixels, and its depth.</summary>
     public Vector3 ScreenPos => Camera.Main.WorldToScreen(worldSpot.Position);
@@ -175,7 +174,8 @@ public sealed partial class VenueBanner : Component
             AimAtNextBattle();
     }
 
-    private void FillProgress(int won) => starProgress.ClipRect = new Rect(0, 0, 1, Maths.Clamp01((float)won / StarCount));
+    private void FillProgress(int won) =>
+        starProgress.ClipRect = new Rect(0, 0, 1, Maths.Clamp01((float)won / StarCount));
 
     private void AimAtNextBattle() =>
         queueIndex = DifficultyQueue.QueueIndex(venueIndex + 1, Math.Min(bannerData.difficultyIndex + 1, StarCount));

@@ -64,7 +64,10 @@ public sealed partial class MapLaunch
     public void BuyTimeRelics()
     {
         if (Platform.IsOnline)
-            StoreManager.Instance.Purchase(StoreManager.PRODUCTS[SmallestRelicPack], StoreManager.Instance.GetCurrentUserId());
+            StoreManager.Instance.Purchase(
+                StoreManager.PRODUCTS[SmallestRelicPack],
+                StoreManager.Instance.GetCurrentUserId()
+            );
         else
             DialogMessage("No Internet", "Please check your connection and try again");
     }

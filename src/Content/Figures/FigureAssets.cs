@@ -7,5 +7,6 @@ public static class FigureAssets
     {
         TintedMaterials.Register();
         StarterEquipment.Register();
+        ItemAssets.Register();
     }
 }

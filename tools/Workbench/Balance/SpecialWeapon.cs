@@ -32,7 +32,7 @@ public sealed record SpecialWeapon(
         new("Tomb Warden", DEF_SWORDSMAN, "Spectral", 12, 19),
         new("Hedge Trimmer", DEF_SWORDSMAN, "Natura", 20, 35),
         new("Stonesplitter", DEF_SWORDSMAN, "Golem", 36, 51),
-        new("Last Rites", DEF_SWORDSMAN, "Spectral", 52, 63),
+        new("Last Rites", DEF_SWORDSMAN, "Spectral", 52, 63) { Art = "SW_SWORD_RITES" },
         new("Horde Breaker", DEF_SWORDSMAN, "Warmonger", 64, 80),
         new("Wingclipper", DEF_ARCHER, "Beast", 22, 37),
         new("Hexbreaker", DEF_ARCHER, "Warlock", 38, 49),

@@ -21,8 +21,13 @@ public static class EquipmentModels
     public static float ScaleOf(DefenderId defender) => defender == DefenderId.DEF_HERO ? 1 : 10;
 
     /// <summary>The shape is given about the joint that carries it, as <see cref="Arsenal"/> and <see cref="Wardrobe"/> make them.</summary>
-    public static void Register(DefenderId defender, string name, Func<Shape> shape) =>
+    public static void Register(DefenderId defender, string name, Func<Shape> shape)
+    {
+        Assets.Register(FolderOf(defender) + name, shape);
         Register(defender, name, body => body.Showing(shape()));
+    }
+
+    public static Shape ShapeOf(DefenderId defender, string name) => Assets.Require<Shape>(FolderOf(defender) + name);
 
     /// <summary>The model has the bones of <see cref="Quadruped.Horse"/>, and no others.</summary>
     public static void RegisterHorse(string name, Func<Model> horse) =>

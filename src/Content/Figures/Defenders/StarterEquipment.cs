@@ -11,6 +11,8 @@ public static class StarterEquipment
 {
     private static readonly Paint Auburn = 0xD9622B;
 
+    public static Model Horse => Horses.Steed(0xC27A3E, DarkLeather, RoyalBlue, Gold);
+
     private static Shape Bracer => Gauntlet(DefenderModels.Gunner, Leather, DarkLeather);
 
     private static Shape Goggles =>
@@ -55,7 +57,7 @@ public static class StarterEquipment
             () => Cuirass(Biped.Soldier, Steel, Gold) + Pauldron(Steel, Gold, 0.25f).At(0.4f, 0.53f, 0).Mirrored()
         );
         Add(DEF_KNIGHT, "LANCE_BASIC", () => Lance(Linen.Shining, RoyalBlue, Steel, 2.1f));
-        EquipmentModels.RegisterHorse("HORSE_CASTLE", () => Horses.Steed(0xC27A3E, DarkLeather, RoyalBlue, Gold));
+        EquipmentModels.RegisterHorse("HORSE_CASTLE", () => Horse);
 
         Add(DEF_ARTI, "default_headwear", () => Skullcap(RoyalBlue, DarkLeather) + Goggles);
         Add(DEF_ARTI, "base_hair", () => ShortHair(Auburn) + Beard(Auburn));

@@ -81,6 +81,11 @@ public static class Anatomy
             .FadedUp(Candlelight)
             .Scaled(height);
 
+    /// <summary>A tall flame in a ring of smaller ones.</summary>
+    public static Shape Blaze(Paint paint, float height) =>
+        Flame(paint, height)
+        + Flame(paint, height * 0.55f).Turned(22).At(0, -0.04f, height * 0.17f).Around(4).Turned(0, 45);
+
     /// <summary>A round head that sits on its joint; the face is flat at z = 0.34, from y = 0.17 to 0.43.</summary>
     public static Shape Cranium(Paint skin) =>
         Lathe(skin, 8, (0, 0), (0.25f, 0.02f), (0.365f, 0.17f), (0.37f, 0.43f), (0.27f, 0.63f), (0, 0.7f))

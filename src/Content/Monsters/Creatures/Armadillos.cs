@@ -1,0 +1,112 @@
+using static Zarvok2.Content.Anatomy;
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Motion;
+using static Zarvok2.Engine.Shapes;
+
+namespace Zarvok2.Content;
+
+/// <summary>The armamon, which has two bodies: one that stands and fights, and the ball that it travels as.</summary>
+public static class Armadillos
+{
+    private const string Roller = "Roller";
+    private const float BallRadius = 0.78f;
+
+    private static readonly Paint Skin = Trim;
+
+    public static Model Armamon
+    {
+        get
+        {
+            var body = Quadruped.Hound with
+            {
+                Legs = 0.52f,
+                Length = 0.8f,
+                Girth = 0.42f,
+                Limbs = 0.14f,
+                NeckReach = V(0, -0.02f, 0.42f),
+            };
+            var shell = Many(5, i => Plate(i, 0.74f - 0.04f * (i - 2) * (i - 2)).Turned((i - 2) * 30))
+                .Scaled(0.9f, 1.1f, 1.15f);
+            var ball =
+                Many(10, i => Plate(i, BallRadius).Turned(i * 36))
+                + Cone(Skin, 0.34f, 0.2f, 6).Turned(0, 0, -90).At(0.62f, 0, 0).Mirrored();
+            var standing = Pose.Rest.Hide(Roller);
+            var curled = Pose.Rest.Hide(Hips);
+            var tucked = standing
+                .Turn(Hips, 35)
+                .Turn(Neck, 70)
+                .Turn(Tail, -70)
+                .Move(Hips, 0, 0.6f, 0.1f)
+                .TurnBoth(ArmR, 70)
+                .TurnBoth(ThighR, -70);
+            var curling = Keys(
+                (0, standing),
+                (3, standing.Squash(Root, 0.8f)),
+                (8, tucked),
+                (8.5f, curled.Move(Roller, 0, 0.35f, 0)),
+                (13, curled.Turn(Roller, 72), Arrival.Hard)
+            );
+            var rolling = Cycle(20, t => curled.Turn(Roller, 360 * t)) with { Stride = MathF.Tau * BallRadius };
+            return body.Body(Skin, Skin.Darker())
+                .Joint(Roller, Root, V(0, BallRadius, 0), ball)
+                .On(Hips, shell.At(0, -0.02f, 0.36f))
+                .On(
+                    Head,
+                    Tube(
+                        Skin,
+                        6,
+                        (V(0, 0, -0.2f), 0.2f),
+                        (V(0, 0, 0.05f), 0.31f),
+                        (V(0, -0.08f, 0.36f), 0.17f),
+                        (V(0, -0.12f, 0.66f), 0.09f)
+                    ),
+                    Gem(Ink, 0.1f).At(0, -0.09f, 0.68f),
+                    Glare(Aura, 0.18f, 0.075f).At(0, 0.09f, 0.22f),
+                    Blade(Hide, 0.14f, Symmetric((0, 0.26f), (0.2f, 0.14f), (0, -0.34f)))
+                        .Turned(-68)
+                        .At(0, 0.24f, 0.18f),
+                    Ear(Skin, Maw, 0.48f).Turned(-5, 15, -32).At(0.18f, 0.16f, -0.02f).Mirrored(),
+                    Spike(Ivory, V(0, 0, 0.45f), V(0, 0.45f, 0.66f), 0.09f).FromRank(2)
+                )
+                .On(Tail, Limb(Hide, V(0, -0.1f, 0), body.TailReach, 0.2f, 0.13f))
+                .On(
+                    TailTip,
+                    Limb(Hide.Darker(), Vector3.Zero, V(0, 0.1f, -0.3f), 0.13f, 0.08f),
+                    (Rock(Hide, 0.2f) + Ruff(Ivory, 5, 0.38f, 0.05f)).At(0, 0.12f, -0.4f)
+                )
+                .OnBoth(ForearmR, Claws(Ivory, V(0, -0.04f, 0.28f), 0.09f).At(body.Sole + V(0, 0.07f, 0.1f)))
+                .Fighting(body.Ready, body.Trot(), body.Maul(14), body.TailWhip(12))
+                .Clip("Die", body.Keel())
+                .Reanimated(motion => motion + standing)
+                .Clip("ToBall", curling)
+                .Clip("Rolling", rolling)
+                .Clip("ToMonster", curling.Backward());
+        }
+    }
+
+    // One band of the shell: an arch from side to side, with a stud on its crown.
+    private static Shape Plate(int index, float radius)
+    {
+        var paint = index % 2 == 0 ? Hide : Hide.Darker(0.25f);
+        var arch = Lathe(
+                paint,
+                10,
+                (0.3f, -0.86f),
+                (0.74f, -0.66f),
+                (1.05f, -0.25f),
+                (1.05f, 0.25f),
+                (0.74f, 0.66f),
+                (0.3f, 0.86f)
+            )
+            .Where(face => face.Centre.Z > 0 && MathF.Abs(face.Centre.X) < 0.01f)
+            .Turned(0, 0, 90)
+            .Turned(-90);
+        return (
+            arch
+            + Spike(Ivory, V(0, 0.95f, 0), V(0, 1.3f, -0.08f), 0.14f)
+            + Spike(Ivory, V(0.46f, 0.8f, 0), V(0.75f, 1.1f, 0), 0.11f, 3).Mirrored().FromRank(3)
+            + Gem(Aura, 0.1f).At(0.76f, 0.55f, 0).Mirrored().FromRank(5)
+        ).Scaled(radius);
+    }
+}

@@ -1,0 +1,293 @@
+namespace Zarvok2.Content;
+
+/// <summary>The size and the level colours of each monster that has a skill, short of the giants.</summary>
+public static class Bestiary
+{
+    // A family shares its looks, since offspring and riders take the level of what they came from.
+    private static readonly Look[] OrcLooks =
+    [
+        new(0x7FA83C, 0xC8502E, 0xFFE14D),
+        new(0xA8A040, 0x7A3F94, 0xFFF2A0),
+        new(0x4E9878, 0xE0A030, 0xFF4A2A),
+        new(0xB86A48, 0x2E6A58, 0xFFE14D),
+        new(0x78788C, 0xB01E34, 0x9BF03A),
+    ];
+    private static readonly Look[] HellKnightLooks = [new(0x3C3650, 0xB8242E, 0xFF7A1F)];
+    private static readonly Look[] SlimeLooks =
+    [
+        new(0x8EE03A, 0x2E9A44, 0xFFFBE0),
+        new(0xFFB83A, 0xD8502A, 0xFFFBE0),
+        new(0xE070E0, 0x6A2AA8, 0xE8FFB0),
+    ];
+    private static readonly Look[] SpiderLooks =
+    [
+        new(0x4A3860, 0xE8483A, 0xB8FF4D),
+        new(0x7A4A2A, 0xF2C23A, 0xFF4A2A),
+        new(0xD8D4C8, 0x8A2AA0, 0xFF5CE0),
+    ];
+
+    public static Species Skeleton =>
+        new(
+            UnitId.TR_SKELETON,
+            () => Undead.Skeleton,
+            new(0xF3E9CE, 0x1F8A80, 0x4DF5D2),
+            new(0xE8D8A8, 0xB0402C, 0xFFB02E),
+            new(0xDCE0E4, 0x6A3A9A, 0xE07DFF),
+            new(0xC9A878, 0x3F7A2A, 0xB8FF4D),
+            new(0x8A8498, 0xA81E34, 0xFF3D2A)
+        )
+        {
+            Scale = 0.8f,
+            PortraitSpan = 1.35f,
+        };
+
+    public static Species NecroSkeleton =>
+        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x5C5078, 0x58B82E, 0x9BF03A))
+        {
+            Scale = 0.92f,
+            PortraitSpan = 1.35f,
+        };
+
+    public static Species Necromancer =>
+        new(
+            UnitId.TR_NECROMANCER,
+            () => Undead.Necromancer,
+            new(0x6A3AA0, 0x2C2040, 0x9BF03A),
+            new(0x9A2440, 0x2A1C26, 0xFFB02E),
+            new(0x2E2A3C, 0x1FA394, 0x4DF5D2)
+        )
+        {
+            Scale = 0.92f,
+            PortraitSpan = 1.6f,
+        };
+
+    public static Species FlameZombie =>
+        new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x44323A, 0xF0481A, 0xFFA82E))
+        {
+            Scale = 0.95f,
+            Radius = 14,
+            PortraitSpan = 1.7f,
+        };
+
+    public static Species KingBat =>
+        new(
+            UnitId.TR_KINGBAT,
+            () => Royalty.KingBat,
+            new(0x6A3A4C, 0xC8364A, 0xFFE14D),
+            new(0x40345E, 0x9A58D0, 0x9BF03A),
+            new(0xDDD4D0, 0x2E2838, 0xFF3D3D)
+        )
+        {
+            Scale = 1.05f,
+            Radius = 24,
+            PortraitSpan = 1.9f,
+        };
+
+    public static Species MountedOrc =>
+        new(UnitId.TR_ORCRIDER_MNTD, () => Riders.MountedOrc, OrcLooks)
+        {
+            Scale = 0.85f,
+            Radius = 20,
+            PortraitSpan = 1.4f,
+        };
+
+    public static Species Orc => new(UnitId.TR_ORCRIDER, () => Riders.Orc, OrcLooks) { Scale = 0.8f };
+
+    public static Species MountedHellKnight =>
+        new(UnitId.TR_HELLKNIGHT_MNTD, () => Riders.MountedHellKnight, HellKnightLooks)
+        {
+            Scale = 1,
+            Radius = 26,
+            PortraitSpan = 1.6f,
+        };
+
+    public static Species HellKnight =>
+        new(UnitId.TR_HELLKNIGHT, () => Riders.HellKnight, HellKnightLooks)
+        {
+            Scale = 0.9f,
+            Radius = 14,
+            PortraitSpan = 1.7f,
+        };
+
+    public static Species Bomber =>
+        new(
+            UnitId.TR_GOBLINBOMBER,
+            () => Goblins.Bomber,
+            new(0x8CC63F, 0xC8442F, 0xFFF2A0),
+            new(0xD8C040, 0x7A3F94, 0xFFFFFF),
+            new(0x4FBFA0, 0xE8862E, 0xFFF2A0),
+            new(0xD8704A, 0x3F7A2A, 0xFFE14D),
+            new(0xA890C8, 0xF2B632, 0x9BF03A)
+        )
+        {
+            Scale = 0.72f,
+            PortraitSpan = 1.7f,
+        };
+
+    public static Species Grook =>
+        new(
+            UnitId.TR_GROOK,
+            () => Fiends.Grook,
+            new(0x9A68C8, 0xF08A2A, 0xFFE86A),
+            new(0x3FA890, 0xD83A8A, 0xFFF2A0),
+            new(0xC8483A, 0x40305A, 0x9BF03A)
+        )
+        {
+            Scale = 0.95f,
+            Radius = 16,
+            PortraitSpan = 1.7f,
+        };
+
+    public static Species Shade =>
+        new(
+            UnitId.TR_SHADE,
+            () => Fiends.Shade,
+            new(0x40285E, 0xB03AB8, 0xFF6AE8),
+            new(0x1E4448, 0x2AA890, 0x7DFFE0),
+            new(0x3A1C28, 0xD0303A, 0xFFC23D)
+        )
+        {
+            Scale = 0.88f,
+        };
+
+    public static Species HellFury =>
+        new(
+            UnitId.TR_HELLFURY,
+            () => Fiends.HellPrince,
+            new(0xC8305E, 0x3A2040, 0xFF9A2E),
+            new(0x7A48B0, 0x241C34, 0xFF5CE0),
+            new(0xE4DCD4, 0x5A1420, 0xFF3D2A)
+        )
+        {
+            Scale = 1.15f,
+            Radius = 20,
+            PortraitSpan = 1.9f,
+        };
+
+    public static Species LavaDemon =>
+        new(
+            UnitId.TR_LAVADEMON,
+            () => Fiends.LavaDemon,
+            new(0x54383C, 0x35262E, 0xFF6A1A),
+            new(0x3C4838, 0x222C26, 0x8CE82A),
+            new(0x40345A, 0x261E3A, 0xF04CD8)
+        )
+        {
+            Scale = 0.85f,
+            Radius = 18,
+            PortraitSpan = 2.2f,
+        };
+
+    public static Species Executioner =>
+        new(
+            UnitId.TR_EXECUTIONER,
+            () => Warmongers.Executioner,
+            new(0xE0A888, 0xB0242E, 0xFFE14D),
+            new(0xA8B078, 0x34303E, 0xFF5A2A),
+            new(0x9A90B0, 0x5E2A8A, 0x9BF03A)
+        )
+        {
+            Scale = 1.1f,
+            Radius = 22,
+            PortraitSpan = 1.8f,
+        };
+
+    public static Species Sledge =>
+        new(
+            UnitId.TR_SLEDGE,
+            () => Warmongers.Sledge,
+            new(0xD8A860, 0x6E8A2E, 0xFFF8E0),
+            new(0xA8B85A, 0xB0482A, 0xFFF2A0),
+            new(0xD88868, 0x4A4460, 0xFFF8E0),
+            new(0x98A8A8, 0x7A3F94, 0xCFFF70),
+            new(0xA04848, 0x2E2A36, 0xFFD23D)
+        )
+        {
+            Scale = 0.88f,
+            Radius = 18,
+        };
+
+    public static Species Tauren =>
+        new(
+            UnitId.TR_TAUREN,
+            () => Warmongers.Tauren,
+            new(0x9A5E34, 0x7A9A34, 0xFF4A2A),
+            new(0x5A5060, 0xC8442F, 0xFFD23D),
+            new(0xE8DCC8, 0x1F8A80, 0xFF4A2A),
+            new(0x8A2A2A, 0xF2B632, 0x9BF03A)
+        )
+        {
+            Scale = 1.1f,
+            Radius = 22,
+            PortraitSpan = 2.0f,
+        };
+
+    public static Species Armamon =>
+        new(
+            UnitId.TR_ARMAMON,
+            () => Armadillos.Armamon,
+            new(0xC07A34, 0xE8B898, 0xFFE14D),
+            new(0x6A9A48, 0xE0D098, 0xFF8A1F),
+            new(0x8A8EA0, 0xC89088, 0xFF4A2A),
+            new(0xA83040, 0xE8C8A8, 0x9BF03A),
+            new(0x443A58, 0xB8A0C8, 0x4DF5D2)
+        )
+        {
+            Scale = 0.85f,
+            Radius = 20,
+        };
+
+    public static Species Werewolf =>
+        new(
+            UnitId.TR_WEREWOLF,
+            () => Wolves.Werewolf,
+            new(0x8A6448, 0x5E7A3A, 0xFFE14D),
+            new(0x8A8C9C, 0x9C3A2A, 0x9BF03A),
+            new(0xC0682E, 0x4A3860, 0xFFF2A0),
+            new(0xD8CCB0, 0x1F7A6E, 0xFF4A2A),
+            new(0x40384C, 0xB0283C, 0xFF5CE0)
+        )
+        {
+            Scale = 0.88f,
+            Radius = 14,
+        };
+
+    public static Species AlphaWolf =>
+        new(
+            UnitId.TR_ALPHAWOLF,
+            () => Wolves.Alpha,
+            new(0x555068, 0xEDE8E0, 0xFF3D2A),
+            new(0x6A4430, 0xE8A83A, 0x9BF03A),
+            new(0xD8D4DC, 0x3A3048, 0xFFB02E),
+            new(0x3A2C34, 0xD0382E, 0xFFE14D),
+            new(0x302A44, 0xA058D8, 0x4DF5D2)
+        )
+        {
+            Scale = 1.05f,
+            Radius = 20,
+            PortraitSpan = 1.9f,
+        };
+
+    public static Species BigSlime =>
+        new(UnitId.TR_BIGSLIME, () => Slimes.Big, SlimeLooks) { Scale = 1.35f, Radius = 32 };
+
+    public static Species MediumSlime =>
+        new(UnitId.TR_MEDIUMSLIME, () => Slimes.Medium, SlimeLooks) { Scale = 0.88f, Radius = 18 };
+
+    public static Species SmallSlime =>
+        new(UnitId.TR_SMALLSLIME, () => Slimes.Small, SlimeLooks) { Scale = 0.55f, Radius = 9 };
+
+    public static Species Spider =>
+        new(UnitId.TR_SPIDER, () => Spiders.Spider, SpiderLooks)
+        {
+            Scale = 1.05f,
+            Radius = 26,
+            PortraitSpan = 1.7f,
+        };
+
+    public static Species SpiderEgg =>
+        new(UnitId.TR_SPIDEREGG, () => Spiders.Clutch, SpiderLooks) { Scale = 0.6f, Radius = 10 };
+
+    public static Species Spiderling =>
+        new(UnitId.TR_SPIDERLING, () => Spiders.Hatchling, SpiderLooks) { Scale = 0.6f, Radius = 10 };
+}

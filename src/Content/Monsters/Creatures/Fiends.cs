@@ -1,0 +1,272 @@
+using static Zarvok2.Content.Anatomy;
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Motion;
+using static Zarvok2.Engine.Shapes;
+
+namespace Zarvok2.Content;
+
+/// <summary>The creatures of sorcery and fire: grook, shade, hell prince and lava demon.</summary>
+public static class Fiends
+{
+    /// <summary>A toad shaman under a fan of feathers.</summary>
+    public static Model Grook
+    {
+        get
+        {
+            var body = Biped.Imp with
+            {
+                Trunk = 0.62f,
+                Shoulders = 0.5f,
+                Girth = 0.5f,
+                Limbs = 0.11f,
+                Arms = 0.66f,
+                Stoop = 4,
+                Guard = Stances.Planted,
+            };
+            var belly = Hide.Mixed(Straw, 0.45f).Lighter(0.35f);
+            var feather = Blade(Trim, 0.07f, Symmetric((0.03f, 0), (0.16f, 0.7f), (0, 1.05f)))
+                .FadedUp(Trim.Lighter(0.4f));
+            var fan = Many(
+                7,
+                i => (feather + Gem(Aura, 0.07f).At(0, 0.74f, 0.04f).FromRank(2)).Turned(0, 0, (i - 3) * 25)
+            );
+            return body.Body(arms: Hide, hands: Hide, legs: Hide)
+                .On(
+                    Head,
+                    Egg(Hide, 0.56f, 0.27f, 0.46f, 8).Mottled(0.14f).At(0, 0.22f, 0.1f),
+                    Egg(Maw, 0.52f, 0.06f, 0.45f, 8).At(0, 0.11f, 0.14f),
+                    (Ball(Hide, 0.2f, 6) + Eyeball(Aura, 0.15f).At(0.02f, 0.02f, 0.11f))
+                        .At(0.28f, 0.48f, 0.2f)
+                        .Mirrored(),
+                    Spike(Ivory, V(0, 0.4f, 0.34f), V(0, 0.72f, 0.55f), 0.08f).FromRank(3)
+                )
+                .On(Jaw, Egg(belly, 0.52f, 0.2f, 0.44f, 8).At(0, -0.14f, 0.13f))
+                .On(
+                    Chest,
+                    Egg(Hide, 0.58f, 0.48f, 0.5f, 8).Painted(belly, face => face.Normal.Z > 0.6f).Up(0.24f),
+                    fan.Turned(-22).At(0, 0.7f, -0.3f),
+                    Teeth(5, 0.6f, -0.2f).Turned(-20).At(0, 0.4f, 0.5f)
+                )
+                .On(Hips, Wardrobe.Tatters(Trim, 0.5f, 0.26f))
+                .OnBoth(ShinR, Claws(Hide, V(0.06f, 0, 0.42f), 0.11f).Up(-0.16f))
+                .Wielding(Arsenal.Staff(DarkTimber, Aura, 1.15f))
+                .Fighting(body, body.Walk(Gait.Waddle with { Frames = 18 }), body.Thrust(20), body.Chop(17))
+                .Clip(
+                    "Casting",
+                    body.Cast(64) + Cycle(64, t => Pose.Rest.Scale(Jaw, 1 + 0.3f * MathF.Abs(Wave(1.5f * t))))
+                )
+                .Clip("Die", body.FallBack());
+        }
+    }
+
+    /// <summary>A masked wisp with a sickle for each hand.</summary>
+    public static Model Shade
+    {
+        get
+        {
+            var body = Biped.Gaunt with
+            {
+                Legs = 0.95f,
+                Shoulders = 0.42f,
+                Girth = 0.17f,
+                Stoop = 12,
+                Guard = Pose.Rest.TurnBoth(ArmR, 0, 0, 50).TurnBoth(ForearmR, -55),
+            };
+            var sickle = Extrude(
+                Aura,
+                0.05f,
+                (-0.07f, 0.1f),
+                (0.14f, 0.05f),
+                (0.3f, -0.35f),
+                (0.16f, -0.75f),
+                (-0.22f, -1),
+                (0.02f, -0.62f),
+                (0.05f, -0.3f)
+            );
+            var mask =
+                Blade(Linen, 0.26f, Symmetric((0, 0.3f), (0.3f, 0.26f), (0.27f, -0.05f), (0, -0.42f)))
+                + Glare(Aura, 0.14f).At(0, 0.06f, 0.08f);
+            var wisp = Tube(
+                Hide,
+                5,
+                (V(0, 0.05f, 0), 0.2f),
+                (V(0, -0.35f, -0.1f), 0.2f),
+                (V(0, -0.62f, -0.45f), 0.13f),
+                (V(0.1f, -0.5f, -0.9f), 0.08f),
+                (V(0, -0.2f, -1.2f), 0)
+            );
+            var gone = Pose.Rest.Scale(Root, 0.02f, 1.5f, 0.02f).Turn(Root, 0, 540);
+            var vanishing = Keys((0, body.Guard), (3, body.Guard.Squash(Root, 0.75f)), (10, gone, Arrival.Hard));
+            var scattering = Keys(
+                (0, body.Guard),
+                (8, Pose.Rest.Move(Root, 0, 0.4f, 0).Turn(Chest, -30).TurnBoth(ArmR, 0, 0, 120), Arrival.Soft),
+                (22, Pose.Rest.Move(Root, 0, 2, 0).Turn(Root, 0, 400).Hide(Root), Arrival.Hard)
+            );
+            return body.Body(torso: Hide, arms: Hide)
+                .On(
+                    Head,
+                    Tube(
+                            Hide,
+                            6,
+                            (V(0, 0.28f, 0.2f), 0.3f),
+                            (V(0, 0.34f, -0.1f), 0.38f),
+                            (V(0, 0.6f, -0.5f), 0.17f),
+                            (V(0, 1, -0.65f), 0)
+                        )
+                        .FadedUp(Trim),
+                    mask.Turned(-8).At(0, 0.3f, 0.32f),
+                    Horn(Linen, V(0.2f, 0.52f, 0.28f), V(0.45f, 0.75f, 0.25f), V(0.25f, 1.05f, 0.2f), 0.07f, 3)
+                        .Mirrored()
+                        .FromRank(2)
+                )
+                .On(Chest, Wardrobe.Tatters(Trim, 0.36f, 0.4f).Up(0.58f))
+                .Joint(Tail, Hips, Vector3.Zero, wisp.Repainted(_ => Trim).FadedUp(Hide))
+                .OnBoth(
+                    ArmR,
+                    Horn(Trim, V(0, 0, 0), V(0.35f, 0, -0.1f), V(0.55f, 0.2f, -0.4f), 0.15f, 4),
+                    Gem(Aura, 0.12f).At(0.2f, 0.3f, 0).FromRank(3)
+                )
+                .OnBoth(HandR, Gem(Trim, 0.15f), sickle)
+                .Fighting(
+                    body.Float(28),
+                    body.Float(22) + Pose.Rest.Turn(Hips, 10),
+                    body.Swipe(11),
+                    body.Swipe(11).Flipped()
+                )
+                .Clip("Disappear", vanishing)
+                .Clip("Appear", vanishing.Backward())
+                .Clip("Die", scattering);
+        }
+    }
+
+    public static Model HellPrince
+    {
+        get
+        {
+            var body = Biped.Soldier with
+            {
+                Legs = 0.9f,
+                Trunk = 0.85f,
+                Shoulders = 0.55f,
+                Arms = 0.9f,
+                Limbs = 0.15f,
+                Girth = 0.26f,
+                Guard = Stances.Planted,
+            };
+            var trident =
+                Rod(Ink, V(0, -0.9f, 0), V(0, 1.3f, 0), 0.055f, 4)
+                + Horn(Aura, V(0, 1.2f, 0), V(0.5f, 1.2f, 0), V(0.3f, 1.95f, 0), 0.09f, 4).Mirrored()
+                + Spike(Aura, V(0, 1.2f, 0), V(0, 2.15f, 0), 0.11f);
+            var crown =
+                Band(Gold, 0.3f, 0.12f, 6) + Spike(Gold, V(0, 0, 0.26f), V(0, 0.32f, 0.32f), 0.09f, 3).Around(6);
+            var beating = Cycle(
+                1,
+                t => Pose.Rest.TurnBoth(WingR, 0, 0, 7 * Wave(t)).TurnBoth(WingTipR, 0, 0, 9 * Wave(t - 0.15f))
+            );
+            return body.Body(torso: Hide, arms: Hide, hands: Hide.Darker(), legs: Trim, feet: Ink)
+                .WithLeatherWings(V(0.15f, 0.7f, -0.3f), 1.45f, Trim, Trim.Mixed(Aura, 0.4f))
+                .On(
+                    Head,
+                    Cranium(Hide).Scaled(0.9f, 1, 0.95f),
+                    Glare(Aura, 0.14f, 0.085f).At(0, 0.38f, 0.31f),
+                    Box(Maw, 0.3f, 0.08f, 0.06f).At(0, 0.18f, 0.31f),
+                    Teeth(2, 0.22f, -0.15f).At(0, 0.21f, 0.38f),
+                    Spike(Ink, V(0, 0.1f, 0.22f), V(0, -0.3f, 0.45f), 0.13f),
+                    Curve(
+                            Ink.Lighter(0.12f),
+                            V(0.25f, 0.5f, 0),
+                            V(1.05f, 0.85f, -0.3f),
+                            V(0.55f, 0.05f, 0.3f),
+                            0.17f,
+                            0
+                        )
+                        .Mirrored(),
+                    crown.Up(0.66f),
+                    Flame(Aura, 0.75f).Up(0.62f)
+                )
+                .On(
+                    Chest,
+                    Lathe(Gold, 8, (0.44f, 0.7f), (0.2f, 0.9f)).Scaled(1, 1, 0.95f),
+                    Gem(Aura, 0.13f).At(0, 0.58f, 0.4f)
+                )
+                .On(Hips, body.Belt(Gold, Aura), Wardrobe.Tatters(Trim, 0.3f, 0.55f))
+                .Joint(
+                    Tail,
+                    Hips,
+                    V(0, 0, -0.2f),
+                    Horn(Hide, V(0, 0, 0), V(0, -0.7f, -0.6f), V(0, -0.1f, -1.1f), 0.1f, 4),
+                    Flame(Aura, 0.4f).At(0, -0.2f, -1.05f)
+                )
+                .OnBoth(
+                    ArmR,
+                    Ball(Hide, 0.23f, 5),
+                    Wardrobe.Pauldron(Gold, Trim, 0.28f).FromRank(2),
+                    Flame(Aura, 0.55f).At(0.1f, 0.15f, 0).FromRank(3)
+                )
+                .On(HandL, Claws(Ink, V(0, -0.36f, 0.05f)))
+                .Wielding(trident)
+                .Standing(Pose.Rest.TurnBoth(WingR, -62, 22, 26))
+                .Fighting(
+                    body,
+                    body.Walk(Gait.March with { Frames = 28, ArmSwing = 8 }),
+                    body.Slash(16),
+                    body.Thrust(18)
+                )
+                .Reanimated(motion => motion + beating)
+                .Clip("Die", body.FallForward(24));
+        }
+    }
+
+    /// <summary>A walking volcano whose crust barely holds.</summary>
+    public static Model LavaDemon
+    {
+        get
+        {
+            var body = Biped.Imp with
+            {
+                Trunk = 0.5f,
+                Shoulders = 0.72f,
+                Girth = 0.55f,
+                Limbs = 0.15f,
+                Arms = 0.6f,
+                Stoop = 0,
+                Guard = Stances.Loose.TurnBoth(ArmR, 0, 0, 38),
+            };
+            var core = Ball(Aura, 0.7f, 7).Jittered(0.04f).FadedUp(Candlelight);
+            var crust = new Shape(
+                core.Faces.Select(plate =>
+                    plate.Map(corner => new(Vector3.Lerp(corner.Point, plate.Centre, 0.17f) * 1.05f, Hide))
+                )
+            ).Mottled(0.2f);
+            var crater =
+                Lathe(Hide, 6, (0.42f, 0), (0.27f, 0.34f), (0.2f, 0.26f)).Jittered(0.03f)
+                + Blaze(Aura, 0.72f).Up(0.24f);
+            var swelling =
+                Keys(
+                    (0, body.Guard),
+                    (8, body.Guard.Squash(Root, 0.8f)),
+                    (25, Pose.Rest.Scale(Head, 1.55f).TurnBoth(ArmR, 0, 0, 110)),
+                    (26, Pose.Rest.Hide(Root), Arrival.Hard)
+                ) + Cycle(26, t => Pose.Rest.Turn(Hips, 0, 0, 10 * t * Wave(7 * t)));
+            var face =
+                Glare(Candlelight, 0.26f, 0.14f).At(0, 0.26f, 0.63f)
+                + Egg(Aura, 0.38f, 0.17f, 0.14f, 6).At(0, -0.14f, 0.62f)
+                + Teeth(4, 0.52f, -0.2f).Painted(Trim).At(0, 0.01f, 0.77f);
+            var horns = Horn(Trim, V(0.45f, 0.4f, 0.1f), V(0.95f, 0.55f, 0.1f), V(0.85f, 1.05f, 0.2f), 0.15f, 4)
+                .Mirrored()
+                .FromRank(2);
+            return body.Body(arms: Aura, legs: Aura, feet: Trim)
+                .On(Head, (core + crust + crater.Up(0.55f) + face + horns).Up(0.1f))
+                .OnBoth(ArmR, Rock(Trim, 0.22f, 1), Crystal(Aura, 0.1f, 0.5f).Turned(0, 0, -70).FromRank(3))
+                .OnBoth(HandR, Rock(Trim, 0.27f, 4))
+                .Fighting(
+                    body,
+                    body.Walk(Gait.Waddle with { Swing = 38, ArmSwing = 28 }),
+                    body.Swipe(14),
+                    body.Smash(14)
+                )
+                .Clip("Die", swelling);
+        }
+    }
+}

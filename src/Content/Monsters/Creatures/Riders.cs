@@ -1,0 +1,198 @@
+using static Zarvok2.Content.Anatomy;
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Motion;
+using static Zarvok2.Engine.Shapes;
+
+namespace Zarvok2.Content;
+
+/// <summary>The orc and the hell knight, on their mounts and without them.</summary>
+public static class Riders
+{
+    private static readonly Paint BatFur = 0x5A3A40;
+    private static readonly Paint WargFur = 0x8A8296;
+
+    private static readonly Biped OrcBody = Biped.Soldier with
+    {
+        Shoulders = 0.48f,
+        Arms = 0.74f,
+        Limbs = 0.14f,
+        Legs = 0.55f,
+        Stoop = 12,
+        Guard = Stances.Planted,
+    };
+    private static readonly Biped KnightBody = Biped.Soldier with
+    {
+        Legs = 0.72f,
+        Trunk = 0.78f,
+        Shoulders = 0.5f,
+        Arms = 0.76f,
+        Limbs = 0.14f,
+    };
+
+    // A rider outlives its mount as a monster of its own.
+    private static Pose Riderless => Pose.Rest.Hide(Root).For(Riding.Rider);
+
+    public static Model Orc =>
+        OrcFigure
+            .Fighting(
+                OrcBody,
+                OrcBody.Walk(Gait.March with { Sway = 7, ArmSwing = 12 }),
+                OrcBody.Thrust(13),
+                OrcBody.Slash(15)
+            )
+            .Dying(OrcBody.FallBack(), OrcBody.SpinDown());
+
+    public static Model MountedOrc =>
+        Winged
+            .Rig(0.55f, head: V(0, 0.08f, 0.72f))
+            .WithLeatherWings(V(0.3f, 0.1f, 0.2f), 1.75f, BatFur, Trim)
+            .On(
+                Chest,
+                Egg(BatFur, 0.4f, 0.35f, 0.72f).Shaded(),
+                Ruff(BatFur.Lighter(), 7, 0.55f, -0.2f).Turned(80).At(0, 0.05f, 0.5f)
+            )
+            .On(
+                Head,
+                Muzzle(BatFur, 0.3f, 0.24f),
+                Glare(Aura, 0.15f, 0.07f).At(0, 0.13f, 0.22f),
+                Ear(BatFur, Trim.Lighter(), 0.55f).Turned(-15, 14, -48).At(0.18f, 0.14f, -0.04f).Mirrored()
+            )
+            .On(
+                Tail,
+                Spike(BatFur, V(0, 0, -0.3f), V(0, 0, -1.3f), 0.14f),
+                Blade(Trim, 0.06f, Symmetric((0, 0), (0.26f, 0.14f), (0, 0.5f))).Turned(-90).At(0, 0, -1.05f)
+            )
+            .RiddenBy(OrcFigure, V(0, 0.42f, -0.12f), 0.85f)
+            .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
+            .Clip("Fall", Winged.Fall + Riderless)
+            .Clip("Die", Winged.Crash(0.25f) + Riderless);
+
+    public static Model HellKnight =>
+        KnightFigure
+            .Fighting(
+                KnightBody,
+                KnightBody.Walk(Gait.March with { Frames = 24, ArmSwing = 10 }),
+                KnightBody.Chop(13),
+                KnightBody.Slash(13)
+            )
+            .Clip("Spawn", Dismounting)
+            .Dying(KnightBody.FallForward(), KnightBody.FallBack(15));
+
+    public static Model MountedHellKnight
+    {
+        get
+        {
+            var warg = Quadruped.Hound with
+            {
+                Legs = 0.88f,
+                Length = 1.25f,
+                Girth = 0.52f,
+                Loins = 0.72f,
+                Limbs = 0.16f,
+                NeckReach = V(0, 0.05f, 0.5f),
+            };
+            return warg.Body(WargFur, Hide)
+                .On(
+                    Head,
+                    Wolves.WolfHead(WargFur, WargFur.Lighter(0.4f), 0.4f),
+                    Spike(Ivory, V(0, 0.25f, 0.25f), V(0, 0.68f, 0.6f), 0.1f)
+                )
+                .On(Jaw, Mandible(WargFur.Darker(), 0.4f, 0.52f))
+                .On(Neck, Ruff(Hide, 8, 0.72f, -0.35f).Turned(75).At(0, 0.02f, 0.25f))
+                .On(Hips, Lathe(Trim, 6, (0.56f, -0.2f), (0.44f, 0.28f), (0, 0.46f)).Scaled(1, 1, 1.05f).At(0, 0, 0.5f))
+                .On(Tail, Wolves.Brush(WargFur, Hide))
+                .RiddenBy(KnightFigure, V(0, 0.52f, 0.5f), 0.85f)
+                .Standing(Pose.Rest.Turn(Jaw, 12))
+                .Fighting(
+                    warg.Ready.Ridden(KnightBody.Idle),
+                    warg.Trot(18, 32).Ridden(KnightBody.Idle),
+                    warg.Maul(13).Ridden(KnightBody.Chop(13)),
+                    warg.Bite(11).Ridden(KnightBody.Thrust(11))
+                )
+                .Clip("Die", warg.Keel() + Riderless);
+        }
+    }
+
+    private static Model OrcFigure
+    {
+        get
+        {
+            var pennant = Sheet(
+                Trim,
+                V(0, 1.45f, 0),
+                V(0.75f, 1.35f, -0.3f),
+                V(0.42f, 1.22f, -0.15f),
+                V(0.68f, 1, -0.3f),
+                V(0, 1, 0)
+            );
+            var goggle = (Cylinder(Bronze, 0.13f, 0.09f, 6) + Cylinder(Frost, 0.085f, 0.1f, 6))
+                .Turned(48)
+                .At(0.14f, 0.57f, 0.22f);
+            return OrcBody
+                .Body(torso: Hide, arms: Hide, hands: Hide, legs: DarkLeather, feet: Ink)
+                .On(
+                    Head,
+                    Cranium(Hide),
+                    Glare(Aura, 0.15f).At(0, 0.37f, 0.32f),
+                    goggle.Mirrored(),
+                    Spike(Hide, V(0.33f, 0.33f, 0), V(0.7f, 0.52f, -0.12f), 0.12f, 3).Mirrored(),
+                    Spines(Trim, 4, V(0, 0.72f, 0.15f), V(0, 0.45f, -0.42f), V(0, 0.45f, -0.2f), 0.13f)
+                )
+                .On(
+                    Jaw,
+                    Box(Hide.Darker(0.15f), 0.56f, 0.2f, 0.36f).At(0, -0.06f, 0.24f),
+                    Teeth(2, 0.42f, 0.28f).At(0, 0.02f, 0.48f)
+                )
+                .On(Chest, Band(Leather, 0.45f, 0.13f, 6).Scaled(1, 1, 0.8f).Turned(0, 0, 38).Up(0.36f))
+                .On(Hips, Wardrobe.Tatters(Trim, 0.32f, 0.3f))
+                .On(
+                    ArmL,
+                    (
+                        Wardrobe.Pauldron(Iron, Trim, 0.26f)
+                        + Spike(Ivory, V(0.08f, 0.15f, 0), V(0.3f, 0.5f, 0), 0.09f).FromRank(3)
+                    ).Flipped()
+                )
+                .On(
+                    ArmR,
+                    (
+                        Wardrobe.Pauldron(Gold, Trim, 0.26f) + Spike(Ivory, V(0.08f, 0.15f, 0), V(0.3f, 0.5f, 0), 0.09f)
+                    ).FromRank(5)
+                )
+                .Wielding(Arsenal.Spear(Steel, 1.5f) + pennant);
+        }
+    }
+
+    private static Model KnightFigure =>
+        KnightBody
+            .Body(torso: Hide, arms: Hide, hands: Iron, legs: Hide, feet: Iron)
+            .On(
+                Head,
+                Wardrobe.GreatHelm(Hide, Iron).Scaled(0.88f),
+                Glare(Aura, 0.16f, 0.085f).At(0, 0.33f, 0.36f),
+                Horn(Ivory, V(0.28f, 0.5f, 0), V(0.62f, 0.62f, 0), V(0.4f, 1.3f, -0.1f), 0.12f, 4).Mirrored(),
+                Wardrobe.Plume(Trim, 0.8f).Up(-0.08f)
+            )
+            .On(Chest, Gem(Aura, 0.13f).At(0, 0.48f, 0.35f))
+            .On(Hips, KnightBody.Skirt(Trim, 0.34f))
+            .On(Cape, Wardrobe.Cloak(Trim, Trim.Darker(), 1.15f, 0.62f).At(0, 0, -0.1f))
+            .OnBoth(ArmR, Wardrobe.Pauldron(Iron, Trim, 0.3f), Spike(Steel, V(0.1f, 0.15f, 0), V(0.5f, 0.5f, 0), 0.1f))
+            .Wielding(Arsenal.Sword(Aura, Iron, 1.35f, 0.16f), Arsenal.KiteShield(Trim, Iron, Aura).Scaled(1.1f));
+
+    // Leaps from the saddle, lands on one knee and gets up.
+    private static Motion Dismounting
+    {
+        get
+        {
+            var leaping = Stances.Astride.TurnBoth(ArmR, -120, 40).Turn(Cape, 70);
+            var kneeling = KnightBody.Guard.Turn(ArmR, -40, 20).Turn(HandR, 120).Turn(Chest, 30) + KnightBody.Crouch(1);
+            return Keys(
+                (0, leaping.Move(Root, 0, 0.8f, 0)),
+                (6, leaping.Move(Root, 0, 1.7f, 0), Arrival.Soft),
+                (12, kneeling, Arrival.Hard),
+                (20, kneeling),
+                (30, KnightBody.Guard)
+            );
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using static Zarvok2.Content.Anatomy;
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Motion;
+using static Zarvok2.Engine.Shapes;
+
+namespace Zarvok2.Content;
+
+/// <summary>The spider, its egg and its hatchling.</summary>
+public static class Spiders
+{
+    private static readonly Paint Silk = 0xF0EAD8;
+
+    public static Model Spider
+    {
+        get
+        {
+            var body = new Crawler(Height: 0.7f, Reach: 1.45f, Girth: 0.38f);
+            var abdomen =
+                Egg(Hide, 0.64f, 0.58f, 0.78f, 8).Shaded()
+                + Many(
+                    3,
+                    i =>
+                        Blade(Trim.Shining, 0.1f, Symmetric((0, 0.1f), (0.3f - 0.05f * i, 0.16f), (0, -0.2f)))
+                            .Turned(-90)
+                            .Up(0.57f)
+                            .Turned(28 - 30 * i)
+                            .Scaled(1, 1, 1.3f)
+                )
+                + Spines(Ivory, 3, V(0.42f, 0.3f, 0.5f), V(0.42f, 0.3f, -0.6f), V(0.3f, 0.42f, -0.1f), 0.1f)
+                    .Mirrored()
+                    .FromRank(2)
+                + Horn(Aura, V(0, 0, -0.7f), V(0, 0.1f, -1.2f), V(0, 0.65f, -1.1f), 0.14f, 4).FromRank(3);
+            var raised = Pose.Rest.Turn(Tail, 30).Scale(Tail, 1.28f).Move(Hips, 0, 0.12f, 0);
+            var laying = Moves.Blow(
+                15,
+                Pose.Rest,
+                raised,
+                Pose.Rest.Turn(Tail, -36).Scale(Tail, 0.82f).Move(Hips, 0, -0.1f, 0),
+                15
+            );
+            return Crawling(body, 0.095f, 0.34f, 14)
+                .On(Tail, abdomen.Turned(18).At(0, 0.36f, -0.6f))
+                .Clip("Spawning", laying);
+        }
+    }
+
+    /// <summary>All head, and still wearing a piece of its egg.</summary>
+    public static Model Hatchling
+    {
+        get
+        {
+            var body = new Crawler(Pairs: 3, Height: 0.45f, Reach: 0.95f, Girth: 0.26f);
+            var shell = Dome(Silk, 0.36f, 7) + Wardrobe.Tatters(Silk, 0.35f, 0.16f);
+            var hatching = Keys((0, Pose.Rest.Scale(Root, 0.4f)), (6, Pose.Rest, Arrival.Springy));
+            return Crawling(body, 0.075f, 0.44f, 9)
+                .On(Head, shell.Turned(-28, 0, 16).At(-0.05f, 0.42f, -0.05f))
+                .On(
+                    Tail,
+                    Egg(Trim, 0.28f, 0.26f, 0.34f, 6).Shaded().At(0, 0.08f, -0.22f),
+                    Spike(Aura, V(0, 0.1f, -0.5f), V(0, 0.4f, -0.85f), 0.1f).FromRank(2)
+                )
+                .Clip("Hatch", hatching);
+        }
+    }
+
+    public static Model Clutch
+    {
+        get
+        {
+            var shell = Lathe(
+                    Silk,
+                    8,
+                    (0.3f, 0),
+                    (0.56f, 0.3f),
+                    (0.58f, 0.65f),
+                    (0.4f, 1.1f),
+                    (0.18f, 1.32f),
+                    (0, 1.38f)
+                )
+                .Shaded()
+                .Mottled();
+            var blisters = Many(
+                7,
+                i =>
+                    Ball(Aura, 0.1f + i % 3 * 0.03f, 5)
+                        .At(0, 0.42f + i % 3 * 0.27f, 0.5f - i % 3 * i % 3 * 0.03f - i % 3 * 0.05f)
+                        .Turned(0, 103 * i)
+            );
+            var roots = Horn(Trim, V(0, 0, 0.75f), V(0, 0.25f, 0.6f), V(0, 0.75f, 0.55f), 0.13f, 3).Around(5);
+            var web = Patch(Silk, Star(7, 1, 0.58f)).Turned(-90).Up(0.03f);
+            var throb = Cycle(22, t => Pose.Rest.Squash(Hips, 1 + 0.09f * Wave(t))).Once();
+            var stir = Cycle(22, t => Pose.Rest.Turn(Hips, 0, 0, 12 * Wave(t / 2) * Wave(3 * t))).Once();
+            return Blob.Rig(1.38f)
+                .On(Root, web)
+                .On(Hips, shell, blisters, roots)
+                .Clip("Idle-0", throb)
+                .Clip("Idle-1", stir)
+                .Clip("Die", Blob.Splat);
+        }
+    }
+
+    private static Model Crawling(Crawler body, float legThickness, float headRadius, int gaitFrames)
+    {
+        var head =
+            Egg(Hide.Lighter(0.12f), 1, 0.85f, 0.95f)
+            + Ball(Aura, 0.3f, 5).At(0.34f, 0.2f, 0.75f).Mirrored()
+            + (Gem(Aura, 0.18f).At(0.72f, 0.36f, 0.42f) + Gem(Aura, 0.15f).At(0.24f, 0.62f, 0.56f)).Mirrored();
+        var fangs = Horn(Ivory, V(0.4f, -0.1f, 0.4f), V(0.65f, -0.1f, 1.2f), V(0.15f, -0.85f, 1.15f), 0.24f, 4)
+            .Mirrored();
+        var bite = Moves.Blow(
+            12,
+            Pose.Rest,
+            Pose.Rest.Move(Hips, 0, -0.15f, -0.3f).Turn(Jaw, -40).Turn(Tail, 20),
+            Pose.Rest.Move(Hips, 0, 0.05f, 0.55f).Turn(Jaw, 20)
+        );
+        return body.Body(Hide, Trim, legThickness)
+            .On(Chest, Egg(Hide.Darker(0.2f), body.Girth, body.Girth * 0.7f, body.Girth * 1.15f, 6))
+            .On(Head, head.Scaled(headRadius).At(0, 0.1f, 0.1f))
+            .On(Jaw, fangs.Scaled(headRadius))
+            .Fighting(body.Idle, body.Scuttle(gaitFrames), body.Strike(12), bite)
+            .Clip("Die", body.CurlUp());
+    }
+}

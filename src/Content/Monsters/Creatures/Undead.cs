@@ -1,0 +1,167 @@
+using static Zarvok2.Content.Anatomy;
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Motion;
+using static Zarvok2.Engine.Shapes;
+
+namespace Zarvok2.Content;
+
+/// <summary>The skeleton, the one who raises it, and the corpse that never stops burning.</summary>
+public static class Undead
+{
+    public static Model Skeleton
+    {
+        get
+        {
+            var body = Biped.Gaunt with { Limbs = 0.062f, Shoulders = 0.36f, Girth = 0.24f };
+            var helmet =
+                Wardrobe.Skullcap(Iron, Trim).Scaled(0.95f).Up(0.1f).FromRank(2)
+                + Horn(Hide, V(0.3f, 0.66f, 0), V(0.7f, 0.7f, 0), V(0.56f, 1.12f, 0.1f), 0.1f, 4)
+                    .Mirrored()
+                    .FromRank(4);
+            return body.Body(arms: Hide, hands: Hide, legs: Hide, feet: Hide)
+                .On(Head, Skull(Hide, Aura).Scaled(1.08f), helmet)
+                .On(Jaw, Jawbone(Hide))
+                .On(Chest, Ribcage(Hide, body.Trunk), Gem(Aura, 0.1f).Up(0.38f))
+                .On(Hips, Egg(Hide, 0.22f, 0.1f, 0.15f, 5), Wardrobe.Tatters(Trim, 0.21f, 0.3f))
+                .On(Cape, Wardrobe.Cloak(Trim, Trim.Darker(), 0.85f, 0.42f).Jittered(0.05f).FromRank(5))
+                .OnBoth(ArmR, Gem(Hide, 0.13f), Wardrobe.Pauldron(Iron, Trim, 0.2f).FromRank(3))
+                .OnBoth(ShinR, Gem(Hide, 0.11f))
+                .Wielding(
+                    Arsenal.Sword(Rust.Mixed(Steel, 0.35f), Iron, 0.95f, 0.14f).Jittered(0.02f),
+                    Arsenal.RoundShield(Trim, Iron, 0.36f).Turned(0, -20)
+                )
+                .Fighting(body, body.Walk(Gait.Jerky), body.Chop(11), body.Thrust(11))
+                .Dying(body.Crumble(), body.Crumble(14).Flipped());
+        }
+    }
+
+    public static Model Necromancer
+    {
+        get
+        {
+            var body = Biped.Gaunt with { Legs = 0.85f, Trunk = 0.72f, Stoop = 8, Guard = Stances.Planted };
+            var scythe =
+                Rod(DarkLeather, V(0, -1, 0), V(0, 1.5f, 0), 0.05f, 4)
+                + Extrude(
+                        Steel,
+                        0.05f,
+                        (0, 0.16f),
+                        (0.5f, 0.2f),
+                        (0.95f, 0),
+                        (1.2f, -0.45f),
+                        (0.8f, -0.16f),
+                        (0.4f, -0.08f),
+                        (0, -0.14f)
+                    )
+                    .FadedUp(Iron)
+                    .Turned(0, -25)
+                    .Up(1.45f)
+                + Gem(Aura, 0.17f).Up(1.48f);
+            var collar = Many(
+                5,
+                i => Blade(Trim, 0.06f, Symmetric((0.05f, 0), (0.17f, 0.5f), (0, 0.95f))).Turned(-24, 0, (i - 2) * 30)
+            );
+            var robe =
+                Lathe(Hide, 8, (0.58f, -0.7f), (0.36f, -0.3f), (0.23f, 0.08f)).Shaded(0.35f)
+                + Lathe(Trim, 8, (0.63f, -0.82f), (0.58f, -0.7f));
+            return body.Body(torso: Hide, arms: Hide, hands: Ivory)
+                .On(Head, Hood(Hide, Trim), Skull(Ivory, Aura).Scaled(0.86f).At(0, -0.02f, 0.13f))
+                .On(
+                    Head,
+                    Horn(Gold, V(0.25f, 0.6f, 0.1f), V(0.55f, 0.75f, 0.1f), V(0.42f, 1.15f, 0.1f), 0.08f, 3)
+                        .Mirrored()
+                        .FromRank(3)
+                )
+                .On(Chest, collar.At(0, 0.55f, -0.2f), Gem(Aura, 0.11f).At(0, 0.46f, 0.27f))
+                .On(
+                    Hips,
+                    robe,
+                    body.Belt(Trim, Ivory),
+                    Blade(Trim, 0.05f, Symmetric((0.09f, 0), (0.15f, -0.6f), (0, -0.75f))).Turned(-22).At(0, 0, 0.27f)
+                )
+                .OnBoth(ArmR, Wardrobe.Pauldron(Ivory, Trim, 0.2f).FromRank(2))
+                .OnBoth(ForearmR, Lathe(Hide, 5, (0, -0.24f), (0.21f, -0.3f), (0.09f, 0)))
+                .Wielding(scythe)
+                .On(HandL, Flame(Aura, 0.45f).Turned(40).At(0, -0.08f, 0.12f))
+                .Fighting(body, body.Float() + Pose.Rest.Move(Root, 0, -0.12f, 0), body.Chop(16), body.Slash(16))
+                .Clip("Casting", body.Cast(44))
+                .Clip("Die", Collapse(body));
+        }
+    }
+
+    public static Model BurningZombie
+    {
+        get
+        {
+            var body = Biped.Gaunt with
+            {
+                Legs = 0.66f,
+                Trunk = 0.74f,
+                Girth = 0.3f,
+                Limbs = 0.12f,
+                Shoulders = 0.46f,
+                Arms = 0.85f,
+                Stoop = 12,
+                Guard = Pose.Rest.TurnBoth(ArmR, -25, 0, 52).TurnBoth(ForearmR, -62),
+            };
+            return body.Body(arms: Hide, hands: Trim.Glowing, legs: Hide, feet: Hide)
+                .On(
+                    Head,
+                    Cranium(Hide).Mottled(0.2f),
+                    Glare(Aura.Lighter(0.5f), 0.15f, 0.095f).At(0, 0.38f, 0.32f),
+                    Box(Aura, 0.34f, 0.2f, 0.1f).At(0, 0.12f, 0.29f),
+                    Teeth(3, 0.24f, -0.12f).At(0, 0.22f, 0.36f)
+                )
+                .Joint(Tail, Head, V(0, 0.5f, -0.04f), Blaze(Trim.Glowing, 1.05f))
+                .On(Jaw, Box(Hide, 0.42f, 0.1f, 0.3f).At(0, -0.16f, 0.24f))
+                .On(
+                    Chest,
+                    body.Torso(Aura).Scaled(0.8f, 0.95f, 0.8f),
+                    Ribcage(Hide, body.Trunk).Scaled(1.35f, 1, 1.35f)
+                )
+                .On(Hips, Wardrobe.Tatters(Hide, 0.31f, 0.36f))
+                .OnBoth(ArmR, Rock(Hide, 0.19f, 3), Flame(Trim.Glowing, 0.6f).Turned(0, 0, -62).At(0.05f, 0.05f, 0))
+                .OnBoth(HandR, Claws(Aura, V(0, -0.36f, 0)), Flame(Trim.Glowing, 0.62f).Turned(70).Up(-0.04f))
+                .Fighting(body, body.Walk(Gait.Shamble with { Frames = 22, Sway = 12 }), body.Swipe(13), body.Bite(12))
+                .Reanimated(motion => motion + Flicker(Tail, motion.Frames))
+                .Clip("Die", body.Crumble() + Keys((0, Pose.Rest), (1, Pose.Rest.Hide(Tail))));
+        }
+    }
+
+    private static Shape Jawbone(Paint bone) =>
+        Box(bone.Darker(0.12f), 0.36f, 0.09f, 0.3f).At(0, -0.13f, 0.19f) + Teeth(2, 0.24f, 0.08f).At(0, -0.09f, 0.33f);
+
+    private static Shape Ribcage(Paint bone, float trunk) =>
+        Rod(bone, V(0, 0, -0.08f), V(0, trunk + 0.15f, -0.04f), 0.055f, 4)
+        + Many(
+            3,
+            i =>
+                Lathe(bone, 6, (0.19f + 0.045f * i, -0.04f), (0.21f + 0.045f * i, 0.04f))
+                    .TwoSided()
+                    .Scaled(1, 1, 0.8f)
+                    .Turned(12)
+                    .Up(trunk * (0.36f + 0.22f * i))
+        )
+        + Rod(bone, V(-0.34f, trunk * 0.85f, 0), V(0.34f, trunk * 0.85f, 0), 0.055f, 4);
+
+    private static Shape Hood(Paint cloth, Paint hem) =>
+        Lathe(cloth, 7, (0.3f, -0.05f), (0.44f, 0.28f), (0.38f, 0.62f), (0.18f, 0.92f), (0, 1.2f))
+            .Bent(0, -0.42f)
+            .At(0, 0, -0.04f) + Ring(hem, 0.36f, 0.06f, 6).Turned(80).At(0, 0.33f, 0.27f);
+
+    // The robe falls in on itself, with nobody left inside.
+    private static Motion Collapse(Biped body) =>
+        Moves.Topple(
+            16,
+            body.Guard,
+            Pose.Rest.Move(Root, 0, 0.4f, 0).Turn(Chest, -20).Turn(Head, -20).TurnBoth(ArmR, -110, 60),
+            Pose.Rest.Scale(Hips, 1.15f, 0.25f, 1.15f)
+                .Move(Hips, 0, 0.2f - body.Legs, 0)
+                .Scale(Head, 0.87f, 4, 0.87f)
+                .TurnBoth(ArmR, 0, 0, 80)
+        );
+
+    private static Motion Flicker(string bone, float frames) =>
+        Cycle(frames, t => Pose.Rest.Squash(bone, 1 + 0.14f * Wave(t * MathF.Round(frames / 6))));
+}

@@ -1,0 +1,108 @@
+using static Zarvok2.Content.Anatomy;
+using static Zarvok2.Content.Bones;
+using static Zarvok2.Content.Palette;
+using static Zarvok2.Engine.Shapes;
+
+namespace Zarvok2.Content;
+
+/// <summary>The werewolf, lean and low, and the great maned one that leads the pack.</summary>
+public static class Wolves
+{
+    private static readonly Pose Clawing = Pose
+        .Rest.TurnBoth(ArmR, -12, 0, 32)
+        .TurnBoth(ForearmR, -58)
+        .TurnBoth(HandR, 20);
+
+    public static Model Werewolf
+    {
+        get
+        {
+            var body = Biped.Gaunt with
+            {
+                Legs = 0.78f,
+                Trunk = 0.8f,
+                Shoulders = 0.44f,
+                Arms = 0.95f,
+                Limbs = 0.115f,
+                Stoop = 34,
+                Guard = Clawing,
+            };
+            return Lycan(body, legs: Trim, Gait.Run with { Frames = 17, Lean = 8 })
+                .On(Chest, Spines(Hide.Darker(), 4, V(0, 0.1f, -0.18f), V(0, 0.9f, -0.25f), V(0, -0.05f, -0.4f), 0.15f))
+                .On(Hips, Wardrobe.Tatters(Trim, 0.25f, 0.35f))
+                .OnBoth(ArmR, Spike(Hide.Darker(), V(0, 0, 0), V(0.35f, 0.25f, -0.2f), 0.16f).FromRank(3))
+                .OnBoth(ForearmR, Band(Aura, 0.15f, 0.1f, 5).Up(-0.34f).FromRank(5))
+                .Clip("Howl", body.Howl(44))
+                .Dying(body.SpinDown(), body.FallForward(16));
+        }
+    }
+
+    public static Model Alpha
+    {
+        get
+        {
+            var body = Biped.Brute with
+            {
+                Legs = 0.82f,
+                Shoulders = 0.62f,
+                Limbs = 0.17f,
+                Girth = 0.3f,
+                Stoop = 10,
+                Guard = Clawing.TurnBoth(ArmR, -10, 0, 44),
+            };
+            var chain = Many(3, i => Box(Steel, 0.13f, 0.17f, 0.05f).Turned(0, 90 * i).Up(-0.15f * i))
+                .Turned(60)
+                .At(0, -0.36f, -0.26f);
+            return Lycan(body, legs: Hide, Gait.Stomp with { Frames = 22, Swing = 36 })
+                .On(
+                    Chest,
+                    Ruff(Trim, 9, 0.98f, -0.12f).Turned(58).At(0, 1.08f, -0.2f),
+                    Ruff(Trim.Darker(0.2f), 7, 0.85f, -0.5f).Turned(70).At(0, 0.95f, -0.35f),
+                    Blade(Trim, 0.25f, Symmetric((0, 0.3f), (0.34f, 0.2f), (0, -0.5f))).At(0, 0.6f, 0.42f)
+                )
+                .On(Head, Gem(Aura, 0.09f).Scaled(0.8f, 1.5f, 0.8f).At(0, 0.56f, 0.32f).FromRank(3))
+                .On(Hips, body.Belt(DarkLeather, Gold))
+                .OnBoth(
+                    ArmR,
+                    Spines(Ivory, 2, V(0.1f, 0.1f, -0.2f), V(0.1f, 0.1f, 0.2f), V(0.35f, 0.35f, 0), 0.1f).FromRank(5)
+                )
+                .OnBoth(ForearmR, Band(Iron, 0.24f, 0.2f, 6).Up(-0.36f), chain)
+                .Dying(body.FallBack(16), body.FallForward(22));
+        }
+    }
+
+    /// <summary>A long head with pricked ears and a pale snout, centred on the origin.</summary>
+    public static Shape WolfHead(Paint coat, Paint snout, float radius) =>
+        (
+            Muzzle(coat, 0.35f, 0.46f).Painted(snout, face => face.Centre.Z > 0.36f && face.Corners[0].Paint == coat)
+            + Glare(Aura, 0.17f, 0.08f).At(0, 0.17f, 0.25f)
+            + Ear(coat, Maw, 0.55f).Turned(-12, 18, -16).At(0.19f, 0.2f, -0.08f).Mirrored()
+            + Spike(snout, V(0.2f, -0.08f, 0), V(0.58f, -0.2f, -0.16f), 0.17f, 3).Mirrored()
+        ).Scaled(radius / 0.35f);
+
+    /// <summary>A bushy tail that leaves the origin backward.</summary>
+    public static Shape Brush(Paint coat, Paint tip) =>
+        Tube(
+                coat,
+                5,
+                (V(0, 0, 0), 0.07f),
+                (V(0, -0.05f, -0.35f), 0.19f),
+                (V(0, 0.1f, -0.7f), 0.2f),
+                (V(0, 0.45f, -1), 0)
+            )
+            .Painted(tip, face => face.Centre.Z < -0.7f);
+
+    private static Model Lycan(Biped body, Paint legs, Gait gait)
+    {
+        var pale = Hide.Lighter(0.5f);
+        var skull = V(0, 0.24f, 0.1f);
+        return body.Body(torso: Hide, arms: Hide, hands: Hide.Darker(), legs: legs, feet: Hide.Darker())
+            .On(Head, WolfHead(Hide, pale, 0.36f).At(skull))
+            .On(Jaw, Mandible(pale, 0.36f, 0.5f).At(0, 0, 0.2f))
+            .Joint(Tail, Hips, V(0, 0, -0.18f), Brush(Hide, pale))
+            .OnBoth(HandR, Claws(Ivory, V(0, -0.48f, 0.08f), 0.11f))
+            .OnBoth(ShinR, Claws(Ivory, V(0, -0.04f, 0.2f), 0.08f).At(0, 0.07f - body.Legs / 2, 0.12f + body.Limbs))
+            .Standing(Pose.Rest.Turn(Jaw, 10))
+            .Fighting(body, body.Walk(gait), body.Swipe(20), body.Bite(20));
+    }
+}

@@ -43,6 +43,9 @@ public sealed class Landscape
     public static (int X, int Y) TileOf(Vector2 point) =>
         (Maths.FloorToInt(point.X / TileSize), Maths.FloorToInt(point.Y / TileSize));
 
+    /// <summary>The height of the ground or the water; <see cref="Shadows.Abyss"/> where there is neither.</summary>
+    public float HeightAt(Vector2 point) => heights[point];
+
     public Mesh? Find(int x, int y, bool isGround) => tiles.GetValueOrDefault((x, y, isGround));
 
     private static Area Footprint(Stamp stamp, Prop prop)

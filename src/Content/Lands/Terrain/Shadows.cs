@@ -11,6 +11,9 @@ public static class Shadows
     private const float CastStrength = 0.8f;
     private const float ContactStrength = 0.6f;
 
+    /// <summary>Warm, because a cool tint turns a sandy road grey.</summary>
+    private static readonly Vector4 Dusk = new(0.88f, 0.85f, 0.82f, 1);
+
     public static Texture Bake(MapDescription map, Raster ground, IEnumerable<Mesh> casters)
     {
         var view = map.Plan.View;
@@ -38,7 +41,7 @@ public static class Shadows
 
     /// <summary>Thin cloud, and a dusk that gathers toward the border and draws the eye to the field.</summary>
     private static float Gloom(Vector2 point, Framing view) =>
-        0.22f * Falloff.Between(0, 0.7f, Noise.At(point, 6, seed: 70)) + 0.24f * view.Border(point);
+        0.4f * Falloff.Between(0, 0.7f, Noise.At(point, 6, seed: 70)) + 0.6f * view.Border(point);
 
     private static Texture Picture(Raster cast, Raster contact, MapDescription map)
     {
@@ -51,8 +54,7 @@ public static class Shadows
                 * Vector4.Lerp(
                     Vector4.One,
                     shade,
-                    MathF.Min(1, contact.Cells[i] * ContactStrength + Gloom(cast.PointOf(i), map.Plan.View))
-                );
+                    contact.Cells[i] * ContactStrength) * Vector4.Lerp(Vector4.One, Dusk, Gloom(cast.PointOf(i), map.Plan.View));
             picture.SetPremultiplied(i % cast.Width, i / cast.Width, color);
         }
         return picture;

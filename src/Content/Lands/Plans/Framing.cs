@@ -20,8 +20,14 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     /// <summary>The point in the middle of the picture when the camera is not panned.</summary>
     public static Vector2 Middle => new(0, 2);
 
+    private static readonly Vector2 Leeway = new(7, 5.5f);
+
     public Vector2 LandMin => -Pan - Behind;
     public Vector2 LandMax => Pan + Ahead;
+
+    /// <summary>The four places that bound where the camera can be, zoomed in and dragged past its limits.</summary>
+    public Vector3[] Eyes =>
+        [.. from x in new[] { -1, 1 } from y in new[] { -1, 1 } select CameraFor((Pan + Leeway) * new Vector2(x, y)).OnGround(CameraHeight)];
 
     /// <summary>The camera's own x and z at a pan: pitched 45 degrees, it is as far back as it is high.</summary>
     public static Vector2 CameraFor(Vector2 pan) => new(-pan.X, CameraHeight - Middle.Y - pan.Y);

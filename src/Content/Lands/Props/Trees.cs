@@ -40,12 +40,12 @@ public static class Trees
     /// <summary>A crown from which long fronds hang almost to the ground.</summary>
     public static Shape Willow(Paint leaves, int seed = 0)
     {
-        const int fronds = 15;
+        const int fronds = 13;
         Shape Frond(int i)
         {
             float foot = 0.7f + 0.35f * Scatter.At(V(i, 0, 0), seed);
             float reach = 0.95f + 0.16f * Scatter.At(V(i, 1, 0), seed);
-            return Lathe(leaves, 4, (0, foot), (0.2f, foot + 0.35f), (0.24f, 2), (0, 2.35f))
+            return Lathe(leaves, 3, (0, foot), (0.24f, foot + 0.35f), (0.3f, 2.3f)).Turned(0, 90)
                 .At(reach, 0, 0)
                 .Turned(0, 360f * i / fronds);
         }
@@ -120,7 +120,7 @@ public static class Trees
 
     /// <summary>A rounded tuft of a crown.</summary>
     public static Shape Puff(Paint leaves, float radius, int seed) =>
-        Ball(leaves, radius * 1.04f, sides: radius > 0.45f ? 7 : 5)
+        Ball(leaves, radius * 1.04f, sides: radius > 0.45f ? 6 : 5)
             .Jittered(radius * 0.1f, seed)
             .Turned(25 + 40 * seed, 70 * seed)
             .Scaled(1, 0.9f, 1);

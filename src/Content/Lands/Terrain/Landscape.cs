@@ -1,12 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Zarvok2.Content;
 
 /// <summary>All the still scenery of a map, merged into square tiles that the camera can cull.</summary>
 public sealed class Landscape
 {
-    public const float TileSize = 11;
+    public const float TileSize = 6;
 
-    /// <summary>The camera never turns, so a face that looks this much its own way is never seen.</summary>
-    private const float NeverSeen = 0.52f;
+    
     private const float TintVariation = 0.07f;
 
     private readonly Dictionary<(int X, int Y, bool IsGround), Mesh> tiles = [];
@@ -34,7 +35,7 @@ public sealed class Landscape
 
         Shade = Shadows.Bake(map, heights, [.. tiles.Values, Castle(map.Plan)]);
         foreach (var (key, mesh) in tiles.ToList())
-            tiles[key] = FacingTheCamera(mesh);
+            tiles[key] = FacingTheCamera(mesh, map.Plan.View.Eyes);
     }
 
     /// <summary>The baked shadows, for the ground's tiles.</summary>
@@ -69,16 +70,29 @@ public sealed class Landscape
         return mesh;
     }
 
-    private static Mesh FacingTheCamera(Mesh mesh)
+    /// <summary>The camera never turns and hardly moves, so nearly half of all faces can never be seen.</summary>
+    private static Mesh FacingTheCamera(Mesh mesh, Vector3[] eyes)
     {
-        var forward = MainCamera.Facing * Vector3.Forward;
         var seen = new Mesh();
-        var renumbered = new int[mesh.Vertices.Count];
-        // Faces share no vertices, and all of a face's have its normal: whole faces stay or go.
-        for (int i = 0; i < renumbered.Length; i++)
-            renumbered[i] = Vector3.Dot(mesh.Vertices[i].Normal, forward) < NeverSeen ? seen.Add(mesh.Vertices[i]) : -1;
-        seen.Indices.AddRange(mesh.Indices.Select(index => renumbered[index]).Where(index => index >= 0));
+        var renumbered = new int?[mesh.Vertices.Count];
+        for (int i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            if (!FacesAny(mesh.Vertices[mesh.Indices[i]], eyes))
+                continue;
+            foreach (int corner in CollectionsMarshal.AsSpan(mesh.Indices).Slice(i, 3))
+                seen.Indices.Add(renumbered[corner] ??= seen.Add(mesh.Vertices[corner]));
+        }
         return seen;
+    }
+
+    private static bool FacesAny(in Vertex corner, Vector3[] eyes)
+    {
+        foreach (var eye in eyes)
+        {
+            if (Vector3.Dot(corner.Normal, eye - corner.Position) > 0)
+                return true;
+        }
+        return false;
     }
 
     private void LayGround(IEnumerable<Face> faces)

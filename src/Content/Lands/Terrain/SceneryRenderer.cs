@@ -10,7 +10,7 @@ public sealed class SceneryRenderer(Lazy<Landscape> landscape, int x, int y, boo
             ? Tile?.Bounds ?? default
             : new(
                 ((new Vector2(x, y) + new Vector2(0.5f)) * Landscape.TileSize).ToWorld(),
-                new(2 * Landscape.TileSize)
+                new(3 * Landscape.TileSize)
             );
 
     protected override Texture? Picture => isGround ? landscape.Value.Shade : null;

@@ -39,7 +39,10 @@ public class MapTests
 
             Assert.All(plan.Routes, route => Assert.Equal(route.Points.Length, map.GetPath(route.Name).LastIndex));
             Assert.Equal(plan.BuildSpots.Count, game.Spots.Count);
-            Assert.All(game.Spots, spot => Assert.InRange(FromARoad(map, spot.guilds[1].ToWorldPoint(Vector3.Forward * 2)), 0, 0.6f));
+            Assert.All(
+                game.Spots,
+                spot => Assert.InRange(FromARoad(map, spot.guilds[1].ToWorldPoint(Vector3.Forward * 2)), 0, 0.6f)
+            );
             Assert.InRange(FromARoad(map, Castle.GetInstance.Owner.Position), 0, 0.6f);
             Assert.NotEmpty(map.m_spawnerList);
             if (map is MapWithEventBasedSpawner bossMap)
@@ -56,13 +59,30 @@ public class MapTests
             var map = BattleMaps.Describe(number);
             var (land, view) = (new Landscape(map), map.Plan.View);
             bool IsDry(Vector2 point) => map.Rivers.All(river => river.Depth(point) < -1.5f);
-            var field = map.Plan.RoadPoints.Where(point => view.CanSee(point) && IsDry(point)).Concat(map.Plan.BuildSpots.Select(spot => spot.Position));
-            Assert.All(field, point => Assert.True(MathF.Abs(land.HeightAt(point)) < 0.05f, $"Map {number} at {point}"));
+            var field = map
+                .Plan.RoadPoints.Where(point => view.CanSee(point) && IsDry(point))
+                .Concat(map.Plan.BuildSpots.Select(spot => spot.Position));
+            Assert.All(
+                field,
+                point => Assert.True(MathF.Abs(land.HeightAt(point)) < 0.05f, $"Map {number} at {point}")
+            );
 
             // The far corners of the picture, where it is widest, and the middle of its lower edge.
             var reach = view.Pan + overdrag;
-            Vector2[] extremes = [Framing.Middle + reach + new Vector2(22.1f, 17.6f), Framing.Middle + new Vector2(-reach.X - 22.1f, reach.Y + 17.6f), Framing.Middle - new Vector2(0, reach.Y + 10.2f)];
-            Assert.All(extremes, point => Assert.True(view.IsOnLand(point) && land.HeightAt(point) > Shadows.Abyss, $"Map {number} at {point}"));
+            Vector2[] extremes =
+            [
+                Framing.Middle + reach + new Vector2(22.1f, 17.6f),
+                Framing.Middle + new Vector2(-reach.X - 22.1f, reach.Y + 17.6f),
+                Framing.Middle - new Vector2(0, reach.Y + 10.2f),
+            ];
+            Assert.All(
+                extremes,
+                point =>
+                    Assert.True(
+                        view.IsOnLand(point) && land.HeightAt(point) > Shadows.Abyss,
+                        $"Map {number} at {point}"
+                    )
+            );
         }
     }
 
@@ -76,9 +96,16 @@ public class MapTests
             return new DrawList().Build().Calls.ToArray().Sum(call => call.IndexCount) / 3;
         }
 
-        Assert.Empty(BattleMaps.Numbers.Select(map => (map, Triangles: TrianglesOf(map))).Where(each => each.Triangles > TrianglesOfAnEmptyField).ToList());
+        Assert.Empty(
+            BattleMaps
+                .Numbers.Select(map => (map, Triangles: TrianglesOf(map)))
+                .Where(each => each.Triangles > TrianglesOfAnEmptyField)
+                .ToList()
+        );
     }
 
     private static float FromARoad(Map map, Vector3 point) =>
-        map.pathList.Values.Where(route => route.type == Map.PathType.PATH_LAND).Min(road => Vector3.Distance(road.GetNode(road.FindClosestNode(point)), point));
+        map
+            .pathList.Values.Where(route => route.type == Map.PathType.PATH_LAND)
+            .Min(road => Vector3.Distance(road.GetNode(road.FindClosestNode(point)), point));
 }

@@ -56,7 +56,7 @@ public static class PlanRules
         foreach (var route in plan.Roads.Concat(plan.Flights))
         {
             yield return (
-                !plan.View.CanSee(route.Points[0], route.IsAir ? FlightHeight : 0),
+                plan.View.IsOffStage(route.Points[0], route.IsAir ? FlightHeight : 0),
                 $"{route.Name} starts in view"
             );
             yield return (EndsAtGate(plan, route), $"{route.Name} does not end before the gate");

@@ -33,8 +33,8 @@ public static partial class BattleMaps
                 Growth =
                 [
                     new(seed => Trees.Willow(0x86BC48, seed), Wilds, 3.8f),
-                    new(seed => Trees.Broadleaf(0x4C9A48, seed), Wilds, 6.5f) { Clump = 2 },
-                    new(seed => Trees.Dead(0x9A8468, seed), Shore, 1.2f),
+                    new(seed => Trees.Broadleaf(0x4C9A48, seed), Wilds, 6) { Clump = 2 },
+                    new(seed => Trees.Dead(0x9A8468, seed), Wilds, 0.8f),
                     new(seed => Stones.Boulder(0xB4B2A6, seed).Capped(0x86AE52), Open, 1) { Clump = 3 },
                     new(seed => Plants.Bush(0x58A446, seed), Open, 2.2f) { Clump = 3 },
                     new(seed => Plants.Reeds(0xA6BE52, seed), Shore, 36) { Clump = 4 },
@@ -42,7 +42,7 @@ public static partial class BattleMaps
                     new(seed => Stones.Ripple(0x7CCCC8, seed), Water, 3),
                     new(seed => Plants.Toadstool(0xD9503A, seed), Wilds, 2) { Clump = 3 },
                     new(seed => Plants.Flowers(0xFFF3C4, seed), Patches, 9) { Clump = 3 },
-                    new(seed => Plants.Tuft(0x7DB04A, seed), Open, 14) { Clump = 3 },
+                    new(seed => Plants.Tuft(0x7DB04A, seed), Open, 11) { Clump = 3 },
                     new(seed => Stones.Flagstone(0xD3B77F, seed), Road, 16) { Clump = 3, Scale = 0.7f },
                     new(seed => Stones.Pebble(0xBDB4A0, seed), Roadside, 16) { Clump = 2 },
                 ],
@@ -66,9 +66,10 @@ public static partial class BattleMaps
                 new(() => Clutter.Rowboat(Palette.Brick), (1.2f, 9.2f), Turn: 60),
                 new(() => Trees.Willow(0x9ACB4E, 4), (5.8f, 10), Scale: 1.3f),
                 new(Clutter.Signpost, (-9.6f, 7.6f)),
-                new(() => Clutter.Lantern(Palette.Candlelight), (11.8f, 1.2f)),
+                new(() => Clutter.Lantern(Palette.Candlelight), (11.4f, -1.6f)),
                 new(() => Houses.Jetty(2.4f), (2.6f, -5.4f), Turn: 15),
                 new(() => Trees.Log(Trees.Bark), (1, -2.4f), Turn: 25),
+                new(() => Trees.Dead(0x9A8468), (-7.6f, 8.4f), Scale: 0.85f),
             ],
         };
 }

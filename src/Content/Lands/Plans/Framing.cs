@@ -13,6 +13,9 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
 
     private const float Aspect = 1136f / 640;
 
+    /// <summary>The share of the picture's upper half that the top bar leaves open.</summary>
+    private const float BelowTopBar = 0.84f;
+
     /// <summary>The land goes on this far behind, beside and ahead of the pan, which covers every zoom and overdrag.</summary>
     private static readonly Vector2 Behind = new(31, 15);
     private static readonly Vector2 Ahead = new(31, 32);
@@ -27,7 +30,11 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
 
     /// <summary>The four places that bound where the camera can be, zoomed in and dragged past its limits.</summary>
     public Vector3[] Eyes =>
-        [.. from x in new[] { -1, 1 } from y in new[] { -1, 1 } select CameraFor((Pan + Leeway) * new Vector2(x, y)).OnGround(CameraHeight)];
+        [
+            .. from x in new[] { -1, 1 }
+            from y in new[] { -1, 1 }
+            select CameraFor((Pan + Leeway) * new Vector2(x, y)).OnGround(CameraHeight),
+        ];
 
     /// <summary>The camera's own x and z at a pan: pitched 45 degrees, it is as far back as it is high.</summary>
     public static Vector2 CameraFor(Vector2 pan) => new(-pan.X, CameraHeight - Middle.Y - pan.Y);
@@ -47,6 +54,14 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
         float widest = HalfHeight(point.Y + Pan.Y, height) * Aspect;
         float up = (offset.Y + height) * MathF.Sqrt(0.5f);
         return MathF.Abs(offset.X) < widest + margin && MathF.Abs(up) < HalfHeight(offset.Y, height) + margin;
+    }
+
+    /// <summary>Whether a monster could be set down here unseen: outside the picture, or behind the top bar.</summary>
+    public bool IsOffStage(Vector2 point, float height = 0, float margin = 0)
+    {
+        float ahead = point.Y - Middle.Y - Pan.Y;
+        return !CanSee(point, height, margin)
+            || (ahead + height - margin) * MathF.Sqrt(0.5f) > BelowTopBar * HalfHeight(ahead, height);
     }
 
     private static float HalfHeight(float ahead, float height) =>

@@ -20,7 +20,7 @@ public sealed class RoadPlan(Place castle, float turn, Place pan, Place start = 
     private const float FlightHeight = 4.5f;
 
     /// <summary>How far outside the picture a walker and a dragon must be, not to be seen appearing.</summary>
-    private const float WalkerMargin = 2;
+    private const float WalkerMargin = 1.2f;
     private const float DragonMargin = 6;
 
     private readonly List<Route> routes = [];
@@ -142,14 +142,14 @@ public sealed class RoadPlan(Place castle, float turn, Place pan, Place start = 
     private Vector2[] FromOffScreen(Place[] way, float height, float margin)
     {
         var nodes = way.Select(PlanSpace.ToVector).Reverse().ToArray();
-        return [.. Enumerable.Reverse(DrawnOut(nodes, point => View.CanSee(point, height, margin)))];
+        return [.. Enumerable.Reverse(DrawnOut(nodes, point => !View.IsOffStage(point, height, margin)))];
     }
 
     private Vector2[] OffTheLand(Vector2[] nodes) => DrawnOut(nodes, View.IsOnLand);
 
     private static Vector2[] DrawnOut(Vector2[] nodes, Func<Vector2, bool> goesOn)
     {
-        const float stride = 3;
+        const float stride = 1.5f;
         var step = (nodes[^1] - nodes[^2]).Normalized * stride;
         var longer = nodes.ToList();
         while (goesOn(longer[^1]))

@@ -12,7 +12,8 @@ public static class Plants
         );
 
     public static Shape BerryBush(Paint leaves, Paint berries, int seed = 0) =>
-        Bush(leaves, seed) + Many(5, i => Spike(berries, default, V(0, 0.1f, 0), 0.09f).Up(0.5f).Turned(20 + 11 * i, 137 * i).Up(0.3f));
+        Bush(leaves, seed)
+        + Many(5, i => Spike(berries, default, V(0, 0.1f, 0), 0.09f).Up(0.5f).Turned(20 + 11 * i, 137 * i).Up(0.3f));
 
     public static Shape Tuft(Paint grass, int seed = 0) =>
         Many(4, i => Stalk(grass, i, seed, 0.38f, 0.22f, 0.09f)).FadedUp(grass.Lighter(0.4f));
@@ -33,7 +34,10 @@ public static class Plants
     public static Shape Flowers(Paint petals, int seed = 0) =>
         Many(
             3,
-            i => Lathe(petals, 5, (0.11f, 0.05f), (0, 0.05f)).At(0.2f, 0.14f + 0.05f * i, 0).Turned(0, 125 * i + 40 * seed)
+            i =>
+                Lathe(petals, 5, (0.11f, 0.05f), (0, 0.05f))
+                    .At(0.2f, 0.14f + 0.05f * i, 0)
+                    .Turned(0, 125 * i + 40 * seed)
         ) + Many(2, i => Stalk(0x4F9440, i, seed, 0.22f, 0.25f, 0.07f));
 
     /// <summary>A low cushion of flowering spikes: heather, lavender, gorse.</summary>

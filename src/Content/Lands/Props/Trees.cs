@@ -45,7 +45,8 @@ public static class Trees
         {
             float foot = 0.7f + 0.35f * Scatter.At(V(i, 0, 0), seed);
             float reach = 0.95f + 0.16f * Scatter.At(V(i, 1, 0), seed);
-            return Lathe(leaves, 3, (0, foot), (0.24f, foot + 0.35f), (0.3f, 2.3f)).Turned(0, 90)
+            return Lathe(leaves, 3, (0, foot), (0.24f, foot + 0.35f), (0.3f, 2.3f))
+                .Turned(0, 90)
                 .At(reach, 0, 0)
                 .Turned(0, 360f * i / fronds);
         }

@@ -36,7 +36,7 @@ public static class Bridges
         Vector3 Along(int i) => span[Math.Min(i + 1, span.Count - 1)] - span[Math.Max(i - 1, 0)];
         Shape Plank(int i) =>
             Box(
-                    theme.Bridge.Lighter(0.2f).Darker(0.13f * (i % 2) + 0.05f * Scatter.At(span[i], 1)),
+                    theme.Bridge.Lighter(0.08f).Times(1.08f - 0.16f * (i % 2) + 0.06f * Scatter.At(span[i], 1)),
                     2 * HalfWidth + 0.2f * Scatter.At(span[i], 2),
                     0.14f,
                     0.38f

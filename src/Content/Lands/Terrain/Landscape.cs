@@ -7,7 +7,6 @@ public sealed class Landscape
 {
     public const float TileSize = 6;
 
-    
     private const float TintVariation = 0.07f;
 
     private readonly Dictionary<(int X, int Y, bool IsGround), Mesh> tiles = [];

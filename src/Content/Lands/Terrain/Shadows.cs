@@ -51,10 +51,8 @@ public static class Shadows
         {
             var color =
                 Vector4.Lerp(Vector4.One, shade, cast.Cells[i] * CastStrength)
-                * Vector4.Lerp(
-                    Vector4.One,
-                    shade,
-                    contact.Cells[i] * ContactStrength) * Vector4.Lerp(Vector4.One, Dusk, Gloom(cast.PointOf(i), map.Plan.View));
+                * Vector4.Lerp(Vector4.One, shade, contact.Cells[i] * ContactStrength)
+                * Vector4.Lerp(Vector4.One, Dusk, Gloom(cast.PointOf(i), map.Plan.View));
             picture.SetPremultiplied(i % cast.Width, i / cast.Width, color);
         }
         return picture;

@@ -167,7 +167,7 @@ public static class VenueBanners
     /// <summary>The spot is above its landmark; its marker, which takes the banner's colour, lies before the gate.</summary>
     private static SceneObject AddSpot(SceneObject spots, Venue venue)
     {
-        var spot = spots.Child(venue.Name).At(Geography.ToWorld(venue.At, venue.Height));
+        var spot = spots.Child(venue.Name).At(venue.At.ToWorld(venue.Height) * Geography.Unit);
         var marker = spot.Picture("Marker", "map_marker");
         marker.Owner.Turned(90, 0, 0).Scaled(1.9f * Geography.Unit).Position = Geography.ToWorld(venue.Gate, 0.4f);
         marker.SortingOrder = 1;

@@ -26,6 +26,12 @@ public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice 
     /// <summary>The height of its portrait in the model's units. The portrait is centred on the head, if there is one.</summary>
     public float PortraitSpan { get; init; } = 1.5f;
 
+    /// <summary>How far its portrait is turned toward a profile, in degrees: a long snout needs more.</summary>
+    public float PortraitYaw { get; init; } = Headshots.UsualYaw;
+
+    /// <summary>From the head to the centre of its portrait, to take in a mount or a burden.</summary>
+    public Vector3 PortraitShift { get; init; }
+
     /// <summary>Draws the model on a child of this name, for a class that hides or moves its body.</summary>
     public string? BodyName { get; init; }
 
@@ -133,9 +139,11 @@ public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice 
             PortraitSize,
             () =>
                 Headshots.Of(
-                    new SceneObject(Key).Showing(new Puppet { model = model.Value }, material),
+                    new SceneObject(Key).Showing(new Puppet { model = Headshots.Spotlit(model.Value) }, material),
                     PortraitSpan,
-                    PortraitSize
+                    PortraitSize,
+                    PortraitYaw,
+                    PortraitShift
                 )
         );
 }

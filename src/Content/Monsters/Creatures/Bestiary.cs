@@ -12,7 +12,7 @@ public static class Bestiary
         new(0xB86A48, 0x2E6A58, 0xFFE14D),
         new(0x78788C, 0xB01E34, 0x9BF03A),
     ];
-    private static readonly Look[] HellKnightLooks = [new(0x3C3650, 0xB8242E, 0xFF7A1F)];
+    private static readonly Look[] HellKnightLooks = [new(0x4E4868, 0xC82830, 0xFF7A1F)];
     private static readonly Look[] SlimeLooks =
     [
         new(0x8EE03A, 0x2E9A44, 0xFFFBE0),
@@ -21,7 +21,7 @@ public static class Bestiary
     ];
     private static readonly Look[] SpiderLooks =
     [
-        new(0x4A3860, 0xE8483A, 0xB8FF4D),
+        new(0x5E4680, 0xE8483A, 0xB8FF4D),
         new(0x7A4A2A, 0xF2C23A, 0xFF4A2A),
         new(0xD8D4C8, 0x8A2AA0, 0xFF5CE0),
     ];
@@ -42,7 +42,7 @@ public static class Bestiary
         };
 
     public static Species NecroSkeleton =>
-        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x5C5078, 0x58B82E, 0x9BF03A))
+        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x7A6A9C, 0x58B82E, 0x9BF03A))
         {
             Scale = 0.92f,
             PortraitSpan = 1.35f,
@@ -58,7 +58,6 @@ public static class Bestiary
         )
         {
             Scale = 0.92f,
-            PortraitSpan = 1.6f,
         };
 
     public static Species FlameZombie =>
@@ -66,7 +65,8 @@ public static class Bestiary
         {
             Scale = 0.95f,
             Radius = 14,
-            PortraitSpan = 1.7f,
+            PortraitSpan = 1.8f,
+            PortraitShift = new(0, 0.3f, 0),
         };
 
     public static Species KingBat =>
@@ -88,17 +88,22 @@ public static class Bestiary
         {
             Scale = 0.85f,
             Radius = 20,
-            PortraitSpan = 1.4f,
+            PortraitSpan = 2.3f,
+            PortraitYaw = 35,
+            PortraitShift = new(0, -0.45f, 0.3f),
         };
 
-    public static Species Orc => new(UnitId.TR_ORCRIDER, () => Riders.Orc, OrcLooks) { Scale = 0.8f };
+    public static Species Orc =>
+        new(UnitId.TR_ORCRIDER, () => Riders.Orc, OrcLooks) { Scale = 0.8f, PortraitSpan = 1.45f };
 
     public static Species MountedHellKnight =>
         new(UnitId.TR_HELLKNIGHT_MNTD, () => Riders.MountedHellKnight, HellKnightLooks)
         {
             Scale = 1,
             Radius = 26,
-            PortraitSpan = 1.6f,
+            PortraitSpan = 2.8f,
+            PortraitYaw = 45,
+            PortraitShift = new(0, -0.68f, 0.7f),
         };
 
     public static Species HellKnight =>
@@ -121,7 +126,8 @@ public static class Bestiary
         )
         {
             Scale = 0.72f,
-            PortraitSpan = 1.7f,
+            PortraitSpan = 2.2f,
+            PortraitShift = new(0, 0.55f, 0),
         };
 
     public static Species Grook =>
@@ -148,6 +154,7 @@ public static class Bestiary
         )
         {
             Scale = 0.88f,
+            PortraitSpan = 1.4f,
         };
 
     public static Species HellFury =>
@@ -161,7 +168,7 @@ public static class Bestiary
         {
             Scale = 1.15f,
             Radius = 20,
-            PortraitSpan = 1.9f,
+            PortraitSpan = 1.7f,
         };
 
     public static Species LavaDemon =>
@@ -182,14 +189,13 @@ public static class Bestiary
         new(
             UnitId.TR_EXECUTIONER,
             () => Warmongers.Executioner,
-            new(0xE0A888, 0xB0242E, 0xFFE14D),
-            new(0xA8B078, 0x34303E, 0xFF5A2A),
+            new(0xF0B090, 0x403A4C, 0xFF4A2A),
+            new(0xA8B078, 0x9A242E, 0xFFE14D),
             new(0x9A90B0, 0x5E2A8A, 0x9BF03A)
         )
         {
             Scale = 1.1f,
             Radius = 22,
-            PortraitSpan = 1.8f,
         };
 
     public static Species Sledge =>
@@ -205,6 +211,7 @@ public static class Bestiary
         {
             Scale = 0.88f,
             Radius = 18,
+            PortraitSpan = 1.4f,
         };
 
     public static Species Tauren =>
@@ -219,7 +226,7 @@ public static class Bestiary
         {
             Scale = 1.1f,
             Radius = 22,
-            PortraitSpan = 2.0f,
+            PortraitSpan = 2.1f,
         };
 
     public static Species Armamon =>
@@ -235,14 +242,17 @@ public static class Bestiary
         {
             Scale = 0.85f,
             Radius = 20,
+            PortraitSpan = 2.3f,
+            PortraitYaw = 42,
+            PortraitShift = new(0, 0.25f, -0.55f),
         };
 
     public static Species Werewolf =>
         new(
             UnitId.TR_WEREWOLF,
             () => Wolves.Werewolf,
-            new(0x8A6448, 0x5E7A3A, 0xFFE14D),
-            new(0x8A8C9C, 0x9C3A2A, 0x9BF03A),
+            new(0x8C7668, 0xA8402C, 0x9BF03A),
+            new(0x8A8C9C, 0x5E7A3A, 0xFFE14D),
             new(0xC0682E, 0x4A3860, 0xFFF2A0),
             new(0xD8CCB0, 0x1F7A6E, 0xFF4A2A),
             new(0x40384C, 0xB0283C, 0xFF5CE0)
@@ -250,6 +260,7 @@ public static class Bestiary
         {
             Scale = 0.88f,
             Radius = 14,
+            PortraitYaw = 36,
         };
 
     public static Species AlphaWolf =>
@@ -265,7 +276,8 @@ public static class Bestiary
         {
             Scale = 1.05f,
             Radius = 20,
-            PortraitSpan = 1.9f,
+            PortraitSpan = 2.0f,
+            PortraitYaw = 32,
         };
 
     public static Species BigSlime =>
@@ -282,7 +294,8 @@ public static class Bestiary
         {
             Scale = 1.05f,
             Radius = 26,
-            PortraitSpan = 1.7f,
+            PortraitSpan = 2.1f,
+            PortraitShift = new(0, 0.3f, -0.2f),
         };
 
     public static Species SpiderEgg =>

@@ -12,6 +12,12 @@ public sealed record Species(UnitId Id, Func<Model> Figure, params Look[] Looks)
     /// <inheritdoc cref="MonsterKind{T}.PortraitSpan"/>
     public float PortraitSpan { get; init; } = 1.5f;
 
+    /// <inheritdoc cref="MonsterKind{T}.PortraitYaw"/>
+    public float PortraitYaw { get; init; } = Headshots.UsualYaw;
+
+    /// <inheritdoc cref="MonsterKind{T}.PortraitShift"/>
+    public Vector3 PortraitShift { get; init; }
+
     /// <summary>Gives it a class and a voice.</summary>
     public MonsterKind<T> As<T>(MonsterVoice voice)
         where T : Attacker, new() =>
@@ -20,5 +26,7 @@ public sealed record Species(UnitId Id, Func<Model> Figure, params Look[] Looks)
             Scale = Scale,
             Radius = Radius,
             PortraitSpan = PortraitSpan,
+            PortraitYaw = PortraitYaw,
+            PortraitShift = PortraitShift,
         };
 }

@@ -13,7 +13,13 @@ public static class Undead
     {
         get
         {
-            var body = Biped.Gaunt with { Limbs = 0.062f, Shoulders = 0.36f, Girth = 0.24f };
+            var body = Biped.Gaunt with
+            {
+                Limbs = 0.062f,
+                Shoulders = 0.36f,
+                Girth = 0.24f,
+                Guard = Stances.Armed.Turn(HandR, -4, 44),
+            };
             var helmet =
                 Wardrobe.Skullcap(Iron, Trim).Scaled(0.95f).Up(0.1f).FromRank(2)
                 + Horn(Hide, V(0.3f, 0.66f, 0), V(0.7f, 0.7f, 0), V(0.56f, 1.12f, 0.1f), 0.1f, 4)
@@ -28,7 +34,7 @@ public static class Undead
                 .OnBoth(ArmR, Gem(Hide, 0.13f), Wardrobe.Pauldron(Iron, Trim, 0.2f).FromRank(3))
                 .OnBoth(ShinR, Gem(Hide, 0.11f))
                 .Wielding(
-                    Arsenal.Sword(Rust.Mixed(Steel, 0.35f), Iron, 0.95f, 0.14f).Jittered(0.02f),
+                    Arsenal.Sword(Rust.Mixed(Steel, 0.6f), Iron, 0.95f, 0.14f).Jittered(0.02f),
                     Arsenal.RoundShield(Trim, Iron, 0.36f).Turned(0, -20)
                 )
                 .Fighting(body, body.Walk(Gait.Jerky), body.Chop(11), body.Thrust(11))

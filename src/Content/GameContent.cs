@@ -15,6 +15,7 @@ public static class GameContent
         KitSprites.Register();
         SceneFlow.Register();
         BootScene.Register();
+        TitleScene.Register();
         MapScene.Register();
         ForcesScene.Register();
         BattleMaps.Register();

@@ -16,11 +16,25 @@ public static class SlotSelector
 
         var selector = layer.Child("SelectSlot").Hidden();
         title.m_ProfileList = selector.Add(new MainMenu_SaveSlot());
-        var close = selector.CloseButton(title.m_ProfileList.CloseDialog, "CloseSlots", sound: null).Px(WindowWidth / 2 - 18, 266);
-        selector.Label("Hint", "Drag a card to the left to delete its game.", TextStyle.Note.Sized(18), pivot: Anchor.MiddleLeft).Px(-372, -232);
-        selector.Button("CloudSavesButton", "Cloud saves", Tone.Blue, title.ShowCloudSaves, 210, 52).WithIcon("glyph_cloud").Px(274, -232);
+        var close = selector
+            .CloseButton(title.m_ProfileList.CloseDialog, "CloseSlots", sound: null)
+            .Px(WindowWidth / 2 - 18, 266);
+        selector
+            .Label(
+                "Hint",
+                "Drag a card to the left to delete its game.",
+                TextStyle.Note.Sized(18),
+                pivot: Anchor.MiddleLeft
+            )
+            .Px(-372, -232);
+        selector
+            .Button("CloudSavesButton", "Cloud saves", Tone.Blue, title.ShowCloudSaves, 210, 52)
+            .WithIcon("glyph_cloud")
+            .Px(274, -232);
 
-        var cards = selector.FlatCamera("SlotCamera", GameLayers.ScrollLayer, depth: 3).Owner.With(new MainMenuCameraSlot());
+        var cards = selector
+            .FlatCamera("SlotCamera", GameLayers.ScrollLayer, depth: 3)
+            .Owner.With(new MainMenuCameraSlot());
         var deletion = Deletion(questions, close);
         for (var slot = 1; slot <= SaveFiles.SlotCount; slot++)
         {
@@ -37,7 +51,9 @@ public static class SlotSelector
     private static SaveSlotButton Card(SceneObject place, int slot)
     {
         var card = place.Add(new SaveSlotButton { slotIdx = slot });
-        var delete = place.Button($"DeleteSlot{slot}", "Delete", Tone.Red, card.DeleteSlot, 124, CardHeight - 14, sound: null).Px(CardWidth / 2 - 68, 0);
+        var delete = place
+            .Button($"DeleteSlot{slot}", "Delete", Tone.Red, card.DeleteSlot, 124, CardHeight - 14, sound: null)
+            .Px(CardWidth / 2 - 68, 0);
         delete.Caption.Px(0, -24).FontSize = 20;
         delete.Face.Owner.Picture("Icon", "glyph_trash", 46).Px(0, 16);
 
@@ -54,10 +70,15 @@ public static class SlotSelector
 
     private static DeleteConfirmation Deletion(SceneObject questions, UIItem close)
     {
-        var dialog = questions.Child("DeleteConfirmation").Hidden().Add(new DeleteConfirmation { closeButtonCollider = close.Require<BoxCollider>() });
+        var dialog = questions
+            .Child("DeleteConfirmation")
+            .Hidden()
+            .Add(new DeleteConfirmation { closeButtonCollider = close.Require<BoxCollider>() });
         dialog.blackscreen = dialog.Owner.Cover("Blackscreen", "black").Owner;
         dialog.blackscreen.Touchable(Screen.Width, Screen.Height);
-        var window = dialog.deleteConfirmationSprite = dialog.Owner.Window("Window", "Delete this game?", 660, 430).Owner;
+        var window = dialog.deleteConfirmationSprite = dialog
+            .Owner.Window("Window", "Delete this game?", 660, 430)
+            .Owner;
         SaveSheets.Summarising(window.Child("Summary").Px(0, 58), dialog);
         window.Label("Warning", "It cannot be brought back.", TextStyle.Strong.In(UiColors.Bad)).Px(0, -76);
         window.Button("KeepButton", "Keep it", Tone.Wood, dialog.OnNoButtonTap, sound: null).Px(-115, -142);

@@ -11,7 +11,14 @@ public static class TitleDiorama
     {
         var sky = Sky.AddTo(scene, Daytime.Evening);
         var citadel = Sky.AddCitadel(sky.Canvas);
-        citadel.Add(new MainMenu_Castle { defaultPos = citadel.LocalPosition - Vector3.Up * 0.9f, targetPos = citadel.LocalPosition, defaultScale = 0.8f });
+        citadel.Add(
+            new MainMenu_Castle
+            {
+                defaultPos = citadel.LocalPosition - Vector3.Up * 0.9f,
+                targetPos = citadel.LocalPosition,
+                defaultScale = 0.8f,
+            }
+        );
 
         var valley = Valley.AddTo(scene).At(0, MainMenuCamera.EndHeight - EyeHeight, 0);
         Camp.AddTo(valley);
@@ -28,12 +35,21 @@ public static class TitleDiorama
         var horde = valley.Child("Horde");
         foreach (var (lane, row) in MainMenu_CritterSpawner.Rows.Index())
         foreach (var (index, bend) in ValleyFloor.Highway.Index())
-            horde.Child(MainMenu_CritterSpawner.WaypointName(row, index + 1)).At(bend.X + (lane - 2) * LaneWidth, 0.06f, bend.Y);
+            horde
+                .Child(MainMenu_CritterSpawner.WaypointName(row, index + 1))
+                .At(bend.X + (lane - 2) * LaneWidth, 0.06f, bend.Y);
 
         horde.Add(new MainMenu_CritterPool { m_critterPrefab = [.. Cast.Horde().Select(Marching)] });
         horde.Add(new MainMenu_CritterSpawner());
 
         static SceneObject Marching(SceneObject monster) =>
-            monster.With(new MainMenu_Critter { startScale = 1.5f, endScale = 1.15f, movespeed = 1.5f });
+            monster.With(
+                new MainMenu_Critter
+                {
+                    startScale = 1.5f,
+                    endScale = 1.15f,
+                    movespeed = 1.5f,
+                }
+            );
     }
 }

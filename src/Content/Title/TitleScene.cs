@@ -22,7 +22,10 @@ public static class TitleScene
 
         var front = title.m_Layer1UI = title.m_UILayer1Cam.Owner.Child("Layer1UI");
         front.Picture("Lettering", "title_lettering", 610).Px(-6, 190);
-        title.m_PlayButton = front.Button("PlayButton", "Play", Tone.Green, title.LaunchActiveSlot, 250, 84).WithIcon("glyph_play").Px(0, -188);
+        title.m_PlayButton = front
+            .Button("PlayButton", "Play", Tone.Green, title.LaunchActiveSlot, 250, 84)
+            .WithIcon("glyph_play")
+            .Px(0, -188);
         title.m_ActiveSlot = Summary(front, title);
         title.m_LoadInfo = front.Label("LoadInfo", "", TextStyle.Heading, pivot: Anchor.MiddleLeft).Px(-120, -250);
         title.m_LoadAnimation = front.Spinner("LoadAnimation").Px(0, -150);
@@ -54,7 +57,8 @@ public static class TitleScene
             }
         );
 
-        TextMesh Figure(string name, float x, float y, float width) => face.Label(name, "", TextStyle.Number.Sized(20), width, pivot: Anchor.MiddleLeft).Px(x, y);
+        TextMesh Figure(string name, float x, float y, float width) =>
+            face.Label(name, "", TextStyle.Number.Sized(20), width, pivot: Anchor.MiddleLeft).Px(x, y);
     }
 
     private static SceneObject UtilityButtons(SceneObject front, MainMenu_UILogic title, YesNoDialog question)
@@ -71,7 +75,9 @@ public static class TitleScene
 
         if (GameLoop.DeveloperMode)
         {
-            buttons.Button("StageJumperButton", "Stage jumper", Tone.Blue, title.LaunchStageJumper, 170, 48).Px(-472, 286);
+            buttons
+                .Button("StageJumperButton", "Stage jumper", Tone.Blue, title.LaunchStageJumper, 170, 48)
+                .Px(-472, 286);
             buttons.Button("UnitTestButton", "Unit test", Tone.Blue, title.LaunchUnitTest, 170, 48).Px(-472, 234);
         }
         return buttons;
@@ -82,10 +88,18 @@ public static class TitleScene
         var options = layer.Child("Options").Hidden().Add(new MainMenuOptions());
         options.Owner.Overlay("Overlay");
         var window = options.Owner.Window("Window", "Options", 640, 470, options.CloseOptions).Owner;
-        options.soundFXSlider = Row(125, "glyph_sound_on", "Sound").Slider("SoundSlider", 290, _ => options.OnSoundFXSlider()).Px(105, 0);
-        options.musicSlider = Row(47, "glyph_music_on", "Music").Slider("MusicSlider", 290, _ => options.OnMusicSlider()).Px(105, 0);
-        options.gfxToggle = Row(-31, "sparkle", "High-quality graphics").CheckBox("GraphicsToggle", onToggle: _ => options.OnToggleHQGFX()).Px(232, 0);
-        options.cloudToggle = Row(-109, "glyph_cloud", "Cloud saving").CheckBox("CloudToggle", onToggle: _ => options.OnToggleCloud()).Px(232, 0);
+        options.soundFXSlider = Row(125, "glyph_sound_on", "Sound")
+            .Slider("SoundSlider", 290, _ => options.OnSoundFXSlider())
+            .Px(105, 0);
+        options.musicSlider = Row(47, "glyph_music_on", "Music")
+            .Slider("MusicSlider", 290, _ => options.OnMusicSlider())
+            .Px(105, 0);
+        options.gfxToggle = Row(-31, "sparkle", "High-quality graphics")
+            .CheckBox("GraphicsToggle", onToggle: _ => options.OnToggleHQGFX())
+            .Px(232, 0);
+        options.cloudToggle = Row(-109, "glyph_cloud", "Cloud saving")
+            .CheckBox("CloudToggle", onToggle: _ => options.OnToggleCloud())
+            .Px(232, 0);
         options.versionText = window.Label("Version", "", TextStyle.Note.Sized(18)).Px(0, -176);
         return options;
 

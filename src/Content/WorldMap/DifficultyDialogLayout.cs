@@ -11,8 +11,18 @@ public static class DifficultyDialogLayout
         var dialog = new DifficultyDialog { overlay = overlay };
         var window = parent.Window("DifficultyDialog", "A hard fight ahead", 780, 540).Owner.Hidden().With(dialog);
         window.CloseButton(dialog.CloseDialog, "CloseDifficulty").Px(372, 252);
-        dialog.suggest_Header = Header(window, "Suggestion", "These defenders are too weak here. Better gear or more levels would help.", UiColors.Dark);
-        dialog.imperative_Header = Header(window, "Imperative", "This foe cannot be beaten without the right weapon.", UiColors.Bad);
+        dialog.suggest_Header = Header(
+            window,
+            "Suggestion",
+            "These defenders are too weak here. Better gear or more levels would help.",
+            UiColors.Dark
+        );
+        dialog.imperative_Header = Header(
+            window,
+            "Imperative",
+            "This foe cannot be beaten without the right weapon.",
+            UiColors.Bad
+        );
 
         var rows = window.Child("Rows").Px(0, 58).Scaled(RowZoom);
         dialog.units = [.. Enumerable.Range(0, DifficultyProgression.KeyUnitsPerStep + 1).Select(_ => Row(rows))];
@@ -21,13 +31,23 @@ public static class DifficultyDialogLayout
         dialog.suggestedItemName = advice.Label("ItemName", "", TextStyle.Strong.Sized(24), 250).Px(0, -8);
         dialog.suggestedItemName.Owner.Label("Caption", "Sold in the Castle", TextStyle.Note).Px(0, 24);
         dialog.suggestedItem = advice.Picture("Item", "star", 72).Px(-165, 0);
-        dialog.suggestedItemUnit = advice.Picture("Wearer", UnitDisplay.defenderPic[DefenderId.DEF_HERO], 66).Px(165, 0);
+        dialog.suggestedItemUnit = advice
+            .Picture("Wearer", UnitDisplay.defenderPic[DefenderId.DEF_HERO], 66)
+            .Px(165, 0);
 
-        dialog.ignoreCheck = window.CheckBox("IgnoreWarning", "Do not warn me about this battle again", dialog.OnToggleShow).Px(-175, -143);
+        dialog.ignoreCheck = window
+            .CheckBox("IgnoreWarning", "Do not warn me about this battle again", dialog.OnToggleShow)
+            .Px(-175, -143);
         dialog.mandatoryItem_Text = window.Label("Notice", "", TextStyle.Strong.In(UiColors.Bad), 690).Px(0, -143);
         dialog.mandatoryItem_Notice = dialog.mandatoryItem_Text.Owner;
-        window.Button("PlayAnywayButton", "Fight anyway", Tone.Wood, dialog.PlayAnyway, 270).WithIcon("glyph_swords").Px(-150, -204);
-        window.Button("GoShoppingButton", "To the shop", Tone.Green, dialog.OpenShop, 270).WithIcon("gold_icon").Px(150, -204);
+        window
+            .Button("PlayAnywayButton", "Fight anyway", Tone.Wood, dialog.PlayAnyway, 270)
+            .WithIcon("glyph_swords")
+            .Px(-150, -204);
+        window
+            .Button("GoShoppingButton", "To the shop", Tone.Green, dialog.OpenShop, 270)
+            .WithIcon("gold_icon")
+            .Px(150, -204);
         return dialog;
     }
 

@@ -90,7 +90,17 @@ public sealed class VideoPlayer : Component
         var staged = film.Stage(set);
         var cameras = set.GetAllInChildren<Camera>(includeInactive: true);
         var top = cameras.Max(camera => camera.Depth);
-        cameras.Add(set.Child("Curtain").Add(new Camera { Depth = top + 1, LayerMask = 0, Clear = ClearMode.Nothing }));
+        cameras.Add(
+            set.Child("Curtain")
+                .Add(
+                    new Camera
+                    {
+                        Depth = top + 1,
+                        LayerMask = 0,
+                        Clear = ClearMode.Nothing,
+                    }
+                )
+        );
         curtain = cameras[^1].Owner.Add(new Curtain());
         cameras.ForEach(camera => camera.Target = Target);
         set.Enter(Owner);

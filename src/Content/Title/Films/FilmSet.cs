@@ -29,7 +29,8 @@ public sealed class FilmSet
     public void Pose(float share) => moves(share);
 
     /// <summary>Stands a figure on the valley's floor; at 180 degrees it faces the viewer.</summary>
-    public void Stand(SceneObject figure, Vector2 at, float heading = 180) => Ground.Holding(figure.At(at.X, 0.06f, at.Y).Turned(0, heading, 0));
+    public void Stand(SceneObject figure, Vector2 at, float heading = 180) =>
+        Ground.Holding(figure.At(at.X, 0.06f, at.Y).Turned(0, heading, 0));
 
     public void Walk(SceneObject figure, Vector2 from, Vector2 stretch)
     {

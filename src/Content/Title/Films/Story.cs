@@ -9,15 +9,54 @@ public static class Story
     private static readonly Vector3 Forecourt = V(1.7f, 2.1f, 40);
 
     /// <summary>The five classes side by side with the hero ahead, from the forecourt's middle.</summary>
-    private static readonly Vector2[] Ranks = [new(0, -1.4f), new(-1.5f, -0.3f), new(1.5f, -0.3f), new(-3.2f, 0.9f), new(3.2f, 0.7f)];
+    private static readonly Vector2[] Ranks =
+    [
+        new(0, -1.4f),
+        new(-1.5f, -0.3f),
+        new(1.5f, -0.3f),
+        new(-3.2f, 0.9f),
+        new(3.2f, 0.7f),
+    ];
 
     public static Film Opening =>
         Storyboard.Of(
             [
-                new(6, "For a hundred harvests, no gate in the realm was ever shut.", Daytime.Morning, V(-7, 7, 12), V(-3, 6, 19), Keep, _ => { }),
-                new(5, "Then the Vorl split open, and a fortress rose out of the dark.", Daytime.Storm, V(14, 7, 38), V(16, 7.5f, 46), V(24, 11, 110), set => Citadel(set, rising: true)),
-                new(5, "Now its hordes are on the road to every city.", Daytime.Storm, V(10.4f, 2.2f, 25), V(9.2f, 2.6f, 22.5f), V(13.4f, 2.2f, 37), March),
-                new(6, "Vorera has one castle, a few brave guilds and one rule: none shall pass.", Daytime.Evening, V(4, 2.6f, 26), V(2.6f, 1.9f, 30), Forecourt, set => Muster(set, "AttackWait", classes: 3)),
+                new(
+                    6,
+                    "For a hundred harvests, no gate in the realm was ever shut.",
+                    Daytime.Morning,
+                    V(-7, 7, 12),
+                    V(-3, 6, 19),
+                    Keep,
+                    _ => { }
+                ),
+                new(
+                    5,
+                    "Then the Vorl split open, and a fortress rose out of the dark.",
+                    Daytime.Storm,
+                    V(14, 7, 38),
+                    V(16, 7.5f, 46),
+                    V(24, 11, 110),
+                    set => Citadel(set, rising: true)
+                ),
+                new(
+                    5,
+                    "Now its hordes are on the road to every city.",
+                    Daytime.Storm,
+                    V(10.4f, 2.2f, 25),
+                    V(9.2f, 2.6f, 22.5f),
+                    V(13.4f, 2.2f, 37),
+                    March
+                ),
+                new(
+                    6,
+                    "Vorera has one castle, a few brave guilds and one rule: none shall pass.",
+                    Daytime.Evening,
+                    V(4, 2.6f, 26),
+                    V(2.6f, 1.9f, 30),
+                    Forecourt,
+                    set => Muster(set, "AttackWait", classes: 3)
+                ),
             ],
             skippable: true
         ) with
@@ -28,10 +67,42 @@ public static class Story
     public static Film Ending =>
         Storyboard.Of(
             [
-                new(6.5f, "With its guardian broken, the Vorl swallowed its own fortress.", Daytime.Storm, V(16, 7.5f, 46), V(14, 7, 38), V(24, 11, 110), set => Citadel(set, rising: false)),
-                new(5, "At dawn the guilds came home along an empty road.", Daytime.Morning, V(10.4f, 2.2f, 24), V(9.2f, 2.6f, 22.5f), V(13.4f, 1.9f, 37), Homecoming),
-                new(5.5f, "Vorera had the gate thrown open, and it has stood open since.", Daytime.Morning, V(2.4f, 1.9f, 30), V(3.4f, 2.8f, 26), Forecourt, Feast),
-                new(6, "The end. Thank you for playing.", Daytime.Morning, V(-0.6f, 7, 1), V(0, 7.2f, 0), V(0, 6, 47), Rest),
+                new(
+                    6.5f,
+                    "With its guardian broken, the Vorl swallowed its own fortress.",
+                    Daytime.Storm,
+                    V(16, 7.5f, 46),
+                    V(14, 7, 38),
+                    V(24, 11, 110),
+                    set => Citadel(set, rising: false)
+                ),
+                new(
+                    5,
+                    "At dawn the guilds came home along an empty road.",
+                    Daytime.Morning,
+                    V(10.4f, 2.2f, 24),
+                    V(9.2f, 2.6f, 22.5f),
+                    V(13.4f, 1.9f, 37),
+                    Homecoming
+                ),
+                new(
+                    5.5f,
+                    "Vorera had the gate thrown open, and it has stood open since.",
+                    Daytime.Morning,
+                    V(2.4f, 1.9f, 30),
+                    V(3.4f, 2.8f, 26),
+                    Forecourt,
+                    Feast
+                ),
+                new(
+                    6,
+                    "The end. Thank you for playing.",
+                    Daytime.Morning,
+                    V(-0.6f, 7, 1),
+                    V(0, 7.2f, 0),
+                    V(0, 6, 47),
+                    Rest
+                ),
             ],
             skippable: false
         ) with
@@ -61,10 +132,15 @@ public static class Story
     private static void Homecoming(FilmSet set)
     {
         foreach (var (defender, place) in Ranks.Index())
-            set.Walk(Cast.Defender((DefenderId)defender, "walk"), OnHighway(6 + 1.5f * place.Y, place.X * 0.45f), new(-2.4f, -5.2f));
+            set.Walk(
+                Cast.Defender((DefenderId)defender, "walk"),
+                OnHighway(6 + 1.5f * place.Y, place.X * 0.45f),
+                new(-2.4f, -5.2f)
+            );
     }
 
-    private static Vector2 OnHighway(float distance, float lane) => new(11.5f + 0.47f * distance + lane * 1.25f, 33 + 0.9f * distance - lane * 0.5f);
+    private static Vector2 OnHighway(float distance, float lane) =>
+        new(11.5f + 0.47f * distance + lane * 1.25f, 33 + 0.9f * distance - lane * 0.5f);
 
     private static void Muster(FilmSet set, string clip, int classes)
     {
@@ -72,14 +148,27 @@ public static class Story
         {
             // Until the knights and gunners join, swordsmen and archers fill the wings.
             var kind = (DefenderId)(defender < classes ? defender : defender - 2);
-            set.Stand(Cast.Defender(kind, defender == 0 && clip != Cast.Cheer ? Cast.Watch : clip), new Vector2(Forecourt.X, 38.4f) + place, 176 + 5 * place.X);
+            set.Stand(
+                Cast.Defender(kind, defender == 0 && clip != Cast.Cheer ? Cast.Watch : clip),
+                new Vector2(Forecourt.X, 38.4f) + place,
+                176 + 5 * place.X
+            );
         }
     }
 
     private static void Feast(FilmSet set)
     {
         Muster(set, Cast.Cheer, UnitData.ClassCount);
-        var petals = new ParticleLayer(ParticleShape.Leaf, Color.Hex(0xFFD23D)) { OtherColor = Color.Hex(0xFF6FA0), Burst = 40, Life = 4, Area = V(14, 3, 6), Drift = V(0.4f, -1.5f, 0), Size = 0.22f, Spin = 240 };
+        var petals = new ParticleLayer(ParticleShape.Leaf, Color.Hex(0xFFD23D))
+        {
+            OtherColor = Color.Hex(0xFF6FA0),
+            Burst = 40,
+            Life = 4,
+            Area = V(14, 3, 6),
+            Drift = V(0.4f, -1.5f, 0),
+            Size = 0.22f,
+            Spin = 240,
+        };
         set.Ground.Child("Petals").At(Forecourt.X, 6, 37).Add(Cast.Looping(petals));
     }
 

@@ -39,7 +39,14 @@ public static class Storyboard
         var caption = frame.Label("Caption", "", TextStyle.Light.Sized(28), 1040, BarHeight - 10).Px(0, 2 - Edge);
         var dip = frame.Cover("Dip", "black");
         if (skippable)
-            frame.Label("Skip", "Tap to skip", TextStyle.Light.Sized(16).In(Color.Hex(0xA89878)), pivot: Anchor.MiddleRight).Px(550, 304);
+            frame
+                .Label(
+                    "Skip",
+                    "Tap to skip",
+                    TextStyle.Light.Sized(16).In(Color.Hex(0xA89878)),
+                    pivot: Anchor.MiddleRight
+                )
+                .Px(550, 304);
         return (caption, dip);
     }
 }

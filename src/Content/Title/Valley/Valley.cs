@@ -1,5 +1,5 @@
-using static Zarvok2.Engine.Shapes;
 using static Zarvok2.Content.ValleyFloor;
+using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
@@ -31,19 +31,43 @@ public static class Valley
     public static SceneObject AddTo(SceneObject scene)
     {
         var valley = scene.Child("Valley").With(new MeshRenderer { Mesh = Scenery.Value, Material = Soil });
-        valley.Holding(CastleFigure.Build().At(ValleyFloor.Castle.X, 0, ValleyFloor.Castle.Y).Turned(0, 166, 0).Scaled(CastleScale));
+        valley.Holding(
+            CastleFigure.Build().At(ValleyFloor.Castle.X, 0, ValleyFloor.Castle.Y).Turned(0, 166, 0).Scaled(CastleScale)
+        );
         var bank = valley.Child("Fog").At(0, 3.6f, 68).Scaled(4.4f);
         for (var x = -8; x <= 8; x += 4)
         {
             var fog = bank.Picture("FogBank", "fog-1").Px(x * Screen.PixelsPerUnit, 0);
-            fog.Owner.Add(new MainMenuFog { fogSprite = fog, FOG_MIN_SPEED = 0.06f, FOG_MAX_SPEED = 0.14f, FOG_MIN_SIZE = 1.1f, FOG_MAX_SIZE = 1.7f, STAGE_BOUND = 10 });
+            fog.Owner.Add(
+                new MainMenuFog
+                {
+                    fogSprite = fog,
+                    FOG_MIN_SPEED = 0.06f,
+                    FOG_MAX_SPEED = 0.14f,
+                    FOG_MIN_SIZE = 1.1f,
+                    FOG_MAX_SIZE = 1.7f,
+                    STAGE_BOUND = 10,
+                }
+            );
         }
         return valley;
     }
 
     /// <summary>A camera that draws the valley over its sky.</summary>
     public static Camera AddCamera(SceneObject scene, Daytime time) =>
-        scene.Child("ValleyCamera").Add(new Camera { FieldOfView = 32, Near = 1, Far = 300, LayerMask = Layers.Mask(GameLayers.Default), Clear = ClearMode.Depth, Lighting = time.Lighting });
+        scene
+            .Child("ValleyCamera")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 32,
+                    Near = 1,
+                    Far = 300,
+                    LayerMask = Layers.Mask(GameLayers.Default),
+                    Clear = ClearMode.Depth,
+                    Lighting = time.Lighting,
+                }
+            );
 
     private static Shape Compose()
     {
@@ -53,7 +77,10 @@ public static class Valley
             (ValleyFloor.Castle + new Vector2(1.5f, 0), 8),
             .. standing.Select(prop => (prop.At + new Vector2(0.7f, 0.2f), prop.Shape.Bounds.Size.X * 0.9f)),
         ];
-        return Land(shadows) + Roads + Water + Group(standing.Concat(Undergrowth()).Select(prop => prop.Shape.At(On(prop.At.X, prop.At.Y))));
+        return Land(shadows)
+            + Roads
+            + Water
+            + Group(standing.Concat(Undergrowth()).Select(prop => prop.Shape.At(On(prop.At.X, prop.At.Y))));
     }
 
     private static IEnumerable<(Shape Shape, Vector2 At)> Buildings() =>
@@ -77,7 +104,12 @@ public static class Valley
         for (var i = 0; i < wood.Count; i++)
         {
             // The golden angle fills a disc evenly.
-            var at = wood.At + Vector2.Transform(new(wood.Radius * MathF.Sqrt((i + 0.5f) / wood.Count), 0), Matrix3x2.CreateRotation(i * 2.4f));
+            var at =
+                wood.At
+                + Vector2.Transform(
+                    new(wood.Radius * MathF.Sqrt((i + 0.5f) / wood.Count), 0),
+                    Matrix3x2.CreateRotation(i * 2.4f)
+                );
             var tree =
                 BlightAt(at) > 0.35f ? (i % 2 == 0 ? Trees.Dead(0x4A3450, i) : Trees.Pine(0x54386C, i))
                 : at.Y > 58 || i % 3 == 0 ? Trees.Pine(0x2F8054, i)

@@ -24,7 +24,9 @@ public sealed class MainMenuCamera : Component
             zoomState = 1;
         m_timeElapsed += Clock.Delta * 1000;
         Owner.Position = Owner.Position.WithY(
-            isCameraMotionDone ? EndHeight : Ease.QuadInOut(m_timeElapsed, StartHeight, EndHeight - StartHeight, m_camEffectDuration)
+            isCameraMotionDone
+                ? EndHeight
+                : Ease.QuadInOut(m_timeElapsed, StartHeight, EndHeight - StartHeight, m_camEffectDuration)
         );
     }
 }

@@ -14,7 +14,12 @@ public sealed class MainMenuCameraSlot : CameraEffect
     public static void SetScissorRect(Camera camera, Rect rect)
     {
         var (left, bottom) = (MathF.Max(rect.X, 0), MathF.Max(rect.Y, 0));
-        camera.Scissor = new(left, bottom, MathF.Min(rect.X + rect.Width, 1) - left, MathF.Min(rect.Y + rect.Height, 1) - bottom);
+        camera.Scissor = new(
+            left,
+            bottom,
+            MathF.Min(rect.X + rect.Width, 1) - left,
+            MathF.Min(rect.Y + rect.Height, 1) - bottom
+        );
     }
 
     /// <summary>Narrows the band towards the middle of the screen.</summary>
@@ -22,7 +27,12 @@ public sealed class MainMenuCameraSlot : CameraEffect
         scissorRect =
             scale >= 1
                 ? endScissorRect
-                : new(float.Lerp(0.5f, endScissorRect.X, scale), scissorRect.Y, endScissorRect.Width * scale, scissorRect.Height);
+                : new(
+                    float.Lerp(0.5f, endScissorRect.X, scale),
+                    scissorRect.Y,
+                    endScissorRect.Width * scale,
+                    scissorRect.Height
+                );
 
     public void Reset() => Camera.Scissor = Rect.Unit;
 

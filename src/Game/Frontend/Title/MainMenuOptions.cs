@@ -57,7 +57,8 @@ public sealed class MainMenuOptions : Component
     // At every opening, because the cloud button changes one of these settings too.
     protected override void OnEnabled() => SyncControls();
 
-    protected override void OnStart() => versionText.Text = $"Zarvok TD - v{GetType().Assembly.GetName().Version!.ToString(3)}";
+    protected override void OnStart() =>
+        versionText.Text = $"Zarvok TD - v{GetType().Assembly.GetName().Version!.ToString(3)}";
 
     // Applied first: saving would turn the volume of a switch that is still off back to 0.
     private static void SaveVolumes()

@@ -61,7 +61,8 @@ public sealed class MainMenu_CloudBtn : Component
     }
 
     // The options dialog switches the cloud too, and the title's fades own the opacity.
-    protected override void OnLateUpdate() => cloudSp?.Color = (ConfigData.EnableCloud ? activeColor : inactiveColor).WithAlpha(cloudSp.Alpha);
+    protected override void OnLateUpdate() =>
+        cloudSp?.Color = (ConfigData.EnableCloud ? activeColor : inactiveColor).WithAlpha(cloudSp.Alpha);
 
     private static string FileName(int slot) => Path.GetFileName(SaveFiles.PathOf(slot));
 

@@ -90,5 +90,6 @@ public sealed partial class MainMenu_UILogic
         Fade(m_ProfileList.Owner, toSelector, id, FinishedAnimator);
     }
 
-    private void GiveInput(bool toTitle, bool toDialogs) => (m_UILayer1Cam.Enabled, m_UILayer2Cam.Enabled) = (toTitle, toDialogs);
+    private void GiveInput(bool toTitle, bool toDialogs) =>
+        (m_UILayer1Cam.Enabled, m_UILayer2Cam.Enabled) = (toTitle, toDialogs);
 }

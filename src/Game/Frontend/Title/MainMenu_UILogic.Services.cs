@@ -73,6 +73,12 @@ public sealed partial class MainMenu_UILogic : ICloudUpdateListener
     {
         var dialog = ModalCamera.Instance.OpenDialog<ModalDialog>("confirm_yesno")!;
         dialog.closedDelegate = CloudOptions;
-        dialog.Open(ModalDialog.OPENANIM.SCALE, "ERROR", "Cloud saving is turned off in Options.\nDo you want to turn it on?", "Yes", "No");
+        dialog.Open(
+            ModalDialog.OPENANIM.SCALE,
+            "ERROR",
+            "Cloud saving is turned off in Options.\nDo you want to turn it on?",
+            "Yes",
+            "No"
+        );
     }
 }

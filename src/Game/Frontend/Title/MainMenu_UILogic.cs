@@ -14,7 +14,12 @@ public sealed partial class MainMenu_UILogic : Component
     private const float CloudPatienceSeconds = 15;
     private const float DotCycleSeconds = 2;
 
-    private static readonly string[] WAITINGTXT = ["Waiting Cloud Data.", "Waiting Cloud Data..", "Waiting Cloud Data..."];
+    private static readonly string[] WAITINGTXT =
+    [
+        "Waiting Cloud Data.",
+        "Waiting Cloud Data..",
+        "Waiting Cloud Data...",
+    ];
 
     public UIItem m_PlayButton = null!;
     public MainMenuCurrentPlayerData m_ActiveSlot = null!;
@@ -63,7 +68,8 @@ public sealed partial class MainMenu_UILogic : Component
 
     protected override void OnUpdate() => fsm.Update();
 
-    private void HideButtons() => m_PlayButton.Owner.Active = m_ActiveSlot.Owner.Active = m_utilityButtons.Active = false;
+    private void HideButtons() =>
+        m_PlayButton.Owner.Active = m_ActiveSlot.Owner.Active = m_utilityButtons.Active = false;
 
     private void WaitCam_Enter()
     {
@@ -76,7 +82,9 @@ public sealed partial class MainMenu_UILogic : Component
     {
         // Only a synchronisation that is really under way is worth a new player's time.
         if (m_menuCamera.isCameraMotionDone)
-            fsm.ChangeState(!Game.SaveDataExist && Cloud.Synchronize() ? MainMenuState.MM_WAITCLOUD : MainMenuState.MM_READY);
+            fsm.ChangeState(
+                !Game.SaveDataExist && Cloud.Synchronize() ? MainMenuState.MM_WAITCLOUD : MainMenuState.MM_READY
+            );
     }
 
     private void WaitCloud_Enter()

@@ -20,7 +20,8 @@ public sealed class SaveSlotButton : SaveSummary, ICloudUpdateListener
     public MainMenu_UILogic mainMenuLogic = null!;
 
     /// <summary>Where the card rests with its delete button uncovered, and where it rests closed.</summary>
-    public float scrollMinLimit = -1.36f, scrollMaxLimit;
+    public float scrollMinLimit = -1.36f,
+        scrollMaxLimit;
 
     private readonly axisBounce ab = new();
     private float m_timeElapsed = FlashSeconds;
@@ -72,7 +73,11 @@ public sealed class SaveSlotButton : SaveSummary, ICloudUpdateListener
         var nearer = scrollPos < (scrollMinLimit + scrollMaxLimit) / 2 ? scrollMinLimit : scrollMaxLimit;
         if (scrollPos != nearer)
             ab.Begin(scrollPos, nearer, BounceSeconds);
-        if (totalDeltaPan < TapTolerance && m_camera.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>() is { } below && below != item)
+        if (
+            totalDeltaPan < TapTolerance
+            && m_camera.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>() is { } below
+            && below != item
+        )
             below.SimulateClick();
     }
 
@@ -137,7 +142,8 @@ public sealed class SaveSlotButton : SaveSummary, ICloudUpdateListener
     }
 
     // After the selector's fade, which would otherwise light the glow up.
-    protected override void OnLateUpdate() => glowFx?.Color = Color.White.WithAlpha(Ease.QuadOut(m_timeElapsed, 1, -1, FlashSeconds));
+    protected override void OnLateUpdate() =>
+        glowFx?.Color = Color.White.WithAlpha(Ease.QuadOut(m_timeElapsed, 1, -1, FlashSeconds));
 
     protected override void OnDisabled() => UIInput.Updated -= UpdatePan;
 

@@ -32,7 +32,8 @@ public abstract class SaveSummary : Component
         var classes = ClassesAt(stars);
         TextMesh[] levels = [HeroLevel, SwordLevel, ArcherLevel, KnightLevel, ArtilleryLevel];
         foreach (var (defender, text) in levels.Index())
-            text.Text = defender < classes ? $"{save.UnitDatas[defender].level - (levelOffsets?[defender] ?? 0)}" : "--";
+            text.Text =
+                defender < classes ? $"{save.UnitDatas[defender].level - (levelOffsets?[defender] ?? 0)}" : "--";
         _knightIcon?.Material = classes > (int)DefenderId.DEF_KNIGHT ? _defaultMaterial : _grayscaleMaterial;
         _artilleryIcon?.Material = classes > (int)DefenderId.DEF_ARTI ? _defaultMaterial : _grayscaleMaterial;
         LastDatePlayed.Text = $"{save.LastPlayed:d}";

@@ -9,7 +9,9 @@ public sealed class CloudMovement : Component
     private float rDistance;
     private int dir;
 
-    protected override void OnCreate() => (startPos, rDistance, dir) = (Owner.Position, Rng.Value * WidestSwing, Rng.Value < 0.5f ? -1 : 1);
+    protected override void OnCreate() =>
+        (startPos, rDistance, dir) = (Owner.Position, Rng.Value * WidestSwing, Rng.Value < 0.5f ? -1 : 1);
 
-    protected override void OnUpdate() => Owner.Position = startPos + new Vector3(0, 0.5f, -1) * (rDistance * MathF.Sin(Clock.Time) * dir);
+    protected override void OnUpdate() =>
+        Owner.Position = startPos + new Vector3(0, 0.5f, -1) * (rDistance * MathF.Sin(Clock.Time) * dir);
 }

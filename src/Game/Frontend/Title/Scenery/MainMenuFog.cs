@@ -5,7 +5,11 @@ public sealed class MainMenuFog : Component
 {
     private const int MostTilt = 45;
 
-    public float FOG_MIN_SPEED, FOG_MAX_SPEED, FOG_MIN_SIZE, FOG_MAX_SIZE, STAGE_BOUND;
+    public float FOG_MIN_SPEED,
+        FOG_MAX_SPEED,
+        FOG_MIN_SIZE,
+        FOG_MAX_SIZE,
+        STAGE_BOUND;
     public SpriteBase fogSprite = null!;
 
     private float FOG_SPEED;

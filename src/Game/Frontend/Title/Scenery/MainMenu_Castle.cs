@@ -5,8 +5,10 @@ public sealed class MainMenu_Castle : Component
 {
     private const float stateLength = 2;
 
-    public Vector3 defaultPos, targetPos;
-    public float defaultScale = 1, targetScale = 1;
+    public Vector3 defaultPos,
+        targetPos;
+    public float defaultScale = 1,
+        targetScale = 1;
 
     private float timeElapsed;
 

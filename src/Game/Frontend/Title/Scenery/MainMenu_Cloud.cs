@@ -4,12 +4,14 @@ namespace Zarvok2.Frontend;
 public sealed class MainMenu_Cloud : Component
 {
     /// <summary>World x.</summary>
-    public float m_startPos, m_endPos;
+    public float m_startPos,
+        m_endPos;
 
     private float m_height;
 
     /// <summary>In milliseconds.</summary>
-    private float m_elapsed, m_duration;
+    private float m_elapsed,
+        m_duration;
 
     protected override void OnStart()
     {
@@ -25,5 +27,6 @@ public sealed class MainMenu_Cloud : Component
             DrawCrossing();
     }
 
-    private void DrawCrossing() => (m_elapsed, m_duration, m_height) = (0, Rng.Range(10_000, 50_000), Rng.Range(-50f, 50f));
+    private void DrawCrossing() =>
+        (m_elapsed, m_duration, m_height) = (0, Rng.Range(10_000, 50_000), Rng.Range(-50f, 50f));
 }

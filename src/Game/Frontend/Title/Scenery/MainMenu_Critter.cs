@@ -6,18 +6,21 @@ public sealed class MainMenu_Critter : Component
     private const int FramesBeforeStagger = 5;
     private const float TurnDegreesPerSecond = 180;
 
-    public float startScale = 1, endScale = 1;
+    public float startScale = 1,
+        endScale = 1;
 
     /// <summary>Units a second.</summary>
     public float movespeed = 1;
     public float animMoveSpeed = 1;
 
     private List<Vector3> path = [];
-    private Vector3 moveStart, target;
+    private Vector3 moveStart,
+        target;
     private Quaternion mRotateTarget = Quaternion.Identity;
 
     /// <summary>Milliseconds along the current segment, and its whole length.</summary>
-    private float traveled, traveltime;
+    private float traveled,
+        traveltime;
     private VertexPlayer m_anim = null!;
     private int m_delay;
 

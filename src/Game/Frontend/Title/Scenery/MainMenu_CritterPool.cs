@@ -7,7 +7,8 @@ public sealed class MainMenu_CritterPool : Component
 
     private readonly List<MainMenu_Critter> m_critterVessel = [];
 
-    public static MainMenu_CritterPool Instance => field.Exists() ? field : field = Scenes.Find<MainMenu_CritterPool>()!;
+    public static MainMenu_CritterPool Instance =>
+        field.Exists() ? field : field = Scenes.Find<MainMenu_CritterPool>()!;
 
     public MainMenu_Critter GetRandomCritter()
     {

@@ -36,7 +36,11 @@ public sealed class MainMenu_CritterSpawner : Component
     {
         List<Vector3> points =
         [
-            .. Enumerable.Range(1, WaypointsPerRow).Select(number => Scenes.Find(WaypointName(row, number))).OfType<SceneObject>().Select(waypoint => waypoint.Position),
+            .. Enumerable
+                .Range(1, WaypointsPerRow)
+                .Select(number => Scenes.Find(WaypointName(row, number)))
+                .OfType<SceneObject>()
+                .Select(waypoint => waypoint.Position),
         ];
         Utility.CatmullRom(points, out var route, points.Count * 100);
         return route;

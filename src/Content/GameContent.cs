@@ -19,6 +19,7 @@ public static class GameContent
         MapScene.Register();
         ForcesScene.Register();
         BattleMaps.Register();
+        Wildlife.Register();
         WorldMapScene.Register();
         TutorialScene.Register();
         Sounds.Register();

@@ -9,16 +9,15 @@ public static class Headshots
     private const int PixelsPerPoint = 2;
     private const float BodyShade = 0.3f;
 
-    /// <summary>Puts all but the head in shade, so that a face stands out from a body of its own colour.</summary>
+    /// <summary>Disarms a figure and shades all but its head, so that the face stands out from a body of its own colour.</summary>
     public static Model Spotlit(Model model)
     {
         static bool IsBody(string bone) => !bone.Contains(Bones.Head) && !bone.Contains(Bones.Jaw);
         return model.Bones.All(bone => IsBody(bone.Name) || bone.Shape.Faces.Count == 0)
             ? model
-            : model.Reshaped(
-                shape => shape.Repainted(paint => paint.Glow < 1 ? paint.Darker(BodyShade) : paint),
-                IsBody
-            );
+            : model
+                .Reshaped(shape => shape.Repainted(paint => paint.Glow < 1 ? paint.Darker(BodyShade) : paint), IsBody)
+                .Unarmed();
     }
 
     /// <summary>

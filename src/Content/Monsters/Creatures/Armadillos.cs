@@ -9,7 +9,9 @@ namespace Zarvok2.Content;
 /// <summary>The armamon, which has two bodies: one that stands and fights, and the ball that it travels as.</summary>
 public static class Armadillos
 {
-    private const string Roller = "Roller";
+    /// <summary>The bone of the ball.</summary>
+    public const string Roller = "Roller";
+
     private const float BallRadius = 0.78f;
 
     private static readonly Paint Skin = Trim;

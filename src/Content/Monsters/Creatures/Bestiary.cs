@@ -63,7 +63,7 @@ public static class Bestiary
     public static Species FlameZombie =>
         new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x44323A, 0xF0481A, 0xFFA82E))
         {
-            Scale = 0.95f,
+            Scale = 0.85f,
             Radius = 14,
             PortraitSpan = 1.8f,
             PortraitShift = new(0, 0.3f, 0),
@@ -78,8 +78,8 @@ public static class Bestiary
             new(0xDDD4D0, 0x2E2838, 0xFF3D3D)
         )
         {
-            Scale = 1.05f,
-            Radius = 24,
+            Scale = 0.95f,
+            Radius = 22,
             PortraitSpan = 1.9f,
         };
 
@@ -99,8 +99,8 @@ public static class Bestiary
     public static Species MountedHellKnight =>
         new(UnitId.TR_HELLKNIGHT_MNTD, () => Riders.MountedHellKnight, HellKnightLooks)
         {
-            Scale = 1,
-            Radius = 26,
+            Scale = 0.92f,
+            Radius = 24,
             PortraitSpan = 2.8f,
             PortraitYaw = 45,
             PortraitShift = new(0, -0.68f, 0.7f),
@@ -109,7 +109,7 @@ public static class Bestiary
     public static Species HellKnight =>
         new(UnitId.TR_HELLKNIGHT, () => Riders.HellKnight, HellKnightLooks)
         {
-            Scale = 0.9f,
+            Scale = 0.82f,
             Radius = 14,
             PortraitSpan = 1.7f,
         };
@@ -139,8 +139,8 @@ public static class Bestiary
             new(0xC8483A, 0x40305A, 0x9BF03A)
         )
         {
-            Scale = 0.95f,
-            Radius = 16,
+            Scale = 0.85f,
+            Radius = 14,
             PortraitSpan = 1.7f,
         };
 
@@ -166,8 +166,7 @@ public static class Bestiary
             new(0xE4DCD4, 0x5A1420, 0xFF3D2A)
         )
         {
-            Scale = 1.15f,
-            Radius = 20,
+            Radius = 18,
             PortraitSpan = 1.7f,
         };
 
@@ -180,8 +179,8 @@ public static class Bestiary
             new(0x40345A, 0x261E3A, 0xF04CD8)
         )
         {
-            Scale = 0.85f,
-            Radius = 18,
+            Scale = 0.78f,
+            Radius = 16,
             PortraitSpan = 2.2f,
         };
 
@@ -194,8 +193,8 @@ public static class Bestiary
             new(0x9A90B0, 0x5E2A8A, 0x9BF03A)
         )
         {
-            Scale = 1.1f,
-            Radius = 22,
+            Scale = 0.98f,
+            Radius = 20,
         };
 
     public static Species Sledge =>
@@ -209,8 +208,8 @@ public static class Bestiary
             new(0xA04848, 0x2E2A36, 0xFFD23D)
         )
         {
-            Scale = 0.88f,
-            Radius = 18,
+            Scale = 0.82f,
+            Radius = 16,
             PortraitSpan = 1.4f,
         };
 
@@ -224,8 +223,7 @@ public static class Bestiary
             new(0x8A2A2A, 0xF2B632, 0x9BF03A)
         )
         {
-            Scale = 1.1f,
-            Radius = 22,
+            Radius = 20,
             PortraitSpan = 2.1f,
         };
 
@@ -240,8 +238,8 @@ public static class Bestiary
             new(0x443A58, 0xB8A0C8, 0x4DF5D2)
         )
         {
-            Scale = 0.85f,
-            Radius = 20,
+            Scale = 0.75f,
+            Radius = 18,
             PortraitSpan = 2.3f,
             PortraitYaw = 42,
             PortraitShift = new(0, 0.25f, -0.55f),
@@ -258,7 +256,7 @@ public static class Bestiary
             new(0x40384C, 0xB0283C, 0xFF5CE0)
         )
         {
-            Scale = 0.88f,
+            Scale = 0.8f,
             Radius = 14,
             PortraitYaw = 36,
         };
@@ -274,26 +272,26 @@ public static class Bestiary
             new(0x302A44, 0xA058D8, 0x4DF5D2)
         )
         {
-            Scale = 1.05f,
-            Radius = 20,
+            Scale = 0.92f,
+            Radius = 18,
             PortraitSpan = 2.0f,
             PortraitYaw = 32,
         };
 
     public static Species BigSlime =>
-        new(UnitId.TR_BIGSLIME, () => Slimes.Big, SlimeLooks) { Scale = 1.35f, Radius = 32 };
+        new(UnitId.TR_BIGSLIME, () => Slimes.Big, SlimeLooks) { Scale = 1.1f, Radius = 28 };
 
     public static Species MediumSlime =>
-        new(UnitId.TR_MEDIUMSLIME, () => Slimes.Medium, SlimeLooks) { Scale = 0.88f, Radius = 18 };
+        new(UnitId.TR_MEDIUMSLIME, () => Slimes.Medium, SlimeLooks) { Scale = 0.75f, Radius = 16 };
 
     public static Species SmallSlime =>
-        new(UnitId.TR_SMALLSLIME, () => Slimes.Small, SlimeLooks) { Scale = 0.55f, Radius = 9 };
+        new(UnitId.TR_SMALLSLIME, () => Slimes.Small, SlimeLooks) { Scale = 0.52f, Radius = 9 };
 
     public static Species Spider =>
         new(UnitId.TR_SPIDER, () => Spiders.Spider, SpiderLooks)
         {
-            Scale = 1.05f,
-            Radius = 26,
+            Scale = 0.88f,
+            Radius = 24,
             PortraitSpan = 2.1f,
             PortraitShift = new(0, 0.3f, -0.2f),
         };

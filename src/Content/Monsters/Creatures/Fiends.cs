@@ -22,14 +22,17 @@ public static class Fiends
                 Limbs = 0.11f,
                 Arms = 0.66f,
                 Stoop = 4,
-                Guard = Stances.Planted,
+                Guard = Stances.Brandishing,
             };
             var belly = Hide.Mixed(Straw, 0.7f).Lighter(0.35f).Shining;
             var feather = Blade(Trim.Shining, 0.07f, Symmetric((0.03f, 0), (0.16f, 0.7f), (0, 1.05f)))
                 .FadedUp(Trim.Glowing);
             var fan = Many(
                 7,
-                i => (feather + Gem(Aura, 0.07f).At(0, 0.74f, 0.04f).FromRank(2)).Turned(0, 0, (i - 3) * 25)
+                i =>
+                    (feather + Gem(Aura, 0.07f).At(0, 0.74f, 0.04f).FromRank(2))
+                        .Turned(-12 - i % 2 * 26)
+                        .Turned(0, 0, (i - 3) * 25)
             );
             return body.Body(arms: Hide, hands: Hide, legs: Hide)
                 .On(
@@ -47,7 +50,7 @@ public static class Fiends
                 .On(
                     Chest,
                     Egg(Hide, 0.58f, 0.48f, 0.5f, 8).Painted(belly, face => face.Normal.Z > 0.6f).Up(0.24f),
-                    fan.Turned(-22).At(0, 0.7f, -0.3f),
+                    fan.Turned(-10).At(0, 0.7f, -0.3f),
                     Blade(Gold, 0.12f, Star(4, 0.2f, 0.12f)).At(0, 0.24f, 0.5f)
                 )
                 .On(Hips, Wardrobe.Tatters(Trim, 0.5f, 0.26f))
@@ -155,7 +158,7 @@ public static class Fiends
                 Arms = 0.9f,
                 Limbs = 0.15f,
                 Girth = 0.26f,
-                Guard = Stances.Planted.Turn(HandR, 0, 32),
+                Guard = Stances.Brandishing.Turn(HandR, 14, 14),
             };
             var trident =
                 Rod(Ink, V(0, -0.9f, 0), V(0, 1.3f, 0), 0.055f, 4)

@@ -19,7 +19,7 @@ public static class Riders
         Limbs = 0.14f,
         Legs = 0.55f,
         Stoop = 12,
-        Guard = Stances.Planted,
+        Guard = Stances.Brandishing,
     };
     private static readonly Biped KnightBody = Biped.Soldier with
     {
@@ -28,7 +28,7 @@ public static class Riders
         Shoulders = 0.5f,
         Arms = 0.76f,
         Limbs = 0.14f,
-        Guard = Stances.Armed.Turn(HandR, -4, 44),
+        Guard = Stances.Armed.Turn(ArmR, -30, 10, 18).Turn(HandR, 40, 18),
     };
 
     // A rider outlives its mount as a monster of its own.

@@ -18,7 +18,7 @@ public static class Undead
                 Limbs = 0.062f,
                 Shoulders = 0.36f,
                 Girth = 0.24f,
-                Guard = Stances.Armed.Turn(HandR, -4, 44),
+                Guard = Stances.Armed.Turn(ArmR, -30, 10, 18).Turn(HandR, 42, 16),
             };
             var helmet =
                 Wardrobe.Skullcap(Iron, Trim).Scaled(0.95f).Up(0.1f).FromRank(2)
@@ -46,7 +46,13 @@ public static class Undead
     {
         get
         {
-            var body = Biped.Gaunt with { Legs = 0.85f, Trunk = 0.72f, Stoop = 8, Guard = Stances.Planted };
+            var body = Biped.Gaunt with
+            {
+                Legs = 0.85f,
+                Trunk = 0.72f,
+                Stoop = 8,
+                Guard = Stances.Brandishing.Turn(HandR, 0, 8),
+            };
             var scythe =
                 Rod(DarkLeather, V(0, -1, 0), V(0, 1.5f, 0), 0.05f, 4)
                 + Extrude(
@@ -61,7 +67,7 @@ public static class Undead
                         (0, -0.14f)
                     )
                     .FadedUp(Iron)
-                    .Turned(0, -25)
+                    .Turned(0, -55)
                     .Up(1.45f)
                 + Gem(Aura, 0.17f).Up(1.48f);
             var collar = Many(

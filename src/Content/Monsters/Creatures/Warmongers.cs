@@ -21,7 +21,7 @@ public static class Warmongers
                 Limbs = 0.19f,
                 Arms = 0.92f,
                 Stoop = 4,
-                Guard = Stances.Brandishing,
+                Guard = Stances.Brandishing.Turn(HandR, 12, 16),
             };
             var bit = Extrude(
                 Steel,
@@ -47,7 +47,7 @@ public static class Warmongers
             );
             var axe =
                 Rod(DarkTimber, V(0, -0.7f, 0), V(0, 1.75f, 0), 0.07f)
-                + (bit + edge + Spike(Iron, V(0, 0, 0), V(-0.45f, 0, 0), 0.15f)).Scaled(1.15f).Turned(0, -55).Up(1.3f)
+                + (bit + edge + Spike(Iron, V(0, 0, 0), V(-0.45f, 0, 0), 0.15f)).Scaled(1.05f).Turned(0, -48).Up(1.25f)
                 + Flame(Aura, 0.5f).Up(1.72f).FromRank(3);
             var hood =
                 Lathe(Trim, 8, (0.36f, -0.05f), (0.4f, 0.3f), (0.37f, 0.58f), (0.22f, 0.76f), (0, 0.8f))
@@ -113,7 +113,7 @@ public static class Warmongers
                 Girth = 0.42f,
                 Limbs = 0.17f,
                 Arms = 0.76f,
-                Guard = Stances.Brandishing,
+                Guard = Stances.Loose.Turn(ArmR, -20, 12, 26).Turn(ForearmR, -95).Turn(HandR, -30, 36),
             };
             var head =
                 Block(Granite.Shining, 0.6f, 0.6f, 1.05f, 0.09f).Mottled()
@@ -143,7 +143,7 @@ public static class Warmongers
                     Wardrobe.Pauldron(Iron, Trim, 0.3f),
                     Spike(Gold, V(0.1f, 0.15f, 0), V(0.36f, 0.5f, 0), 0.1f).FromRank(5)
                 )
-                .Wielding(Rod(DarkTimber, V(0, -0.3f, 0), V(0, 1.2f, 0), 0.07f) + head.Turned(0, 35).Up(1.25f))
+                .Wielding(Rod(DarkTimber, V(0, -0.3f, 0), V(0, 1.4f, 0), 0.07f) + head.Turned(0, 25).Up(1.45f))
                 .Fighting(
                     body,
                     body.Walk(Gait.Waddle with { Frames = 18, Swing = 36, Sway = 8 }),
@@ -167,7 +167,7 @@ public static class Warmongers
                 Limbs = 0.19f,
                 Arms = 0.98f,
                 Stoop = 12,
-                Guard = Stances.Brandishing.Turn(HandR, 8, 50),
+                Guard = Stances.Brandishing.Turn(HandR, 30, 16),
             };
             var muzzle = Hide.Mixed(Flesh, 0.7f);
             var lowered = Stances.Loose.Turn(Chest, 42).Turn(Head, 8).TurnBoth(ArmR, -15, 0, 30).Turn(HandR, -15, 40);
@@ -208,7 +208,7 @@ public static class Warmongers
                     Band(Trim, 0.25f, 0.22f, 6).Up(-0.28f),
                     Band(Aura, 0.26f, 0.06f, 6).Up(-0.28f).FromRank(4)
                 )
-                .Wielding(Arsenal.Axe(Steel, 1.25f, twoEdged: true).Turned(0, -65))
+                .Wielding(Arsenal.Axe(Steel, 1.25f, twoEdged: true).Turned(0, 50))
                 .Fighting(body, body.Walk(Gait.Stomp with { ArmSwing = 14 }), body.Chop(15), body.Slash(15))
                 .Clip("Charge", pawing)
                 .Clip("Run", (body with { Guard = lowered }).Walk(Gait.Run with { Frames = 12, Swing = 55, Lean = 4 }))

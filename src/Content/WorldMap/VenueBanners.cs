@@ -157,9 +157,9 @@ public static class VenueBanners
     private static SceneObject LockedInfo(SceneObject parent)
     {
         var info = parent.Child("LockedInfo").Hidden();
-        info.Panel("Panel", 250, 78, Skin.Tooltip).Px(0, -66);
-        info.Label("CityName", "", TextStyle.Title.Sized(22), 220).Px(0, -52);
-        info.Label("Info", "", TextStyle.Caption.Sized(18), 222).Px(0, -80);
+        info.Panel("Panel", 250, 78, Skin.Tooltip).Px(0, -52);
+        info.Label("CityName", "", TextStyle.Title.Sized(22), 220).Px(0, -38);
+        info.Label("Info", "", TextStyle.Caption.Sized(18), 222).Px(0, -66);
         info.GetAllInChildren<Graphic>(includeInactive: true).ForEach(part => part.SortingOrder = OverBannersOrder);
         return info;
     }

@@ -27,7 +27,13 @@ public sealed class Landscape : Scenery
         foreach (var (stamp, point, turn, scale) in map.Theme.Growth.SelectMany(sower.Sow))
             SetDown(stamp, point, turn, scale, TintVariation);
 
-        Finish(map.Theme.Light, map.Theme.Shade, point => Gloom(point, map.Plan.View), map.Plan.View.Eyes, Castle(map.Plan));
+        Finish(
+            map.Theme.Light,
+            map.Theme.Shade,
+            point => Gloom(point, map.Plan.View),
+            map.Plan.View.Eyes,
+            Castle(map.Plan)
+        );
     }
 
     /// <summary>Thin cloud, and a dusk that gathers toward the border and draws the eye to the field.</summary>

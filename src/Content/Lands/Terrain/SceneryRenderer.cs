@@ -8,17 +8,20 @@ public sealed class SceneryRenderer(Lazy<Scenery> landscape, float tileSize, int
     public override Bounds LocalBounds =>
         landscape.IsValueCreated
             ? Tile?.Bounds ?? default
-            : new(
-                ((new Vector2(x, y) + new Vector2(0.5f)) * tileSize).ToWorld(),
-                new(3 * tileSize)
-            );
+            : new(((new Vector2(x, y) + new Vector2(0.5f)) * tileSize).ToWorld(), new(3 * tileSize));
 
     protected override Texture? Picture => isGround ? landscape.Value.Shade : null;
 
     private Mesh? Tile => landscape.Value.Find(x, y, isGround);
 
     public static void AddTiles(SceneObject parent, MapDescription map) =>
-        AddTiles(parent, new(() => new Landscape(map)), map.Plan.View.LandMin, map.Plan.View.LandMax, Landscape.TileSize);
+        AddTiles(
+            parent,
+            new(() => new Landscape(map)),
+            map.Plan.View.LandMin,
+            map.Plan.View.LandMax,
+            Landscape.TileSize
+        );
 
     public static void AddTiles(SceneObject parent, Lazy<Scenery> landscape, Vector2 min, Vector2 max, float tileSize)
     {

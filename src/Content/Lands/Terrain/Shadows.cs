@@ -16,7 +16,13 @@ public static class Shadows
 
     /// <param name="shade">What ground in full shadow is multiplied by.</param>
     /// <param name="gloom">From 0 to 1: how far a point is dimmed, whatever stands near it.</param>
-    public static Texture Bake(Raster ground, IEnumerable<Mesh> casters, Lighting light, Color shade, Func<Vector2, float> gloom)
+    public static Texture Bake(
+        Raster ground,
+        IEnumerable<Mesh> casters,
+        Lighting light,
+        Color shade,
+        Func<Vector2, float> gloom
+    )
     {
         var slant = -light.KeyDirection.XZ / light.KeyDirection.Y;
         var (inLight, fromAbove) = (ground.Blank(Abyss), ground.Blank(Abyss));

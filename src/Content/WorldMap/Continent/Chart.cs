@@ -32,14 +32,27 @@ public sealed class Chart
     /// <summary>Room is the distance from the roads and the venues' grounds; plot is the distance out to sea.</summary>
     public Site Survey(Vector2 point)
     {
-        var sea = MathF.Min(OffCoast(point), -Deepest(Geography.Islets, point)) + 1.3f * Noise.Ragged(point, 5, seed: 1);
-        var site = new Site { Point = point, Water = sea, Plot = sea, Cliff = -sea };
+        var sea =
+            MathF.Min(OffCoast(point), -Deepest(Geography.Islets, point)) + 1.3f * Noise.Ragged(point, 5, seed: 1);
+        var site = new Site
+        {
+            Point = point,
+            Water = sea,
+            Plot = sea,
+            Cliff = -sea,
+        };
         if (sea > 3)
             return site;
 
         var road = roadPoints.DistanceTo(point) - RoadClearance;
-        var room = Geography.Venues.Aggregate(road, (least, venue) => MathF.Min(least, Vector2.Distance(point, venue.At) - Venue.Grounds));
-        var water = MathF.Max(MathF.Min(sea, road - 0.6f), Deepest(Geography.Waters, point) + 0.35f * Noise.At(point, 3, seed: 3));
+        var room = Geography.Venues.Aggregate(
+            road,
+            (least, venue) => MathF.Min(least, Vector2.Distance(point, venue.At) - Venue.Grounds)
+        );
+        var water = MathF.Max(
+            MathF.Min(sea, road - 0.6f),
+            Deepest(Geography.Waters, point) + 0.35f * Noise.At(point, 3, seed: 3)
+        );
         var upland = Deepest(Geography.Uplands, point) + Noise.Ragged(point, 4, seed: 5);
         return site with
         {
@@ -82,7 +95,9 @@ public sealed class Chart
         Vector2 Point(int step)
         {
             var (i, into) = Math.DivRem(step, StepsPerNode);
-            return Utility.PointOnCurve(Node(i - 1), Node(i), Node(i + 1), Node(i + 2), (float)into / StepsPerNode).ToPlan();
+            return Utility
+                .PointOnCurve(Node(i - 1), Node(i), Node(i + 1), Node(i + 2), (float)into / StepsPerNode)
+                .ToPlan();
         }
         return [.. Enumerable.Range(0, (nodes.Length - 1) * StepsPerNode + 1).Select(Point)];
     }

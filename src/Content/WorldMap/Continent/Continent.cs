@@ -8,7 +8,9 @@ public static class Continent
 {
     /// <summary>Built when it is first seen, and then kept: the player comes back after every battle.</summary>
     private static readonly Lazy<Scenery> scenery = new(() => new ContinentScenery());
-    private static readonly Lazy<Mesh[]> clouds = new(() => [.. Enumerable.Range(0, 3).Select(seed => Woodland.Cloud(seed).ToMesh())]);
+    private static readonly Lazy<Mesh[]> clouds = new(() =>
+        [.. Enumerable.Range(0, 3).Select(seed => Woodland.Cloud(seed).ToMesh())]
+    );
     private static readonly Lazy<Mesh> ship = new(() => VenueModels.Ship().ToMesh());
     private static readonly Lazy<Mesh> serpent = new(() => VenueModels.Serpent().ToMesh());
 
@@ -25,7 +27,13 @@ public static class Continent
     public static void AddTo(SceneObject scene)
     {
         var land = scene.Child("Continent").Scaled(Geography.Unit);
-        SceneryRenderer.AddTiles(land.Child("Scenery"), scenery, Geography.Min, Geography.Max, ContinentScenery.TileSize);
+        SceneryRenderer.AddTiles(
+            land.Child("Scenery"),
+            scenery,
+            Geography.Min,
+            Geography.Max,
+            ContinentScenery.TileSize
+        );
         AddSea(land.Child("Sea"));
         AddLife(land.Child("Life"));
         foreach (var (index, place) in CloudBanks.Index())
@@ -34,11 +42,11 @@ public static class Continent
 
     private static void AddSea(SceneObject sea)
     {
-        Afloat(ship, (-67, 11), turn: 60);
-        Afloat(ship, (-13, 57), turn: -70);
+        Afloat(ship, (-64, 11), turn: 50);
+        Afloat(ship, (-13, 57), turn: -45);
         Afloat(ship, (57, 11), turn: 40);
-        Afloat(ship, (-60, -20), turn: -110);
-        Afloat(serpent, (34, -48.5f), turn: 80);
+        Afloat(ship, (-60, -20), turn: -50);
+        Afloat(serpent, (31, -46), turn: 80);
         Afloat(serpent, (-74, 40), turn: -70);
 
         // Those that are born under the land stay hidden by it.
@@ -69,7 +77,11 @@ public static class Continent
 
     private static void AddLife(SceneObject life)
     {
-        Beside(MapList.MOORHEIM, VenueModels.WindmillAt).Scaled(VenueModels.MillScale).Holding(Mills.Sails());
+        var lean = -MathF.Atan(VenueModels.Lean) * Maths.RadToDeg;
+        Beside(MapList.MOORHEIM, VenueModels.WindmillAt)
+            .Turned(lean, 0, 0)
+            .Scaled(VenueModels.MillScale)
+            .Holding(Mills.Sails());
         Beside(MapList.PINEYARD, VenueModels.SawmillAt).Scaled(VenueModels.MillScale).Holding(Mills.WaterWheel());
         Beside(MapList.FOUNDRY, (0.6f, -0.6f), 5).Add(Steady(Plume(0xD8D0CC, 0.9f)));
         Beside(MapList.WARTEGAL, (0, -2.6f), 0.8f).Add(Steady(Plume(0x8C8088, 0.7f)));
@@ -80,6 +92,7 @@ public static class Continent
         Beside(MapList.RELIC_TEMPLE, (0, -1), 2).Add(Steady(Embers(0xFFE27A, 3)));
         Beside(MapList.THE_VORL, (0, -1), 2).Add(Steady(Embers(0xF058E0, 6)));
         Beside(MapList.THE_VORL, (0, -0.9f), 3.3f)
+            .Turned(lean, 0, 0)
             .Child("Vortex")
             .Showing(VenueModels.Vortex())
             .Add(new Twirl { period = 5 });
@@ -89,7 +102,8 @@ public static class Continent
             AddCloud(life, (enerea.X + x, enerea.Y + y), height: 1.5f, size: 0.7f, index);
 
         SceneObject Beside(MapList venue, Place offset, float height = 0) =>
-            life.Child($"{venue}").At((Geography.Venues[(int)venue].At + offset.ToVector()).ToWorld(height));
+            life.Child($"{venue}")
+                .At(VenueModels.Leaning((Geography.Venues[(int)venue].At + offset.ToVector()).ToWorld(height)));
     }
 
     private static void AddCloud(SceneObject parent, Place place, float height, float size, int index) =>

@@ -24,19 +24,26 @@ public sealed class ContinentScenery : Scenery
         var chart = new Chart();
         var sites = SurveyAll(chart);
         bool IsDry(Vector2 point) => chart.Survey(point).Water < -0.1f;
+        var landmarks = Geography
+            .Venues.AsParallel()
+            .AsOrdered()
+            .Select(venue => venue.Landmark().Warped(VenueModels.Leaning).At(venue.At.ToWorld()))
+            .ToList();
         LayGround(
-            Survey.Facets(sites)
+            Survey
+                .Facets(sites)
                 .AsParallel()
                 .AsOrdered()
                 .SelectMany(Relief.Faces)
                 .ToList()
                 .Concat(chart.Ways[..^1].SelectMany(lane => Relief.Way(lane, 0.45f, 0.03f, IsDry)))
                 .Concat(Relief.Way(chart.Ways[^1], 0.7f, 0.05f, IsDry))
+                .Concat(landmarks.SelectMany(landmark => landmark.Where(IsFloor).Faces).Select(WornIn))
         );
         AddBridges(chart.Ways[^1], IsDry);
 
-        foreach (var landmark in Geography.Venues.AsParallel().AsOrdered().Select(venue => venue.Landmark().At(venue.At.ToWorld())))
-            Add(landmark);
+        foreach (var landmark in landmarks)
+            Add(landmark.Where(face => !IsFloor(face)));
         foreach (var (seed, (place, radius)) in Geography.Peaks.Index())
             AddPeak(place.ToVector(), radius, seed);
         foreach (var site in sites)
@@ -71,6 +78,19 @@ public sealed class ContinentScenery : Scenery
             select WorldMapScene.Facing * V(x, y, -1) * FarAway,
         ];
 
+    /// <summary>A landmark's floor belongs to the ground, on which the shadows fall.</summary>
+    private static bool IsFloor(Face face) =>
+        face.Normal.Y > 0.99f
+        && Array.TrueForAll(face.Corners, corner => corner is { Point.Y: > 0 and < 0.04f, Paint.Glow: < 1 });
+
+    private static Face WornIn(Face floor) =>
+        floor.Map(corner =>
+            corner with
+            {
+                Paint = corner.Paint.Mixed(Chart.PaintAt(corner.Point.ToPlan(), province => province.Ground), 0.25f),
+            }
+        );
+
     private void AddBridges(Vector2[] road, Func<Vector2, bool> isDry)
     {
         for (var from = 0; from + 1 < road.Length; from++)
@@ -86,8 +106,12 @@ public sealed class ContinentScenery : Scenery
     {
         var province = Chart.ProvinceAt(point);
         var isHot = province == Province.Ashes || province == Province.Blight || province == Province.Quarry;
-        var peak = Woodland.Peak(province.Cliff.Mixed(0x8A8498, isHot ? 0 : 0.55f), isHot ? province.Cliff.Lighter(0.25f) : 0xF6FAFF, seed);
-        SetDown(new Stamp(peak.Scaled(1, 1.45f, 1)), point, 47 * seed, radius);
+        var peak = Woodland.Peak(
+            province.Cliff.Mixed(0x9490B0, isHot ? 0.2f : 0.65f),
+            isHot ? province.Cliff.Lighter(0.25f) : 0xF6FAFF,
+            seed
+        );
+        SetDown(new Stamp(peak.Scaled(1, 1.6f, 1).Turned(0, 47 * seed).Warped(VenueModels.Leaning)), point, 0, radius);
     }
 
     private void Sow(Site site)
@@ -98,7 +122,8 @@ public sealed class ContinentScenery : Scenery
             return;
 
         var province = Chart.ProvinceAt(point);
-        var thickness = Noise.At(point, 6.5f, seed: 20) + 1.5f * (province.Wooded - 0.55f) + 0.03f * Math.Min(site.Room, 5);
+        var thickness =
+            Noise.At(point, 6.5f, seed: 20) + 1.5f * (province.Wooded - 0.55f) + 0.03f * Math.Min(site.Room, 5);
         var isTree = site.Room > 0.6f && luck < (thickness > 0 ? 0.72f : 0.025f);
         if (!isTree && luck < 0.88f)
             return;

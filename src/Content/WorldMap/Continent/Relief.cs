@@ -15,14 +15,15 @@ public static class Relief
     private const float TerraceHeight = 1.15f;
 
     /// <summary>Light thrown back by ground and water, which keeps steep faces from going black.</summary>
-    private const float Bounce = 0.2f;
+    private const float Bounce = 0.3f;
 
     private static readonly Paint Sand = 0xF2DFA8;
+    private static readonly Paint Earth = 0xF8D494;
     private static readonly Paint Foam = 0xF0FCFF;
     private static readonly Paint Shallows = 0x5CD0DC;
 
     /// <summary>The strand, the bank, the foam, and then ever deeper water.</summary>
-    private static readonly float[] WaterContours = [-0.45f, 0, BankWidth, 0.68f, 1.7f, 3.4f, 5.8f, 9];
+    private static readonly float[] WaterContours = [-0.45f, 0, BankWidth, 0.58f, 1.7f, 3.4f, 5.8f, 9];
     private static readonly float[] CliffContours = [0, FaceWidth, TerraceWidth, TerraceWidth + FaceWidth];
     private static readonly float[] PatchContours = [0, 0.25f];
 
@@ -50,19 +51,25 @@ public static class Relief
         Corner Edge(int i, float reach, float lift, float worn)
         {
             var along = (way[Math.Min(i + 1, way.Length - 1)] - way[Math.Max(i - 1, 0)]).Normalized;
-            var point = way[i] + new Vector2(-along.Y, along.X) * reach * (1 + 0.16f * Scatter.At(way[i].OnGround(reach), 4));
-            var earth = Chart.PaintAt(way[i], province => province.Ground).Mixed(Sand, worn);
+            var point =
+                way[i] + new Vector2(-along.Y, along.X) * reach * (1 + 0.16f * Scatter.At(way[i].OnGround(reach), 4));
+            var earth = Chart.PaintAt(way[i], province => province.Ground).Mixed(Earth, worn);
             return new(point.ToWorld(height + lift), worn < 0.5f ? earth.Darker(0.12f) : earth);
         }
         Face Strip(int i, float reach, float lift, float worn) =>
-            new([Edge(i, -reach, lift, worn), Edge(i, reach, lift, worn), Edge(i + 1, reach, lift, worn), Edge(i + 1, -reach, lift, worn)]);
+            new([
+                Edge(i, -reach, lift, worn),
+                Edge(i, reach, lift, worn),
+                Edge(i + 1, reach, lift, worn),
+                Edge(i + 1, -reach, lift, worn),
+            ]);
 
         for (var i = 0; i + 1 < way.Length; i++)
         {
             if (!isDry(way[i]) || !isDry(way[i + 1]))
                 continue;
-            yield return Strip(i, halfWidth + 0.16f, 0, worn: 0.3f);
-            yield return Strip(i, halfWidth, 0.04f, worn: 0.74f);
+            yield return Strip(i, halfWidth + 0.16f, 0, worn: 0.4f);
+            yield return Strip(i, halfWidth, 0.04f, worn: 0.84f);
         }
     }
 
@@ -90,7 +97,9 @@ public static class Relief
     }
 
     private static Paint Turf(Vector2 point, float patched) =>
-        Chart.PaintAt(point, province => province.Ground).Mixed(Chart.PaintAt(point, province => province.Patches), patched);
+        Chart
+            .PaintAt(point, province => province.Ground)
+            .Mixed(Chart.PaintAt(point, province => province.Patches), patched);
 
     private static Paint Rock(Vector2 point, float darker) =>
         Chart.PaintAt(point, province => province.Cliff).Darker(darker) with
@@ -99,7 +108,12 @@ public static class Relief
         };
 
     private static Face Painted(Site[] piece, Func<Vector2, Paint> paint, float grain) =>
-        new(Array.ConvertAll(piece, site => new Corner(site.Point.ToWorld(Height(site)), paint(site.Point).Times(1 + grain))));
+        new(
+            Array.ConvertAll(
+                piece,
+                site => new Corner(site.Point.ToWorld(Height(site)), paint(site.Point).Times(1 + grain))
+            )
+        );
 
     private static float Height(Site site) =>
         SeaLevel * Maths.InverseLerp(0, BankWidth, site.Water)

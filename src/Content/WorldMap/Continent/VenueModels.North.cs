@@ -16,11 +16,23 @@ public static partial class VenueModels
             Houses.StiltHut().Put(0, -0.2f, -10, 1.15f)
             + Houses.StiltHut().Put(3.4f, 0.6f, 25, 0.75f)
             + Clutter.Rowboat(Brick).Put(-2.8f, -1.4f, 60)
-            + Many(6, i => Plants.LilyPad(0x6CC04A, i).Put(2.6f * Maths.CosDeg(70 * i) + 0.5f, -1.2f + Maths.SinDeg(110 * i), scale: 1.3f))
+            + Many(
+                6,
+                i =>
+                    Plants
+                        .LilyPad(0x6CC04A, i)
+                        .Put(2.6f * Maths.CosDeg(70 * i) + 0.5f, -1.2f + Maths.SinDeg(110 * i), scale: 1.3f)
+            )
         ).Up(Relief.SeaLevel)
         + Trees.Willow(0x8CBE48).Put(-5.2f, 2.4f, scale: 1.2f)
         + Trees.Willow(0x74AE48, 2).Put(5.4f, -2.8f)
-        + Many(7, i => Plants.Reeds(0xA8B84E, i).Put(5.1f * Maths.CosDeg(150 + 26 * i), 3.7f * Maths.SinDeg(150 + 26 * i) - 0.4f, scale: 1.2f));
+        + Many(
+            7,
+            i =>
+                Plants
+                    .Reeds(0xA8B84E, i)
+                    .Put(5.1f * Maths.CosDeg(150 + 26 * i), 3.7f * Maths.SinDeg(150 + 26 * i) - 0.4f, scale: 1.2f)
+        );
 
     public static Shape Moorheim() =>
         Mills.Windmill().Put(WindmillAt.X, WindmillAt.Y, scale: MillScale)
@@ -66,7 +78,13 @@ public static partial class VenueModels
     public static Shape Greenland() =>
         Floor(0x9CE488, 5)
         + Monuments.GreatCrystal(0x48D0F4, 0xC078F4, 0xC4C0D4).Put(0, -1.2f, scale: 1.4f)
-        + Many(6, i => Stones.Crystals(i % 2 == 0 ? 0xC078F4 : 0x48D0F4, i).Put(4.4f * Maths.CosDeg(62 * i), 3.6f * Maths.SinDeg(62 * i) - 0.8f, scale: 1.4f));
+        + Many(
+            6,
+            i =>
+                Stones
+                    .Crystals(i % 2 == 0 ? 0xC078F4 : 0x48D0F4, i)
+                    .Put(4.4f * Maths.CosDeg(62 * i), 3.6f * Maths.SinDeg(62 * i) - 0.8f, scale: 1.4f)
+        );
 
     public static Shape Trox() =>
         Floor(0x80644E, 5.2f)
@@ -81,7 +99,13 @@ public static partial class VenueModels
         + Mills.Sawmill().Put(SawmillAt.X, SawmillAt.Y, scale: MillScale)
         + Mills.LogPile().Put(-4, -3.2f, -25, 0.9f)
         + Trees.Stump(Trees.Bark).Put(3.8f, -3.8f, scale: 1.3f)
-        + Many(5, i => Trees.Pine(0x2E8458, i).Put(4.9f * Maths.CosDeg(5 + 42 * i), 4.2f * Maths.SinDeg(5 + 42 * i), scale: 1.15f));
+        + Many(
+            5,
+            i =>
+                Trees
+                    .Pine(0x2E8458, i)
+                    .Put(4.9f * Maths.CosDeg(5 + 42 * i), 4.2f * Maths.SinDeg(5 + 42 * i), scale: 1.15f)
+        );
 
     public static Shape Juno() =>
         Floor(0xE0DAC4, 5.6f)
@@ -92,5 +116,6 @@ public static partial class VenueModels
         + Ruins.FallenColumn(0xF2EAD8).Put(3.9f, -3.2f, 55);
 
     private static Shape Field(Paint crop) =>
-        Box(0x9A6E40, 3.4f, 0.1f, 2.8f) + Gable(crop, 0.5f, 0.45f, 2.5f).Row(5, V(0.64f, 0, 0)).Jittered(0.04f).Mottled();
+        Box(0x9A6E40, 3.4f, 0.1f, 2.8f)
+        + Gable(crop, 0.5f, 0.45f, 2.5f).Row(5, V(0.64f, 0, 0)).Jittered(0.04f).Mottled();
 }

@@ -9,9 +9,15 @@ namespace Zarvok2.Content;
 /// </summary>
 public static partial class VenueModels
 {
-    private const float TowerScale = 1.6f;
+    /// <summary>How far back a point moves for each unit of its height.</summary>
+    public const float Lean = 0.25f;
 
-    private static readonly Paint Yard = 0xD8C490;
+    private const float TowerScale = 1.7f;
+
+    private static readonly Paint Yard = 0xF4D898;
+
+    /// <summary>Seen from so high, a building is all roof. Leaning away from the player, it shows its front.</summary>
+    public static Vector3 Leaning(Vector3 point) => point - Vector3.Forward * (Lean * Math.Max(0, point.Y));
 
     public static Shape Castle() =>
         Floor(Yard, 5.6f) + (CastleModel.Stonework + CastleModel.Flags.Frozen()).Put(0, -1, scale: 1.2f);
@@ -60,7 +66,11 @@ public static partial class VenueModels
             + Gable(Limestone, 3, 0.8f, 1.6f).Capped(0x7A54B8, 0.3f).At(0, 1.6f, 2.2f)
             + Masonry.Door(Gold, Navy, 0.7f, 1.2f).At(0, 0, 1.85f);
         return Floor(Yard, 5.4f)
-            + (Ruins.Steps(Limestone, 9.4f, 6.8f, 2) + (rotunda + porch + wing.At(2.8f, 0, 0).Mirrored()).Up(0.4f)).Put(0, -0.8f, scale: 0.92f);
+            + (Ruins.Steps(Limestone, 9.4f, 6.8f, 2) + (rotunda + porch + wing.At(2.8f, 0, 0).Mirrored()).Up(0.4f)).Put(
+                0,
+                -0.8f,
+                scale: 0.92f
+            );
     }
 
     public static Shape RelicTemple()
@@ -73,15 +83,20 @@ public static partial class VenueModels
             + Cylinder(Gold, 0.1f, 3.2f, 4).At(1.22f, 0, 0).Around(2);
         var pillar = Ruins.Column(Limestone, 2.4f) + Gem(Frost, 0.34f).Up(2.9f);
         var dais = Many(3, i => Cylinder(((Paint)0xB8A8DC).Lighter(0.2f * i), 4.8f - 1.2f * i, 0.3f * (i + 1), 12));
-        return (dais + hourglass.Up(0.9f) + Many(6, i => pillar.At(0, 0.3f, 4.1f).Turned(0, 50 + 52 * i))).Put(0, -0.6f);
+        return (dais + hourglass.Up(0.9f) + Many(6, i => pillar.At(0, 0.3f, 4.1f).Turned(0, 50 + 52 * i))).Put(
+            0,
+            -0.6f
+        );
     }
 
     /// <summary>Along z.</summary>
     public static Shape Bridge(float length)
     {
         var planks = (int)(length / 0.4f);
-        return Box(Timber, 1.7f, 0.14f, length / planks - 0.04f).Row(planks, V(0, 0, length / planks)).Mottled(0.12f).Up(0.12f)
-            + Masonry.Fence(DarkTimber, length, 0.6f).Turned(0, 90).At(0.85f, 0.1f, 0).Mirrored();
+        return Box(Timber, 1.7f, 0.14f, length / planks - 0.04f)
+                .Row(planks, V(0, 0, length / planks))
+                .Mottled(0.12f)
+                .Up(0.12f) + Masonry.Fence(DarkTimber, length, 0.6f).Turned(0, 90).At(0.85f, 0.1f, 0).Mirrored();
     }
 
     public static Shape Ship()
@@ -109,7 +124,10 @@ public static partial class VenueModels
             + Coil(-2.4f, 0.7f)
             + Curve(scales, V(0, -0.2f, 1.9f), V(0, 2.2f, 1.5f), V(0, 2.2f, 2.6f), 0.42f, 0.34f, steps: 5)
             + Egg(scales.Lighter(0.15f), 0.46f, 0.38f, 0.75f).At(0, 2.2f, 2.8f)
-            + (Gem(Candlelight, 0.13f).At(0.36f, 2.4f, 2.9f) + Spike(Crimson, V(0.2f, 2.4f, 2.5f), V(0.5f, 3, 1.9f), 0.16f)).Mirrored();
+            + (
+                Gem(Candlelight, 0.13f).At(0.36f, 2.4f, 2.9f)
+                + Spike(Crimson, V(0.2f, 2.4f, 2.5f), V(0.5f, 3, 1.9f), 0.16f)
+            ).Mirrored();
     }
 
     /// <summary>Sets a shape down in a landmark, x to the right of the screen and y up it.</summary>
@@ -121,8 +139,8 @@ public static partial class VenueModels
 
     /// <summary>Ground in a paint of its own, with a ragged edge.</summary>
     private static Shape Floor(Paint paint, float radius, float height = 0.03f) =>
-        Lathe(paint, 14, (radius, height), (0, height))
-            .Warped(point => (point * (1 + 0.08f * Scatter.At(point, 1))).WithY(point.Y))
+        Lathe(paint, 20, (radius, height), (0, height))
+            .Warped(point => (point * (1 + 0.1f * Scatter.At(point, 1))).WithY(point.Y))
             .Scaled(1, 1, 0.88f)
             .At(0, 0, 0.7f);
 

@@ -15,8 +15,8 @@ public sealed record CritterKind(string Name, Func<Model> Model, float Size, Fun
     public string Key => Folder + Name;
 
     /// <summary>One of the kind, for a map's features. The ground that it walks is kept level and clear of growth.</summary>
-    public Feature At(Place place, float turn = 0) =>
-        new(() => Assets.Require<SceneObject>(Key).Clone(), place, turn, Room: Flies ? 0 : Roam * MathF.Sqrt(2) + 0.2f);
+    public Feature At(Place place) =>
+        new(() => Assets.Require<SceneObject>(Key).Clone(), place, Room: Flies ? 0 : Roam * MathF.Sqrt(2) + 0.4f);
 
     public SceneObject Template()
     {

@@ -67,7 +67,11 @@ public static class Headgear
             _ => Diadem(l.Metal) + Fan(l.Sprig.Scaled(0.55f).Up(0.36f), 7, 170).At(0, Brow, 0.1f) + Front(l, 0.38f),
         };
 
+    /// <summary>Every one trails the king's blue, by which a swordsman is told from a monster at a glance.</summary>
     public static Shape ForSwordsman(Livery l) =>
+        Helmet(l) + (l.Look == ROYAL ? Shape.Empty : Wardrobe.Plume(RoyalBlue, 0.8f).At(0, 0.04f, -0.24f));
+
+    private static Shape Helmet(Livery l) =>
         l.Look switch
         {
             MILITIA => Cap(l.Metal, l.Edging)

@@ -71,8 +71,10 @@ public sealed class WorldMapExhibit : Exhibit
         game.Lift(Screen.Center);
     }
 
+    /// <summary>With high-quality graphics.</summary>
     private void ShowLastStretch()
     {
+        ConfigData.HQGfx = true;
         Arrive(95, "[UNLOCK]The Vorl", "[COMPLETE]ATLA");
         game.Until(() => game.Banner("The Vorl").State == VenueBanner.STATE.UNLOCK_BOSS);
         Shot("boss-chained");

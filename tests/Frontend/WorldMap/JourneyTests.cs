@@ -5,7 +5,7 @@ public class JourneyTests
     [Fact]
     public void A_first_battle_is_started_from_its_banner_and_its_star_is_there_on_the_way_back()
     {
-        var game = Play.AtStep(0).OpenMap();
+        var game = Realm.At(0).OpenMap();
         Assert.Equal("BGM_WORLD_MAP", Sound.CurrentMusic);
 
         game.Tap("Marshland_banner");

@@ -53,7 +53,12 @@ public static class Wildlife
     {
         Roam = 0.5f,
     };
-    public static readonly CritterKind Salamander = Generic("Salamander", () => Creepers.Salamander, 0.52f, speed: 0.7f);
+    public static readonly CritterKind Salamander = Generic(
+        "Salamander",
+        () => Creepers.Salamander,
+        0.52f,
+        speed: 0.7f
+    );
 
     public static CritterKind[] All =>
         [

@@ -18,7 +18,12 @@ public sealed class ItemsExhibit : Exhibit
         foreach (var items in ordinary.GroupBy(item => item.defenderId))
         {
             string defender = EquipmentModels.FolderOf((DefenderId)items.Key).TrimEnd('/');
-            var sheet = new ContactSheet(columns: 9, cellPixels: 220, cellUnits: items.Key == (int)DefenderId.DEF_KNIGHT ? 4 : 3.1f, pitch: 20);
+            var sheet = new ContactSheet(
+                columns: 9,
+                cellPixels: 220,
+                cellUnits: items.Key == (int)DefenderId.DEF_KNIGHT ? 4 : 3.1f,
+                pitch: 20
+            );
             foreach (var outfit in outfits.Where(outfit => outfit.Key.defenderId == items.Key))
                 sheet.Add(Wearing([.. outfit]), outfit.Key.Look, yaw: -25);
             studio.Save(sheet.Picture(game), $"worn-{defender}");

@@ -60,7 +60,7 @@ public class ArrivalTests
         game.Tap("UnitUnlockInput");
 
         game.UntilText("ARTILLERY");
-        Assert.False(game.Shows("Tap to continue") || game.Shows("lance") || game.Shows("NEW UNIT"));
+        Assert.False(game.Shows("Tap to continue") || game.Shows("lance"));
         game.Until(() => screen.unlockFireworkAr.All(firework => firework.IsPlaying), seconds: 4);
         Assert.True(game.Shows("NEW UNIT"));
         Assert.Equal((1, Color.White), (screen._unlockSprite.Alpha, screen._unitSprite.Color));

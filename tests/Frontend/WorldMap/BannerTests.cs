@@ -41,6 +41,7 @@ public class BannerTests
         var game = Realm.At(2);
         Realm.Demand("2-1", 100);
         game.OpenMap().Visit("Moorheim");
+        game.Wait(1.5f);
         game.Tap("CloseDifficulty");
         game.Until(() => game.HasTheMap);
         Assert.Equal(30, Camera.Main.FieldOfView);

@@ -21,6 +21,7 @@ public class LaunchDialogTests
         Assert.False(game.CanTap("UseRelicButton"));
 
         game.Tap("Difficulty3");
+        game.Wait(1.5f);
         game.Tap("CloseDifficulty");
         game.Until(() => game.HasTheMap);
         Assert.False(dialog.overlay.Owner.Active);

@@ -12,9 +12,9 @@ public sealed class ContinentExhibit : Exhibit
         "Fallsea",
         "Tiris",
         "Trox",
-        "Minarth",
+        "Watu",
         "Kala",
-        "Sirlance",
+        "Fientom", "Enerea",
         "Atla",
     ];
 

@@ -87,7 +87,12 @@ public sealed class WorldMapExhibit : Exhibit
 
     private void Arrive(int stars, params string[] news)
     {
+        game.GoTo(Play.Backstage);
         Profiles.Create(stars, lessons: false);
+
+        // The made-up profile earns its achievements all at once, and their notices would cover the pictures.
+        GameServiceManager.Instance.SyncAchievements();
+        game.Wait(40);
         Array.ForEach(news, LogManager.Instance.AddEvent);
         game.GoTo(WorldMap.SceneName);
     }

@@ -64,7 +64,7 @@ public partial class Shop
         animState = ShopAnimState.NONE;
         if (!panelIsClosing)
             return;
-        panel.Active = false;
+        panel!.Active = false;
         panel = null;
         onPanelClosed?.Invoke();
     }

@@ -46,7 +46,8 @@ public partial class InventoryManager
         Enter(InventoryAnimState.MOVE_OUT);
     }
 
-    protected void Dim(float alpha) => _blackscreen.Color = Color.White.WithAlpha(alpha);
+    protected void Dim(float alpha) =>
+        (_blackscreen.Color, _blackscreen.Enabled) = (Color.White.WithAlpha(alpha), alpha > 0);
 
     private void Enter(InventoryAnimState state) => (animationState, timeElapsed) = (state, 0);
 

@@ -15,9 +15,11 @@ public static class GameContent
         KitSprites.Register();
         SceneFlow.Register();
         BootScene.Register();
+        TitleScene.Register();
         MapScene.Register();
         ForcesScene.Register();
         BattleMaps.Register();
+        Wildlife.Register();
         WorldMapScene.Register();
         TutorialScene.Register();
         Sounds.Register();

@@ -3,13 +3,28 @@ namespace Zarvok2.Content;
 /// <summary>Portraits that find a figure's head by its bone, wherever its build and its weapons put it.</summary>
 public static class Headshots
 {
+    /// <summary>Degrees by which a face is turned from the viewer.</summary>
+    public const float UsualYaw = 22;
+
     private const int PixelsPerPoint = 2;
+    private const float BodyShade = 0.3f;
+
+    /// <summary>Disarms a figure and shades all but its head, so that the face stands out from a body of its own colour.</summary>
+    public static Model Spotlit(Model model)
+    {
+        static bool IsBody(string bone) => !bone.Contains(Bones.Head) && !bone.Contains(Bones.Jaw);
+        return model.Bones.All(bone => IsBody(bone.Name) || bone.Shape.Faces.Count == 0)
+            ? model
+            : model
+                .Reshaped(shape => shape.Repainted(paint => paint.Glow < 1 ? paint.Darker(BodyShade) : paint), IsBody)
+                .Unarmed();
+    }
 
     /// <summary>
     /// A square picture, this many model units and logical pixels high. It shows a rider's head before its mount's, and
     /// the whole of a figure that has none.
     /// </summary>
-    public static Texture Of(SceneObject figure, float span, int size)
+    public static Texture Of(SceneObject figure, float span, int size, float yaw = UsualYaw, Vector3 shift = default)
     {
         var puppet = figure.Require<Puppet>();
         var (index, head) = puppet
@@ -17,8 +32,8 @@ public static class Headshots
             .LastOrDefault(bone => bone.Item.Name.EndsWith(Bones.Head) && bone.Item.Shape.Faces.Count > 0);
         var view = new PortraitView
         {
-            Focus = head is null ? null : (puppet.Bones[index].Apply(head.Shape.Bounds.Center), span),
-            Yaw = 22,
+            Focus = head is null ? null : (puppet.Bones[index].Apply(head.Shape.Bounds.Center) + shift, span),
+            Yaw = yaw,
             Pitch = 8,
         };
         var picture = Portrait.Render(figure, size * PixelsPerPoint, size * PixelsPerPoint, view);

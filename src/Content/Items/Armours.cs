@@ -10,6 +10,11 @@ public static class Armours
 {
     private const float Depth = 0.84f;
 
+    // However outlandish his armour, a swordsman must not be taken for a monster.
+    private static Shape Colours =>
+        Ring(RoyalBlue, 0.26f, 0.085f, 6).Up(0.64f)
+        + Wardrobe.Cloak(RoyalBlue, Gold, 0.78f, 0.5f).Turned(10).At(0, 0.62f, -0.3f);
+
     public static Shape ForHero(Livery l) =>
         Suit(l, DefenderModels.Heroine, 0.22f)
         + Tassets(l, DefenderModels.Heroine, 7, l.Grown(0.26f, 0.4f))
@@ -18,6 +23,7 @@ public static class Armours
     public static Shape ForSwordsman(Livery l) =>
         Suit(l, Biped.Soldier, 0.235f)
         + Tabard(l, Biped.Soldier)
+        + Colours
         + (l.Grade == 0 ? Shape.Empty : Shoulders(l, Biped.Soldier, l.Grown(0.2f, 0.38f), 60));
 
     /// <summary>A rider is seen from afar, so his armour is the bulkiest, and the best of it carries wings.</summary>
@@ -49,7 +55,7 @@ public static class Armours
             paint,
             8,
             [
-                .. new[] { 0, 0.2f, 0.37f, 0.54f, 0.72f }.Select(share => (Radius(body, share), body.Trunk * share)),
+                .. new[] { 0, 0.24f, 0.48f, 0.72f }.Select(share => (Radius(body, share), body.Trunk * share)),
                 (body.Shoulders * 0.66f, body.Trunk * 1.02f),
                 (0.14f, body.Trunk * 1.04f),
             ]
@@ -100,15 +106,15 @@ public static class Armours
                 + Box(l.Metal, 0.08f, body.Trunk * 0.55f, 0.06f)
                     .Turned(14)
                     .At(0, body.Trunk * 0.5f, Radius(body, 0.55f)),
-            _ => shell.Shaded().Painted(l.Cloth, face => face.Centre.Y < body.Trunk * 0.37f)
-                + Band(l.Edging, Radius(body, 0.4f) + 0.02f, 0.045f).Up(body.Trunk * 0.38f)
+            _ => shell.Shaded().Painted(l.Cloth, face => face.Centre.Y < body.Trunk * 0.24f)
+                + Band(l.Edging, Radius(body, 0.3f) + 0.02f, 0.045f).Up(body.Trunk * 0.3f)
                 + Band(l.Edging, body.Shoulders * 0.72f, 0.06f).Up(body.Trunk),
         };
         return trunk.Scaled(1, 1, Depth);
     }
 
     private static bool Checkered(Face face, Biped body) =>
-        (Maths.RoundToInt(float.Atan2Pi(face.Centre.X, face.Centre.Z) * 4) + (int)(face.Centre.Y / body.Trunk / 0.18f))
+        (Maths.RoundToInt(float.Atan2Pi(face.Centre.X, face.Centre.Z) * 4) + (int)(face.Centre.Y / body.Trunk / 0.24f))
             % 2
         == 0;
 
@@ -120,9 +126,12 @@ public static class Armours
                 .Turned(0, 0, 30),
             Weave.Banded => Many(
                     2,
-                    i => Block(l.Metal, radius * 1.7f, 0.13f, radius * 2, 0.04f).At(0.09f * i, 0.14f - 0.1f * i, 0)
+                    i =>
+                        Box(l.Metal, radius * 1.9f, 0.16f, radius * 2.1f)
+                            .Tapered(0.75f)
+                            .At(0.09f * i, 0.15f - 0.13f * i, 0)
                 )
-                .Turned(0, 0, -24) + Ball(l.Cloth, radius * 0.92f, 5),
+                .Turned(0, 0, -24),
             Weave.Furred or Weave.Laced => Dome(l.Shell, radius, 6).Turned(0, 0, -28)
                 + Anatomy.Ruff(l.Edging, 6, radius * 1.3f, -0.12f).Turned(0, 0, -28),
             _ => Wardrobe.Pauldron(l.Metal, l.Edging, radius),
@@ -132,7 +141,7 @@ public static class Armours
         l.Sprigs(size, lean, body.Shoulders + 0.1f, body.Trunk * 0.82f + 0.12f);
 
     private static Shape Tassets(Livery l, Biped body, int count, float length) =>
-        Forged(l.Shell, (-length * 100, 0, l.IsSoft ? 15 : 0), (-length * 65, 0, 16), (0, 0, 12))
+        Patch(l.Shell, Symmetric((0, 0), (0.12f, 0), (0.16f, -length * (l.IsSoft ? 0.95f : 0.65f)), (0, -length)))
             .Shaded(0.25f)
             .Turned(-24)
             .At(0, 0.03f, body.Girth * 1.15f)
@@ -141,9 +150,9 @@ public static class Armours
 
     private static Shape Tabard(Livery l, Biped body) =>
         body.Skirt(l.IsSoft ? l.Cloth.Darker(0.15f) : l.Cloth, 0.2f).Scaled(1.1f, 1, 1.1f)
-        + BothFaces(
-            Extrude(l.Edging, 0.04f, Symmetric((0, 0), (0.12f, 0), (0.13f, -0.24f), (0, -0.33f)))
+        + (
+            Patch(l.Edging, Symmetric((0, 0), (0.12f, 0), (0.13f, -0.24f), (0, -0.33f)))
                 .Turned(-18)
-                .At(0, 0.02f, body.Girth + 0.02f)
+                .At(0, 0.02f, body.Girth + 0.05f)
         );
 }

@@ -11,20 +11,39 @@ public static class Boots
     /// <summary>The shaft's height is a share of the shin's length.</summary>
     public static Shape Of(Livery l, Biped body, float shaft)
     {
-        float shin = body.Legs / 2;
-        float top = shin * shaft;
+        float top = body.Legs / 2 * shaft;
         float radius = body.Limbs * 1.45f;
-        float length = body.Limbs * 2.2f + 0.26f;
-        var boot =
-            Block(l.Shell, radius * 1.85f, body.Limbs + 0.1f, length, 0.05f).Tapered(0.86f).Grounded().At(0, 0, 0.07f)
-            + Lathe(l.Shell, 6, (radius * 0.88f, 0.1f), (radius, top), (0, top - 0.03f)).Shaded(0.2f)
-            + Gloves.Hem(l, radius).Up(top)
-            + Sole(l, radius * 1.95f, length).At(0, 0.02f, 0.07f)
-            + Toe(l).At(0, 0.08f, length / 2 + 0.03f)
-            + l.Sprig.Scaled(l.Grown(0.18f, 0.32f)).Turned(0, 55, -35).At(radius * 0.8f, top * 0.62f, -0.03f).Mirrored()
-            + l.Badge(0.18f, top - 0.05f, radius * 1.05f);
-        return boot.Up(-shin);
+        float length = Length(body);
+        var foot = Box(l.Shell, radius * 1.9f, body.Limbs + 0.1f, length).Tapered(0.8f).Grounded().At(0, 0, 0.07f);
+        var spur = l.Grade == 0 ? Shape.Empty : Spur(l, l.Grown(0.18f, 0.3f), radius, top * 0.62f).Mirrored();
+        return (foot + Shaft(l, radius, top) + Toe(l).At(0, 0.08f, length / 2 + 0.03f) + spur).Up(-body.Legs / 2);
     }
+
+    /// <summary>For the icon: as tall as a boot for longer legs, and with details too small to see on a figure.</summary>
+    public static Shape Portrayed(Livery l, Biped body, float shaft)
+    {
+        float top = body.Legs * shaft * 0.55f + 0.18f;
+        float radius = body.Limbs * 1.4f;
+        float length = Length(body) + 0.06f;
+        var foot = Block(l.Shell, radius * 1.8f, 0.2f, length, 0.06f).Tapered(0.86f).Grounded().At(0, 0, 0.1f);
+        return foot
+            + Shaft(l, radius, top)
+            + Gloves.Hem(l, radius).Up(top)
+            + Sole(l, radius * 1.9f, length).At(0, 0.01f, 0.1f)
+            + Toe(l).At(0, 0.09f, length / 2 + 0.06f)
+            + Spur(l, l.Grown(0.2f, 0.34f), radius, 0.24f).Mirrored()
+            + l.Badge(0.2f, top - 0.19f, radius * 0.92f).Turned(0, 60);
+    }
+
+    private static float Length(Biped body) => body.Limbs * 2.2f + 0.26f;
+
+    private static Shape Shaft(Livery l, float radius, float top) =>
+        Lathe(l.Shell, 6, (radius * 0.8f, 0.1f), (radius, top), (0, top - 0.03f))
+            .Shaded(0.2f)
+            .Painted(l.Edging.Darker(), face => face.Normal.Y > 0.8f);
+
+    private static Shape Spur(Livery l, float size, float radius, float y) =>
+        l.Sprig.Scaled(size).Turned(0, 65, -45).At(radius * 0.7f, y, -0.06f);
 
     private static Shape Sole(Livery l, float width, float length) =>
         l.Look switch

@@ -25,7 +25,7 @@ public static class Bows
         var badge =
             l.Grade == 0
                 ? Shape.Empty
-                : l.Emblem.Scaled(l.Grown(0.2f, 0.34f)).Turned(0, 90).At(0.07f, 0, 0.1f).Mirrored();
+                : l.Relief.Scaled(l.Grown(0.2f, 0.34f)).Turned(0, 90).At(0.07f, 0, 0.1f).Mirrored();
         return upper
             + upper.Scaled(1, -1, 1)
             + badge
@@ -76,8 +76,7 @@ public static class Bows
         var arrow = Rod(Straw, V(0, 0.2f, 0), V(0, 0.5f, 0), 0.022f, 3) + flight.Scaled(0.28f).Up(0.42f);
         return body.Shaded(0.25f)
             + Gloves.Hem(l, mouth).Up(0.26f)
-            + Band(l.Edging, mouth * 0.95f, 0.06f, 6).Up(-0.22f)
-            + Fan(arrow, l.Grade < 2 ? 3 : 4, l.Grown(30, 50))
+            + Fan(arrow, 3, l.Grown(30, 50))
             + BothFaces(l.Badge(0.23f, 0.02f, mouth * 0.9f))
             + Curve(DarkLeather, V(-0.14f, 0.2f, 0), V(-0.48f, 0, 0), V(-0.1f, -0.26f, 0), 0.028f, 0.028f, 3);
     }

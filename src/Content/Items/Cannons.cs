@@ -12,7 +12,7 @@ public static class Cannons
 
     public static Shape Mounted(Livery l, Shape barrel)
     {
-        var hub = l.Emblem.Scaled(0.34f).Turned(0, 90).At(0.44f, 0.27f, 0.05f).Mirrored();
+        var hub = l.Relief.Scaled(0.34f).Turned(0, 90).At(0.44f, 0.27f, 0.05f).Mirrored();
         var fenders =
             l.Grade == 0
                 ? Shape.Empty

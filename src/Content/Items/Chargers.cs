@@ -14,7 +14,7 @@ public static class Chargers
         var (coat, mane) = Colouring(l);
         var horse = Horses
             .Steed(coat, mane, l.Cloth, l.Edging)
-            .On(Hips, l.Emblem.Scaled(0.4f).Turned(0, 90).At(0.44f, -0.05f, 0.48f).Mirrored(), Croup(l))
+            .On(Hips, l.Relief.Scaled(0.4f).Turned(0, 90).At(0.44f, -0.05f, 0.48f).Mirrored(), Croup(l))
             .On(Head, Headpiece(l));
         if (l.Grade >= 1 || l.Weave == Weave.Banded)
             horse = horse.On(Hips, Peytral(l));

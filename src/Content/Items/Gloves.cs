@@ -9,6 +9,7 @@ namespace Zarvok2.Content;
 public static class Gloves
 {
     /// <summary>The cut is the cuff's length and its flare, as shares of the forearm's length and of the limb's radius.</summary>
+    /// <param name="open">For the icon: the hand is spread, and has details too small to see on a figure.</param>
     public static Shape Of(Livery l, Biped body, (float Length, float Flare) cut, bool open = false)
     {
         float wrist = -body.Arms / 2 + 0.1f;
@@ -16,10 +17,14 @@ public static class Gloves
         float mouth = body.Limbs * cut.Flare;
         var cuff = Lathe(l.Shell, 6, (body.Limbs * 1.15f, wrist - 0.02f), (mouth, top), (0, top - 0.03f))
             .Turned(0, 30)
-            .Shaded(0.2f);
-        var badge = l.Emblem.Scaled(0.17f).Turned(0, 90, 180).At(mouth * 0.92f, (wrist + top) / 2, 0).Mirrored();
-        var fin = l.Sprig.Scaled(l.Grown(0.18f, 0.34f)).Turned(0, 90, -35).At(0, top - 0.08f, -mouth * 0.8f);
-        return cuff + Hem(l, mouth).Up(top) + badge + fin + Hand(l, body.Limbs * 1.1f + 0.04f, open).Up(-body.Arms / 2);
+            .Shaded(0.2f)
+            .Painted(l.Edging, face => face.Normal.Y > 0.8f);
+        var badge = l.Relief.Scaled(0.17f).Turned(0, 90, 180).At(mouth * 0.92f, (wrist + top) / 2, 0).Mirrored();
+        var fin = BothFaces(l.Sprig.Scaled(l.Grown(0.14f, 0.3f)).Turned(0, 90, -62).At(0, top - 0.1f, -mouth * 0.75f));
+        return cuff
+            + (open ? Hem(l, mouth).Up(top) + badge : Shape.Empty)
+            + (open || l.Grade > 0 ? fin : Shape.Empty)
+            + Hand(l, body.Limbs * 1.1f + 0.04f, open).Up(-body.Arms / 2);
     }
 
     /// <summary>The upper edge of a cuff or a boot.</summary>
@@ -35,7 +40,6 @@ public static class Gloves
             _ => Band(l.Edging, radius * 1.1f, 0.06f, 6).Turned(0, 30),
         };
 
-    // A fist around the weapon when worn; spread for the icon, where a fist would read as a lump.
     private static Shape Hand(Livery l, float radius, bool open)
     {
         var paint = l.Weave == Weave.Ribbed ? l.Metal : l.Shell.Lighter(0.1f);

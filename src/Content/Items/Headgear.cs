@@ -61,16 +61,23 @@ public static class Headgear
                 + (Hoop(l.Jewel, 0.44f, 0.035f) + Fan(l.Sprig.Scaled(0.32f).Up(0.44f), 5, 170)).At(0, 0.82f, -0.12f)
                 + Front(l, 0.3f),
             MOON => Diadem(l.Metal)
-                + l.Badge(0.56f, 0.84f, 0.42f)
+                + l.Badge(0.56f, 0.84f).At(0, 0, 0.42f)
                 + Gem(l.Edging, 0.1f).At(0, Brow, 0.47f)
                 + Temples(l, 0.34f, 30),
             _ => Diadem(l.Metal) + Fan(l.Sprig.Scaled(0.55f).Up(0.36f), 7, 170).At(0, Brow, 0.1f) + Front(l, 0.38f),
         };
 
+    /// <summary>Every one trails the king's blue, by which a swordsman is told from a monster at a glance.</summary>
     public static Shape ForSwordsman(Livery l) =>
+        Helmet(l) + (l.Look == ROYAL ? Shape.Empty : Wardrobe.Plume(RoyalBlue, 0.8f).At(0, 0.04f, -0.24f));
+
+    private static Shape Helmet(Livery l) =>
         l.Look switch
         {
-            MILITIA => Cap(l.Metal, l.Edging) + Brim(l.Metal, 0.68f),
+            MILITIA => Cap(l.Metal, l.Edging)
+                + Brim(l.Metal, 0.64f)
+                + Collar(l.Cloth, 0.46f)
+                + Gem(l.Edging, 0.08f).Up(0.92f),
             STEEL => Wardrobe.Helmet(l.Metal, l.Edging) + Cone(l.Metal, 0.33f, 0.42f).Up(0.66f),
             ROYAL => Open(l) + Cheeks(l.Edging) + Wardrobe.Plume(l.Cloth, 1.25f) + Front(l, 0.28f),
             DRAGON => Open(l)
@@ -138,7 +145,7 @@ public static class Headgear
                 + Veil(l.Edging)
                 + l.Sprigs(0.5f, 25, 0.06f, 0.62f, 0.48f),
             VORL => Closed(l) + Temples(l, 0.7f, 22) + Comb(l, 0.45f) + Front(l, 0.3f),
-            MOON => Open(l) + Cheeks(l.Metal) + l.Badge(0.85f, 1.14f, 0.12f),
+            MOON => Open(l) + Cheeks(l.Metal) + l.Badge(0.85f, 1.18f),
             _ => Closed(l) + Fan(l.Sprig.Scaled(0.44f).Up(0.4f), 7, 150).Up(0.44f) + Front(l, 0.32f),
         };
 

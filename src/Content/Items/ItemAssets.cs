@@ -43,30 +43,30 @@ public static class ItemAssets
 
     private static void RegisterNamedWeapons()
     {
-        Item(DEF_HERO, "SWORD_SPECTRAL", () => NamedWeapons.HolySword, ItemIcons.Sword);
-        Item(DEF_HERO, "SWORD_BEAST", () => NamedWeapons.Wolfsbane, ItemIcons.Sword);
-        Item(DEF_HERO, "HAMMER_CRYSTAL", () => NamedWeapons.CrystalHammer, ItemIcons.Sword);
-        Item(DEF_HERO, "SWORD_WARLOCK", () => NamedWeapons.Witchfinder, ItemIcons.Sword);
-        Item(DEF_HERO, "SWORD_NATURA", () => NamedWeapons.Thornreaper, ItemIcons.Sword);
-        Item(DEF_HERO, "SWORD_WARMONGER", () => NamedWeapons.TyrantsEnd, ItemIcons.Sword);
-        Item(DEF_HERO, "SWORD_ARCANE", () => NamedWeapons.Vorlbane, ItemIcons.Sword);
-        Item(DEF_SWORDSMAN, "SW_SWORD_SPECTRAL", () => NamedWeapons.TombWarden, ItemIcons.Sword);
-        Item(DEF_SWORDSMAN, "SW_SWORD_RITES", () => NamedWeapons.LastRites, ItemIcons.Sword);
-        Item(DEF_SWORDSMAN, "SW_SWORD_NATURA", () => NamedWeapons.HedgeTrimmer, ItemIcons.Sword);
-        Item(DEF_SWORDSMAN, "SW_SWORD_GOLEM", () => NamedWeapons.Stonesplitter, ItemIcons.Sword);
-        Item(DEF_SWORDSMAN, "SW_SWORD_WARMONGER", () => NamedWeapons.HordeBreaker, ItemIcons.Sword);
-        Item(DEF_ARCHER, "BOW_BEAST", () => NamedWeapons.Wingclipper, ItemIcons.Bow);
-        Item(DEF_ARCHER, "BOW_WARLOCK", () => NamedWeapons.Hexbreaker, ItemIcons.Bow);
-        Item(DEF_ARCHER, "BOW_SPECTRAL", () => NamedWeapons.Ghostwhistle, ItemIcons.Bow);
-        Item(DEF_ARCHER, "BOW_ARCANE", () => NamedWeapons.DragonsGrief, ItemIcons.Bow);
-        Item(DEF_KNIGHT, "LANCE_GOLEM", () => NamedWeapons.QuarryPick, ItemIcons.Lance);
-        Item(DEF_KNIGHT, "LANCE_WARMONGER", () => NamedWeapons.Bullfighter, ItemIcons.Lance);
-        Item(DEF_KNIGHT, "LANCE_BEAST", () => NamedWeapons.GatorGaff, ItemIcons.Lance);
-        Item(DEF_KNIGHT, "LANCE_ARCANE", () => NamedWeapons.Riftsealer, ItemIcons.Lance);
-        Item(DEF_ARTI, "CANNON_NATURA", () => NamedWeapons.Weedkiller, ItemIcons.Cannon);
-        Item(DEF_ARTI, "CANNON_GOLEM", () => NamedWeapons.Rockbreaker, ItemIcons.Cannon);
-        Item(DEF_ARTI, "CANNON_SPECTRAL", () => NamedWeapons.FuneralBell, ItemIcons.Cannon);
-        Item(DEF_ARTI, "CANNON_WARMONGER", () => NamedWeapons.Peacemaker, ItemIcons.Cannon);
+        Named(DEF_HERO, "SWORD_SPECTRAL", () => NamedWeapons.HolySword, ItemIcons.Sword);
+        Named(DEF_HERO, "SWORD_BEAST", () => NamedWeapons.Wolfsbane, ItemIcons.Sword);
+        Named(DEF_HERO, "HAMMER_CRYSTAL", () => NamedWeapons.CrystalHammer, ItemIcons.Sword);
+        Named(DEF_HERO, "SWORD_WARLOCK", () => NamedWeapons.Witchfinder, ItemIcons.Sword);
+        Named(DEF_HERO, "SWORD_NATURA", () => NamedWeapons.Thornreaper, ItemIcons.Sword);
+        Named(DEF_HERO, "SWORD_WARMONGER", () => NamedWeapons.TyrantsEnd, ItemIcons.Sword);
+        Named(DEF_HERO, "SWORD_ARCANE", () => NamedWeapons.Vorlbane, ItemIcons.Sword);
+        Named(DEF_SWORDSMAN, "SW_SWORD_SPECTRAL", () => NamedWeapons.TombWarden, ItemIcons.Sword);
+        Named(DEF_SWORDSMAN, "SW_SWORD_RITES", () => NamedWeapons.LastRites, ItemIcons.Sword);
+        Named(DEF_SWORDSMAN, "SW_SWORD_NATURA", () => NamedWeapons.HedgeTrimmer, ItemIcons.Sword);
+        Named(DEF_SWORDSMAN, "SW_SWORD_GOLEM", () => NamedWeapons.Stonesplitter, ItemIcons.Sword);
+        Named(DEF_SWORDSMAN, "SW_SWORD_WARMONGER", () => NamedWeapons.HordeBreaker, ItemIcons.Sword);
+        Named(DEF_ARCHER, "BOW_BEAST", () => NamedWeapons.Wingclipper, ItemIcons.Bow);
+        Named(DEF_ARCHER, "BOW_WARLOCK", () => NamedWeapons.Hexbreaker, ItemIcons.Bow);
+        Named(DEF_ARCHER, "BOW_SPECTRAL", () => NamedWeapons.Ghostwhistle, ItemIcons.Bow);
+        Named(DEF_ARCHER, "BOW_ARCANE", () => NamedWeapons.DragonsGrief, ItemIcons.Bow);
+        Named(DEF_KNIGHT, "LANCE_GOLEM", () => NamedWeapons.QuarryPick, ItemIcons.Lance);
+        Named(DEF_KNIGHT, "LANCE_WARMONGER", () => NamedWeapons.Bullfighter, ItemIcons.Lance);
+        Named(DEF_KNIGHT, "LANCE_BEAST", () => NamedWeapons.GatorGaff, ItemIcons.Lance);
+        Named(DEF_KNIGHT, "LANCE_ARCANE", () => NamedWeapons.Riftsealer, ItemIcons.Lance);
+        Named(DEF_ARTI, "CANNON_NATURA", () => NamedWeapons.Weedkiller, ItemIcons.Cannon);
+        Named(DEF_ARTI, "CANNON_GOLEM", () => NamedWeapons.Rockbreaker, ItemIcons.Cannon);
+        Named(DEF_ARTI, "CANNON_SPECTRAL", () => NamedWeapons.FuneralBell, ItemIcons.Cannon);
+        Named(DEF_ARTI, "CANNON_WARMONGER", () => NamedWeapons.Peacemaker, ItemIcons.Cannon);
     }
 
     private static void RegisterStarterIcons()
@@ -94,7 +94,8 @@ public static class ItemAssets
         );
         ItemIcons.Register(
             "default_armor",
-            () => ItemIcons.Armour(EquipmentModels.ShapeOf(DEF_ARCHER, "CAPTAIN_torso"))
+            () =>
+                ItemIcons.Armour(Armours.ForHero(Liveries.Castle with { Weave = Weave.Laced, Cloth = Palette.Leather }))
         );
         ItemIcons.Register("BOW_CASTLE", () => ItemIcons.Bow(EquipmentModels.ShapeOf(DEF_ARCHER, "BOW_BASIC")));
         ItemIcons.Register("QUIVER_IRON", () => ItemIcons.Quiver(EquipmentModels.ShapeOf(DEF_ARCHER, "QUIVER_BASIC")));
@@ -116,51 +117,48 @@ public static class ItemAssets
             "default_gloves",
             () => ItemIcons.Glove(Gloves.Of(Liveries.Castle, Biped.Soldier, (0.7f, 1.5f), open: true))
         );
-        ItemIcons.Register("default_boots", () => ItemIcons.Boots(Boots.Of(Liveries.Castle, Biped.Soldier, 1)));
+        ItemIcons.Register("default_boots", () => ItemIcons.Boots(Boots.Portrayed(Liveries.Castle, Biped.Soldier, 1)));
     }
 
-    private static void Item(DefenderId defender, string name, Func<Shape> shape, Func<Shape, Shape> layOut)
+    private static void Named(DefenderId defender, string name, Func<Shape> shape, Func<Shape, Shape> layOut)
     {
         EquipmentModels.Register(defender, name, shape);
-        ItemIcons.Register(name, () => layOut(shape()));
+        ItemIcons.Register(name, () => layOut(shape()), () => Palette.Candlelight);
     }
 
-    private static void InEveryLook(string kind, Action<string, Func<Livery>> register)
+    private static void InEveryLook(string kind, Action<string, Func<Livery>> registerModel, Func<Livery, Shape> icon)
     {
         foreach (var look in Enum.GetValues<ItemLook>())
-            register($"{kind}_{look}", () => Liveries.Of(look));
+        {
+            registerModel($"{kind}_{look}", () => Liveries.Of(look));
+            ItemIcons.Register($"{kind}_{look}", () => icon(Liveries.Of(look)), () => Liveries.Of(look).Radiance);
+        }
     }
 
     private static void Line(DefenderId defender, string kind, Func<Livery, Shape> make, Func<Shape, Shape> layOut) =>
-        InEveryLook(kind, (name, livery) => Item(defender, name, () => make(livery()), layOut));
+        InEveryLook(kind, Models(defender, make), livery => layOut(make(livery)));
 
     private static void BootLine(DefenderId defender, string kind, Biped body, float shaft, string starter)
     {
-        Line(defender, kind, livery => Boots.Of(livery, body, shaft), ItemIcons.Boots);
-        ItemIcons.Register(starter, () => ItemIcons.Boots(Boots.Of(Liveries.Castle, body, shaft)));
+        Shape Tall(Livery livery) => ItemIcons.Boots(Boots.Portrayed(livery, body, shaft));
+        InEveryLook(kind, Models(defender, livery => Boots.Of(livery, body, shaft)), Tall);
+        ItemIcons.Register(starter, () => Tall(Liveries.Castle));
     }
 
     private static void GloveLine(DefenderId defender, string kind, Biped body, (float, float) cut, string starter)
     {
         Shape Spread(Livery livery) => ItemIcons.Glove(Gloves.Of(livery, body, cut, open: true));
+        InEveryLook(kind, Models(defender, livery => Gloves.Of(livery, body, cut)), Spread);
         ItemIcons.Register(starter, () => Spread(Liveries.Castle));
-        InEveryLook(
-            kind,
-            (name, livery) =>
-            {
-                EquipmentModels.Register(defender, name, () => Gloves.Of(livery(), body, cut));
-                ItemIcons.Register(name, () => Spread(livery()));
-            }
-        );
     }
 
     private static void HorseLine() =>
         InEveryLook(
             "HORSE",
-            (name, livery) =>
-            {
-                EquipmentModels.RegisterHorse(name, () => Chargers.Of(livery()));
-                ItemIcons.Register(name, () => ItemIcons.Horse(Chargers.Of(livery())));
-            }
+            (name, livery) => EquipmentModels.RegisterHorse(name, () => Chargers.Of(livery())),
+            livery => ItemIcons.Horse(Chargers.Of(livery))
         );
+
+    private static Action<string, Func<Livery>> Models(DefenderId defender, Func<Livery, Shape> make) =>
+        (name, livery) => EquipmentModels.Register(defender, name, () => make(livery()));
 }

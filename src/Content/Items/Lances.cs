@@ -43,7 +43,7 @@ public static class Lances
             MILITIA => Spire(Timber, Linen, 0.11f, 0.8f),
             STEEL => Spire(l.Metal, l.Metal.Darker(0.15f), 0.15f, 1.05f),
             ROYAL => Spire(l.Metal, Gold, 0.14f, 1.15f) + Flag(l.Cloth, 0.62f).Up(0.3f),
-            DRAGON => Rippled(l.Metal, 6, (0, 9), (0, 22)).Inlaid(l.Jewel).Scaled(1.2f),
+            DRAGON => Barbed(l.Metal, 3, 24).Inlaid(l.Jewel).Scaled(1.2f),
             HUNTER => Forged(l.Metal, (0, 0, 5), (30, 0, 18), (80, 0, 0)) + Box(l.Metal, 0.46f, 0.07f, 0.07f),
             DESERT => Many(
                 4,

@@ -105,7 +105,7 @@ public static class Liveries
                 3,
                 Weave.Banded,
                 (0x4A3A44, 0xFF6A1A, 0x7A2418, 0xFFB52E),
-                l => (Anatomy.Flame(Ember, 1.1f).Up(-0.5f), Anatomy.Flame(Ember, 1.05f))
+                l => (Blaze(Ember, Candlelight).Up(-0.5f), Blaze(Ember.Mixed(Crimson.Glowing, 0.3f), Candlelight))
             ),
             BONE => Make(
                 look,

@@ -15,6 +15,12 @@ public sealed record Livery(ItemLook Look, int Grade, Weave Weave, Paint Metal, 
     /// <summary>The main paint of what is worn.</summary>
     public Paint Shell => IsSoft ? Cloth : Metal;
 
+    /// <summary>The emblem without its back, for where it lies on a surface.</summary>
+    public Shape Relief => Emblem.Where(face => face.Normal.Z > -0.3f);
+
+    /// <summary>The light behind its icons, which only the grandest have.</summary>
+    public Paint? Radiance => Grade == 3 ? Jewel.Lighter(0.35f) : (Paint?)null;
+
     /// <summary>A measure that grows with the grade.</summary>
     public float Grown(float humblest, float grandest) => float.Lerp(humblest, grandest, Grade / 3f);
 
@@ -22,5 +28,6 @@ public sealed record Livery(ItemLook Look, int Grade, Weave Weave, Paint Metal, 
     public Shape Sprigs(float size, float lean, float x, float y, float z = 0) =>
         Sprig.Scaled(size).Turned(0, 0, -lean).At(x, y, z).Mirrored();
 
-    public Shape Badge(float size, float y, float z = 0) => Emblem.Scaled(size).At(0, y, z);
+    /// <summary>The emblem on the middle line: in relief when it is brought forward, else in the round.</summary>
+    public Shape Badge(float size, float y, float z = 0) => (z > 0 ? Relief : Emblem).Scaled(size).At(0, y, z);
 }

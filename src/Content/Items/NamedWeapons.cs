@@ -21,7 +21,7 @@ public static class NamedWeapons
         {
             Grade = 3,
             Edging = Steel,
-            Sprig = Anatomy.Flame(Witchfire, 1).Painted(Witchfire),
+            Sprig = Blaze(Witchfire.Darker(0.2f), Linen.Glowing),
         };
     private static Livery Beast =>
         Liveries.Of(HUNTER) with
@@ -118,7 +118,7 @@ public static class NamedWeapons
     public static Shape TyrantsEnd =>
         Swords.Hilted(
             War,
-            Forged(Iron.Shining, (0, 0, 12), (12, 0, 19), (20, 0, 14), (84, 0, 19), (98, 0, 24), (90, 0, 0))
+            Forged(Iron.Shining, (0, 0, 9), (14, 0, 17), (22, 0, 12), (76, 0, 14), (84, 0, 20), (106, 0, 0))
                 .Inlaid(Ember) + Crown(Gold).Scaled(0.36f, 0.24f, 1.5f).Turned(0, 0, 14).Up(0.46f),
             1.7f,
             0.46f
@@ -175,8 +175,11 @@ public static class NamedWeapons
     public static Shape HordeBreaker =>
         Pole(War, 1.25f)
         + (
-            Crescent(Steel).Scaled(0.85f, 1.1f, 1).Turned(0, 0, 90).At(0.16f, 0, 0).Mirrored()
-            + Box(Crimson, 0.7f, 0.2f, 0.1f)
+            Forged(Steel, (0, 0, 9), (24, 0, 15), (42, 0, 42), (56, 0, 26), (62, 0, 0))
+                .FadedUp(Linen)
+                .Turned(0, 0, 90)
+                .Mirrored()
+            + Box(Crimson, 0.5f, 0.14f, 0.18f)
             + BothFaces(War.Badge(0.36f, 0, 0.08f))
             + Ray(Gold).Scaled(0.55f).Up(0.1f)
         ).Up(1.05f);
@@ -213,7 +216,7 @@ public static class NamedWeapons
     public static Shape QuarryPick =>
         Lances.Hafted(
             Quarry,
-            Crescent(Steel).Scaled(1.2f, -0.7f, 1.6f).Up(0.3f)
+            Curve(Steel, V(0, 0.45f, 0), V(0.45f, 0.5f, 0), V(0.72f, 0.12f, 0), 0.14f, 0).Mirrored()
                 + Block(Gold, 0.26f, 0.55f, 0.26f).Up(0.35f)
                 + Crystal(Frost, 0.12f, 0.6f).Up(0.6f)
         );
@@ -229,7 +232,7 @@ public static class NamedWeapons
     public static Shape GatorGaff =>
         Lances.Hafted(
             Beast,
-            Rippled(Steel, 6, (0, 5), (0, 15)).Scaled(1.15f)
+            Barbed(Steel, 3, 17).Scaled(1.15f)
                 + Sickle(Steel).Scaled(1.3f, 0.8f, 1).Turned(0, 0, -110).Flipped().Up(0.4f)
                 + Anatomy.Ruff(Leaf, 6, 0.24f, 0.25f)
         );

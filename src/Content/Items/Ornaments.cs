@@ -78,7 +78,7 @@ public static class Ornaments
 
     public static Shape Stud(Paint paint) => Lathe(paint, 4, (0.3f, 0), (0.24f, 0.4f), (0, 0.55f));
 
-    public static Shape Fin(Paint paint) => Forged(paint, (0, 0, 20), (45, 8, 24), (90, 34, 0));
+    public static Shape Fin(Paint paint) => Blade(paint, 0.16f, (-0.2f, 0), (0.2f, 0), (0.34f, 0.9f), (-0.14f, 0.48f));
 
     public static Shape Feather(Paint paint, Paint tip) =>
         Forged(paint, (0, 0, 4), (30, 0, 17), (68, 8, 19), (105, 24, 0)).Painted(tip, face => face.Centre.Y > 0.7f);
@@ -127,9 +127,11 @@ public static class Ornaments
 
     public static Shape Sickle(Paint paint) => Forged(paint, (0, 0, 6), (30, 22, 15), (65, 22, 14), (100, -14, 0));
 
-    public static Shape Ray(Paint paint) => Forged(paint, (0, 0, 9), (30, 0, 17), (110, 0, 0)).FadedUp(Candlelight);
+    public static Shape Ray(Paint paint) =>
+        Blade(paint, 0.16f, Symmetric((0, -0.1f), (0.17f, 0.3f), (0, 1.1f))).FadedUp(Candlelight);
 
-    public static Shape Cross(Paint paint) => Wheel(Forged(paint, (0, 0, 8), (42, 0, 19), (52, 0, 0)), 4);
+    public static Shape Cross(Paint paint) =>
+        Wheel(Blade(paint, 0.16f, Symmetric((0, -0.15f), (0.19f, 0.42f), (0, 0.52f))), 4);
 
     public static Shape Crown(Paint paint) =>
         Extrude(paint, 0.16f, Symmetric((0, -0.35f), (0.38f, -0.35f), (0.52f, 0.32f), (0.2f, 0.05f), (0, 0.48f)));
@@ -148,7 +150,8 @@ public static class Ornaments
             Symmetric((0, -0.35f), (0.36f, -0.35f), (0.14f, -0.1f), (0.2f, 0.05f), (0.55f, 0.33f), (0, 0.33f))
         );
 
-    public static Shape Snowflake(Paint paint) => Wheel(Forged(paint, (0, 0, 3), (36, 0, 11), (58, 0, 0)), 6);
+    public static Shape Snowflake(Paint paint) =>
+        Wheel(Blade(paint, 0.14f, Symmetric((0, 0), (0.11f, 0.36f), (0, 0.58f))), 6);
 
     public static Shape Death(Paint bone) =>
         Disc(bone, 0.44f, 0.2f).Up(0.1f)
@@ -162,8 +165,41 @@ public static class Ornaments
     public static Shape Coin(Paint paint, Paint hole) => Disc(paint, 0.5f) + Box(hole, 0.3f, 0.3f, 0.32f);
 
     /// <summary>Its horns point up.</summary>
-    public static Shape Crescent(Paint paint) =>
-        Forged(paint, (-50, -30, 0), (-40, 10, 16), (0, 32, 19), (40, 10, 16), (50, -30, 0)).Turned(0, 0, -90);
+    public static Shape Crescent(Paint paint)
+    {
+        // Forged straight and then wound about the middle, so that both edges are true arcs.
+        const float Sweep = 1.6f;
+        var strip = Forged(
+            paint,
+            [.. Enumerable.Range(0, 9).Select(i => (i * 12.5f, -9 * float.SinPi(i / 8f), 16 * float.SinPi(i / 8f)))]
+        );
+        return strip.Warped(point =>
+        {
+            var (sin, cos) = float.SinCosPi((point.Y - 0.5f) * Sweep);
+            return V(sin * (0.42f + point.X), -cos * (0.42f + point.X), point.Z);
+        });
+    }
+
+    public static Shape Blaze(Paint paint, Paint heart)
+    {
+        var tongue = Forged(paint, (0, 0, 0), (22, 0, 29), (60, -9, 17), (112, 10, 0));
+        return tongue + Blade(heart, 0.3f, Symmetric((0, 0), (0.16f, 0.22f), (0, 0.62f)));
+    }
+
+    /// <summary>A blade one unit long, made of arrowheads that shrink toward the point.</summary>
+    public static Shape Barbed(Paint paint, int count, float half) =>
+        Forged(paint, (0, 0, half * 0.45f), (100f / count, 0, half * 0.45f))
+        + Many(
+            count,
+            i =>
+                Forged(
+                        paint,
+                        (0, 0, half * 0.4f),
+                        (4, 0, half * (1 - 0.35f * i / count)),
+                        (i == count - 1 ? 34 : 48, 0, 0)
+                    )
+                    .Up(0.12f + 0.6f * i / (count - 1))
+        );
 
     public static Shape Sunburst(Paint rays, Paint disc) =>
         Blade(rays, 0.16f, Star(8, 0.62f, 0.36f)) + Disc(disc, 0.3f);

@@ -11,7 +11,7 @@ public static class Shields
     private const float Reach = 0.17f;
 
     public static Shape Of(Livery l) =>
-        (Board(l) + l.Badge(l.Grown(0.42f, 0.52f), 0.02f, 0.1f)).Scaled(l.Grown(0.92f, 1.08f)).At(0, 0, Reach);
+        (Board(l) + l.Badge(l.Grown(0.42f, 0.52f), 0.02f, 0.11f)).Scaled(l.Grown(0.92f, 1.08f)).At(0, 0, Reach);
 
     private static Shape Board(Livery l) =>
         l.Look switch
@@ -71,7 +71,8 @@ public static class Shields
             VORL => Rimmed(l, l.Metal, Star(2, 0.6f, 0.42f))
                 + Wheel(l.Sprig.Scaled(0.36f).Up(0.3f), 4).Turned(0, 0, 45),
             MOON => Rimmed(l, l.Cloth, Star(6, 0.44f, 0.44f))
-                + Crescent(l.Metal).Scaled(1.1f).At(0, -0.04f, 0.04f)
+                + Wheel(Gem(l.Metal, 0.06f).At(0, 0.4f, 0.05f), 6).Turned(0, 0, 30)
+                + l.Sprigs(0.4f, 35, 0.3f, 0.2f)
                 + Blade(l.Jewel, 0.1f, Star(4, 0.17f, 0.06f)).At(0, 0.42f, 0.07f),
             _ => Rimmed(l, l.Metal, Star(6, 0.42f, 0.42f)) + Wheel(l.Sprig.Scaled(0.28f).Up(0.36f), 10),
         };

@@ -33,7 +33,7 @@ public static class Swords
             MILITIA => Forged(l.Metal, (0, 0, 9), (82, 0, 9), (94, 0, 0)).Honed(),
             STEEL => Forged(l.Metal, (0, 0, 11), (84, 0, 8), (104, 0, 0)).Inlaid(l.Edging),
             ROYAL => Forged(l.Metal, (0, 0, 13), (16, 0, 9), (78, 0, 13), (100, 0, 0)).Inlaid(l.Cloth),
-            DRAGON => Rippled(l.Metal, 8, (0, 9), (0, 16)).Bent(0.14f, 0).Inlaid(l.Jewel),
+            DRAGON => Barbed(l.Metal, 4, 18).Inlaid(l.Jewel),
             HUNTER => Forged(l.Metal, (0, 0, 7), (40, 4, 8), (76, 0, 8), (100, -14, 0)).Honed(),
             DESERT => Forged(l.Metal, (0, 0, 6), (35, 8, 9), (68, 6, 17), (78, 5, 9), (100, -22, 0)).Honed(),
             ELVEN => Forged(l.Metal, (0, 0, 5), (22, 0, 7), (58, 0, 17), (82, 0, 11), (104, 0, 0)).Inlaid(l.Edging),
@@ -80,8 +80,8 @@ public static class Swords
                 + Hoop(Gold, 0.06f, 0.022f).Row(3, V(0, 0.18f, 0)).At(-0.13f, 0.46f, 0),
             VORL => Forged(l.Metal, (0, 0, 9), (35, -4, 19), (50, 5, 10), (66, 2, 15), (104, -4, 0)).Inlaid(l.Jewel)
                 + Motes(l.Jewel, 0.4f, 0.85f, 0.26f, 3),
-            MOON => Forged(l.Metal, (0, 0, 7), (34, 0, 6), (44, 0, 0))
-                + Crescent(l.Metal).FadedUp(l.Jewel).Turned(0, 0, 70).Scaled(0.72f).At(-0.08f, 0.66f, 0),
+            MOON => Forged(l.Metal, (0, 0, 8), (30, 0, 7), (42, 17, 14), (68, 22, 14), (88, 10, 11), (102, -14, 0))
+                .FadedUp(l.Jewel),
             _ => Forged(l.Metal, (0, 0, 21), (30, 0, 13), (104, 0, 0)).Inlaid(l.Jewel)
                 + l.Sprigs(0.36f, 30, 0.1f, 0.1f),
         };

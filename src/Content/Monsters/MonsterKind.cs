@@ -4,7 +4,7 @@ namespace Zarvok2.Content;
 /// One kind of monster: its class, model, voice and a look for each level. Registering it makes everything that the
 /// game asks for by the kind's name: battle template, display model, level materials and portraits.
 /// </summary>
-public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice Voice, params Look[] Looks)
+public sealed record MonsterKind<T> : Species
     where T : Attacker, new()
 {
     private const int PortraitSize = 96;
@@ -14,17 +14,13 @@ public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice 
     private const float CardSize = 1;
     private const float HealthBarClearance = 0.2f;
 
-    /// <summary>From the model's size to that of level 1 in battle.</summary>
-    public float Scale { get; init; } = 1;
+    public MonsterKind(Species species, MonsterVoice voice)
+        : base(species) => Voice = voice;
 
-    /// <summary>How much larger each level is than the one before, as a share of level 1.</summary>
-    public float Growth { get; init; } = 0.05f;
+    public MonsterKind(UnitId id, Func<Model> figure, MonsterVoice voice, params Look[] looks)
+        : this(new Species(id, figure, looks), voice) { }
 
-    /// <summary>The body's radius in map pixels, 25 to a unit: how near a defender must come to strike it.</summary>
-    public float Radius { get; init; } = 12;
-
-    /// <summary>The height of its portrait in the model's units. The portrait is centred on the head, if there is one.</summary>
-    public float PortraitSpan { get; init; } = 1.5f;
+    public MonsterVoice Voice { get; init; }
 
     /// <summary>Draws the model on a child of this name, for a class that hides or moves its body.</summary>
     public string? BodyName { get; init; }
@@ -67,7 +63,7 @@ public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice 
             root.With(puppet).Child(BodyName).Showing(new Puppet { model = model, worn = true }, materials[0]);
 
         var (centre, size) = model.Bounds;
-        var monster = Fighter(height: model.Bounds.Max.Y * Scale);
+        var monster = Fighter(height: model.Unarmed().Bounds.Max.Y * Scale);
         root.With(Player(), monster, Display(), Sizes(model));
         root.With(
             new BoxCollider { Center = centre, Size = size },
@@ -133,9 +129,11 @@ public sealed record MonsterKind<T>(UnitId Id, Func<Model> Figure, MonsterVoice 
             PortraitSize,
             () =>
                 Headshots.Of(
-                    new SceneObject(Key).Showing(new Puppet { model = model.Value }, material),
+                    new SceneObject(Key).Showing(new Puppet { model = Headshots.Spotlit(model.Value) }, material),
                     PortraitSpan,
-                    PortraitSize
+                    PortraitSize,
+                    PortraitYaw,
+                    PortraitShift
                 )
         );
 }

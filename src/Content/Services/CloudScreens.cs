@@ -16,7 +16,7 @@ public static class CloudScreens
 
         var card = camera.Owner.Child("Cover").Scaled(1.6f);
         var (window, title) = card.Window("Card", "", 640, 296);
-        manager.saveSlot = Summarising(window.Px(0, -12), new SaveSlotCloud { SlotName = title });
+        manager.saveSlot = SaveSheets.Summarising(window.Px(0, -12), new SaveSlotCloud { SlotName = title });
         AddConflictDialog(modal);
     }
 
@@ -26,43 +26,11 @@ public static class CloudScreens
         var dialog = parent.Child("CloudConfirmation").Hidden().Add(new CloudConfirmationDialog());
         dialog.blackscreen = dialog.Owner.Overlay("Overlay");
         dialog.panel = dialog.Owner.Window("Panel", "Load this cloud save?", 660, 390, dialog.Cancel).Owner;
-        Summarising(dialog.panel.Child("Summary").Px(0, 36), dialog);
+        SaveSheets.Summarising(dialog.panel.Child("Summary").Px(0, 36), dialog);
         dialog.panel.Button("No", "No", Tone.Wood, dialog.OnNoButtonTap, sound: null).Px(-115, -124);
         dialog.panel.Button("Yes", "Yes", Tone.Green, dialog.OnYesButtonTap, sound: null).Px(115, -124);
         return dialog;
     }
-
-    private static T Summarising<T>(SceneObject sheet, T summary)
-        where T : SaveSummary
-    {
-        var classes = sheet.Child("Classes").Px(0, 40);
-        var levels = Badges(classes, 84);
-        classes.AsRow(108);
-        (summary.HeroLevel, summary.SwordLevel, summary.ArcherLevel) = (levels[0], levels[1], levels[2]);
-        (summary.KnightLevel, summary.ArtilleryLevel) = (levels[3], levels[4]);
-        summary._knightIcon = levels[3].Owner.Parent!.GetInChildren<Sprite>();
-        summary._artilleryIcon = levels[4].Owner.Parent!.GetInChildren<Sprite>();
-        summary.Star = sheet.Counter("Stars", "star", "", 200).Px(16, 1);
-        summary.Gold = sheet.Counter("Gold", "gold_icon", "", 200);
-        summary.Star.Owner.Parent!.Px(-125, -46);
-        summary.Gold.Owner.Parent!.Px(125, -46);
-        summary.LastDatePlayed = sheet.Label("Date", "", TextStyle.Body).Px(-125, -90);
-        summary.TotalTimePlayed = sheet.Label("Time", "", TextStyle.Body).Px(125, -90);
-        return summary.Owner is null ? sheet.Add(summary) : summary;
-    }
-
-    /// <summary>A portrait with a level under it for each class. Each text's parent is its badge.</summary>
-    private static TextMesh[] Badges(SceneObject row, float size) =>
-        [
-            .. Enumerable
-                .Range(0, UnitData.ClassCount)
-                .Select(defender =>
-                {
-                    var badge = row.Panel($"{(DefenderId)defender}", size, size, Skin.Well).Owner;
-                    badge.Picture("Portrait", ExperienceIcons.PortraitOf((DefenderId)defender), size - 6);
-                    return badge.Label("Level", "", TextStyle.Number.Sized(size * 0.26f), size).Px(0, -size / 2);
-                }),
-        ];
 
     private static void AddConflictDialog(ModalCamera modal)
     {
@@ -106,7 +74,7 @@ public static class CloudScreens
         var side = window.Panel(heading, 400, 385, Skin.Inset).Px(x, 26).Owner;
         side.Label("Heading", heading, TextStyle.Strong.Sized(26)).Px(0, 160);
         side.Divider(330).Px(0, 134);
-        levels = Badges(side.Child("Classes").Px(0, -132).Scaled(1.45f), 46);
+        levels = SaveSheets.Badges(side.Child("Classes").Px(0, -132).Scaled(1.45f), 46);
         side.Button(answer, answer, Tone.Green, choose, width: 230, height: 58).Px(0, -240);
         return
         [

@@ -157,9 +157,9 @@ public static class VenueBanners
     private static SceneObject LockedInfo(SceneObject parent)
     {
         var info = parent.Child("LockedInfo").Hidden();
-        info.Panel("Panel", 250, 78, Skin.Tooltip).Px(0, -66);
-        info.Label("CityName", "", TextStyle.Title.Sized(22), 220).Px(0, -52);
-        info.Label("Info", "", TextStyle.Caption.Sized(18), 222).Px(0, -80);
+        info.Panel("Panel", 250, 78, Skin.Tooltip).Px(0, -52);
+        info.Label("CityName", "", TextStyle.Title.Sized(22), 220).Px(0, -38);
+        info.Label("Info", "", TextStyle.Caption.Sized(18), 222).Px(0, -66);
         info.GetAllInChildren<Graphic>(includeInactive: true).ForEach(part => part.SortingOrder = OverBannersOrder);
         return info;
     }
@@ -167,7 +167,7 @@ public static class VenueBanners
     /// <summary>The spot is above its landmark; its marker, which takes the banner's colour, lies before the gate.</summary>
     private static SceneObject AddSpot(SceneObject spots, Venue venue)
     {
-        var spot = spots.Child(venue.Name).At(Geography.ToWorld(venue.At, venue.Height));
+        var spot = spots.Child(venue.Name).At(venue.At.ToWorld(venue.Height) * Geography.Unit);
         var marker = spot.Picture("Marker", "map_marker");
         marker.Owner.Turned(90, 0, 0).Scaled(1.9f * Geography.Unit).Position = Geography.ToWorld(venue.Gate, 0.4f);
         marker.SortingOrder = 1;

@@ -11,7 +11,7 @@ public static class WorldMapPanels
         ui.newUnitScreen = UnitUnveiling.AddTo(stage);
         NewsPages.AddTo(stage);
 
-        ui.difficultyNotice = stage.Dialogs.Child("DifficultyDialog").Hidden().Add(new DifficultyDialog());
+        ui.difficultyNotice = DifficultyDialogLayout.AddTo(stage.Dialogs, stage.Overlay);
 
         ui._inventory = stage.Dialogs.Child("Inventory").Hidden().Add(new InventoryManager());
         ui._inventory.Owner.CloseButton(ui.CloseInventory);

@@ -51,7 +51,7 @@ public static class WorldMapScene
                 Near = 500,
                 Far = 9000,
                 LayerMask = Layers.Mask(GameLayers.Default) | Layers.Mask(GameLayers.RouteLine),
-                Background = Continent.DeepSea,
+                Background = Relief.DeepSea,
                 Lighting = Continent.Light,
             }
         );

@@ -61,6 +61,9 @@ public sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_KEY_DOWN when takesText:
                 Input.Type(TextOf(e.key.key));
                 break;
+            case SDL_EVENT_KEY_DOWN:
+                Input.PressKey();
+                break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(e.tfinger);
                 break;

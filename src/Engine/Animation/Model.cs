@@ -60,9 +60,17 @@ public sealed class Model : IShared
     public Model OnBoth(string bone, params Shape[] shapes) =>
         On(bone, shapes).On(Bone.Opposite(bone), Shapes.Group(shapes).Flipped());
 
-    /// <summary>Changes the shape of every bone.</summary>
-    public Model Reshaped(Func<Shape, Shape> change) =>
-        new([.. bones.Select(bone => bone with { Shape = change(bone.Shape) })], stance, Motions);
+    /// <summary>Changes the shape of every bone, or of those whose names pass a test.</summary>
+    public Model Reshaped(Func<Shape, Shape> change, Func<string, bool>? where = null) =>
+        new(
+            [
+                .. bones.Select(bone =>
+                    where?.Invoke(bone.Name) ?? true ? bone with { Shape = change(bone.Shape) } : bone
+                ),
+            ],
+            stance,
+            Motions
+        );
 
     /// <summary>Layers a pose under every clip: a stoop, a larger head, a part that stays hidden.</summary>
     public Model Standing(Pose pose) => new(bones, stance + pose, Motions);

@@ -6,7 +6,11 @@ public class VertexPlayer : AnimationPlayer
     private Action? onEnd;
 
     /// <summary>Seconds into the current clip; -1 while stopped.</summary>
-    public float t => Seconds;
+    public float t
+    {
+        get => Seconds;
+        set => Seek(value);
+    }
 
     public bool HasEnded => CurrentClip is { } clip && t >= clip.Length;
 

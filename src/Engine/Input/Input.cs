@@ -6,6 +6,7 @@ public static class Input
     private static readonly Queue<Touch> reported = [];
     private static readonly List<Touch> touches = [];
     private static string pendingText = "";
+    private static bool pendingKey;
 
     /// <summary>The fingers on the screen, in the order they landed. A lifted one is still listed in its frame.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
@@ -16,6 +17,9 @@ public static class Input
 
     /// <summary>The characters typed since the last step; '\b' is backspace and '\n' is enter.</summary>
     public static string TypedText { get; private set; } = "";
+
+    /// <summary>Whether any key has gone down since the last step.</summary>
+    public static bool AnyKeyDown { get; private set; }
 
     /// <summary>Set while a text field has the focus, so that the host turns text entry on.</summary>
     public static bool WantsText { get; set; }
@@ -33,8 +37,11 @@ public static class Input
 
     public static void Type(string text) => pendingText += text;
 
+    public static void PressKey() => pendingKey = true;
+
     internal static void BeginFrame()
     {
+        (AnyKeyDown, pendingKey) = (pendingKey, false);
         (TypedText, pendingText) = (pendingText, "");
         touches.RemoveAll(static touch => touch.IsLifted);
         for (var i = 0; i < touches.Count; i++)

@@ -4,6 +4,7 @@ namespace Zarvok2;
 public static class GameLayers
 {
     public const int Default = 0;
+    public const int Sky = 2;
     public const int UI = 5;
     public const int NewsHistory = 6;
     public const int Game2D = 8;

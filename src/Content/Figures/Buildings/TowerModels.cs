@@ -15,6 +15,9 @@ public static class TowerModels
     private const string Third = "Level3";
     private static readonly string[] Levels = [First, Second, Third];
 
+    /// <summary>A tower at its third level, standing still.</summary>
+    public static Shape FullGrown(Model tower) => tower.Frozen(Pose.Rest.Hide(First).Hide(Second));
+
     public static Model Barracks =>
         Animated(
             Site.On(

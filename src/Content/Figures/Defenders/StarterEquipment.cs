@@ -54,7 +54,7 @@ public static class StarterEquipment
         Add(
             DEF_KNIGHT,
             "K_ARMOR_CASTLE",
-            () => Cuirass(Biped.Soldier, Steel, Gold) + Pauldron(Steel, Gold, 0.25f).At(0.4f, 0.53f, 0).Mirrored()
+            () => Armours.ForKnight(Liveries.Castle with { Weave = Weave.Plated, Edging = Gold })
         );
         Add(DEF_KNIGHT, "LANCE_BASIC", () => Lance(Linen.Shining, RoyalBlue, Steel, 2.1f));
         EquipmentModels.RegisterHorse("HORSE_CASTLE", () => Horse);

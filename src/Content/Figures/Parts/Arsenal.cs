@@ -12,6 +12,10 @@ public static class Arsenal
     public static Model Wielding(this Model model, Shape right, Shape? left = null) =>
         model.On(Bones.HandR, right.Turned(Grip.X)).On(Bones.HandL, (left ?? Shape.Empty).Turned(Grip.X));
 
+    /// <summary>Without the weapon hand, its own or its rider's, and what that holds.</summary>
+    public static Model Unarmed(this Model model) =>
+        model.Reshaped(_ => Shape.Empty, bone => bone.EndsWith(Bones.HandR));
+
     public static Shape Sword(Paint blade, Paint hilt, float length = 1, float width = 0.135f) =>
         Blade(blade, width * 1.2f, Symmetric((width * 0.75f, 0), (width, length * 0.78f), (0, length)))
             .FadedUp(blade.Lighter(0.6f) with { Glow = 0.6f })

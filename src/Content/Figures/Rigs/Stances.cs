@@ -29,6 +29,9 @@ public static class Stances
     /// <summary>A staff or spear planted upright in the right hand.</summary>
     public static readonly Pose Planted = Loose.Turn(ArmR, -20, 25, 15).Turn(ForearmR, -65).Turn(HandR, 0, 18);
 
+    /// <summary>A large weapon held well out ahead and to the right, clear of the outline of the body.</summary>
+    public static readonly Pose Brandishing = Loose.Turn(ArmR, -48, 10, 14).Turn(ForearmR, -36).Turn(HandR, 26, 16);
+
     /// <summary>Legs astride a mount.</summary>
     public static readonly Pose Astride = Pose.Rest.TurnBoth(ThighR, -38, 0, 42).TurnBoth(ShinR, 48, 0, -30);
 }

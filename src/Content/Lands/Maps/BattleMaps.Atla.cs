@@ -61,5 +61,6 @@ public static partial class BattleMaps
         {
             Rules = () => new Map19(),
             Rivers = [Band(3.2f, (2, 24), (0, 13), (-1, 8), (0, 2.5f), (-1.5f, -4), (-3, -18))],
+            Features = [Wildlife.Salamander.At((-5.5f, -5)), Wildlife.Salamander.At((7, 10))],
         };
 }

@@ -76,5 +76,6 @@ public static partial class BattleMaps
                 new(() => Houses.Tent(0xE0783A), (6.4f, 4), Turn: 25, Scale: 0.8f),
                 new(Clutter.Campfire, (5.6f, 1.4f)),
             ],
+            Features = [Wildlife.Crow.At((-8, -6)), Wildlife.Crow.At((5.5f, 10.5f)), Wildlife.Salamander.At((3.5f, 3))],
         };
 }

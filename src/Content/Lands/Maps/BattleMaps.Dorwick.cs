@@ -97,5 +97,11 @@ public static partial class BattleMaps
                 new(() => Clutter.Lantern(Palette.Candlelight), (-8.2f, -4.6f), Turn: 180),
                 new(() => Clutter.Lantern(Palette.Candlelight), (10, -1.2f)),
             ],
+            Features =
+            [
+                Wildlife.Chicken.At((5.5f, -5.5f)),
+                Wildlife.Chicken.At((0.5f, 2)),
+                Wildlife.Rat.At((-7.5f, -6)),
+            ],
         };
 }

@@ -52,5 +52,6 @@ public static partial class BattleMaps
         )
         {
             Rivers = [Band(3.4f, (-5, 24), (-5.4f, 12), (-5, 6.5f), (-5, 4)), Band(3.4f, (7, 24), (7, 10), (6, 4))],
+            Features = [Wildlife.Sheep.At((-8, -4)), Wildlife.Hare.At((5.5f, -5.5f)), Wildlife.Butterfly.At((0, 8))],
         };
 }

@@ -84,5 +84,12 @@ public static partial class BattleMaps
                 new(() => Trees.Broadleaf(0xE85A2C, 3), (15, 1.4f), Turn: 80, Scale: 1.1f),
                 new(() => Trees.Broadleaf(0xE85A2C, 3), (-15, -1), Turn: 40),
             ],
+            Features =
+            [
+                Wildlife.Crab.At((-2, 4)),
+                Wildlife.Crab.At((4, 6.5f)),
+                Wildlife.Turtle.At((-11, 4)),
+                Wildlife.Crow.At((-3, -6.5f)),
+            ],
         };
 }

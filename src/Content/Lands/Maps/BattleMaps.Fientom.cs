@@ -56,5 +56,6 @@ public static partial class BattleMaps
         )
         {
             Rules = () => new Map15(),
+            Features = [Wildlife.Frog.At((-6, -5.5f)), Wildlife.Turtle.At((6, -5)), Wildlife.DragonFly.At((0, 8))],
         };
 }

@@ -88,5 +88,12 @@ public static partial class BattleMaps
                 new(() => Trees.Broadleaf(0xF8A8CC, 1), (-15.6f, 4), Turn: 50),
                 new(() => Trees.Broadleaf(0xF8A8CC, 1), (12.4f, -3.4f), Turn: 90, Scale: 0.9f),
             ],
+            Features =
+            [
+                Wildlife.Deer.At((-6.5f, -5)),
+                Wildlife.Hare.At((6.5f, -6.5f)),
+                Wildlife.Butterfly.At((3, -4)),
+                Wildlife.Butterfly.At((-11, 4)),
+            ],
         };
 }

@@ -102,5 +102,12 @@ public static partial class BattleMaps
                 new(() => Ruins.FallenColumn(0xF6F0E2, 1), (-5.2f, -0.2f), Turn: 30, Scale: 0.7f),
                 new(() => Ruins.BrokenColumn(0xF6F0E2, 1), (5.3f, -0.6f), Scale: 0.8f),
             ],
+            Features =
+            [
+                Wildlife.Sheep.At((-11.5f, -5.5f)),
+                Wildlife.Turtle.At((5.5f, -6)),
+                Wildlife.Butterfly.At((-5, 1.5f)),
+                Wildlife.Butterfly.At((5, 3)),
+            ],
         };
 }

@@ -35,5 +35,13 @@ public static partial class BattleMaps
                 .Flight((-20, 6), (-10, 3), (-4, 0))
                 .Flight((20, 4), (10, 2), (5, 0)),
             new Theme(Ground: 0x4FA546, Patches: 0x74B840, Wilds: 0x1F6E48, Road: 0xD8BE7E, Cliff: 0x7C8A6C)
-        );
+        )
+        {
+            Features =
+            [
+                Wildlife.Frog.At((-5.5f, -4.5f)),
+                Wildlife.Salamander.At((6, -5)),
+                Wildlife.Butterfly.At((0, 8)),
+            ],
+        };
 }

@@ -71,5 +71,12 @@ public static partial class BattleMaps
                 new(() => Trees.Log(Trees.Bark), (1, -2.4f), Turn: 25),
                 new(() => Trees.Dead(0x9A8468), (-7.6f, 8.4f), Scale: 0.85f),
             ],
+            Features =
+            [
+                Wildlife.Turtle.At((-1, -4)),
+                Wildlife.Frog.At((1, 7)),
+                Wildlife.DragonFly.At((-4, 9.5f)),
+                Wildlife.DragonFly.At((1, -6.5f)),
+            ],
         };
 }

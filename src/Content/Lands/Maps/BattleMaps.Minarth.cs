@@ -35,5 +35,8 @@ public static partial class BattleMaps
                 .Flight((-20, 3), (-8, 2), (4, 2))
                 .Flight((0, 18), (3, 9), (7, 3)),
             new Theme(Ground: 0xA9B49A, Patches: 0xE6EEF0, Wilds: 0x6F8A84, Road: 0xE4D8C0, Cliff: 0x8490A0)
-        );
+        )
+        {
+            Features = [Wildlife.Lynx.At((-7, -7)), Wildlife.Deer.At((6, 10)), Wildlife.Hare.At((7, -5))],
+        };
 }

@@ -88,6 +88,13 @@ public static partial class BattleMaps
                 new(() => Clutter.Haystack(1), (-5.2f, -5.4f), Scale: 0.9f),
                 new(() => Clutter.Cart(Clutter.Haystack(2).Scaled(0.7f, 0.5f, 1)), (-3.6f, 10.6f), Turn: -60),
             ],
-            Features = [new(Mills.Sails, (-4.4f, 6.6f), Turn: -12)],
+            Features =
+            [
+                new(Mills.Sails, (-4.4f, 6.6f), Turn: -12),
+                Wildlife.Sheep.At((-1, -6)),
+                Wildlife.Sheep.At((3, -6)),
+                Wildlife.Chicken.At((1.5f, 9)),
+                Wildlife.Butterfly.At((10, 5)),
+            ],
         };
 }

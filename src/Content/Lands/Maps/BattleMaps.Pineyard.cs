@@ -88,6 +88,12 @@ public static partial class BattleMaps
                 new(() => Houses.Tent(0xD8C8A0), (15.4f, 5.4f), Turn: 40, Scale: 0.8f),
                 new(Clutter.Campfire, (14.4f, 4)),
             ],
-            Features = [new(Mills.WaterWheel, (-1.3f, 10.6f), Turn: -14)],
+            Features =
+            [
+                new(Mills.WaterWheel, (-1.3f, 10.6f), Turn: -14),
+                Wildlife.Deer.At((8.5f, -5.5f)),
+                Wildlife.Lynx.At((-6, -6)),
+                Wildlife.Hare.At((6.5f, 12.5f)),
+            ],
         };
 }

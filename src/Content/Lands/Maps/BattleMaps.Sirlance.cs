@@ -61,5 +61,6 @@ public static partial class BattleMaps
         )
         {
             Rules = () => new Map16(),
+            Features = [Wildlife.Crow.At((-6, -7)), Wildlife.Crow.At((4, 10)), Wildlife.Rat.At((5.5f, -6.5f))],
         };
 }

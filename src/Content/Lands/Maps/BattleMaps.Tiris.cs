@@ -78,5 +78,11 @@ public static partial class BattleMaps
                 new(() => Trees.Palm(0x4FA648, 1), (-12.6f, -3.4f), Turn: 200, Scale: 0.9f),
                 new(() => Houses.Tent(0xD8503A), (-10.6f, -4.4f), Turn: -35, Scale: 0.85f),
             ],
+            Features =
+            [
+                Wildlife.Scorpion.At((-6, -5.5f)),
+                Wildlife.Scorpion.At((8.5f, 10.5f)),
+                Wildlife.DragonFly.At((-1, 4)),
+            ],
         };
 }

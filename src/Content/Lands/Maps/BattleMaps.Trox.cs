@@ -121,5 +121,6 @@ public static partial class BattleMaps
                 new(() => Diggings.Stalagmite(0x927A80), (2.8f, 3.2f), Scale: 0.8f),
                 new(Clutter.Stores, (9.6f, -2.6f), Turn: 20),
             ],
+            Features = [Wildlife.Rat.At((1, -5.5f)), Wildlife.Rat.At((1.5f, 6)), Wildlife.Frog.At((9.5f, -4))],
         };
 }

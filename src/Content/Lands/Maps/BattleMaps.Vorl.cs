@@ -60,5 +60,6 @@ public static partial class BattleMaps
         )
         {
             Rules = () => new Map20(),
+            Features = [Wildlife.Crow.At((-8, -6.5f)), Wildlife.Scorpion.At((8, -5.5f))],
         };
 }

@@ -26,5 +26,8 @@ public static partial class BattleMaps
                 .Flight((21, 7), (8, 6), (-3, 4))
                 .Flight((19, -2), (8, -1), (-3, 0)),
             new Theme(Ground: 0x94884E, Patches: 0xA8925A, Wilds: 0x5E5C3A, Road: 0xD9C090, Cliff: 0x7E7068)
-        );
+        )
+        {
+            Features = [Wildlife.Chicken.At((-6.5f, -6)), Wildlife.Rat.At((6, -7)), Wildlife.Crow.At((-0.5f, 8))],
+        };
 }

@@ -50,5 +50,8 @@ public static partial class BattleMaps
                 .Flight((19, 6), (8, 3), (-2, 1))
                 .Flight((-2, 18), (-2, 8), (-6, 2)),
             new Theme(Ground: 0xCF7E4E, Patches: 0xDB955A, Wilds: 0xA24E38, Road: 0xF2CD9A, Cliff: 0xB4543A)
-        );
+        )
+        {
+            Features = [Wildlife.Scorpion.At((-7, -5)), Wildlife.Salamander.At((7, -7)), Wildlife.Crow.At((0, 11))],
+        };
 }

@@ -56,5 +56,11 @@ public static partial class BattleMaps
         {
             Rules = () => new Map13(),
             Lakes = [Oval((-2.4f, 2.6f), 5.5f, 3)],
+            Features =
+            [
+                Wildlife.Penguin.At((-7.5f, -6.5f)),
+                Wildlife.Penguin.At((-4, -7)),
+                Wildlife.PolarBear.At((7, 10.5f)),
+            ],
         };
 }

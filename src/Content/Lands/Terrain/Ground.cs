@@ -51,7 +51,7 @@ public sealed class Ground(MapDescription map)
     }
 
     /// <summary>Cuts a polygon at rising levels of a field. Band 0 lies below the first level.</summary>
-    private static IEnumerable<(int Band, Site[] Piece)> Cut(Site[] polygon, Func<Site, float> field, float[] levels)
+    public static IEnumerable<(int Band, Site[] Piece)> Cut(Site[] polygon, Func<Site, float> field, float[] levels)
     {
         for (int band = 0; band < levels.Length; band++)
         {

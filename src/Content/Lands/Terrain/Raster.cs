@@ -3,14 +3,14 @@ namespace Zarvok2.Content;
 /// <summary>A fine grid of numbers over a map's land: heights, or amounts of shade.</summary>
 public sealed class Raster
 {
-    private const float CellsPerUnit = 7;
-
     private readonly Vector2 origin;
+    private readonly Vector2 far;
+    private readonly float cellsPerUnit;
 
-    public Raster(Framing view, float initial = 0)
+    public Raster(Vector2 min, Vector2 max, float cellsPerUnit, float initial)
     {
-        origin = view.LandMin;
-        var size = (view.LandMax - origin) * CellsPerUnit;
+        (origin, far, this.cellsPerUnit) = (min, max, cellsPerUnit);
+        var size = (max - min) * cellsPerUnit;
         (Width, Height) = ((int)size.X, (int)size.Y);
         Cells = new float[Width * Height];
         Array.Fill(Cells, initial);
@@ -24,14 +24,17 @@ public sealed class Raster
     {
         get
         {
-            var cell = (point - origin) * CellsPerUnit;
+            var cell = (point - origin) * cellsPerUnit;
             return Cells[Math.Clamp((int)cell.Y, 0, Height - 1) * Width + Math.Clamp((int)cell.X, 0, Width - 1)];
         }
     }
 
-    public Vector2 PointOf(int cell) => origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) / CellsPerUnit;
+    /// <summary>Another grid over the same land.</summary>
+    public Raster Blank(float initial = 0) => new(origin, far, cellsPerUnit, initial);
 
-    public Vector2 UvOf(Vector2 point) => (point - origin) * CellsPerUnit / new Vector2(Width, Height);
+    public Vector2 PointOf(int cell) => origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) / cellsPerUnit;
+
+    public Vector2 UvOf(Vector2 point) => (point - origin) * cellsPerUnit / new Vector2(Width, Height);
 
     /// <summary>Raises the cells to the heights of a mesh, each point of which lands further off the higher it is.</summary>
     /// <param name="slant">How far on the plan a point moves for each unit of its height.</param>
@@ -40,7 +43,7 @@ public sealed class Raster
         Vector3 Corner(int index)
         {
             var point = mesh.VertexSpan[mesh.Indices[index]].Position;
-            return new((point.ToPlan() + slant * point.Y - origin) * CellsPerUnit - new Vector2(0.5f), point.Y);
+            return new((point.ToPlan() + slant * point.Y - origin) * cellsPerUnit - new Vector2(0.5f), point.Y);
         }
         for (int i = 0; i < mesh.Indices.Count; i += 3)
             Raise(Corner(i), Corner(i + 1), Corner(i + 2));

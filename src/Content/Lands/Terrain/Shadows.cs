@@ -14,19 +14,25 @@ public static class Shadows
     /// <summary>Warm, because a cool tint turns a sandy road grey.</summary>
     private static readonly Vector4 Dusk = new(0.88f, 0.85f, 0.82f, 1);
 
-    public static Texture Bake(MapDescription map, Raster ground, IEnumerable<Mesh> casters)
+    /// <param name="shade">What ground in full shadow is multiplied by.</param>
+    /// <param name="gloom">From 0 to 1: how far a point is dimmed, whatever stands near it.</param>
+    public static Texture Bake(
+        Raster ground,
+        IEnumerable<Mesh> casters,
+        Lighting light,
+        Color shade,
+        Func<Vector2, float> gloom
+    )
     {
-        var view = map.Plan.View;
-        var light = map.Theme.Light.KeyDirection;
-        var slant = -light.XZ / light.Y;
-        var (inLight, fromAbove) = (new Raster(view, Abyss), new Raster(view, Abyss));
+        var slant = -light.KeyDirection.XZ / light.KeyDirection.Y;
+        var (inLight, fromAbove) = (ground.Blank(Abyss), ground.Blank(Abyss));
         foreach (var mesh in casters)
         {
             inLight.Raise(mesh, slant);
             fromAbove.Raise(mesh);
         }
 
-        var (cast, contact) = (new Raster(view), new Raster(view));
+        var (cast, contact) = (ground.Blank(), ground.Blank());
         for (int i = 0; i < ground.Cells.Length; i++)
         {
             float height = ground.Cells[i];
@@ -36,23 +42,18 @@ public static class Shadows
         cast.Blur(1);
         contact.Blur(3);
         contact.Blur(2);
-        return Picture(cast, contact, map);
+        return Picture(cast, contact, shade.ToVector4(), gloom);
     }
 
-    /// <summary>Thin cloud, and a dusk that gathers toward the border and draws the eye to the field.</summary>
-    private static float Gloom(Vector2 point, Framing view) =>
-        0.4f * Falloff.Between(0, 0.7f, Noise.At(point, 6, seed: 70)) + 0.6f * view.Border(point);
-
-    private static Texture Picture(Raster cast, Raster contact, MapDescription map)
+    private static Texture Picture(Raster cast, Raster contact, Vector4 shade, Func<Vector2, float> gloom)
     {
-        var shade = map.Theme.Shade.ToVector4();
         var picture = new Texture(cast.Width, cast.Height);
         for (int i = 0; i < cast.Cells.Length; i++)
         {
             var color =
                 Vector4.Lerp(Vector4.One, shade, cast.Cells[i] * CastStrength)
                 * Vector4.Lerp(Vector4.One, shade, contact.Cells[i] * ContactStrength)
-                * Vector4.Lerp(Vector4.One, Dusk, Gloom(cast.PointOf(i), map.Plan.View));
+                * Vector4.Lerp(Vector4.One, Dusk, gloom(cast.PointOf(i)));
             picture.SetPremultiplied(i % cast.Width, i / cast.Width, color);
         }
         return picture;

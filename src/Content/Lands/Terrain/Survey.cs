@@ -33,7 +33,10 @@ public sealed class Survey
     private Framing View => map.Plan.View;
 
     /// <summary>Triangles that cover the land, clockwise from above.</summary>
-    public IEnumerable<Site[]> Facets()
+    public IEnumerable<Site[]> Facets() => Facets(sites);
+
+    /// <summary>Splits each cell of a grid along its shorter diagonal.</summary>
+    public static IEnumerable<Site[]> Facets(Site[,] sites)
     {
         for (int x = 1; x < sites.GetLength(0); x++)
         for (int y = 1; y < sites.GetLength(1); y++)

@@ -9,7 +9,9 @@ namespace Zarvok2.Content;
 /// <summary>The armamon, which has two bodies: one that stands and fights, and the ball that it travels as.</summary>
 public static class Armadillos
 {
-    private const string Roller = "Roller";
+    /// <summary>The bone of the ball.</summary>
+    public const string Roller = "Roller";
+
     private const float BallRadius = 0.78f;
 
     private static readonly Paint Skin = Trim;
@@ -26,10 +28,10 @@ public static class Armadillos
                 Limbs = 0.14f,
                 NeckReach = V(0, -0.02f, 0.42f),
             };
-            var shell = Many(5, i => Plate(i, 0.74f - 0.04f * (i - 2) * (i - 2)).Turned((i - 2) * 30))
+            var shell = Many(5, i => Plate(i, 0.8f - 0.025f * (i - 2) * (i - 2)).Turned((i - 2) * 30))
                 .Scaled(0.9f, 1.1f, 1.15f);
             var ball =
-                Many(10, i => Plate(i, BallRadius).Turned(i * 36))
+                Many(10, i => Plate(i, BallRadius * (1 - i % 2 * 0.03f)).Turned(i * 36))
                 + Cone(Skin, 0.34f, 0.2f, 6).Turned(0, 0, -90).At(0.62f, 0, 0).Mirrored();
             var standing = Pose.Rest.Hide(Roller);
             var curled = Pose.Rest.Hide(Hips);
@@ -88,7 +90,7 @@ public static class Armadillos
     // One band of the shell: an arch from side to side, with a stud on its crown.
     private static Shape Plate(int index, float radius)
     {
-        var paint = index % 2 == 0 ? Hide : Hide.Darker(0.25f);
+        var paint = index % 2 == 0 ? Hide.Lighter(0.15f) : Hide.Darker(0.4f);
         var arch = Lathe(
                 paint,
                 10,

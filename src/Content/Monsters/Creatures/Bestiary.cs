@@ -12,7 +12,7 @@ public static class Bestiary
         new(0xB86A48, 0x2E6A58, 0xFFE14D),
         new(0x78788C, 0xB01E34, 0x9BF03A),
     ];
-    private static readonly Look[] HellKnightLooks = [new(0x3C3650, 0xB8242E, 0xFF7A1F)];
+    private static readonly Look[] HellKnightLooks = [new(0x4E4868, 0xC82830, 0xFF7A1F)];
     private static readonly Look[] SlimeLooks =
     [
         new(0x8EE03A, 0x2E9A44, 0xFFFBE0),
@@ -21,7 +21,7 @@ public static class Bestiary
     ];
     private static readonly Look[] SpiderLooks =
     [
-        new(0x4A3860, 0xE8483A, 0xB8FF4D),
+        new(0x5E4680, 0xE8483A, 0xB8FF4D),
         new(0x7A4A2A, 0xF2C23A, 0xFF4A2A),
         new(0xD8D4C8, 0x8A2AA0, 0xFF5CE0),
     ];
@@ -42,7 +42,7 @@ public static class Bestiary
         };
 
     public static Species NecroSkeleton =>
-        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x5C5078, 0x58B82E, 0x9BF03A))
+        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x7A6A9C, 0x58B82E, 0x9BF03A))
         {
             Scale = 0.92f,
             PortraitSpan = 1.35f,
@@ -58,15 +58,15 @@ public static class Bestiary
         )
         {
             Scale = 0.92f,
-            PortraitSpan = 1.6f,
         };
 
     public static Species FlameZombie =>
         new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x44323A, 0xF0481A, 0xFFA82E))
         {
-            Scale = 0.95f,
+            Scale = 0.85f,
             Radius = 14,
-            PortraitSpan = 1.7f,
+            PortraitSpan = 1.8f,
+            PortraitShift = new(0, 0.3f, 0),
         };
 
     public static Species KingBat =>
@@ -78,8 +78,8 @@ public static class Bestiary
             new(0xDDD4D0, 0x2E2838, 0xFF3D3D)
         )
         {
-            Scale = 1.05f,
-            Radius = 24,
+            Scale = 0.95f,
+            Radius = 22,
             PortraitSpan = 1.9f,
         };
 
@@ -88,23 +88,28 @@ public static class Bestiary
         {
             Scale = 0.85f,
             Radius = 20,
-            PortraitSpan = 1.4f,
+            PortraitSpan = 2.3f,
+            PortraitYaw = 35,
+            PortraitShift = new(0, -0.45f, 0.3f),
         };
 
-    public static Species Orc => new(UnitId.TR_ORCRIDER, () => Riders.Orc, OrcLooks) { Scale = 0.8f };
+    public static Species Orc =>
+        new(UnitId.TR_ORCRIDER, () => Riders.Orc, OrcLooks) { Scale = 0.8f, PortraitSpan = 1.45f };
 
     public static Species MountedHellKnight =>
         new(UnitId.TR_HELLKNIGHT_MNTD, () => Riders.MountedHellKnight, HellKnightLooks)
         {
-            Scale = 1,
-            Radius = 26,
-            PortraitSpan = 1.6f,
+            Scale = 0.92f,
+            Radius = 24,
+            PortraitSpan = 2.8f,
+            PortraitYaw = 45,
+            PortraitShift = new(0, -0.68f, 0.7f),
         };
 
     public static Species HellKnight =>
         new(UnitId.TR_HELLKNIGHT, () => Riders.HellKnight, HellKnightLooks)
         {
-            Scale = 0.9f,
+            Scale = 0.82f,
             Radius = 14,
             PortraitSpan = 1.7f,
         };
@@ -121,7 +126,8 @@ public static class Bestiary
         )
         {
             Scale = 0.72f,
-            PortraitSpan = 1.7f,
+            PortraitSpan = 2.2f,
+            PortraitShift = new(0, 0.55f, 0),
         };
 
     public static Species Grook =>
@@ -133,8 +139,8 @@ public static class Bestiary
             new(0xC8483A, 0x40305A, 0x9BF03A)
         )
         {
-            Scale = 0.95f,
-            Radius = 16,
+            Scale = 0.85f,
+            Radius = 14,
             PortraitSpan = 1.7f,
         };
 
@@ -148,6 +154,7 @@ public static class Bestiary
         )
         {
             Scale = 0.88f,
+            PortraitSpan = 1.4f,
         };
 
     public static Species HellFury =>
@@ -159,9 +166,8 @@ public static class Bestiary
             new(0xE4DCD4, 0x5A1420, 0xFF3D2A)
         )
         {
-            Scale = 1.15f,
-            Radius = 20,
-            PortraitSpan = 1.9f,
+            Radius = 18,
+            PortraitSpan = 1.7f,
         };
 
     public static Species LavaDemon =>
@@ -173,8 +179,8 @@ public static class Bestiary
             new(0x40345A, 0x261E3A, 0xF04CD8)
         )
         {
-            Scale = 0.85f,
-            Radius = 18,
+            Scale = 0.78f,
+            Radius = 16,
             PortraitSpan = 2.2f,
         };
 
@@ -182,14 +188,13 @@ public static class Bestiary
         new(
             UnitId.TR_EXECUTIONER,
             () => Warmongers.Executioner,
-            new(0xE0A888, 0xB0242E, 0xFFE14D),
-            new(0xA8B078, 0x34303E, 0xFF5A2A),
+            new(0xF0B090, 0x403A4C, 0xFF4A2A),
+            new(0xA8B078, 0x9A242E, 0xFFE14D),
             new(0x9A90B0, 0x5E2A8A, 0x9BF03A)
         )
         {
-            Scale = 1.1f,
-            Radius = 22,
-            PortraitSpan = 1.8f,
+            Scale = 0.98f,
+            Radius = 20,
         };
 
     public static Species Sledge =>
@@ -203,8 +208,9 @@ public static class Bestiary
             new(0xA04848, 0x2E2A36, 0xFFD23D)
         )
         {
-            Scale = 0.88f,
-            Radius = 18,
+            Scale = 0.82f,
+            Radius = 16,
+            PortraitSpan = 1.4f,
         };
 
     public static Species Tauren =>
@@ -217,9 +223,8 @@ public static class Bestiary
             new(0x8A2A2A, 0xF2B632, 0x9BF03A)
         )
         {
-            Scale = 1.1f,
-            Radius = 22,
-            PortraitSpan = 2.0f,
+            Radius = 20,
+            PortraitSpan = 2.1f,
         };
 
     public static Species Armamon =>
@@ -233,23 +238,27 @@ public static class Bestiary
             new(0x443A58, 0xB8A0C8, 0x4DF5D2)
         )
         {
-            Scale = 0.85f,
-            Radius = 20,
+            Scale = 0.75f,
+            Radius = 18,
+            PortraitSpan = 2.3f,
+            PortraitYaw = 42,
+            PortraitShift = new(0, 0.25f, -0.55f),
         };
 
     public static Species Werewolf =>
         new(
             UnitId.TR_WEREWOLF,
             () => Wolves.Werewolf,
-            new(0x8A6448, 0x5E7A3A, 0xFFE14D),
-            new(0x8A8C9C, 0x9C3A2A, 0x9BF03A),
+            new(0x8C7668, 0xA8402C, 0x9BF03A),
+            new(0x8A8C9C, 0x5E7A3A, 0xFFE14D),
             new(0xC0682E, 0x4A3860, 0xFFF2A0),
             new(0xD8CCB0, 0x1F7A6E, 0xFF4A2A),
             new(0x40384C, 0xB0283C, 0xFF5CE0)
         )
         {
-            Scale = 0.88f,
+            Scale = 0.8f,
             Radius = 14,
+            PortraitYaw = 36,
         };
 
     public static Species AlphaWolf =>
@@ -263,26 +272,28 @@ public static class Bestiary
             new(0x302A44, 0xA058D8, 0x4DF5D2)
         )
         {
-            Scale = 1.05f,
-            Radius = 20,
-            PortraitSpan = 1.9f,
+            Scale = 0.92f,
+            Radius = 18,
+            PortraitSpan = 2.0f,
+            PortraitYaw = 32,
         };
 
     public static Species BigSlime =>
-        new(UnitId.TR_BIGSLIME, () => Slimes.Big, SlimeLooks) { Scale = 1.35f, Radius = 32 };
+        new(UnitId.TR_BIGSLIME, () => Slimes.Big, SlimeLooks) { Scale = 1.1f, Radius = 28 };
 
     public static Species MediumSlime =>
-        new(UnitId.TR_MEDIUMSLIME, () => Slimes.Medium, SlimeLooks) { Scale = 0.88f, Radius = 18 };
+        new(UnitId.TR_MEDIUMSLIME, () => Slimes.Medium, SlimeLooks) { Scale = 0.75f, Radius = 16 };
 
     public static Species SmallSlime =>
-        new(UnitId.TR_SMALLSLIME, () => Slimes.Small, SlimeLooks) { Scale = 0.55f, Radius = 9 };
+        new(UnitId.TR_SMALLSLIME, () => Slimes.Small, SlimeLooks) { Scale = 0.52f, Radius = 9 };
 
     public static Species Spider =>
         new(UnitId.TR_SPIDER, () => Spiders.Spider, SpiderLooks)
         {
-            Scale = 1.05f,
-            Radius = 26,
-            PortraitSpan = 1.7f,
+            Scale = 0.88f,
+            Radius = 24,
+            PortraitSpan = 2.1f,
+            PortraitShift = new(0, 0.3f, -0.2f),
         };
 
     public static Species SpiderEgg =>

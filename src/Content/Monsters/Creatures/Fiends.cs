@@ -22,20 +22,25 @@ public static class Fiends
                 Limbs = 0.11f,
                 Arms = 0.66f,
                 Stoop = 4,
-                Guard = Stances.Planted,
+                Guard = Stances.Brandishing,
             };
-            var belly = Hide.Mixed(Straw, 0.45f).Lighter(0.35f);
-            var feather = Blade(Trim, 0.07f, Symmetric((0.03f, 0), (0.16f, 0.7f), (0, 1.05f)))
-                .FadedUp(Trim.Lighter(0.4f));
+            var belly = Hide.Mixed(Straw, 0.7f).Lighter(0.35f).Shining;
+            var feather = Blade(Trim.Shining, 0.07f, Symmetric((0.03f, 0), (0.16f, 0.7f), (0, 1.05f)))
+                .FadedUp(Trim.Glowing);
             var fan = Many(
                 7,
-                i => (feather + Gem(Aura, 0.07f).At(0, 0.74f, 0.04f).FromRank(2)).Turned(0, 0, (i - 3) * 25)
+                i =>
+                    (feather + Gem(Aura, 0.07f).At(0, 0.74f, 0.04f).FromRank(2))
+                        .Turned(-12 - i % 2 * 26)
+                        .Turned(0, 0, (i - 3) * 25)
             );
             return body.Body(arms: Hide, hands: Hide, legs: Hide)
                 .On(
                     Head,
                     Egg(Hide, 0.56f, 0.27f, 0.46f, 8).Mottled(0.14f).At(0, 0.22f, 0.1f),
-                    Egg(Maw, 0.52f, 0.06f, 0.45f, 8).At(0, 0.11f, 0.14f),
+                    Egg(Maw, 0.53f, 0.1f, 0.46f, 8).At(0, 0.11f, 0.14f),
+                    Gem(Ink, 0.04f).At(0.08f, 0.35f, 0.47f).Mirrored(),
+                    Gem(Trim, 0.06f).At(0.42f, 0.38f, 0).Around(7).At(0, 0, 0.05f),
                     (Ball(Hide, 0.2f, 6) + Eyeball(Aura, 0.15f).At(0.02f, 0.02f, 0.11f))
                         .At(0.28f, 0.48f, 0.2f)
                         .Mirrored(),
@@ -45,8 +50,8 @@ public static class Fiends
                 .On(
                     Chest,
                     Egg(Hide, 0.58f, 0.48f, 0.5f, 8).Painted(belly, face => face.Normal.Z > 0.6f).Up(0.24f),
-                    fan.Turned(-22).At(0, 0.7f, -0.3f),
-                    Teeth(5, 0.6f, -0.2f).Turned(-20).At(0, 0.4f, 0.5f)
+                    fan.Turned(-10).At(0, 0.7f, -0.3f),
+                    Blade(Gold, 0.12f, Star(4, 0.2f, 0.12f)).At(0, 0.24f, 0.5f)
                 )
                 .On(Hips, Wardrobe.Tatters(Trim, 0.5f, 0.26f))
                 .OnBoth(ShinR, Claws(Hide, V(0.06f, 0, 0.42f), 0.11f).Up(-0.16f))
@@ -70,12 +75,12 @@ public static class Fiends
                 Legs = 0.95f,
                 Shoulders = 0.42f,
                 Girth = 0.17f,
-                Stoop = 12,
-                Guard = Pose.Rest.TurnBoth(ArmR, 0, 0, 50).TurnBoth(ForearmR, -55),
+                Stoop = 2,
+                Guard = Pose.Rest.TurnBoth(ArmR, -10, 0, 72).TurnBoth(ForearmR, -40).TurnBoth(HandR, 0, -35),
             };
             var sickle = Extrude(
                 Aura,
-                0.05f,
+                0.1f,
                 (-0.07f, 0.1f),
                 (0.14f, 0.05f),
                 (0.3f, -0.35f),
@@ -85,16 +90,22 @@ public static class Fiends
                 (0.05f, -0.3f)
             );
             var mask =
-                Blade(Linen, 0.26f, Symmetric((0, 0.3f), (0.3f, 0.26f), (0.27f, -0.05f), (0, -0.42f)))
-                + Glare(Aura, 0.14f).At(0, 0.06f, 0.08f);
+                Blade(
+                    Linen with
+                    {
+                        Glow = 0.6f,
+                    },
+                    0.26f,
+                    Symmetric((0, 0.3f), (0.3f, 0.26f), (0.27f, -0.05f), (0, -0.42f))
+                ) + Glare(Aura, 0.14f).At(0, 0.06f, 0.08f);
             var wisp = Tube(
                 Hide,
                 5,
-                (V(0, 0.05f, 0), 0.2f),
-                (V(0, -0.35f, -0.1f), 0.2f),
-                (V(0, -0.62f, -0.45f), 0.13f),
-                (V(0.1f, -0.5f, -0.9f), 0.08f),
-                (V(0, -0.2f, -1.2f), 0)
+                (V(0, 0.1f, 0), 0.2f),
+                (V(0, -0.3f, 0.02f), 0.3f),
+                (V(0, -0.7f, -0.2f), 0.2f),
+                (V(0.15f, -0.75f, -0.75f), 0.11f),
+                (V(-0.1f, -0.35f, -1.25f), 0)
             );
             var gone = Pose.Rest.Scale(Root, 0.02f, 1.5f, 0.02f).Turn(Root, 0, 540);
             var vanishing = Keys((0, body.Guard), (3, body.Guard.Squash(Root, 0.75f)), (10, gone, Arrival.Hard));
@@ -111,8 +122,8 @@ public static class Fiends
                             6,
                             (V(0, 0.28f, 0.2f), 0.3f),
                             (V(0, 0.34f, -0.1f), 0.38f),
-                            (V(0, 0.6f, -0.5f), 0.17f),
-                            (V(0, 1, -0.65f), 0)
+                            (V(0, 0.42f, -0.55f), 0.2f),
+                            (V(0, 0.72f, -0.95f), 0)
                         )
                         .FadedUp(Trim),
                     mask.Turned(-8).At(0, 0.3f, 0.32f),
@@ -128,12 +139,7 @@ public static class Fiends
                     Gem(Aura, 0.12f).At(0.2f, 0.3f, 0).FromRank(3)
                 )
                 .OnBoth(HandR, Gem(Trim, 0.15f), sickle)
-                .Fighting(
-                    body.Float(28),
-                    body.Float(22) + Pose.Rest.Turn(Hips, 10),
-                    body.Swipe(11),
-                    body.Swipe(11).Flipped()
-                )
+                .Fighting(body.Float(28), body.Float(22), body.Swipe(11), body.Swipe(11).Flipped())
                 .Clip("Disappear", vanishing)
                 .Clip("Appear", vanishing.Backward())
                 .Clip("Die", scattering);
@@ -152,7 +158,7 @@ public static class Fiends
                 Arms = 0.9f,
                 Limbs = 0.15f,
                 Girth = 0.26f,
-                Guard = Stances.Planted,
+                Guard = Stances.Brandishing.Turn(HandR, 14, 14),
             };
             var trident =
                 Rod(Ink, V(0, -0.9f, 0), V(0, 1.3f, 0), 0.055f, 4)
@@ -160,36 +166,22 @@ public static class Fiends
                 + Spike(Aura, V(0, 1.2f, 0), V(0, 2.15f, 0), 0.11f);
             var crown =
                 Band(Gold, 0.3f, 0.12f, 6) + Spike(Gold, V(0, 0, 0.26f), V(0, 0.32f, 0.32f), 0.09f, 3).Around(6);
-            var beating = Cycle(
-                1,
-                t => Pose.Rest.TurnBoth(WingR, 0, 0, 7 * Wave(t)).TurnBoth(WingTipR, 0, 0, 9 * Wave(t - 0.15f))
-            );
+            var spread = (Quaternion.Euler(0, 20, 24) * Quaternion.Euler(-105, 0, 0)).EulerAngles;
+            var beating = Cycle(1, t => Pose.Rest.TurnBoth(WingTipR, 0, 0, 16 * Wave(t)));
             return body.Body(torso: Hide, arms: Hide, hands: Hide.Darker(), legs: Trim, feet: Ink)
-                .WithLeatherWings(V(0.15f, 0.7f, -0.3f), 1.45f, Trim, Trim.Mixed(Aura, 0.4f))
+                .WithLeatherWings(V(0.15f, 0.85f, -0.35f), 1.75f, Trim, Hide.Darker(0.25f).Shining)
                 .On(
                     Head,
                     Cranium(Hide).Scaled(0.9f, 1, 0.95f),
                     Glare(Aura, 0.14f, 0.085f).At(0, 0.38f, 0.31f),
                     Box(Maw, 0.3f, 0.08f, 0.06f).At(0, 0.18f, 0.31f),
                     Teeth(2, 0.22f, -0.15f).At(0, 0.21f, 0.38f),
-                    Spike(Ink, V(0, 0.1f, 0.22f), V(0, -0.3f, 0.45f), 0.13f),
-                    Curve(
-                            Ink.Lighter(0.12f),
-                            V(0.25f, 0.5f, 0),
-                            V(1.05f, 0.85f, -0.3f),
-                            V(0.55f, 0.05f, 0.3f),
-                            0.17f,
-                            0
-                        )
-                        .Mirrored(),
+                    Spike(Trim, V(0, 0.06f, 0.18f), V(0, -0.22f, 0.36f), 0.11f),
+                    Horn(Ivory, V(0.24f, 0.5f, 0), V(0.75f, 0.5f, 0), V(0.55f, 1.25f, -0.1f), 0.13f).Mirrored(),
                     crown.Up(0.66f),
                     Flame(Aura, 0.75f).Up(0.62f)
                 )
-                .On(
-                    Chest,
-                    Lathe(Gold, 8, (0.44f, 0.7f), (0.2f, 0.9f)).Scaled(1, 1, 0.95f),
-                    Gem(Aura, 0.13f).At(0, 0.58f, 0.4f)
-                )
+                .On(Chest, Wardrobe.Cuirass(body, Trim, Aura))
                 .On(Hips, body.Belt(Gold, Aura), Wardrobe.Tatters(Trim, 0.3f, 0.55f))
                 .Joint(
                     Tail,
@@ -206,7 +198,7 @@ public static class Fiends
                 )
                 .On(HandL, Claws(Ink, V(0, -0.36f, 0.05f)))
                 .Wielding(trident)
-                .Standing(Pose.Rest.TurnBoth(WingR, -62, 22, 26))
+                .Standing(Pose.Rest.TurnBoth(WingR, spread.X, spread.Y, spread.Z))
                 .Fighting(
                     body,
                     body.Walk(Gait.March with { Frames = 28, ArmSwing = 8 }),

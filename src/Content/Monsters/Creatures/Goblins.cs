@@ -40,7 +40,7 @@ public static class Goblins
                 Stoop = 14,
                 Arms = 0.8f,
                 Girth = 0.24f,
-                Guard = Pose.Rest.TurnBoth(ArmR, -182, 0, -14),
+                Guard = Pose.Rest.TurnBoth(ArmR, -188, 0, 24).TurnBoth(ForearmR, 0, 0, -14),
             };
             var bomb =
                 Ball(CastIron, 0.62f, 9).FadedUp(CastIron.Lighter(0.18f))

@@ -9,8 +9,8 @@ namespace Zarvok2.Content;
 /// <summary>The orc and the hell knight, on their mounts and without them.</summary>
 public static class Riders
 {
-    private static readonly Paint BatFur = 0x5A3A40;
-    private static readonly Paint WargFur = 0x8A8296;
+    private static readonly Paint BatFur = 0x7A5058;
+    private static readonly Paint WargFur = 0xB4A89C;
 
     private static readonly Biped OrcBody = Biped.Soldier with
     {
@@ -19,7 +19,7 @@ public static class Riders
         Limbs = 0.14f,
         Legs = 0.55f,
         Stoop = 12,
-        Guard = Stances.Planted,
+        Guard = Stances.Brandishing,
     };
     private static readonly Biped KnightBody = Biped.Soldier with
     {
@@ -28,6 +28,7 @@ public static class Riders
         Shoulders = 0.5f,
         Arms = 0.76f,
         Limbs = 0.14f,
+        Guard = Stances.Armed.Turn(ArmR, -30, 10, 18).Turn(HandR, 40, 18),
     };
 
     // A rider outlives its mount as a monster of its own.
@@ -119,30 +120,28 @@ public static class Riders
         get
         {
             var pennant = Sheet(
-                Trim,
+                Trim.Shining,
                 V(0, 1.45f, 0),
                 V(0.75f, 1.35f, -0.3f),
                 V(0.42f, 1.22f, -0.15f),
                 V(0.68f, 1, -0.3f),
                 V(0, 1, 0)
             );
-            var goggle = (Cylinder(Bronze, 0.13f, 0.09f, 6) + Cylinder(Frost, 0.085f, 0.1f, 6))
-                .Turned(48)
-                .At(0.14f, 0.57f, 0.22f);
+
             return OrcBody
                 .Body(torso: Hide, arms: Hide, hands: Hide, legs: DarkLeather, feet: Ink)
                 .On(
                     Head,
                     Cranium(Hide),
-                    Glare(Aura, 0.15f).At(0, 0.37f, 0.32f),
-                    goggle.Mirrored(),
+                    Glare(Aura, 0.16f, 0.09f).At(0, 0.43f, 0.32f),
+                    Spike(Hide.Darker(0.2f), V(0, 0.3f, 0.3f), V(0, 0.3f, 0.46f), 0.1f),
                     Spike(Hide, V(0.33f, 0.33f, 0), V(0.7f, 0.52f, -0.12f), 0.12f, 3).Mirrored(),
                     Spines(Trim, 4, V(0, 0.72f, 0.15f), V(0, 0.45f, -0.42f), V(0, 0.45f, -0.2f), 0.13f)
                 )
                 .On(
                     Jaw,
                     Box(Hide.Darker(0.15f), 0.56f, 0.2f, 0.36f).At(0, -0.06f, 0.24f),
-                    Teeth(2, 0.42f, 0.28f).At(0, 0.02f, 0.48f)
+                    Teeth(2, 0.46f, 0.22f).At(0, 0.02f, 0.48f)
                 )
                 .On(Chest, Band(Leather, 0.45f, 0.13f, 6).Scaled(1, 1, 0.8f).Turned(0, 0, 38).Up(0.36f))
                 .On(Hips, Wardrobe.Tatters(Trim, 0.32f, 0.3f))
@@ -168,8 +167,8 @@ public static class Riders
             .Body(torso: Hide, arms: Hide, hands: Iron, legs: Hide, feet: Iron)
             .On(
                 Head,
-                Wardrobe.GreatHelm(Hide, Iron).Scaled(0.88f),
-                Glare(Aura, 0.16f, 0.085f).At(0, 0.33f, 0.36f),
+                Wardrobe.GreatHelm(Hide, Steel.Darker()).Scaled(0.88f),
+                Glare(Aura, 0.16f, 0.085f).At(0, 0.33f, 0.39f),
                 Horn(Ivory, V(0.28f, 0.5f, 0), V(0.62f, 0.62f, 0), V(0.4f, 1.3f, -0.1f), 0.12f, 4).Mirrored(),
                 Wardrobe.Plume(Trim, 0.8f).Up(-0.08f)
             )

@@ -16,7 +16,7 @@ public static class Slimes
         get
         {
             var victims =
-                Skull(Ivory, Ink).Scaled(0.62f).Turned(-25, 30, -20).At(0.5f, 0.95f, 0.05f)
+                Skull(Ivory, Ink).Scaled(0.7f).Turned(-25, 20, -30).At(0.52f, 1.02f, 0)
                 + Arsenal.Sword(Steel, Bronze, 0.9f).Turned(0, 0, 205).At(-0.68f, 1.85f, -0.15f)
                 + Arsenal.RoundShield(Timber, Iron, 0.36f).Turned(-30, -100).At(-0.82f, 0.6f, -0.1f).FromRank(2);
             var eyes =
@@ -49,14 +49,20 @@ public static class Slimes
             1.2f,
             11,
             Eyeball(Aura, 0.3f).Turned(-18).At(0, 0.72f, 0.42f) + Mouth(0.2f).At(0, 0.3f, 0.67f),
-            Horn(Jelly.Lighter(0.15f), V(0, -0.22f, 0), V(0, 0.45f, 0.05f), V(0.3f, 0.6f, -0.2f), 0.36f, 6)
+            Lathe(Jelly.Lighter(0.1f), 10, (0.42f, -0.26f), (0.2f, 0.08f), (0.09f, 0.35f), (0, 0.62f))
+                .Bent(0.3f, -0.15f)
+                .FadedUp(Jelly.Lighter(0.45f))
         );
 
     private static Model Slime(float radius, float height, int blowFrame, Shape features, Shape top)
     {
         var drips = Many(
             6,
-            i => Dome(Trim.Shining, radius * (0.26f + i % 3 * 0.05f), 5).At(0, 0, radius * 0.92f).Turned(0, 35 + 59 * i)
+            i =>
+                Dome(Trim.Shining, radius * (0.34f + i % 3 * 0.06f), 7)
+                    .Scaled(1, 0.42f, 1)
+                    .At(0, 0, radius * 0.82f)
+                    .Turned(0, 35 + 59 * i)
         );
         var gleam = Egg(Linen.Glowing, 0.13f, 0.04f, 0.08f, 5)
             .Turned(25, 0, 30)

@@ -9,13 +9,13 @@ namespace Zarvok2.Content;
 /// <summary>The spider, its egg and its hatchling.</summary>
 public static class Spiders
 {
-    private static readonly Paint Silk = 0xF0EAD8;
+    private static readonly Paint Silk = ((Paint)0xF5EDD6).Shining;
 
     public static Model Spider
     {
         get
         {
-            var body = new Crawler(Height: 0.7f, Reach: 1.45f, Girth: 0.38f);
+            var body = new Crawler(Height: 0.7f, Reach: 1.4f, Girth: 0.38f);
             var abdomen =
                 Egg(Hide, 0.64f, 0.58f, 0.78f, 8).Shaded()
                 + Many(
@@ -39,7 +39,7 @@ public static class Spiders
                 Pose.Rest.Turn(Tail, -36).Scale(Tail, 0.82f).Move(Hips, 0, -0.1f, 0),
                 15
             );
-            return Crawling(body, 0.095f, 0.34f, 14)
+            return Crawling(body, 0.11f, 0.42f, 14)
                 .On(Tail, abdomen.Turned(18).At(0, 0.36f, -0.6f))
                 .Clip("Spawning", laying);
         }
@@ -68,32 +68,29 @@ public static class Spiders
     {
         get
         {
-            var shell = Lathe(
-                    Silk,
+            var sac = Lathe(
+                    Aura,
                     8,
                     (0.3f, 0),
                     (0.56f, 0.3f),
                     (0.58f, 0.65f),
-                    (0.4f, 1.1f),
-                    (0.18f, 1.32f),
+                    (0.42f, 1.08f),
+                    (0.2f, 1.32f),
                     (0, 1.38f)
                 )
-                .Shaded()
-                .Mottled();
-            var blisters = Many(
-                7,
-                i =>
-                    Ball(Aura, 0.1f + i % 3 * 0.03f, 5)
-                        .At(0, 0.42f + i % 3 * 0.27f, 0.5f - i % 3 * i % 3 * 0.03f - i % 3 * 0.05f)
-                        .Turned(0, 103 * i)
-            );
-            var roots = Horn(Trim, V(0, 0, 0.75f), V(0, 0.25f, 0.6f), V(0, 0.75f, 0.55f), 0.13f, 3).Around(5);
-            var web = Patch(Silk, Star(7, 1, 0.58f)).Turned(-90).Up(0.03f);
+                .Shaded(0.55f);
+            var windings =
+                Lathe(Silk, 8, (0.42f, 0), (0.62f, 0.26f), (0.62f, 0.42f)).Jittered(0.03f)
+                + Ring(Silk, 0.56f, 0.085f).Turned(0, 0, 22).Up(0.62f)
+                + Ring(Silk, 0.47f, 0.075f).Turned(10, 0, -24).Up(0.92f)
+                + Dome(Silk, 0.33f).Scaled(1, 0.8f, 1).Up(1.17f);
+            var guys = Spike(Silk, V(0, 0.5f, 0.5f), V(0, 0, 1.05f), 0.07f, 3).Around(6);
+            var web = Lathe(Silk, 6, (0.9f, 0.03f), (0.83f, 0.05f)).Turned(0, 30);
             var throb = Cycle(22, t => Pose.Rest.Squash(Hips, 1 + 0.09f * Wave(t))).Once();
             var stir = Cycle(22, t => Pose.Rest.Turn(Hips, 0, 0, 12 * Wave(t / 2) * Wave(3 * t))).Once();
             return Blob.Rig(1.38f)
                 .On(Root, web)
-                .On(Hips, shell, blisters, roots)
+                .On(Hips, sac, windings, guys)
                 .Clip("Idle-0", throb)
                 .Clip("Idle-1", stir)
                 .Clip("Die", Blob.Splat);

@@ -13,7 +13,13 @@ public static class Undead
     {
         get
         {
-            var body = Biped.Gaunt with { Limbs = 0.062f, Shoulders = 0.36f, Girth = 0.24f };
+            var body = Biped.Gaunt with
+            {
+                Limbs = 0.062f,
+                Shoulders = 0.36f,
+                Girth = 0.24f,
+                Guard = Stances.Armed.Turn(ArmR, -30, 10, 18).Turn(HandR, 42, 16),
+            };
             var helmet =
                 Wardrobe.Skullcap(Iron, Trim).Scaled(0.95f).Up(0.1f).FromRank(2)
                 + Horn(Hide, V(0.3f, 0.66f, 0), V(0.7f, 0.7f, 0), V(0.56f, 1.12f, 0.1f), 0.1f, 4)
@@ -28,7 +34,7 @@ public static class Undead
                 .OnBoth(ArmR, Gem(Hide, 0.13f), Wardrobe.Pauldron(Iron, Trim, 0.2f).FromRank(3))
                 .OnBoth(ShinR, Gem(Hide, 0.11f))
                 .Wielding(
-                    Arsenal.Sword(Rust.Mixed(Steel, 0.35f), Iron, 0.95f, 0.14f).Jittered(0.02f),
+                    Arsenal.Sword(Rust.Mixed(Steel, 0.6f), Iron, 0.95f, 0.14f).Jittered(0.02f),
                     Arsenal.RoundShield(Trim, Iron, 0.36f).Turned(0, -20)
                 )
                 .Fighting(body, body.Walk(Gait.Jerky), body.Chop(11), body.Thrust(11))
@@ -40,7 +46,13 @@ public static class Undead
     {
         get
         {
-            var body = Biped.Gaunt with { Legs = 0.85f, Trunk = 0.72f, Stoop = 8, Guard = Stances.Planted };
+            var body = Biped.Gaunt with
+            {
+                Legs = 0.85f,
+                Trunk = 0.72f,
+                Stoop = 8,
+                Guard = Stances.Brandishing.Turn(HandR, 0, 8),
+            };
             var scythe =
                 Rod(DarkLeather, V(0, -1, 0), V(0, 1.5f, 0), 0.05f, 4)
                 + Extrude(
@@ -55,7 +67,7 @@ public static class Undead
                         (0, -0.14f)
                     )
                     .FadedUp(Iron)
-                    .Turned(0, -25)
+                    .Turned(0, -55)
                     .Up(1.45f)
                 + Gem(Aura, 0.17f).Up(1.48f);
             var collar = Many(

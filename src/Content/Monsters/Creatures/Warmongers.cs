@@ -21,7 +21,7 @@ public static class Warmongers
                 Limbs = 0.19f,
                 Arms = 0.92f,
                 Stoop = 4,
-                Guard = Stances.Planted,
+                Guard = Stances.Brandishing.Turn(HandR, 12, 16),
             };
             var bit = Extrude(
                 Steel,
@@ -47,9 +47,13 @@ public static class Warmongers
             );
             var axe =
                 Rod(DarkTimber, V(0, -0.7f, 0), V(0, 1.75f, 0), 0.07f)
-                + (bit + edge + Spike(Iron, V(0, 0, 0), V(-0.45f, 0, 0), 0.15f)).Turned(0, -50).Up(1.35f)
+                + (bit + edge + Spike(Iron, V(0, 0, 0), V(-0.45f, 0, 0), 0.15f)).Scaled(1.05f).Turned(0, -48).Up(1.25f)
                 + Flame(Aura, 0.5f).Up(1.72f).FromRank(3);
-            var hood = Lathe(Trim, 8, (0.36f, -0.05f), (0.38f, 0.42f), (0.22f, 0.82f), (0, 1.3f)).Bent(0.12f, -0.15f);
+            var hood =
+                Lathe(Trim, 8, (0.36f, -0.05f), (0.4f, 0.3f), (0.37f, 0.58f), (0.22f, 0.76f), (0, 0.8f))
+                + Horn(Trim.Darker(0.15f), V(0, 0.6f, -0.15f), V(0, 0.95f, -0.65f), V(0.1f, 0.15f, -0.75f), 0.2f)
+                + Band(Iron, 0.41f, 0.09f).Up(0.56f)
+                + Spike(Steel, V(0, 0.56f, 0.36f), V(0, 0.66f, 0.58f), 0.07f, 3).Around(6);
             var execution = Keys(
                 (0, body.Guard),
                 (5, body.Guard + body.Crouch(0.8f)),
@@ -70,8 +74,10 @@ public static class Warmongers
                 .On(
                     Head,
                     hood,
-                    Glare(Aura, 0.14f, 0.085f).At(0, 0.35f, 0.34f),
-                    Box(Ink, 0.04f, 0.13f, 0.04f).Row(3, V(0.09f, 0, 0)).At(0, 0.13f, 0.35f)
+                    Glare(Aura, 0.15f, 0.085f).At(0, 0.38f, 0.36f),
+                    Box(Hide, 0.42f, 0.22f, 0.12f).At(0, 0.1f, 0.33f),
+                    Box(Maw, 0.3f, 0.07f, 0.04f).At(0, 0.12f, 0.385f),
+                    Teeth(2, 0.24f, 0.12f).At(0, 0.08f, 0.46f)
                 )
                 .On(
                     Chest,
@@ -80,7 +86,7 @@ public static class Warmongers
                     Lathe(Trim, 7, (0.47f, 0.94f), (0.3f, 1.05f)),
                     Ring(Straw, 0.64f, 0.055f).Scaled(1, 1, 0.85f).Turned(0, 0, -40).At(0, 0.5f, 0.06f)
                 )
-                .On(Hips, body.Skirt(Trim.Darker(), 0.36f), Skull(Ivory, Ink).Scaled(0.45f).At(0, -0.2f, 0.5f))
+                .On(Hips, body.Skirt(Maw, 0.32f), Skull(Ivory, Ink).Scaled(0.45f).At(0, -0.2f, 0.5f))
                 .OnBoth(
                     ArmR,
                     (
@@ -107,10 +113,10 @@ public static class Warmongers
                 Girth = 0.42f,
                 Limbs = 0.17f,
                 Arms = 0.76f,
-                Guard = Stances.Loose.Turn(ArmR, -25, 30, 25).Turn(ForearmR, -85).Turn(HandR, -8),
+                Guard = Stances.Loose.Turn(ArmR, -20, 12, 26).Turn(ForearmR, -95).Turn(HandR, -30, 36),
             };
             var head =
-                Block(Granite, 0.6f, 0.6f, 1.05f, 0.09f).Mottled()
+                Block(Granite.Shining, 0.6f, 0.6f, 1.05f, 0.09f).Mottled()
                 + Box(Trim, 0.65f, 0.65f, 0.13f).Row(2, V(0, 0, 0.52f))
                 + Spike(Steel, V(0, 0, 0.5f), V(0, 0, 0.85f), 0.2f).Around(2).FromRank(3)
                 + Gem(Aura, 0.16f).At(0.3f, 0, 0).Mirrored().FromRank(4);
@@ -137,7 +143,7 @@ public static class Warmongers
                     Wardrobe.Pauldron(Iron, Trim, 0.3f),
                     Spike(Gold, V(0.1f, 0.15f, 0), V(0.36f, 0.5f, 0), 0.1f).FromRank(5)
                 )
-                .Wielding(Rod(DarkTimber, V(0, -0.3f, 0), V(0, 1.2f, 0), 0.07f) + head.Up(1.25f))
+                .Wielding(Rod(DarkTimber, V(0, -0.3f, 0), V(0, 1.4f, 0), 0.07f) + head.Turned(0, 25).Up(1.45f))
                 .Fighting(
                     body,
                     body.Walk(Gait.Waddle with { Frames = 18, Swing = 36, Sway = 8 }),
@@ -161,9 +167,10 @@ public static class Warmongers
                 Limbs = 0.19f,
                 Arms = 0.98f,
                 Stoop = 12,
+                Guard = Stances.Brandishing.Turn(HandR, 30, 16),
             };
             var muzzle = Hide.Mixed(Flesh, 0.7f);
-            var lowered = Stances.Loose.Turn(Chest, 42).Turn(Head, 8).TurnBoth(ArmR, 20, 0, 25).TurnBoth(HandR, 50);
+            var lowered = Stances.Loose.Turn(Chest, 42).Turn(Head, 8).TurnBoth(ArmR, -15, 0, 30).Turn(HandR, -15, 40);
             var pawing =
                 Keys((0, body.Guard), (6, lowered), (30, lowered))
                 + Cycle(30, t => Moves.Stepping(ThighR, ShinR, 3 * t, 40, 70).Turn(Head, 0, 0, 12 * Wave(2 * t)));
@@ -177,7 +184,7 @@ public static class Warmongers
                     Glare(Aura, 0.19f).At(0, 0.42f, 0.39f),
                     Ear(Hide, muzzle, 0.36f).Turned(0, 0, -108).At(0.33f, 0.3f, 0.1f).Mirrored(),
                     Ruff(Ink.Mixed(Hide, 0.3f), 5, 0.3f, 0.08f).At(0, 0.64f, 0.14f),
-                    Curve(Ivory, V(0.28f, 0.5f, 0.1f), V(1.3f, 0.4f, 0), V(1.15f, 0.95f, 0.5f), 0.16f, 0)
+                    Curve(Ivory, V(0.28f, 0.5f, 0.1f), V(1.2f, 0.35f, 0), V(0.98f, 1.1f, 0.4f), 0.16f, 0)
                         .FadedUp(Linen)
                         .Mirrored(),
                     Band(Gold, 0.17f, 0.12f, 5).Turned(0, 0, 90).At(0.6f, 0.49f, 0.1f).Mirrored().FromRank(2)
@@ -201,7 +208,7 @@ public static class Warmongers
                     Band(Trim, 0.25f, 0.22f, 6).Up(-0.28f),
                     Band(Aura, 0.26f, 0.06f, 6).Up(-0.28f).FromRank(4)
                 )
-                .Wielding(Arsenal.Axe(Steel, 1.25f, twoEdged: true))
+                .Wielding(Arsenal.Axe(Steel, 1.25f, twoEdged: true).Turned(0, 50))
                 .Fighting(body, body.Walk(Gait.Stomp with { ArmSwing = 14 }), body.Chop(15), body.Slash(15))
                 .Clip("Charge", pawing)
                 .Clip("Run", (body with { Guard = lowered }).Walk(Gait.Run with { Frames = 12, Swing = 55, Lean = 4 }))

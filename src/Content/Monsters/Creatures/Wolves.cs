@@ -9,9 +9,9 @@ namespace Zarvok2.Content;
 public static class Wolves
 {
     private static readonly Pose Clawing = Pose
-        .Rest.TurnBoth(ArmR, -12, 0, 32)
-        .TurnBoth(ForearmR, -58)
-        .TurnBoth(HandR, 20);
+        .Rest.TurnBoth(ArmR, -10, 0, 42)
+        .TurnBoth(ForearmR, -72)
+        .TurnBoth(HandR, 25);
 
     public static Model Werewolf
     {
@@ -19,15 +19,15 @@ public static class Wolves
         {
             var body = Biped.Gaunt with
             {
-                Legs = 0.78f,
-                Trunk = 0.8f,
-                Shoulders = 0.44f,
-                Arms = 0.95f,
+                Legs = 0.88f,
+                Trunk = 0.85f,
+                Shoulders = 0.46f,
+                Arms = 0.85f,
                 Limbs = 0.115f,
-                Stoop = 34,
+                Stoop = 20,
                 Guard = Clawing,
             };
-            return Lycan(body, legs: Trim, Gait.Run with { Frames = 17, Lean = 8 })
+            return Lycan(body, legs: Trim, Gait.Run with { Frames = 17, Lean = 4, ArmSwing = 24 })
                 .On(Chest, Spines(Hide.Darker(), 4, V(0, 0.1f, -0.18f), V(0, 0.9f, -0.25f), V(0, -0.05f, -0.4f), 0.15f))
                 .On(Hips, Wardrobe.Tatters(Trim, 0.25f, 0.35f))
                 .OnBoth(ArmR, Spike(Hide.Darker(), V(0, 0, 0), V(0.35f, 0.25f, -0.2f), 0.16f).FromRank(3))
@@ -94,13 +94,13 @@ public static class Wolves
 
     private static Model Lycan(Biped body, Paint legs, Gait gait)
     {
-        var pale = Hide.Lighter(0.5f);
+        var pale = Hide.Lighter(0.55f).Shining;
         var skull = V(0, 0.24f, 0.1f);
         return body.Body(torso: Hide, arms: Hide, hands: Hide.Darker(), legs: legs, feet: Hide.Darker())
             .On(Head, WolfHead(Hide, pale, 0.36f).At(skull))
             .On(Jaw, Mandible(pale, 0.36f, 0.5f).At(0, 0, 0.2f))
             .Joint(Tail, Hips, V(0, 0, -0.18f), Brush(Hide, pale))
-            .OnBoth(HandR, Claws(Ivory, V(0, -0.48f, 0.08f), 0.11f))
+            .OnBoth(HandR, Claws(Ivory, V(0, -0.42f, 0.08f), 0.11f))
             .OnBoth(ShinR, Claws(Ivory, V(0, -0.04f, 0.2f), 0.08f).At(0, 0.07f - body.Legs / 2, 0.12f + body.Limbs))
             .Standing(Pose.Rest.Turn(Jaw, 10))
             .Fighting(body, body.Walk(gait), body.Swipe(20), body.Bite(20));

@@ -16,7 +16,8 @@ public static class Beasts
             return body.Body(Hide, Trim)
                 .On(
                     Head,
-                    Muzzle(Hide, 0.35f, 0.42f),
+                    Muzzle(Hide, 0.35f, 0.42f)
+                        .Painted(Hide.Lighter(0.4f), face => face.Centre.Z > 0.36f && face.Corners[0].Paint == Hide),
                     Glare(Aura, 0.17f, 0.075f).At(0, 0.16f, 0.26f),
                     Ear(Hide, Trim, 0.45f).Turned(-25, 25, -22).At(0.2f, 0.2f, -0.08f).Mirrored()
                 )

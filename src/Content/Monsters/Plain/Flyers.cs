@@ -70,7 +70,10 @@ public static class Flyers
                     Head,
                     Block(Hide, 0.6f, 0.52f, 0.54f, 0.13f).Up(0.28f),
                     Glare(Aura, 0.14f).At(0, 0.36f, 0.27f),
-                    Horn(Hide.Darker(0.2f), V(0, 0.2f, 0.2f), V(0, 0.3f, 0.55f), V(0, 0.04f, 0.56f), 0.15f, 4)
+                    Box(Hide.Darker(0.4f), 0.26f, 0.07f, 0.12f).Turned(0, 15, 20).At(0.15f, 0.47f, 0.27f).Mirrored(),
+                    Spike(Hide.Darker(0.25f), V(0, 0.28f, 0.25f), V(0, 0.24f, 0.46f), 0.1f),
+                    Box(Maw, 0.42f, 0.14f, 0.1f).At(0, 0.11f, 0.25f),
+                    Teeth(4, 0.34f, -0.2f).At(0, 0.18f, 0.34f)
                 )
                 .On(
                     Head,
@@ -118,7 +121,7 @@ public static class Flyers
                 Limb(Hide, V(0.18f, -0.1f, 0.15f), V(0.45f, -0.12f, 0.55f), 0.05f, 0.07f, 4)
                 + Horn(Ivory, V(0.45f, -0.12f, 0.55f), V(0.5f, -0.1f, 1), V(0.3f, -0.55f, 1), 0.08f, 3);
             return Winged
-                .Rig(0.75f, head: V(0, 0.12f, 0.42f))
+                .Rig(0.75f, head: V(0, 0.18f, 0.48f))
                 .WithGauzeWings(V(0.1f, 0.24f, 0.05f), 1.2f, 0xF3F0D0, pairs: 2)
                 .On(
                     Chest,
@@ -129,8 +132,11 @@ public static class Flyers
                 )
                 .On(
                     Head,
-                    Egg(Hide, 0.24f, 0.22f, 0.22f, 6),
-                    Egg(Aura, 0.12f, 0.17f, 0.13f, 5).Turned(0, 0, -25).At(0.16f, 0.07f, 0.1f).Mirrored()
+                    Egg(Hide, 0.3f, 0.28f, 0.27f, 7),
+                    (Egg(Ink, 0.16f, 0.22f, 0.15f, 6) + Egg(Aura, 0.11f, 0.16f, 0.1f, 5).At(0.02f, 0.01f, 0.08f))
+                        .Turned(0, 15, -25)
+                        .At(0.18f, 0.08f, 0.13f)
+                        .Mirrored()
                 )
                 .On(
                     Head,

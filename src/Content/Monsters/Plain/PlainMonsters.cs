@@ -45,6 +45,7 @@ public static class PlainMonsters
         {
             Scale = 0.8f,
             Radius = 20,
+            PortraitYaw = 42,
         }.Register();
 
         new MonsterKind<RedBeast>(
@@ -88,7 +89,7 @@ public static class PlainMonsters
         {
             Scale = 0.85f,
             Radius = 16,
-            PortraitSpan = 1.6f,
+            PortraitSpan = 1.35f,
         }.Register();
 
         new MonsterKind<Insect>(
@@ -101,6 +102,7 @@ public static class PlainMonsters
         )
         {
             Scale = 0.8f,
+            PortraitSpan = 1.25f,
         }.Register();
 
         new MonsterKind<Fly>(

@@ -85,6 +85,9 @@ public partial class BattleLogic : Component
         set => m_deadCount = value;
     }
 
+    /// <summary>The live list of the defenders on the field, which a death changes.</summary>
+    public IReadOnlyList<Defender> Defenders => m_listOfDefender;
+
     public int BreachCount => m_breachCount;
     public int GateGet => m_initialGateCount - m_gateCount;
     public bool IsGameFinished => m_gameEnded;

@@ -1,7 +1,7 @@
 namespace Zarvok2.Battle;
 
 /// <summary>A monster: it walks a route to the gate and fights whoever stops it. Monsters are pooled by kind.</summary>
-public class Attacker : Unit
+public partial class Attacker : Unit
 {
     /// <summary>The health of a monster that left the field through the gate.</summary>
     public const int BREACHED_HEALTH = -999;
@@ -40,6 +40,20 @@ public class Attacker : Unit
 
     public virtual void StartMove() => GetNextNode();
 
+    public override void SetPath(string pathName, int idx, bool bAlignToPath)
+    {
+        base.SetPath(pathName, idx, bAlignToPath);
+        // Drawn into a fight before its first leg, the monster afterwards walks to its target: keep that on the route.
+        target = Route.GetNode(idx);
+        mRotateTarget = Owner.Rotation;
+    }
+
+    public void JoinRouteNear(Vector3 position) =>
+        SetPath(path, Math.Min(Route.FindClosestNode(position), Route.LastIndex - GateClearance), false);
+
+    /// <summary>Goes on from the place on the route that another had reached, with at least one leg left to walk.</summary>
+    public void TakeOverRoute(int index) => SetPath(path, Math.Min(index, Route.LastIndex - 2), true);
+
     public override void GetNextNode()
     {
         pathIndex++;
@@ -49,10 +63,7 @@ public class Attacker : Unit
 
     public override void OnUnitArrived(MessageContent msg)
     {
-        if (msg.sender != this)
-            return;
-        GetNextNode();
-        if (pathIndex >= Route.LastIndex)
+        if (ArrivesAtRouteEnd(msg))
             Breach();
     }
 
@@ -153,14 +164,19 @@ public class Attacker : Unit
         m_hunker = false;
     }
 
-    protected override void OnUpdate()
+    protected sealed override void OnUpdate()
     {
-        if (IsHalted)
-            return;
+        if (!IsHalted)
+            Step();
+    }
+
+    /// <summary>One frame of a monster on the field, in a battle that is neither paused nor over.</summary>
+    protected virtual void Step()
+    {
         base.OnUpdate();
         if (state == UnitEvent.DROPSPAWN)
             DropSpawn(FrameMs);
-        else if (state is UnitEvent.IDLE or UnitEvent.FIGHTING && IsAlive())
+        else
             FightOrWalkOn();
     }
 
@@ -191,17 +207,28 @@ public class Attacker : Unit
 
     protected void SetAttackFrames(int first, int second = 0) => (attackFrames[0], attackFrames[1]) = (first, second);
 
-    protected void JoinRouteNear(Vector3 position) =>
-        pathIndex = Math.Min(Route.FindClosestNode(position), Route.LastIndex - GateClearance);
-
     /// <summary>Leaves the field through the gate, which costs the player the battle.</summary>
-    protected void Breach()
+    protected void Breach(bool evenOnTestMap = false)
     {
         DisengageDefenders();
         Deactive();
         health = BREACHED_HEALTH;
-        if (!map.testMap)
+        if (evenOnTestMap || !map.testMap)
             BattleLogic.Instance.EnemyBreach(this);
+    }
+
+    /// <summary>A living monster that is not on its way fights whoever holds it, or else walks on.</summary>
+    protected void FightOrWalkOn()
+    {
+        if (state is not (UnitEvent.IDLE or UnitEvent.FIGHTING) || !IsAlive())
+            return;
+        if (AliveEnemy() is not null)
+        {
+            SetState(UnitEvent.FIGHTING);
+            return;
+        }
+        enemies.Clear();
+        MoveTo(target);
     }
 
     protected void LeaveFieldKilled()
@@ -216,23 +243,12 @@ public class Attacker : Unit
         this.map = map;
         this.path = path;
         level = unitLvl;
-        pathIndex = 0;
         Get<EnemyTextureHandler>()?.SetEnemyTexture(level);
         Get<UnitPrefabController>()?.SetEnemyMapScale(level);
         Init(Route.GetNode(0), param1);
         Owner.LookAt(Route.GetNode(1));
+        SetPath(path, 0, false);
         AnnounceFirstSighting();
-    }
-
-    private void FightOrWalkOn()
-    {
-        if (AliveEnemy() is not null)
-        {
-            SetState(UnitEvent.FIGHTING);
-            return;
-        }
-        enemies.Clear();
-        MoveTo(target);
     }
 
     private int PriorityOf(Unit defender) => atkPriority[(int)((Defender)defender).defType];

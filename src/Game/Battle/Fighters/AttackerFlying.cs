@@ -83,9 +83,30 @@ public class AttackerFlying : Attacker
         SetState(UnitEvent.VANISH);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Puts the flyer above the first point of a route, facing along it.</summary>
+    protected void LeapToStartNode(string pathName)
     {
-        base.OnUpdate();
+        m_oldPos = map.PointOnPath(pathName, 0);
+        // Turned while on the ground, so that it does not pitch toward the next point.
+        Owner.Position = m_oldPos;
+        SetPath(pathName, 0, true);
+        Owner.Position += Altitude;
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        StepFall();
+    }
+
+    protected override void StepCorpse()
+    {
+        base.StepCorpse();
+        StepFall();
+    }
+
+    private void StepFall()
+    {
         if (state == FALLING)
             FallFromTheSky(FrameMs);
     }

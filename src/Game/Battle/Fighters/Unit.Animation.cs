@@ -94,7 +94,7 @@ public partial class Unit
     }
 
     /// <summary>The walk on the clip player or the vertex player.</summary>
-    protected void PlayWalkClip()
+    protected virtual void PlayWalkClip()
     {
         if (Clips is not null)
             Clips.CrossFade("walk", CrossFadeLength);
@@ -161,7 +161,7 @@ public partial class Unit
     }
 
     /// <summary>Starts the swing's clip and times the blow to it.</summary>
-    private void PlayAttackClip()
+    protected void PlayAttackClip()
     {
         float speed = MathF.Max(atkSpd, 1);
         if (animator is not null)
@@ -208,6 +208,6 @@ public partial class Unit
         return paired ? Attacks[index] : "Attack";
     }
 
-    private float StrikeMoment(int clipIndex, float clipSpeed) =>
+    protected float StrikeMoment(int clipIndex, float clipSpeed) =>
         MathF.Min(AttackInterval - StrikeMargin, attackFrames[clipIndex] * ClipFrameMs / clipSpeed);
 }

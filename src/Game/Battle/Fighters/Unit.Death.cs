@@ -19,6 +19,8 @@ public partial class Unit
     public float deadDelayLength;
     public bool particlePlayed;
 
+    private bool lootPaid;
+
     public virtual void Dying()
     {
         PayLoot();
@@ -56,11 +58,12 @@ public partial class Unit
 
     public virtual void PlayDeadSound() => PlaySound(DEAD_SFX_LIST);
 
-    /// <summary>Gives the player what a killed monster is worth. Does nothing for the player's own fighters.</summary>
+    /// <summary>Gives the player what a killed monster is worth, once in its life. Does nothing for the player's own fighters.</summary>
     protected void PayLoot()
     {
-        if (alignment != MONSTER_SIDE)
+        if (alignment != MONSTER_SIDE || lootPaid)
             return;
+        lootPaid = true;
         var battle = BattleLogic.Instance;
         battle.RemoveWarning(this);
         float gold = goldPtValue * battle.GoldMultiplier;

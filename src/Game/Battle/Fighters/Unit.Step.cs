@@ -80,8 +80,7 @@ public partial class Unit
     /// <summary>Runs the state clock and the attack cooldown, then the work of the current state.</summary>
     protected void StepState(float elapsed, Blocks blocks)
     {
-        stateElapsed += (int)elapsed;
-        attackCooldown = MathF.Max(attackCooldown - elapsed, 0);
+        StepClocks(elapsed);
         switch (state)
         {
             case UnitEvent.MOVING when !blocks.Movement:
@@ -90,13 +89,29 @@ public partial class Unit
             case UnitEvent.FIGHTING when !blocks.Attacking:
                 Fighting(elapsed);
                 break;
-            case UnitEvent.DEAD:
-                OnDead(new MessageContent { sender = this });
+            default:
+                StepRemains(elapsed);
                 break;
-            case UnitEvent.VANISH:
-                ShowShadow(false);
-                Vanish(elapsed);
-                break;
+        }
+    }
+
+    protected void StepClocks(float elapsed)
+    {
+        stateElapsed += (int)elapsed;
+        attackCooldown = MathF.Max(attackCooldown - elapsed, 0);
+    }
+
+    /// <summary>Lets a body vanish, then takes it off the field.</summary>
+    protected void StepRemains(float elapsed)
+    {
+        if (state == UnitEvent.DEAD)
+        {
+            OnDead(new MessageContent { sender = this });
+        }
+        else if (state == UnitEvent.VANISH)
+        {
+            ShowShadow(false);
+            Vanish(elapsed);
         }
     }
 

@@ -109,7 +109,7 @@ public partial class Unit : Component
         health = maxhealth = PlaceholderHealth;
         attack = PlaceholderAttack;
         enemies.Clear();
-        expHarvested = false;
+        expHarvested = lootPaid = false;
         attackState = AttackState.ATTACK_WAITING;
         m_zombieTick = m_zombieDuration;
     }

@@ -18,6 +18,8 @@ public sealed partial class MainCamera : Component
     /// <summary>How the battle camera is turned; flat things in the field take it to face the player.</summary>
     public static Quaternion Facing { get; } = Quaternion.Euler(45, 180, 0);
 
+    public static MainCamera Instance => Camera.Main.Require<MainCamera>();
+
     public GameState m_gameState { get; private set; }
 
     /// <summary>A weaker shake never interrupts a stronger one, and every shake waits out the rest after the last.</summary>

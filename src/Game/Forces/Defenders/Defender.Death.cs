@@ -95,7 +95,7 @@ public partial class Defender
             return;
         werewolf.Init(map, _lycanpath, _lycanthropyLevel, "");
         werewolf.Position = Position;
-        werewolf.SetPath(_lycanpath, _lycanPathIndex, true);
+        werewolf.TakeOverRoute(_lycanPathIndex);
         werewolf.StartMove();
         battle.AddSummonedExp(Maths.RoundToInt(werewolf.expPtValue));
         werewolf.Howl();

@@ -38,6 +38,9 @@ public sealed partial class Guild : Component
 
     public Vector3 ScreenPos => Camera.Main!.WorldToScreen(Owner.Position);
 
+    /// <summary>A finished tower: neither an empty spot nor the ghost of one that is still to be built.</summary>
+    public bool IsFinishedTower => !IsBuildSpot() && !isQueueingBuild;
+
     private SceneObject Model => guilds[(int)type];
 
     public bool IsBuildSpot() => type == GuildTypes.GUILD_SPOT;

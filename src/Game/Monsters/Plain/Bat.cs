@@ -25,6 +25,8 @@ public sealed class Bat : AttackerFlying
         unitHeight = hBarHeight = 1;
     }
 
+    public bool Circles(Attacker monster) => IsAlive() && m_orbitUnit == monster;
+
     public void SetOrbit(Attacker orbit, float orbitDist, float orbitAngle)
     {
         SetState(UnitEvent.MOVING);

@@ -1,13 +1,33 @@
 namespace Zarvok2.Monsters;
 
-/// <summary>A wolf whose victims rise again as its kind.</summary>
-public sealed class Werewolf : Attacker
+/// <summary>The common wolf. One that was a defender a moment ago howls before it walks on.</summary>
+public sealed class Werewolf() : Lycanthrope(UnitId.TR_WEREWOLF)
 {
-    public override void Init(Map map, string path, int unitLvl, string? param1)
+    public bool onHowling { get; private set; }
+
+    public void Howl()
     {
-        InitKind(UnitId.TR_WEREWOLF, map, path, unitLvl, param1);
-        SetAttackFrames(20, 20);
+        onHowling = true;
+        Sound.Play("SFX_WEREWOLF_HOWL");
+        Anim.Play("Howl");
     }
 
-    public void Howl() => Sound.Play("SFX_WEREWOLF_HOWL");
+    public override void Dying()
+    {
+        onHowling = false;
+        base.Dying();
+    }
+
+    protected override void Step()
+    {
+        if (!onHowling)
+        {
+            base.Step();
+        }
+        else if (Anim.HasEnded)
+        {
+            onHowling = false;
+            StartMove();
+        }
+    }
 }

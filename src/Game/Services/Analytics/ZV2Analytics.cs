@@ -26,6 +26,8 @@ public partial class ZV2Analytics : LongLived<ZV2Analytics>
         Platform.Analytics.GameEvent(eventName, parameters);
     }
 
+    public static void LogGameStart() => Platform.Analytics.GameEvent("game_start", null);
+
     public static void LogPlay(int queue, QueueDataStatistic stat) => LogBattle(EventNames.PlayedQueue, queue, stat);
 
     public static void LogWin(int queue, bool bRepeat) =>

@@ -37,6 +37,15 @@ public partial class CloudManager : LongLived<CloudManager>
 
     public void Init() => kernel ??= Owner.Add(new AndroidKernel { cmInstance = this });
 
+    /// <summary>For when the player switches cloud saving on.</summary>
+    public void Resume()
+    {
+        if (Initialized)
+            Synchronize();
+        else
+            Init();
+    }
+
     public bool TryConnect()
     {
         if (!GameServiceManager.Instance.IsConnected() || isConnected)

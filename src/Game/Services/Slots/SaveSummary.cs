@@ -25,12 +25,15 @@ public abstract class SaveSummary : Component
         : stars >= Zarvok2.VenueList[(int)MapList.STABLE].STAR_REQ ? (int)DefenderId.DEF_ARTI
         : (int)DefenderId.DEF_KNIGHT;
 
-    protected void Summarise(SaveData save, int stars)
+    public static string Hours(ulong seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+
+    protected void Summarise(SaveData save, int stars, int[]? levelOffsets = null)
     {
         var classes = ClassesAt(stars);
         TextMesh[] levels = [HeroLevel, SwordLevel, ArcherLevel, KnightLevel, ArtilleryLevel];
         foreach (var (defender, text) in levels.Index())
-            text.Text = defender < classes ? $"{save.UnitDatas[defender].level}" : "--";
+            text.Text =
+                defender < classes ? $"{save.UnitDatas[defender].level - (levelOffsets?[defender] ?? 0)}" : "--";
         _knightIcon?.Material = classes > (int)DefenderId.DEF_KNIGHT ? _defaultMaterial : _grayscaleMaterial;
         _artilleryIcon?.Material = classes > (int)DefenderId.DEF_ARTI ? _defaultMaterial : _grayscaleMaterial;
         LastDatePlayed.Text = $"{save.LastPlayed:d}";
@@ -39,5 +42,5 @@ public abstract class SaveSummary : Component
         Star.Text = $"{stars} / {DifficultyQueue.QueueCount}";
     }
 
-    protected virtual string Played(ulong seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+    protected virtual string Played(ulong seconds) => Hours(seconds);
 }

@@ -64,12 +64,8 @@ public sealed class Spawner
     public Spawner ZeppelinSpawner(Map p, int lvl, XmlNode initNode, string initPath)
     {
         zInit = initNode.OuterXml;
-        foreach (var pass in initNode.Elements())
-        {
-            var levels = pass.Attr("levels").Split(',').Select(int.Parse);
-            foreach (var (creature, level) in pass.Attr("creatures").Split(',').Zip(levels))
-                Cargo += Worth.Of(creature, level, 1);
-        }
+        foreach (var flight in Zeppelin.Entry.ReadAll(initNode))
+            Cargo += flight.Cargo;
         return InitSpawner(
             p,
             new SpawnData

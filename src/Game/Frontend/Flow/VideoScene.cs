@@ -1,0 +1,72 @@
+namespace Zarvok2.Frontend;
+
+/// <summary>A scene that shows one video, fades it out and moves on.</summary>
+public abstract class VideoScene : Component
+{
+    public enum STATE
+    {
+        PREPARING,
+        PLAYING,
+        FADING,
+        STARTING_GAME,
+    }
+
+    private const float FadeSeconds = 1;
+
+    public VideoPlayer vp = null!;
+
+    private float stateElapsed;
+
+    public STATE state { get; private set; }
+
+    protected virtual bool WantsSkip => false;
+
+    public virtual void VideoStarted(VideoPlayer source) => state = STATE.PLAYING;
+
+    protected override void OnCreate()
+    {
+        vp.Started += VideoStarted;
+        // A video that fails has started and ended at once: the game goes on without it.
+        vp.Failed += VideoStarted;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (state == STATE.PLAYING)
+            Watch();
+        else if (state == STATE.FADING)
+            Fade();
+    }
+
+    protected virtual void OnVideoStopped() { }
+
+    protected virtual void OnFaded() { }
+
+    protected static void SaveAndLeave(string scene, string loadingFlag)
+    {
+        var game = GameData.Instance;
+        (game.LoadedLevelName, game.loading_flag) = (scene, loadingFlag);
+        game.WriteToSaveData(true);
+        Transition.Instance.Call();
+    }
+
+    private void Watch()
+    {
+        if (WantsSkip)
+            vp.Pause();
+        if (vp.IsPlaying)
+            return;
+        (state, stateElapsed) = (STATE.FADING, 0);
+        OnVideoStopped();
+    }
+
+    private void Fade()
+    {
+        stateElapsed = MathF.Min(stateElapsed + Clock.Delta, FadeSeconds);
+        vp.Alpha = Ease.CubicOut(stateElapsed, 1, -1, FadeSeconds);
+        if (stateElapsed < FadeSeconds)
+            return;
+        state = STATE.STARTING_GAME;
+        OnFaded();
+    }
+}

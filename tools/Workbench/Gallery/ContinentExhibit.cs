@@ -1,0 +1,50 @@
+using Zarvok2.Content;
+
+namespace Zarvok2.Workbench;
+
+/// <summary>The continent as the player sees it from here and there and at its four corners, and all of it from above.</summary>
+public sealed class ContinentExhibit : Exhibit
+{
+    private static readonly string[] Sights =
+    [
+        "Marshland",
+        "Barrack",
+        "Fallsea",
+        "Tiris",
+        "Trox",
+        "Minarth",
+        "Kala",
+        "Sirlance",
+        "Atla",
+    ];
+
+    public override void Show(Studio studio)
+    {
+        var game = Play.AtStep(56, studio.Options).OpenMap();
+        game.Until(() => !game.Shows("Achievement"), seconds: 120);
+        foreach (var venue in Sights)
+        {
+            game.LookAt(venue);
+            studio.Shot(game, venue.ToLowerInvariant());
+        }
+
+        var control = game.Map.worldMapCameraControl;
+        foreach (var (index, x) in new[] { WorldMapCameraControl.MaxX, WorldMapCameraControl.MinX }.Index())
+        foreach (
+            var (edge, z) in new[] { ("north", WorldMapCameraControl.MinZ), ("south", WorldMapCameraControl.MaxZ) }
+        )
+        {
+            control.MoveTo(new Vector3(x, 0, z), null);
+            game.Wait(1);
+            studio.Shot(game, $"{edge}-{(index == 0 ? "west" : "east")}");
+        }
+
+        game.Map.HideUI();
+        game.Map.HideCityBanner();
+        control.Enabled = false;
+        var eye = Camera.Main;
+        (eye.Far, eye.Owner.Position) = (40000, Geography.ToWorld((-8, -16)) - eye.Owner.Forward * 14500);
+        game.Step();
+        studio.Shot(game, "whole");
+    }
+}

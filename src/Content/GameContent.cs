@@ -21,6 +21,7 @@ public static class GameContent
         BattleMaps.Register();
         Wildlife.Register();
         WorldMapScene.Register();
+        InventoryContent.Register();
         TutorialScene.Register();
         Sounds.Register();
         ServiceObjects.Register();

@@ -73,7 +73,13 @@ public static class DailyBonusLayout
         return card;
 
         // What was found pops up, and then stays for longer than anyone will look at it.
-        static BonusNotif Lasting() => new() { floatTick = 3600, floatSpeed = 0, bounceTick = 0.5f };
+        static BonusNotif Lasting() =>
+            new()
+            {
+                floatTick = 3600,
+                floatSpeed = 0,
+                bounceTick = 0.5f,
+            };
     }
 
     private static T Card<T>(T reward, int code, string name, Color light)

@@ -179,7 +179,9 @@ public static class EquipmentLayout
                 .Owner.Label("Level", "", TextStyle.Price.Sized(19), 116),
             _statsInfo = tooltip,
             _statsInfoSprite = tooltip.Picture("Icon", "DPS_icon", 42).Px(-122, 0),
-            _statsInfoText = tooltip.Label("Text", "", TextStyle.Light.Sized(17), 236, 60, Anchor.MiddleLeft).Px(-94, 0),
+            _statsInfoText = tooltip
+                .Label("Text", "", TextStyle.Light.Sized(17), 236, 60, Anchor.MiddleLeft)
+                .Px(-94, 0),
         };
         tooltip.Ordered(ItemWidgets.FloatingOrder);
         stats._unitLevel.Owner.Parent!.Ordered(1);

@@ -79,7 +79,14 @@ public static class ItemWidgets
         where T : ItemInfo
     {
         var box = panel.Panel("Box", SheetWidth, 100, Skin.Tooltip);
-        var sheet = panel.Add(new StackedSheet { background = box, lineHeight = LineHeight, margin = 14 });
+        var sheet = panel.Add(
+            new StackedSheet
+            {
+                background = box,
+                lineHeight = LineHeight,
+                margin = 14,
+            }
+        );
 
         info._equipName = Line("Name").Label("Text", "", TextStyle.Heading.Sized(22)).Px(0, 2);
         info.itemNameLength = (SheetWidth - 24) / Screen.PixelsPerUnit;

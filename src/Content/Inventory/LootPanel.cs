@@ -11,7 +11,9 @@ public static class LootPanel
     {
         var panel = parent.Child("LootInfo");
         var sheet = panel.Panel("Box", Width, LootInfo.HeightWithoutRows, Skin.Wood).Pivoted(Anchor.UpperCenter);
-        var rows = ItemStats.Listed.Select((_, i) => panel.Child("Row").Px(0, FirstRowY - i * LootInfo.RowHeight)).ToList();
+        var rows = ItemStats
+            .Listed.Select((_, i) => panel.Child("Row").Px(0, FirstRowY - i * LootInfo.RowHeight))
+            .ToList();
         var info = new LootInfo
         {
             treasureScreen = treasure,
@@ -37,7 +39,11 @@ public static class LootPanel
         Sprite[] Icons(string sprite, float x) => [.. rows.Select(row => row.Picture("Icon", sprite, 23).Px(x, 0))];
 
         TextMesh[] Values(float x) =>
-            [.. rows.Select(row => row.Label("Value", "", TextStyle.Number.Sized(18), 70, 0, Anchor.MiddleLeft).Px(x - 14, 0))];
+            [
+                .. rows.Select(row =>
+                    row.Label("Value", "", TextStyle.Number.Sized(18), 70, 0, Anchor.MiddleLeft).Px(x - 14, 0)
+                ),
+            ];
     }
 
     public static LootBox Box(SceneObject parent, string name)

@@ -13,7 +13,10 @@ public static class ShopScene
         Interiors.Camera(scene).Owner.Add(new ShopMainCamera());
         var camera = scene.UiCamera(Shop.CameraName, GameLayers.Game2DNonBlur, depth: 5);
         var shop = camera.Owner.Child("Inventory").Add(new Shop());
-        shop._shopBackgroundAr = [.. ShopRooms.All.Select((room, i) => room(scene.Child(Shop.Merchants[i] + "Room").Hidden()))];
+        shop._shopBackgroundAr =
+        [
+            .. ShopRooms.All.Select((room, i) => room(scene.Child(Shop.Merchants[i] + "Room").Hidden())),
+        ];
         shop.m_background = camera.Owner.Child("Background");
         Interiors.Shade(camera.Owner);
 

@@ -51,7 +51,10 @@ public static class TempleScene
     {
         Emblem(panel, "pack_relics");
         temple.dailyBonusCount = panel.Label("Amount", "", TextStyle.Strong).Px(0, 4);
-        temple.dailyTimer = panel.Panel("DailyTimer", 270, 42, Skin.Well).Px(0, -40).Owner.Label("Time", "", TextStyle.Heading);
+        temple.dailyTimer = panel
+            .Panel("DailyTimer", 270, 42, Skin.Well)
+            .Px(0, -40)
+            .Owner.Label("Time", "", TextStyle.Heading);
         var ready = panel.Label("Ready", "READY!", TextStyle.Heading.Sized(40)).Px(86, 96).Unshown();
         temple.readyText = ready.Owner.Turned(0, 0, -12).Add(new DailyRelicReady { readyText = ready });
         temple.btnClaimDaily = ClaimButton(panel, "ClaimDaily", "CLAIM", temple.ClaimingDaily);

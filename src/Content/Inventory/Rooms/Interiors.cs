@@ -144,7 +144,9 @@ public static class Interiors
     {
         const float Bevel = 0.05f;
         return Box(paint, width, height, Bevel)
-            .Warped(p => p.Z > 0 ? p - V(MathF.Sign(p.X) * Bevel, MathF.Sign(p.Y) * Bevel, p.Z) : p - V(0, 0, Bevel / 2))
+            .Warped(p =>
+                p.Z > 0 ? p - V(MathF.Sign(p.X) * Bevel, MathF.Sign(p.Y) * Bevel, p.Z) : p - V(0, 0, Bevel / 2)
+            )
             .Where(face => face.Normal.Z > -0.5f);
     }
 }

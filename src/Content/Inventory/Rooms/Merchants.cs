@@ -44,7 +44,8 @@ public static class Merchants
             .Wielding(Arsenal.Hammer(Steel, 0.9f));
 
     private static Shape StrawHat =>
-        Lathe(Straw, 9, (0, 0.52f), (0.68f, 0.5f), (0.38f, 0.6f), (0.3f, 0.86f), (0, 0.9f)) + Band(Crimson, 0.39f, 0.09f, 9).Up(0.65f);
+        Lathe(Straw, 9, (0, 0.52f), (0.68f, 0.5f), (0.38f, 0.6f), (0.3f, 0.86f), (0, 0.9f))
+        + Band(Crimson, 0.39f, 0.09f, 9).Up(0.65f);
 
     private static Shape Goggles =>
         Band(DarkLeather, 0.38f, 0.09f).Up(0.57f)

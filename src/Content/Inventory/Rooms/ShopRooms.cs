@@ -20,12 +20,23 @@ public static class ShopRooms
         Many(5, i => Cylinder(Gold, 0.14f, 0.08f + 0.07f * (i * 3 % 5)).At(0.27f * (i % 3), 0, 0.26f * (i / 3)));
 
     private static Shape Target =>
-        Group(new[] { Straw, Linen, RoyalBlue, Linen, Crimson }.Select((ring, i) => Cylinder(ring, 1 - 0.2f * i, 0.2f + 0.02f * i, 14)))
+        Group(
+                new[] { Straw, Linen, RoyalBlue, Linen, Crimson }.Select(
+                    (ring, i) => Cylinder(ring, 1 - 0.2f * i, 0.2f + 0.02f * i, 14)
+                )
+            )
             .Turned(90)
-        + Many(3, i => Arsenal.Arrow(Steel, Crimson).Scaled(1.2f).Turned(20, 150 + 22 * i).At(0.4f - 0.35f * i, 0.25f * (i % 2), 0.6f));
+        + Many(
+            3,
+            i =>
+                Arsenal
+                    .Arrow(Steel, Crimson)
+                    .Scaled(1.2f)
+                    .Turned(20, 150 + 22 * i)
+                    .At(0.4f - 0.35f * i, 0.25f * (i % 2), 0.6f)
+        );
 
-    private static Shape Horseshoe =>
-        Ring(Steel, 0.3f, 0.07f, 10).Turned(90).Where(face => face.Centre.Y < 0.19f);
+    private static Shape Horseshoe => Ring(Steel, 0.3f, 0.07f, 10).Turned(90).Where(face => face.Centre.Y < 0.19f);
 
     private static Shape Bale =>
         Block(Straw, 1.6f, 0.9f, 1, 0.14f).Jittered(0.04f).Mottled().Up(0.45f)
@@ -33,12 +44,27 @@ public static class ShopRooms
 
     private static Shape Anvil =>
         Cylinder(DarkTimber, 0.6f, 0.8f)
-        + Extrude(Iron.Lighter(0.15f), 0.5f, (-0.5f, 0), (0.5f, 0), (0.22f, 0.3f), (0.5f, 0.48f), (1.05f, 0.75f), (-0.65f, 0.75f), (-0.65f, 0.5f), (-0.22f, 0.3f))
+        + Extrude(
+                Iron.Lighter(0.15f),
+                0.5f,
+                (-0.5f, 0),
+                (0.5f, 0),
+                (0.22f, 0.3f),
+                (0.5f, 0.48f),
+                (1.05f, 0.75f),
+                (-0.65f, 0.75f),
+                (-0.65f, 0.5f),
+                (-0.22f, 0.3f)
+            )
             .Up(0.8f)
         + Block(Ember, 0.6f, 0.1f, 0.2f, 0.02f).Up(1.6f);
 
     private static Shape ShotPile =>
-        Many(3, tier => Ball(Iron, 0.24f).Row(3 - tier, V(0.47f, 0, 0)).Row(3 - tier, V(0, 0, 0.47f)).Up(0.24f + 0.35f * tier));
+        Many(
+            3,
+            tier =>
+                Ball(Iron, 0.24f).Row(3 - tier, V(0.47f, 0, 0)).Row(3 - tier, V(0, 0, 0.47f)).Up(0.24f + 0.35f * tier)
+        );
 
     private static SceneObject Castle(SceneObject room)
     {
@@ -55,7 +81,12 @@ public static class ShopRooms
             pillar.At(8.6f, 0, 0.6f),
             Masonry.Banner(1.1f).Scaled(2.6f).At(5, 6.7f, 0.1f).Row(2, V(3.2f, 0, 0)),
             Trophy(Arsenal.KiteShield(RoyalBlue, Gold, Gold), Arsenal.Sword(Steel, Gold, 1.3f)).At(KeeperX, 5, 0.2f),
-            Counter(Limestone, RoyalBlue, Coins.At(0.5f, 0, 0), Wardrobe.Circlet(Gold, Crimson).Grounded().At(-0.9f, 0, 0))
+            Counter(
+                Limestone,
+                RoyalBlue,
+                Coins.At(0.5f, 0, 0),
+                Wardrobe.Circlet(Gold, Crimson).Grounded().At(-0.9f, 0, 0)
+            )
         );
         room.Torch(-2.9f, 3.6f, 1.1f);
         return Staffed(room, Merchants.Steward);
@@ -70,15 +101,31 @@ public static class ShopRooms
             Framing(DarkTimber, -8.4f, -2.7f, 1.6f, 8.6f),
             Rack(Many(7, i => PoleArm(i).At(0.62f * (i - 3), 1.3f, 0)), 4.6f).At(FigureX, 0, 0.4f),
             Many(6, i => Arsenal.RoundShield(fields[i], Steel, 0.52f).At(2.4f + 1.25f * i, 5.5f, 0.75f)),
-            Shelf(1.05f, Wardrobe.Helmet(Steel, Gold), Wardrobe.GreatHelm(Steel, Crimson), Wardrobe.Helmet(Bronze, Iron)).At(-0.55f, 3.55f, 0),
+            Shelf(
+                    1.05f,
+                    Wardrobe.Helmet(Steel, Gold),
+                    Wardrobe.GreatHelm(Steel, Crimson),
+                    Wardrobe.Helmet(Bronze, Iron)
+                )
+                .At(-0.55f, 3.55f, 0),
             Trophy(Arsenal.KiteShield(Crimson, Steel, Gold), Arsenal.Sword(Steel, Gold, 1.3f)).At(-0.55f, 5.6f, 0.8f),
-            (Masonry.Keg(1.1f) + Many(4, i => Arsenal.Sword(Steel, Gold).Turned(180).Up(1.7f).Turned(7, 90 * i))).At(-2.75f, 0, 2.6f),
-            Counter(DarkTimber, Crimson, Coins.At(0.6f, 0, 0), Arsenal.RoundShield(RoyalBlue, Gold, 0.45f).At(0, -0.7f, 0.72f))
+            (Masonry.Keg(1.1f) + Many(4, i => Arsenal.Sword(Steel, Gold).Turned(180).Up(1.7f).Turned(7, 90 * i))).At(
+                -2.75f,
+                0,
+                2.6f
+            ),
+            Counter(
+                DarkTimber,
+                Crimson,
+                Coins.At(0.6f, 0, 0),
+                Arsenal.RoundShield(RoyalBlue, Gold, 0.45f).At(0, -0.7f, 0.72f)
+            )
         );
         room.Torch(-2.7f, 3.5f);
         return Staffed(room, Merchants.Sergeant);
 
-        static Shape PoleArm(int i) => i % 2 == 0 ? Arsenal.Spear(Steel, 1.8f).Scaled(1.6f) : Arsenal.Axe(Steel, 1.6f, i == 3).Scaled(1.5f);
+        static Shape PoleArm(int i) =>
+            i % 2 == 0 ? Arsenal.Spear(Steel, 1.8f).Scaled(1.6f) : Arsenal.Axe(Steel, 1.6f, i == 3).Scaled(1.5f);
     }
 
     // A porch that is open to the butts and the wood behind them.
@@ -87,7 +134,11 @@ public static class ShopRooms
         Paint[] woods = [Timber, Crimson, Ivory, Leaf];
         room.Furnish(
             Outdoors(),
-            (Target.Up(1.9f) + Beam(DarkTimber, V(0.8f, 0, 0), V(0.2f, 2, -0.1f), 0.16f).Mirrored()).At(-4.3f, 0, -3.5f),
+            (Target.Up(1.9f) + Beam(DarkTimber, V(0.8f, 0, 0), V(0.2f, 2, -0.1f), 0.16f).Mirrored()).At(
+                -4.3f,
+                0,
+                -3.5f
+            ),
             (Target.Up(1.9f) + Beam(DarkTimber, V(0.8f, 0, 0), V(0.2f, 2, -0.1f), 0.16f).Mirrored()).At(-9.4f, 0, -6),
             Boards(Timber).Where(face => face.Centre.X > -2.7f),
             Masonry.Fence(Timber, 3.6f).Scaled(2).At(-6.4f, 0, 0.2f),
@@ -95,17 +146,26 @@ public static class ShopRooms
             Framing(DarkTimber, -8.6f, -2.7f, 1.6f, 8.6f),
             Many(21, i => Awning(i % 2 == 0 ? Leaf : Linen).At(i - 10, 5.75f, 0.7f)),
             Many(4, i => Arsenal.Bow(woods[i], Gold, 1.7f).Turned(0, 90, 0).At(0.85f * i - 1.7f, 4.2f, 0.2f)),
-            (Masonry.Keg(1.1f) + Many(7, i => Arsenal.Arrow(Steel, woods[i % 4]).Scaled(1.5f).Turned(90).At(0, 1.3f, 0.15f).Turned(6, 51 * i))).At(-2.75f, 0, 2.6f),
+            (
+                Masonry.Keg(1.1f)
+                + Many(
+                    7,
+                    i => Arsenal.Arrow(Steel, woods[i % 4]).Scaled(1.5f).Turned(90).At(0, 1.3f, 0.15f).Turned(6, 51 * i)
+                )
+            ).At(-2.75f, 0, 2.6f),
             Counter(Timber, Leaf, Coins.At(0.6f, 0, 0), Target.Scaled(0.45f).At(0, -0.7f, 0.65f))
         );
         return Staffed(room, Merchants.Fletcher);
 
-        static Shape Awning(Paint cloth) => Extrude(cloth, 0.1f, Symmetric((0, -0.45f), (0.32f, -0.34f), (0.5f, 0), (0.5f, 1.4f), (0, 1.4f)));
+        static Shape Awning(Paint cloth) =>
+            Extrude(cloth, 0.1f, Symmetric((0, -0.45f), (0.32f, -0.34f), (0.5f, 0), (0.5f, 1.4f), (0, 1.4f)));
     }
 
     private static SceneObject Stable(SceneObject room)
     {
-        var stall = Boards(Timber, 1.4f).Where(face => face.Centre.X < -2.4f) + Block(DarkTimber, 8.4f, 0.2f, 0.3f).At(-6.6f, 1.45f, 0);
+        var stall =
+            Boards(Timber, 1.4f).Where(face => face.Centre.X < -2.4f)
+            + Block(DarkTimber, 8.4f, 0.2f, 0.3f).At(-6.6f, 1.45f, 0);
         room.Furnish(
             Boards(0xB8563A),
             Floor(0xC8A060, 0xBC9254, 0.9f, 3.4f),
@@ -114,9 +174,20 @@ public static class ShopRooms
             Many(9, i => Bale.Turned(0, 9 * (i % 3) - 9).At(2.2f * i - 9, 5.75f, 0.3f)),
             Horseshoe.At(-0.4f, 4.4f, 0.1f).Row(3, V(0.95f, 0, 0)),
             Arsenal.Lance(Linen, RoyalBlue, Steel).Scaled(1.7f).Turned(0, 0, -90).At(-6.9f, 4.3f, 0.2f),
-            Many(70, i => Box(Straw.Lighter(0.1f * (i % 3)), 0.6f, 0.03f, 0.05f).Turned(0, i * 67).At(i * 37 % 120 / 10f - 8, 0.02f, 2 + i * 13 % 70 / 10f)),
+            Many(
+                70,
+                i =>
+                    Box(Straw.Lighter(0.1f * (i % 3)), 0.6f, 0.03f, 0.05f)
+                        .Turned(0, i * 67)
+                        .At(i * 37 % 120 / 10f - 8, 0.02f, 2 + i * 13 % 70 / 10f)
+            ),
             Bale.Turned(0, 20).Scaled(0.8f).At(-2.8f, 0, 3.4f),
-            Counter(Timber, Straw, Ball(Crimson, 0.14f).At(0.85f, 0.14f, 0).Row(3, V(0.27f, 0, 0.05f)), Horseshoe.At(0, -0.65f, 0.68f))
+            Counter(
+                Timber,
+                Straw,
+                Ball(Crimson, 0.14f).At(0.85f, 0.14f, 0).Row(3, V(0.27f, 0, 0.05f)),
+                Horseshoe.At(0, -0.65f, 0.68f)
+            )
         );
         Figure(room, Horses.Steed(Linen, Straw, RoyalBlue, Gold), V(-3.7f, 0, 0.7f), 1.75f, turn: 30);
         Figure(room, Horses.Steed(Rust, Ink, Crimson, Gold), V(-7.2f, 0, 0.7f), 1.75f, turn: 20);
@@ -141,8 +212,18 @@ public static class ShopRooms
             Band(Iron, 0.27f, 0.2f).Turned(0, 0, 90).At(0, 5.5f, 0.4f).Row(9, V(2.3f, 0, 0)),
             Cog(pipe, 1.1f).At(-6.9f, 3.8f, 0.15f),
             Cog(Iron.Lighter(0.2f), 0.7f).At(-5.5f, 4.5f, 0.15f),
-            Shelf(0.75f, Arsenal.Bomb(Iron, Gold, Ember), Arsenal.Barrel(pipe, Iron), Arsenal.Bomb(Crimson, Iron, Ember)).At(0, 3.9f, 0),
-            Arsenal.Mortar(Arsenal.Barrel(pipe, Iron, 0.26f, 0.9f), DarkTimber, Iron).Scaled(1.7f).Turned(0, 60).At(-7, 0, 1.4f),
+            Shelf(
+                    0.75f,
+                    Arsenal.Bomb(Iron, Gold, Ember),
+                    Arsenal.Barrel(pipe, Iron),
+                    Arsenal.Bomb(Crimson, Iron, Ember)
+                )
+                .At(0, 3.9f, 0),
+            Arsenal
+                .Mortar(Arsenal.Barrel(pipe, Iron, 0.26f, 0.9f), DarkTimber, Iron)
+                .Scaled(1.7f)
+                .Turned(0, 60)
+                .At(-7, 0, 1.4f),
             Anvil.Scaled(0.75f).At(-2.7f, 0, 3.8f),
             ShotPile.At(-0.6f, 0, 6.4f),
             Counter(Iron, Brick, Coins.At(0.6f, 0, 0), Cog(pipe, 0.42f).At(0, -0.7f, 0.66f))
@@ -159,14 +240,20 @@ public static class ShopRooms
     }
 
     private static void Figure(SceneObject room, Model model, Vector3 place, float size, float turn) =>
-        room.Child("Figure").At(place).Scaled(size).Turned(0, turn, 0).Showing(new Puppet { model = model }).Add(new ClipPlayer());
+        room.Child("Figure")
+            .At(place)
+            .Scaled(size)
+            .Turned(0, turn, 0)
+            .Showing(new Puppet { model = model })
+            .Add(new ClipPlayer());
 
     /// <summary>The wares are placed about the middle of its top.</summary>
     private static Shape Counter(Paint body, Paint cloth, params Shape[] wares) =>
         (
             Masonry.Planking(body, 2.6f, 1.2f, 1.1f)
             + Block(body.Lighter(0.15f), 2.95f, 0.18f, 1.3f).Up(1.21f)
-            + Extrude(cloth, 1.34f, Symmetric((0, 0.1f), (0.62f, 0.32f), (0.62f, 1.32f), (0, 1.32f))).Scaled(1, 1, 0.98f)
+            + Extrude(cloth, 1.34f, Symmetric((0, 0.1f), (0.62f, 0.32f), (0.62f, 1.32f), (0, 1.32f)))
+                .Scaled(1, 1, 0.98f)
             + Group(wares).Up(1.32f)
         ).At(KeeperX, 0, 4);
 
@@ -205,5 +292,11 @@ public static class ShopRooms
     private static Shape Outdoors() =>
         Many(8, i => Box(((Paint)0xD8F0F8).Mixed(0x6EB8F0, i / 7f).Glowing, 50, 1.2f, 0.1f).At(0, 1.2f * i, -19))
         + Box(0x7CC04A, 50, 0.1f, 19).At(0, -0.1f, -9.5f)
-        + Many(7, i => (i % 2 == 0 ? Trees.Pine(0x3C9450, i) : Trees.Broadleaf(Leaf, i)).Scaled(1.5f).At(-3.5f - 2.1f * i, 0, -11 - 2 * (i % 3)));
+        + Many(
+            7,
+            i =>
+                (i % 2 == 0 ? Trees.Pine(0x3C9450, i) : Trees.Broadleaf(Leaf, i))
+                    .Scaled(1.5f)
+                    .At(-3.5f - 2.1f * i, 0, -11 - 2 * (i % 3))
+        );
 }

@@ -17,10 +17,21 @@ public static class TempleHall
         Lathe(Gold, 10, (0, 0), (0.95f, 0), (1.05f, 0.12f), (0.85f, 0.26f), (0, 0.26f)).Up(-1.5f)
         + Lathe(Gold, 10, (0, 0), (0.85f, 0), (1.05f, 0.14f), (0.95f, 0.26f), (0.3f, 0.32f), (0, 0.5f)).Up(1.24f)
         + (Rod(Gold, V(0, -1.3f, 0), V(0, 1.3f, 0), 0.06f) + Gem(Frost, 0.14f)).At(0, 0, 0.86f).Around(3)
-        + Lathe(Frost, 10, (0.66f, -1.24f), (0.55f, -0.95f), (0.03f, -0.62f), (0.03f, 0), (0.5f, 0.5f), (0, 0.5f)).Mottled();
+        + Lathe(Frost, 10, (0.66f, -1.24f), (0.55f, -0.95f), (0.03f, -0.62f), (0.03f, 0), (0.5f, 0.5f), (0, 0.5f))
+            .Mottled();
 
     private static Shape Glass =>
-        Lathe(0xBFE8FF, 10, (0.7f, -1.24f), (0.72f, -0.8f), (0.5f, -0.4f), (0.1f, 0), (0.56f, 0.45f), (0.72f, 0.8f), (0.7f, 1.24f));
+        Lathe(
+            0xBFE8FF,
+            10,
+            (0.7f, -1.24f),
+            (0.72f, -0.8f),
+            (0.5f, -0.4f),
+            (0.1f, 0),
+            (0.56f, 0.45f),
+            (0.72f, 0.8f),
+            (0.7f, 1.24f)
+        );
 
     /// <summary>A dial of twelve hours.</summary>
     private static Shape Dial =>
@@ -57,6 +68,8 @@ public static class TempleHall
         var hourglass = hall.Child("Hourglass").At(0, GlassY, AltarZ).Turned(0, 0, 8).Showing(Frame);
         var clear = new Material(Shading.Lit) { Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.35f) };
         hourglass.Child("Glass").Showing(Glass, clear);
-        hall.Child("Motes").At(0, GlassY, AltarZ + 1).Add(Endless(Glitter(Color.Hex(0x9BE8FF), V(4.5f, 4, 1)) with { Rate = 18 }));
+        hall.Child("Motes")
+            .At(0, GlassY, AltarZ + 1)
+            .Add(Endless(Glitter(Color.Hex(0x9BE8FF), V(4.5f, 4, 1)) with { Rate = 18 }));
     }
 }

@@ -16,7 +16,11 @@ public class BaseShop : Component
     }
 
     public void CancelItem(EquipmentData _equipmentData) =>
-        Wardrobe.EquipItem(GameData.Instance.GetUnitEquipmentData((int)Wardrobe.defenderID, _equipmentData.type), 0, false);
+        Wardrobe.EquipItem(
+            GameData.Instance.GetUnitEquipmentData((int)Wardrobe.defenderID, _equipmentData.type),
+            0,
+            false
+        );
 
     /// <summary>This shop has no stat panel.</summary>
     public virtual void UpdateStats(EquipmentData data, bool withoutProjection) { }

@@ -20,7 +20,8 @@ public class DailyRewardButton : Component
         {
             DailyRewardsDialog.TREASURE => "Claim your Daily Treasure!",
             DailyRewardsDialog.TIME_RELICS => $"Claim your {DailyRewardsDialog.DailyRelics} FREE Daily Time Relics!",
-            DailyRewardsDialog.TRIPLE_GOLD => $"Triple gold loot for {DailyRewardsDialog.TRIPLEGOLD_MINUTES / 60} hour!",
+            DailyRewardsDialog.TRIPLE_GOLD =>
+                $"Triple gold loot for {DailyRewardsDialog.TRIPLEGOLD_MINUTES / 60} hour!",
             _ => rewardInfo.Text,
         };
 

@@ -71,6 +71,14 @@ public sealed partial class DailyRewardsDialog : FingerFollower, IAPUpdateListen
             Data.ActiveSaveData.lastDailyBonusWindow = Clock.Now;
     }
 
+    /// <summary>The templates of those that are on offer.</summary>
+    public List<DailyRewardButton> TodaysRewards()
+    {
+        List<DailyRewardButton> candidates = [.. dailyRewardTemplates];
+        Utility.Shuffle(candidates, TodaysSeed);
+        return [.. candidates.TakeLast(RowsADay)];
+    }
+
     public void TouchBegin(UIItem item)
     {
         hitUIItem = camera2d.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>();
@@ -121,9 +129,7 @@ public sealed partial class DailyRewardsDialog : FingerFollower, IAPUpdateListen
         foreach (var old in contentRoot.Children)
             old.Destroy();
 
-        List<DailyRewardButton> candidates = [.. dailyRewardTemplates];
-        Utility.Shuffle(candidates, TodaysSeed);
-        var offered = candidates.TakeLast(RowsADay).ToList();
+        var offered = TodaysRewards();
         foreach (var (index, template) in offered.Index())
         {
             var row = template.Instantiate(contentRoot);

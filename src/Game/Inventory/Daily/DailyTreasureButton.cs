@@ -87,7 +87,13 @@ public sealed class DailyTreasureButton : DailyRewardButton
     {
         Dice.Clear();
         Dice.Add((int)DefenderId.DEF_HERO, 80);
-        DefenderId[] troops = [DefenderId.DEF_SWORDSMAN, DefenderId.DEF_ARCHER, DefenderId.DEF_ARTI, DefenderId.DEF_KNIGHT];
+        DefenderId[] troops =
+        [
+            DefenderId.DEF_SWORDSMAN,
+            DefenderId.DEF_ARCHER,
+            DefenderId.DEF_ARTI,
+            DefenderId.DEF_KNIGHT,
+        ];
         foreach (var defender in troops.Where(Data.GuildUnlocked))
             Dice.Add((int)defender, 5);
         return (DefenderId)Dice.Roll();

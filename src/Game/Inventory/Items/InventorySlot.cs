@@ -58,7 +58,11 @@ public sealed class InventorySlot : Component
     /// <summary>Hides the marks while the item is lifted, until <see cref="PopItemInfo"/>.</summary>
     public void PushItemInfo()
     {
-        (bGoldFrame, bNewItem, bSpecialBuff) = (_goldFrame.Active, _newText?.Active ?? false, _specialIcon.Owner.Active);
+        (bGoldFrame, bNewItem, bSpecialBuff) = (
+            _goldFrame.Active,
+            _newText?.Active ?? false,
+            _specialIcon.Owner.Active
+        );
         ShowMarks(false, false, false);
     }
 

@@ -175,7 +175,16 @@ public sealed class LootInfo : Component
 
     private void ShowRow(int row, bool shown)
     {
-        foreach (var column in new Graphic[][] { _iconLeftSideAr, _statsLeftAr, _iconArrowAr, _iconRightSideAr, _statsRightAr })
+        foreach (
+            var column in new Graphic[][]
+            {
+                _iconLeftSideAr,
+                _statsLeftAr,
+                _iconArrowAr,
+                _iconRightSideAr,
+                _statsRightAr,
+            }
+        )
             column[row].Owner.Active = shown;
     }
 

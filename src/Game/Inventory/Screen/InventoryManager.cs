@@ -45,7 +45,8 @@ public partial class InventoryManager : Component
     private Vector2 rotateStart;
     private bool bTrackRotation;
 
-    public static InventoryManager? Instance => instance.Exists() ? instance : instance = Scenes.Find<InventoryManager>();
+    public static InventoryManager? Instance =>
+        instance.Exists() ? instance : instance = Scenes.Find<InventoryManager>();
 
     public DefenderId currentShopID { get; protected set; }
     public SceneObject? _selectedUnit { get; private set; }

@@ -18,7 +18,9 @@ public partial class Shop
             return;
         if (Data.CanRunTutorial(TutorialEnum.SHOP))
             Data.GenerateTutorialEquipment();
-        else if (!Data.CanRunTutorial(TutorialEnum.SPECIAL_WEAPON, TutorialEnum.SPECIAL_WEAPON2) || !FindSpecialWeapon())
+        else if (
+            !Data.CanRunTutorial(TutorialEnum.SPECIAL_WEAPON, TutorialEnum.SPECIAL_WEAPON2) || !FindSpecialWeapon()
+        )
             return;
         Scenes.LoadAdditive("Tutorial");
         tutorialState = LessonPending;

@@ -20,7 +20,9 @@ public partial class Shop
 
     /// <summary>In the order of the stock, with what has been bought.</summary>
     public List<EquipmentData> GetShopItemList(EquipmentId equipmentId) =>
-        Data.m_equipmentDataList.FindAll(item => item.type == (int)equipmentId && item.defenderId == (int)currentShopID);
+        Data.m_equipmentDataList.FindAll(item =>
+            item.type == (int)equipmentId && item.defenderId == (int)currentShopID
+        );
 
     /// <summary>Shows the offers for a slot, or with EQUIPMENT_MAX for the class's first.</summary>
     public void SetShop(EquipmentId equipmentID)

@@ -13,8 +13,8 @@ public static class NamedWeapons
         {
             Grade = 3,
             Jewel = Witchfire,
-            Emblem = Cross(Witchfire),
-            Sprig = Pinion(Linen.Shining),
+            Emblem = Disc(Gold, 0.5f) + Gem(Witchfire, 0.36f).At(0, 0, 0.1f),
+            Sprig = Pinion(Gold).Painted(Gold),
         };
     private static Livery Grave =>
         Liveries.Of(BONE) with
@@ -71,8 +71,8 @@ public static class NamedWeapons
     public static Shape HolySword =>
         Swords.Hilted(
             Holy,
-            Forged(Linen.Glowing, (0, 0, 13), (14, 0, 9), (76, 0, 12), (102, 0, 0)).Inlaid(Gold)
-                + Hoop(Candlelight, 0.21f, 0.022f).Up(0.12f)
+            Forged(Steel.Lighter(0.5f), (0, 0, 12), (14, 0, 8), (80, 0, 11), (104, 0, 0)).Inlaid(Witchfire)
+                + Ring(Candlelight, 0.2f, 0.025f).Turned(24).Up(0.36f)
                 + Motes(Witchfire, 0.45f, 0.9f, 0.22f),
             1.6f,
             0.5f
@@ -118,8 +118,8 @@ public static class NamedWeapons
     public static Shape TyrantsEnd =>
         Swords.Hilted(
             War,
-            Forged(Iron.Shining, (0, 0, 9), (14, 0, 17), (22, 0, 12), (76, 0, 14), (84, 0, 20), (106, 0, 0))
-                .Inlaid(Ember) + Crown(Gold).Scaled(0.36f, 0.24f, 1.5f).Turned(0, 0, 14).Up(0.46f),
+            Forged(Crimson.Shining, (0, 0, 8), (12, 0, 15), (22, 0, 10), (68, 0, 11), (72, 0, 17), (112, 0, 0))
+                .Inlaid(Ink) + Crown(Gold).Scaled(0.38f, 0.24f, 2).Turned(0, 0, 14).Up(0.44f),
             1.7f,
             0.46f
         );
@@ -166,8 +166,8 @@ public static class NamedWeapons
     public static Shape Stonesplitter =>
         Swords.Hilted(
             Quarry,
-            Forged(Steel, (0, 0, 11), (72, 0, 22), (98, 0, 25), (100, 0, 0)).Inlaid(Frost)
-                + Rock(Granite, 0.14f, 4).At(0.24f, 0.55f, 0).Mirrored(),
+            Forged(Iron.Shining, (0, 0, 10), (62, 0, 15), (74, 0, 25), (106, 0, 0)).Inlaid(Frost)
+                + Rock(Limestone, 0.11f, 4).At(0.3f, 0.48f, 0).Mirrored(),
             1.2f,
             0.34f
         );

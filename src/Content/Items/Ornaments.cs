@@ -106,7 +106,17 @@ public static class Ornaments
     public static Shape Pennon(Paint paint) => Forged(paint, (0, 0, 10), (35, 14, 16), (65, 2, 14), (100, 26, 0));
 
     public static Shape Bolt(Paint paint) =>
-        Forged(paint, (0, 0, 12), (50, 20, 17), (44, -4, 17), (115, 26, 0)).TwoSided();
+        Extrude(
+            paint,
+            0.1f,
+            (-0.12f, 0),
+            (0.12f, 0),
+            (0.36f, 0.6f),
+            (0.14f, 0.56f),
+            (0.3f, 1.15f),
+            (-0.2f, 0.36f),
+            (0.03f, 0.4f)
+        );
 
     public static Shape OxHorn(Paint paint) => Horn(paint, V(0, 0, 0), V(0.15f, 0.6f, 0), V(-0.38f, 0.95f, 0), 0.23f);
 

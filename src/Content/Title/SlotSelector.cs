@@ -62,8 +62,8 @@ public static class SlotSelector
         sheet.Picture("Medal", "round_blue", 64).Px(-334, 0).Owner.Label("Number", $"{slot}", TextStyle.Title).Px(0, 2);
         card.newSlotText = sheet.Label("NewSlot", "+ New game", TextStyle.Strong.Sized(32).In(UiColors.Faded));
         card.infos = sheet.Child("Infos");
-        SaveSheets.AddClasses(card.infos.Child("Classes").Px(-102, 7), card, size: 72, pitch: 78);
-        SaveSheets.AddFigures(card.infos.Child("Figures").Px(234, 18), card, width: 130, pitch: 142);
+        SaveSheets.AddClasses(card.infos.Child("Classes").Px(-108, 7), card, size: 70, pitch: 75);
+        SaveSheets.AddFigures(card.infos.Child("Figures").Px(232, 18), card, width: 130, pitch: 142);
         card.glowFx = sheet.Sliced("Glow", "glow_frame", CardWidth + 24, CardHeight + 24);
         return card;
     }

@@ -5,7 +5,7 @@ public static class TitleDiorama
 {
     /// <summary>How high over the valley's floor the camera comes to rest.</summary>
     private const float EyeHeight = 7.2f;
-    private const float LaneWidth = 0.55f;
+    private const float LaneWidth = 0.7f;
 
     public static MainMenuCamera AddTo(SceneObject scene)
     {
@@ -23,6 +23,7 @@ public static class TitleDiorama
         var valley = Valley.AddTo(scene).At(0, MainMenuCamera.EndHeight - EyeHeight, 0);
         Camp.AddTo(valley);
         AddHorde(valley);
+        valley.Holding(Cast.Flock().At(15.5f, 7.4f, 56));
 
         var camera = Valley.AddCamera(scene, Daytime.Evening);
         camera.Owner.At(0, MainMenuCamera.StartHeight, 0).Turned(1.5f, 0, 0);

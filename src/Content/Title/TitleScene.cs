@@ -21,14 +21,14 @@ public static class TitleScene
         var questions = scene.UiCamera("QuestionCamera", GameLayers.Game2DFront, depth: 4).Owner;
 
         var front = title.m_Layer1UI = title.m_UILayer1Cam.Owner.Child("Layer1UI");
-        front.Picture("Lettering", "title_lettering", 610).Px(-6, 190);
+        front.Picture("Lettering", "title_lettering", 590).Px(0, 192);
         title.m_PlayButton = front
             .Button("PlayButton", "Play", Tone.Green, title.LaunchActiveSlot, 250, 84)
             .WithIcon("glyph_play")
-            .Px(0, -188);
+            .Px(0, -256);
         title.m_ActiveSlot = Summary(front, title);
-        title.m_LoadInfo = front.Label("LoadInfo", "", TextStyle.Heading, pivot: Anchor.MiddleLeft).Px(-120, -250);
-        title.m_LoadAnimation = front.Spinner("LoadAnimation").Px(0, -150);
+        title.m_LoadInfo = front.Label("LoadInfo", "", TextStyle.Heading, pivot: Anchor.MiddleLeft).Px(-120, -284);
+        title.m_LoadAnimation = front.Spinner("LoadAnimation").Px(0, -190);
         title.m_utilityButtons = UtilityButtons(front, title, questions.YesNoDialog("CloudQuestion"));
         title.m_DialogOptions = Options(title.m_UILayer2Cam.Owner);
         SlotSelector.AddTo(title, questions);
@@ -36,10 +36,10 @@ public static class TitleScene
 
     private static MainMenuCurrentPlayerData Summary(SceneObject front, MainMenu_UILogic title)
     {
-        var button = front.Button("ActiveSlot", "", Tone.Wood, title.LaunchProfileSelector, 470, 74).Px(0, -274);
-        var face = button.Face.Owner;
+        var button = front.Button("ActiveSlot", "", Tone.Wood, title.LaunchProfileSelector, 410, 70).Px(-352, -276);
+        var face = button.Face.Owner.Child("Facts").Px(26, 0);
         face.Picture("Portrait", ExperienceIcons.PortraitOf(DefenderId.DEF_HERO), 54).Px(-140, 4);
-        face.Picture("More", "glyph_next", 26).Px(208, 3);
+        face.Picture("More", "glyph_next", 22).Px(156, 3);
         var small = TextStyle.Light.Sized(15);
         face.Label("LastPlayedCaption", "Last played", small, pivot: Anchor.MiddleLeft).Px(-104, -11);
         face.Label("LevelCaption", "Lv.", TextStyle.Caption, pivot: Anchor.MiddleLeft).Px(-104, 14);
@@ -51,9 +51,9 @@ public static class TitleScene
                 m_currentSlotId = face.Label("Slot", "", TextStyle.Title.Sized(30)).Px(-198, 4),
                 m_heroLevel = Figure("Level", -78, 15, 48),
                 m_currentStar = Figure("Stars", 4, 15, 40),
-                m_currentGold = Figure("Gold", 78, 15, 110),
+                m_currentGold = Figure("Gold", 78, 15, 66),
                 m_lastPlayDate = face.Label("Date", "", small, pivot: Anchor.MiddleLeft).Px(-22, -11),
-                m_hourPlaytime = face.Label("Time", "", small, pivot: Anchor.MiddleLeft).Px(78, -11),
+                m_hourPlaytime = face.Label("Time", "", small, pivot: Anchor.MiddleLeft).Px(68, -11),
             }
         );
 
@@ -64,21 +64,21 @@ public static class TitleScene
     private static SceneObject UtilityButtons(SceneObject front, MainMenu_UILogic title, YesNoDialog question)
     {
         var buttons = front.Child("UtilityButtons");
-        var row = buttons.Child("Row").Px(426, -280);
+        var row = buttons.Child("Row").Px(-528, 182);
         row.RoundButton("AchievementsButton", "glyph_trophy", Tone.Wood, title.ShowAchievement, 60);
         var cloud = new MainMenu_CloudBtn { yesNoDialog = question, inactiveColor = Color.Hex(0x6A5644) };
         var cloudButton = row.RoundButton("CloudButton", "glyph_cloud", Tone.Wood, cloud.ConfirmCloud, 60);
         cloudButton.Owner.Add(cloud).cloudSp = cloudButton.Face.Owner.FindChild("Icon")!.Require<Sprite>();
         row.RoundButton("SlotsButton", "glyph_book", Tone.Wood, title.LaunchProfileSelector, 60);
         row.RoundButton("OptionsButton", "glyph_gear", Tone.Wood, title.LaunchOptions, 60);
-        row.AsRow(66);
+        row.AsColumn(66);
 
         if (GameLoop.DeveloperMode)
         {
             buttons
                 .Button("StageJumperButton", "Stage jumper", Tone.Blue, title.LaunchStageJumper, 170, 48)
-                .Px(-472, 286);
-            buttons.Button("UnitTestButton", "Unit test", Tone.Blue, title.LaunchUnitTest, 170, 48).Px(-472, 234);
+                .Px(472, -232);
+            buttons.Button("UnitTestButton", "Unit test", Tone.Blue, title.LaunchUnitTest, 170, 48).Px(472, -284);
         }
         return buttons;
     }

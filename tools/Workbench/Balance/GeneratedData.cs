@@ -14,6 +14,12 @@ public static class GeneratedData
         yield return Enciphered("BuffPrices", CurveAssets.BuffPrices());
         yield return Enciphered("ExpGrowth", CurveAssets.ExpGrowth());
         yield return Enciphered("Enemydata", MonsterAsset.Enemydata());
+        var model = RequiredStats.Model();
+        yield return (
+            "plain/MMR/Difficulty.json",
+            model.ToJson().Print(indented: true).ReplaceLineEndings("\n") + "\n"
+        );
+        yield return ("plain/MMR/MMR.xml", Text(RequiredStats.StageList(model)));
         foreach (var design in ClassDesign.All)
             yield return Enciphered(
                 CatalogueReader.AssetNames[(int)design.Defender],

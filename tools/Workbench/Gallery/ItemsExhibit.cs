@@ -18,9 +18,14 @@ public sealed class ItemsExhibit : Exhibit
         foreach (var items in ordinary.GroupBy(item => item.defenderId))
         {
             string defender = EquipmentModels.FolderOf((DefenderId)items.Key).TrimEnd('/');
-            var sheet = new ContactSheet(columns: 9, cellPixels: 220, cellUnits: 3.7f, pitch: 20);
+            var sheet = new ContactSheet(
+                columns: 9,
+                cellPixels: 220,
+                cellUnits: items.Key == (int)DefenderId.DEF_KNIGHT ? 4 : 3.1f,
+                pitch: 20
+            );
             foreach (var outfit in outfits.Where(outfit => outfit.Key.defenderId == items.Key))
-                sheet.Add(Wearing([.. outfit]), outfit.Key.Look);
+                sheet.Add(Wearing([.. outfit]), outfit.Key.Look, yaw: -25);
             studio.Save(sheet.Picture(game), $"worn-{defender}");
             studio.Save(Icons(game, items), $"icons-{defender}");
         }
@@ -31,7 +36,7 @@ public sealed class ItemsExhibit : Exhibit
 
         var armed = new ContactSheet(columns: 8, cellPixels: 240, cellUnits: 4, pitch: 20);
         foreach (var weapon in special)
-            armed.Add(Wearing(weapon), weapon.name);
+            armed.Add(Wearing(weapon), weapon.name, yaw: -25);
         studio.Save(armed.Picture(game), "worn-special");
 
         var afar = new ContactSheet(columns: 18, cellPixels: 100, cellUnits: 3.2f);

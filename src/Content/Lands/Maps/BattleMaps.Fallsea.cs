@@ -86,10 +86,10 @@ public static partial class BattleMaps
             ],
             Features =
             [
-                Wildlife.Crab.At((-2, 4)),
-                Wildlife.Crab.At((4, 6.5f)),
-                Wildlife.Turtle.At((-11, 4)),
-                Wildlife.Crow.At((-3, -6.5f)),
+                Wildlife.Crab.At((-7, 7)),
+                Wildlife.Crab.At((4.5f, 7)),
+                Wildlife.Turtle.At((1, 8)),
+                Wildlife.Crow.At((-3, -6)),
             ],
         };
 }

@@ -6,7 +6,7 @@ namespace Zarvok2.Content;
 public static class Story
 {
     private static readonly Vector3 Keep = V(0, 5.2f, 47);
-    private static readonly Vector3 Forecourt = V(1.7f, 2.1f, 40);
+    private static readonly Vector3 Forecourt = V(1.7f, 1.75f, 40);
 
     /// <summary>The five classes side by side with the hero ahead, from the forecourt's middle.</summary>
     private static readonly Vector2[] Ranks =
@@ -43,9 +43,9 @@ public static class Story
                     5,
                     "Now its hordes are on the road to every city.",
                     Daytime.Storm,
-                    V(10.4f, 2.2f, 25),
-                    V(9.2f, 2.6f, 22.5f),
-                    V(13.4f, 2.2f, 37),
+                    V(8.6f, 3.4f, 24),
+                    V(7.2f, 3.2f, 21),
+                    V(13, 1.9f, 36),
                     March
                 ),
                 new(
@@ -53,7 +53,7 @@ public static class Story
                     "Vorera has one castle, a few brave guilds and one rule: none shall pass.",
                     Daytime.Evening,
                     V(4, 2.6f, 26),
-                    V(2.6f, 1.9f, 30),
+                    V(2.6f, 1.9f, 28.6f),
                     Forecourt,
                     set => Muster(set, "AttackWait", classes: 3)
                 ),
@@ -89,7 +89,7 @@ public static class Story
                     5.5f,
                     "Vorera had the gate thrown open, and it has stood open since.",
                     Daytime.Morning,
-                    V(2.4f, 1.9f, 30),
+                    V(2.4f, 1.9f, 28.6f),
                     V(3.4f, 2.8f, 26),
                     Forecourt,
                     Feast
@@ -100,7 +100,7 @@ public static class Story
                     Daytime.Morning,
                     V(-0.6f, 7, 1),
                     V(0, 7.2f, 0),
-                    V(0, 6, 47),
+                    V(0, 4.2f, 47),
                     Rest
                 ),
             ],
@@ -123,7 +123,7 @@ public static class Story
 
     private static void March(FilmSet set)
     {
-        Sky.AddCitadel(set.Canvas).Px(250, 130);
+        Sky.AddCitadel(set.Canvas).Px(150, 100);
         var kinds = Cast.Horde();
         for (var i = 0; i < 14; i++)
             set.Walk(kinds[(i + i / 4) % kinds.Length].Clone(), OnHighway(3 + i * 0.85f, i % 3 - 1), new(-2.2f, -4.6f));
@@ -175,6 +175,6 @@ public static class Story
     private static void Rest(FilmSet set)
     {
         Camp.AddTo(set.Ground);
-        set.Canvas.Picture("Lettering", "title_lettering", 480).Px(250, 180);
+        set.Canvas.Picture("Lettering", "title_lettering", 480).Px(190, 170);
     }
 }

@@ -14,27 +14,32 @@ public static class Cast
         .TurnBoth(ThighR, -78, 14)
         .TurnBoth(ShinR, 62);
 
-    /// <summary>In the starter kit, playing a clip.</summary>
+    /// <summary>Feet apart, the sword held high and the other fist on the hip.</summary>
+    private static readonly Pose Rallying = Pose
+        .Rest.Turn(Chest, -5, 0, -3)
+        .Turn(Head, 11, 16, 3)
+        .Turn(ArmR, -12, 0, 102)
+        .Turn(ForearmR, 0, 0, 58)
+        .Turn(HandR, 86)
+        .Turn(ArmL, 14, 0, -46)
+        .Turn(ForearmL, -20, 0, 88)
+        .Turn(ThighR, 8, 10, 11)
+        .Turn(ThighL, -16, -10, -11)
+        .Turn(ShinL, 14)
+        .Turn(Cape, 2, 0, 6);
+
+    /// <summary>Playing a clip. The guilds wear their starter kits, and the hero her best.</summary>
     public static SceneObject Defender(DefenderId defender, string clip)
     {
         var figure = DefenderFigures.InStarterKit((int)defender);
         var puppet = figure.Require<Puppet>();
+        if (defender == DefenderId.DEF_HERO)
+            WearRegalia(figure.Require<UnitEquipmentHandler>());
         var rider = defender >= DefenderId.DEF_KNIGHT ? Riding.Rider : "";
         puppet.model = puppet
             .model.Clip("sit", Breathing(Sitting + Stances.Armed.Turn(Chest, 10).Turn(Head, 4, -10), 96))
             .Clip("sit_2", Breathing(Sitting + Stances.Armed.Turn(Chest, -6, 10).Turn(Head, -4, 24), 96))
-            .Clip(
-                Watch,
-                Breathing(
-                    Stances
-                        .Armed.Turn(ArmR, -25, 30, 38)
-                        .Turn(ForearmR, -62)
-                        .Turn(HandR, 12, 10)
-                        .TurnBoth(ThighR, 0, 8, 9)
-                        .Turn(Head, 6, 12),
-                    72
-                )
-            )
+            .Clip(Watch, Breathing(Rallying, 72))
             .Clip(Cheer, Cheering(18 + 2 * (int)defender).For(rider));
         figure.Require<ClipPlayer>().Play(clip);
         return Grounded(figure, 1.5f);
@@ -71,12 +76,35 @@ public static class Cast
 
     /// <summary>One of each kind that marches, playing "Walk".</summary>
     public static SceneObject[] Horde() =>
-        [
-            Monster(Shamblers.Zombie, new(0x9FD8B0, 0x7A3F94, 0xFFF2A0)),
-            Monster(Beasts.Cain, new(0xD8452F, 0x4A2838, 0xFFE14D)),
-            Monster(Shamblers.Mummy, new(0xF5E8C0, 0x1FA394, 0x6DFFD8)),
-            Monster(Beasts.Hound, new(0xBC5A2E, 0x4A2630, 0xFF8A1F)),
-        ];
+        Array.ConvertAll(
+            [
+                Bestiary.Skeleton,
+                Bestiary.Orc,
+                Bestiary.Tauren,
+                Bestiary.Necromancer,
+                Bestiary.Werewolf,
+                Bestiary.FlameZombie,
+            ],
+            Monster
+        );
+
+    /// <summary>Bats that wheel about the middle of the object.</summary>
+    public static SceneObject Flock()
+    {
+        var flock = new SceneObject("Flock").With(new Twirl { axis = Vector3.Up, period = 11 });
+        var (model, coat) = (Flyers.Bat, new Look(0x3A2444, 0x6A2C5C, 0xFFE14D).ToMaterial());
+        for (var i = 0; i < 4; i++)
+            flock
+                .Child("Arm")
+                .Turned(0, 97 * i, 0)
+                .Child("Bat")
+                .At(-3 - i % 2 * 1.5f, i * 0.7f, 0)
+                .Scaled(0.8f)
+                .Showing(new Puppet { model = model }, coat)
+                .Add(new VertexPlayer())
+                .SetAllSpeeds(1 + 0.1f * i);
+        return flock;
+    }
 
     public static ParticleEmitter Looping(params ParticleLayer[] layers) =>
         new([.. layers.Select(layer => layer.Streaming())])
@@ -86,10 +114,33 @@ public static class Cast
             HeadStart = 4,
         };
 
-    private static SceneObject Monster(Model model, Look look) =>
+    private static void WearRegalia(UnitEquipmentHandler hero)
+    {
+        foreach (
+            var (slot, model) in new[]
+            {
+                (EquipmentId.WEAPON, "SWORD_ROYAL"),
+                (EquipmentId.ARMOR, "ARMOR_ROYAL"),
+                (EquipmentId.ARM, "ARMS_ROYAL"),
+                (EquipmentId.BOOTS, "BOOTS_ROYAL"),
+            }
+        )
+            hero.EquipItem(
+                EquipmentData.Empty with
+                {
+                    type = (int)slot,
+                    prefabName1st = model,
+                    prefabName2nd = model,
+                },
+                0,
+                false
+            );
+    }
+
+    private static SceneObject Monster(Species kind) =>
         Grounded(
             new SceneObject("Marcher")
-                .Showing(new Puppet { model = model }, look.ToMaterial())
+                .Showing(new Puppet { model = kind.Figure() }, kind.Looks[0].ToMaterial())
                 .With(new VertexPlayer()),
             1.7f
         );

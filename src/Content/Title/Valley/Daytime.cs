@@ -24,8 +24,8 @@ public sealed record Daytime(
     );
     public static readonly Daytime Evening = new(
         "evening",
-        0x27479C,
-        0x8A92D8,
+        0x2A5CC0,
+        0x7FA6E8,
         0xFFD08A,
         0x8474B4,
         0xFFE2CC,
@@ -59,11 +59,11 @@ public sealed record Daytime(
     public Lighting Lighting =>
         new()
         {
-            KeyDirection = new(-0.62f, 0.62f, -0.48f),
+            KeyDirection = new(-0.6f, 0.56f, -0.58f),
             Key = Color.Hex(Sunlight),
             Sky = Color.Hex(Shade),
             Brightness = Brightness,
-            Haze = Color.Lerp(Color.Hex(Ranges), Color.Hex(Horizon), 0.22f).WithAlpha(0.8f),
+            Haze = Color.Lerp(Color.Hex(Ranges), Color.Hex(Horizon), 0.22f).WithAlpha(0.66f),
             HazeStart = 42,
             HazeEnd = 150,
         };

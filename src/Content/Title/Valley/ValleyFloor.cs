@@ -34,7 +34,7 @@ public static class ValleyFloor
     private static readonly Paint Meadow = 0x86C045;
     private static readonly Paint DeepGrass = 0x4C9A44;
     private static readonly Paint Blight = 0x6A4C74;
-    private static readonly Paint Crag = 0x9088A4;
+    private static readonly Paint Crag = 0x6E78A8;
 
     public static Shape Roads =>
         Ribbon(MainRoad, 2.3f, 0xA8AC54, 0.02f)
@@ -57,8 +57,8 @@ public static class ValleyFloor
         var swell = 0.9f + Noise.At(at, 11, 1);
         var peaks =
             Maths.SmoothStep(72, 112, at.Y)
-            * (1 - MathF.Abs(Noise.Ragged(at, 17, 2)))
-            * float.Lerp(13, 7, Maths.SmoothStep(-30, 20, at.X));
+            * MathF.Pow(1 - MathF.Abs(Noise.Ragged(at, 15, 2)), 2)
+            * float.Lerp(14.5f, 6, Maths.SmoothStep(-30, 20, at.X));
         var shore = Maths.SmoothStep(3.5f, 8.5f, ((at - Lake) * new Vector2(0.8f, 1)).Length() + Noise.At(at, 4, 3));
         return float.Lerp(-0.9f, wild * (swell * Maths.SmoothStep(25, 60, at.Y) * 1.3f + peaks), shore);
     }
@@ -100,7 +100,7 @@ public static class ValleyFloor
             .Mixed(DeepGrass, Maths.Clamp01(0.45f + Noise.Ragged(at, 8, 5)))
             .Mixed(0xE0D090, Maths.SmoothStep(-0.05f, -0.3f, height))
             .Mixed(Crag, Maths.SmoothStep(3, 6.5f, height))
-            .Mixed(Palette.Linen, Maths.SmoothStep(9.5f, 11.5f, height))
+            .Mixed(Palette.Linen, Maths.SmoothStep(9, 10.5f, height))
             .Mixed(Blight, BlightAt(at));
 
     private static Vector2[] Smooth(Vector2[] bends)

@@ -8,6 +8,13 @@ public class WildlifeTests
     private static readonly string[] Unprompted = ["nengok", "balik posisi", "menclok", "terbang ditempat"];
 
     [Fact]
+    public void NoCritterOnAnyMapCanStrayOffOpenGround()
+    {
+        new CritterGrounds().Run(Play.Boot());
+        Assert.Empty(Journal.TakeFaults());
+    }
+
+    [Fact]
     public void EveryKindPlaysAllItsClipsAndStaysNearItsPlace()
     {
         Rng.Seed(1);

@@ -47,7 +47,11 @@ public class DifficultyDialogTests
     public void The_shop_button_leaves_for_the_castle_without_an_answer()
     {
         var game = Play.AtStep(4).OpenMap();
-        game.Map.difficultyNotice.Initialize(4, DifficultyDialog.OVERLAYACTION.OPEN_AND_CLOSE, (_, _) => Assert.Fail("Answered."));
+        game.Map.difficultyNotice.Initialize(
+            4,
+            DifficultyDialog.OVERLAYACTION.OPEN_AND_CLOSE,
+            (_, _) => Assert.Fail("Answered.")
+        );
         game.Wait(0.5f);
         game.Tap("GoShoppingButton");
         game.UntilScene("LoadingScene");

@@ -28,8 +28,14 @@ public class RequiredStatTests
         copy.ReadJson(Json.Parse(File.ReadAllText(Zarvok2.difficultyFilepath_dev)));
 
         Assert.Equal(Model.keyUnits, copy.keyUnits);
-        Assert.Equal(Model.GetProgression(DEF_ARTI, Buff.SPLASH)!.growth, copy.GetProgression(DEF_ARTI, Buff.SPLASH)!.growth);
-        Assert.Equal(("Crystal Hammer", true, 0), (copy.SuggestedItem(23), copy.IsSuggestedItemMandatory(23), copy.MandatoryUnit(23)));
+        Assert.Equal(
+            Model.GetProgression(DEF_ARTI, Buff.SPLASH)!.growth,
+            copy.GetProgression(DEF_ARTI, Buff.SPLASH)!.growth
+        );
+        Assert.Equal(
+            ("Crystal Hammer", true, 0),
+            (copy.SuggestedItem(23), copy.IsSuggestedItemMandatory(23), copy.MandatoryUnit(23))
+        );
     }
 
     [Fact]
@@ -39,7 +45,10 @@ public class RequiredStatTests
         Assets.Register("MMR/Difficulty", () => "");
         var shipped = new DifficultyProgression();
         Assert.True(shipped.Load());
-        Assert.Equal(Model.GetProgression(DEF_HERO, Buff.MAX_HP)!.growth[95], shipped.GetProgression(DEF_HERO, Buff.MAX_HP)!.growth[95]);
+        Assert.Equal(
+            Model.GetProgression(DEF_HERO, Buff.MAX_HP)!.growth[95],
+            shipped.GetProgression(DEF_HERO, Buff.MAX_HP)!.growth[95]
+        );
 
         const string Stages = """
             <MMR>
@@ -81,14 +90,18 @@ public class RequiredStatTests
         Assert.Equal(0, Model.GetBannerState()[0]);
 
         void Demand(DefenderId unit, Buff stat, float more) =>
-            Model.GetProgression(unit, stat)!.growth[0] = DifficultyProgression.Rating(game.Data.GetUnitData((int)unit), stat) + more;
+            Model.GetProgression(unit, stat)!.growth[0] =
+                DifficultyProgression.Rating(game.Data.GetUnitData((int)unit), stat) + more;
     }
 
     [Fact]
     public void The_shipped_model_is_green_for_a_player_who_keeps_up_and_red_for_one_who_does_not()
     {
         Play.Boot();
-        Assert.All(Model.buff.Values.SelectMany(curves => curves), curve => Assert.Equal(curve.growth.Order(), curve.growth));
+        Assert.All(
+            Model.buff.Values.SelectMany(curves => curves),
+            curve => Assert.Equal(curve.growth.Order(), curve.growth)
+        );
         Assert.InRange(Severity(step: 3, levelsOf: 3, gearOf: 0), 1, Zarvok2.BannerOrange_Limit);
         foreach (var step in new[] { 12, 30, 54, 78 })
         {

@@ -21,7 +21,10 @@ public class TitleCloudTests
 
         Answer(game, "CloudButton", "Sure", "Yes", "SlotsButton");
         game.Wait(2);
-        Assert.Equal([1, 2, 3], Enumerable.Range(1, 3).Select(slot => SaveData.FromRaw(OtherDeviceReads(game, slot))!.SavedGold));
+        Assert.Equal(
+            [1, 2, 3],
+            Enumerable.Range(1, 3).Select(slot => SaveData.FromRaw(OtherDeviceReads(game, slot))!.SavedGold)
+        );
     }
 
     [Fact]

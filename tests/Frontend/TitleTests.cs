@@ -88,7 +88,12 @@ public class TitleTests
     [InlineData(true, 0, true, 2.3f)]
     [InlineData(true, 3, false, 7)]
     [InlineData(true, 100, false, 17.5f)]
-    public void A_new_player_waits_only_for_a_synchronisation_that_is_under_way(bool signedIn, float latency, bool failing, float readyBy)
+    public void A_new_player_waits_only_for_a_synchronisation_that_is_under_way(
+        bool signedIn,
+        float latency,
+        bool failing,
+        float readyBy
+    )
     {
         var game = Play.Launch();
         ConfigData.EnableCloud = signedIn;

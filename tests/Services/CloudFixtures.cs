@@ -46,5 +46,4 @@ internal static class CloudFixtures
         game.Step();
         return text;
     }
-
 }

@@ -34,7 +34,17 @@ public static class Cast
         var figure = DefenderFigures.InStarterKit((int)defender);
         var puppet = figure.Require<Puppet>();
         if (defender == DefenderId.DEF_HERO)
-            figure.Require<UnitEquipmentHandler>().EquipItem(EquipmentData.Empty with { type = (int)EquipmentId.WEAPON, prefabName1st = "SWORD_ROYAL" }, 0, false);
+            figure
+                .Require<UnitEquipmentHandler>()
+                .EquipItem(
+                    EquipmentData.Empty with
+                    {
+                        type = (int)EquipmentId.WEAPON,
+                        prefabName1st = "SWORD_ROYAL",
+                    },
+                    0,
+                    false
+                );
         var rider = defender >= DefenderId.DEF_KNIGHT ? Riding.Rider : "";
         puppet.model = puppet
             .model.Clip("sit", Breathing(Sitting + Stances.Armed.Turn(Chest, 10).Turn(Head, 4, -10), 96))

@@ -9,7 +9,7 @@ public static class GameContent
         GameLayers.Register();
         ScreenMaterials.Register();
         FigureAssets.Register();
-        PlainMonsters.Register();
+        MonsterKinds.Register();
         DataAssets.Register();
         Sprites.RegisterEmbedded(typeof(GameContent).Assembly);
         KitSprites.Register();
@@ -21,6 +21,7 @@ public static class GameContent
         BattleMaps.Register();
         Wildlife.Register();
         WorldMapScene.Register();
+        InventoryContent.Register();
         TutorialScene.Register();
         Sounds.Register();
         ServiceObjects.Register();

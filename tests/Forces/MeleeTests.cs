@@ -108,16 +108,6 @@ public sealed class MeleeTests
     public void AnInfectedDefenderRisesAsAWerewolfOnItsKillersPath()
     {
         var game = Drill.Begin();
-        // Any figure will do: the rebirth is what is tried here.
-        var look = new Look(0x808080, 0x808080, 0x808080);
-        new MonsterKind<Werewolf>(
-            UnitId.TR_WEREWOLF,
-            () => Shamblers.Zombie,
-            MonsterVoice.Undead,
-            look,
-            look,
-            look
-        ).Register();
         var tower = game.Raise(GUILD_SWORDMAN);
         var swordsman = tower.defenders[0];
         swordsman.ApplyLycanthropy(game.Dummy(new(30, 0, 0), pathIndex: 20), level: 3);

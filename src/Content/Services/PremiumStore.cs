@@ -30,9 +30,9 @@ public static class PremiumStore
 
         var window = store._inAppsUI = camera.Owner.Window("Store", "Treasury", 2 * Column + 90, 590).Owner.Px(0, -8);
         store._closeButton = window.CloseButton(null, "CloseStore").Px(Column + 27, 277);
-        store.goldText = window.Counter("Gold", "gold_icon", "", 230);
+        store.goldText = window.Counter("Gold", "gold_icon", "", 230).ShowingGold();
         store.goldText.Owner.Parent!.Px(-240, 208);
-        var relics = window.Counter("Relics", "relic_icon", "0", 160);
+        var relics = window.Counter("Relics", "relic_icon", "0", 160).ShowingRelics();
         store.timeRelicCounter = relics.Owner.Parent!.Px(275, 208);
         window.Label("Free", "Nothing here costs real money.", TextStyle.Note.Sized(17)).Px(35, 208);
 

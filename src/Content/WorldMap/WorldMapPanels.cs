@@ -13,10 +13,8 @@ public static class WorldMapPanels
 
         ui.difficultyNotice = DifficultyDialogLayout.AddTo(stage.Dialogs, stage.Overlay);
 
-        ui._inventory = stage.Dialogs.Child("Inventory").Hidden().Add(new InventoryManager());
-        ui._inventory.Owner.CloseButton(ui.CloseInventory);
-
-        ui.dailyRewardsDialog = stage.Dialogs.Child("DailyRewards").Hidden().Add(new DailyRewardsDialog());
+        ui._inventory = InventoryPanel.AddTo(stage);
+        ui.dailyRewardsDialog = DailyBonusLayout.AddTo(stage);
 
         ui._inAppsUI = PremiumStore.AddTo(stage.Scene);
 

@@ -12,7 +12,6 @@ public static class GameLayers
     public const int SceneGuild = 10;
     public const int Radar = 11;
     public const int Game2DNonBlur = 12;
-    public const int Game2DFront = 13;
     public const int DropArea = 14;
     public const int CityBanner = 15;
     public const int RouteLine = 16;
@@ -23,6 +22,9 @@ public static class GameLayers
     public const int Transition = 21;
     public const int Loading = 22;
     public const int Tutorial = 23;
+    public const int Game2DFront = 24;
+    public const int ShopPanels = 25;
+    public const int DailyBonus = 26;
     public const int Store = 27;
     public const int StoreList = 28;
     public const int CloudCover = 29;

@@ -141,7 +141,7 @@ public partial class GameData
     public void RemoveMapHintFlag(int mapIdx, int mapDiff) =>
         mapNotificationFlag.Remove(DifficultyQueue.QueueIndex(mapIdx, mapDiff));
 
-    private bool HasStarsFor(MapList spot) => GetStarsCollected() >= Zarvok2.VenueList[(int)spot].STAR_REQ;
+    public bool HasStarsFor(MapList spot) => GetStarsCollected() >= Zarvok2.VenueList[(int)spot].STAR_REQ;
 
     private void UnlockVenue(MapList spot)
     {

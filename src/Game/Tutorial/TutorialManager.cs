@@ -6,6 +6,9 @@ public class TutorialManager : Component
     /// <summary>Null unless the tutorial scene is loaded.</summary>
     public static TutorialManager? Instance => Scenes.Find("TutorialManager")?.Get<TutorialManager>();
 
+    /// <summary>The step that the running script is at.</summary>
+    public int tutorialIndex;
+
     public static void OnTutorialCompleted()
     {
         var game = GameData.Instance;

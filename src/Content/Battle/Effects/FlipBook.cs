@@ -5,10 +5,11 @@ public sealed record FlipBook(string Name, int Frames, float FramesPerSecond, Fu
 {
     public static FlipBook Claw { get; } = new("lycan_claw", 6, 20, DrawClaw);
     public static FlipBook Crack { get; } = new("ground_crack", 8, 10, DrawCrack);
+    public static FlipBook Whirl { get; } = new("sledge_whirl", 8, 16, DrawWhirl);
 
     public static void Register()
     {
-        foreach (var book in (FlipBook[])[Claw, Crack])
+        foreach (var book in (FlipBook[])[Claw, Crack, Whirl])
         foreach (var frame in Enumerable.Range(1, book.Frames))
             Sprites.Register(book.FrameName(frame), () => book.Page((float)frame / book.Frames));
     }
@@ -46,6 +47,20 @@ public sealed record FlipBook(string Name, int Frames, float FramesPerSecond, Fu
             <g transform="translate(64 64) scale({MathF.Sqrt(progress)})">
             <g stroke="#24180E" stroke-width="5" stroke-linejoin="round">{fissures}</g>
             <g fill="url(#depths)">{fissures}</g>
+            </g>
+            """
+        );
+    }
+
+    private static string DrawWhirl(float progress)
+    {
+        const string Streak = "M0-58A58 58 0 0 1 54 21A66 66 0 0 0 0-44Z";
+        float opacity = MathF.Min(0.85f, 2.6f - 2.4f * progress);
+        return FormattableString.Invariant(
+            $"""
+            <g transform="translate(64 64) rotate({progress
+                * 560})" opacity="{opacity}" fill="#FFF4D8" stroke="#F0A030" stroke-width="2">
+            <path d="{Streak}"/><path d="{Streak}" transform="rotate(180)"/>
             </g>
             """
         );

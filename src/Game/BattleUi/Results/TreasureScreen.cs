@@ -51,18 +51,7 @@ public sealed partial class TreasureScreen : Component
         };
 
     /// <summary>The gold of the plainest chest, by the furthest step that the player has completed.</summary>
-    public int CalculateGoldTreasure()
-    {
-        var step = GameData.Instance.maxCompletedDiffQueue;
-        var noise = step switch
-        {
-            < 25 => Rng.Range(0, 40),
-            < 50 => Rng.Range(-50, 60),
-            < 75 => Rng.Range(-100, 125),
-            _ => Rng.Range(-150, 150),
-        };
-        return (int)Utility.MultiLinear2(step, GameData.Instance.GetGameDataConst().QUEUE_TO_GOLD_TABLE) + noise;
-    }
+    public int CalculateGoldTreasure() => GameData.Instance.RollProgressGold();
 
     /// <param name="chestQuality">0 wooden, 1 silver, 2 gold.</param>
     public void SetChestQuality(int chestQuality)

@@ -2,20 +2,22 @@ using System.Globalization;
 
 namespace Zarvok2.Inventory;
 
-/// <summary>Keeps the text on its object showing the player's gold.</summary>
+/// <summary>Keeps the player's gold in its object's label.</summary>
 public sealed class GoldDisplayFormater : Component
 {
     private const int ShortLength = 4;
 
-    /// <summary>The full amount, shrunk to fit, in place of "1.5m".</summary>
+    /// <summary>The whole amount, shrunk to fit, in place of "12.3m".</summary>
     public bool useLongNumber;
 
-    /// <summary>The widest that the full amount may be drawn, in units.</summary>
+    /// <summary>The widest that the whole amount may be, in units.</summary>
     public float m_maxLength;
 
     private Vector3 m_originalScale = Vector3.One;
 
-    /// <summary>Cuts the number off without rounding, and leaves no decimal point at the end.</summary>
+    private TextMesh? m_textMesh => field ??= Get<TextMesh>();
+
+    /// <summary>Cuts the number off, without rounding it.</summary>
     public static string TrimFloatToString(float input, int finalLength)
     {
         var text = input.ToString("G7", CultureInfo.InvariantCulture);
@@ -24,7 +26,7 @@ public sealed class GoldDisplayFormater : Component
 
     public void SetText(int number)
     {
-        if (Get<TextMesh>() is not { } label)
+        if (m_textMesh is not { } label)
             return;
         label.Text = number switch
         {
@@ -32,21 +34,24 @@ public sealed class GoldDisplayFormater : Component
             >= 1_000_000 when !useLongNumber => TrimFloatToString(number / 1e6f, ShortLength) + "m",
             _ => Utility.FormatCurrency(Math.Max(0, number)),
         };
-        if (!useLongNumber)
-            return;
+        if (useLongNumber)
+            ShrinkToFit(label);
+    }
 
+    protected override void OnStart()
+    {
+        m_originalScale = m_textMesh?.Scale ?? Vector3.One;
+        GameData.Instance.goldUpdatedDelegate += SetText;
+        SetText(GameData.Instance.m_gold);
+    }
+
+    protected override void OnDestroyed() => GameData.Instance.goldUpdatedDelegate -= SetText;
+
+    private void ShrinkToFit(TextMesh label)
+    {
         label.Scale = m_originalScale;
         var width = label.Measure(label.Text).Size.X;
         if (width > m_maxLength)
             label.Scale = new Vector3(new Vector2(m_originalScale.X * m_maxLength / width), m_originalScale.Z);
     }
-
-    protected override void OnStart()
-    {
-        m_originalScale = Get<TextMesh>()?.Scale ?? Vector3.One;
-        GameData.Instance.goldUpdatedDelegate += SetText;
-        SetText(GameData.Instance.m_gold);
-    }
-
-    protected override void OnDestroyed() => GameData.Instance?.goldUpdatedDelegate -= SetText;
 }

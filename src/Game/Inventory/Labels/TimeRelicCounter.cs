@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zarvok2.Inventory;
 
-/// <summary>Keeps the text on its object showing how many time relics the player has.</summary>
+/// <summary>Keeps the player's number of time relics in its object's label.</summary>
 public sealed class TimeRelicCounter : Component
 {
     public string stringFormat = "{0:D}";
@@ -12,11 +12,9 @@ public sealed class TimeRelicCounter : Component
 
     protected override void OnCreate()
     {
-        if (GameData.Instance is not { } game)
-            return;
-        game.timeRelicUpdatedDelegate += UpdateCount;
-        UpdateCount((int)game.timeRelicCount);
+        GameData.Instance.timeRelicUpdatedDelegate += UpdateCount;
+        UpdateCount((int)GameData.Instance.timeRelicCount);
     }
 
-    protected override void OnDestroyed() => GameData.Instance?.timeRelicUpdatedDelegate -= UpdateCount;
+    protected override void OnDestroyed() => GameData.Instance.timeRelicUpdatedDelegate -= UpdateCount;
 }

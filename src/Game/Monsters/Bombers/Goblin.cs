@@ -17,11 +17,11 @@ public sealed class Goblin : Attacker
 
     public override void Init(Map map, string path, int unitLvl, string? param1)
     {
-        // Before the set-up, which dresses and shows only what is active.
+        // The set-up dresses and shows only what is active.
         m_mainBody.Active = true;
-        foreach (var piece in m_debris)
-            piece.Active = false;
+        ShowDebris(true);
         InitKind(UnitId.TR_GOBLINBOMBER, map, path, unitLvl, param1);
+        ShowDebris(false);
         (specialAttack, attack) = (attack, 0);
         maxAtkRange = 100;
         Anim.Blend("Charging");
@@ -86,6 +86,12 @@ public sealed class Goblin : Attacker
                 return defender;
         }
         return null;
+    }
+
+    private void ShowDebris(bool shown)
+    {
+        foreach (var piece in m_debris)
+            piece.Active = shown;
     }
 
     private void PutOutFuse()

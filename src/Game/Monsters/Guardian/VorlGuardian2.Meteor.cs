@@ -34,6 +34,7 @@ public sealed partial class VorlGuardian2
         Position = Route.GetNode(0) + Vector3.Up * dropHeight;
         GetNextNode();
         ShowBody(meteorForm);
+        anim.Stop();
         meteorTrailFX.Play();
         HideHealth();
     }

@@ -98,7 +98,7 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
     public override void UIPose()
     {
         inUIPose = true;
-        golemForm.Get<AnimationCatcher>()?.Enabled = false;
+        anim.Get<AnimationCatcher>()?.Enabled = false;
         ShowBody(golemForm);
         Play("Walk");
     }

@@ -8,6 +8,8 @@ public sealed class Doom : Attacker
     private const float immolationDelay = 0.333f;
     private const float immolationDamage = 30;
 
+    public ParticleEmitter auraParticle = null!;
+
     private float immolationElapsed;
 
     public override void Init(Map map, string path, int unitLvl, string? param1)
@@ -15,6 +17,13 @@ public sealed class Doom : Attacker
         InitKind(UnitId.TR_HELLFURY, map, path, unitLvl, param1);
         SetAttackFrames(16, 18);
         immolationElapsed = 0;
+        auraParticle.Play();
+    }
+
+    public override void Dying()
+    {
+        auraParticle.Stop();
+        base.Dying();
     }
 
     public override void Strike(ParticleEmitter? hitEffect) => SplashStrike();

@@ -71,6 +71,19 @@ public partial class GameData
     public float GoldGain(string monsterType, int level, int difficultyLvl) =>
         GetMonsterData(monsterType, level).gold * Diminished(diminishingGoldMul, difficultyLvl);
 
+    /// <summary>What chests and videos pay a multiple of: a sum that grows with the furthest step completed, give or take.</summary>
+    public int RollProgressGold()
+    {
+        var noise = maxCompletedDiffQueue switch
+        {
+            < 25 => Rng.Range(0, 40),
+            < 50 => Rng.Range(-50, 60),
+            < 75 => Rng.Range(-100, 125),
+            _ => Rng.Range(-150, 150),
+        };
+        return (int)Utility.MultiLinear2(maxCompletedDiffQueue, _gameDataConst.QUEUE_TO_GOLD_TABLE) + noise;
+    }
+
     public float CurrentExpGain(string monsterType, int level) => ExpGain(monsterType, level, activeMapDifficulty);
 
     public float CurrentGoldGain(string monsterType, int level) => GoldGain(monsterType, level, activeMapDifficulty);

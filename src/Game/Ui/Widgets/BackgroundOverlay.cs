@@ -14,7 +14,7 @@ public class BackgroundOverlay : Component
             Adjust();
     }
 
-    public bool AdjustBlindfoldSprite(SpriteBase blindfold)
+    public virtual bool AdjustBlindfoldSprite(SpriteBase blindfold)
     {
         if (UICamera.FlatView(camera) is not { } view)
             return false;

@@ -24,7 +24,10 @@ public class NewsLogTests
         var page = game.OpenMap().Map._historyPage.Require<LogDisplayManager>();
 
         Assert.Equal(128, lines.Except(keys).Count());
-        Assert.All(lines, line => Assert.InRange(page.logText.Measure($"% {line}").Size.X, 1, -2 * LogDisplayManager.TextX));
+        Assert.All(
+            lines,
+            line => Assert.InRange(page.logText.Measure($"% {line}").Size.X, 1, -2 * LogDisplayManager.TextX)
+        );
     }
 
     [Fact]

@@ -7,7 +7,10 @@ public class BannerTests
     {
         var game = Realm.At(2).OpenMap();
         var banner = game.Banner("Marshland");
-        Assert.Equal((2, 0.4f, Zarvok2.BannerColor_Green), (banner.StarsShown(), banner.starProgress.ClipTopRight.Y, banner.banner.Color));
+        Assert.Equal(
+            (2, 0.4f, Zarvok2.BannerColor_Green),
+            (banner.StarsShown(), banner.starProgress.ClipTopRight.Y, banner.banner.Color)
+        );
         Assert.False(banner.diffScore!.Owner.Active);
 
         foreach (var (severity, color) in new[] { (130, Zarvok2.BannerColor_Orange), (131, Zarvok2.BannerColor_Red) })

@@ -13,7 +13,10 @@ public class ContinentTests
             point =>
             {
                 Assert.True(chart.Survey(point).Cliff < 0, $"A cliff at {point}");
-                Assert.DoesNotContain(Geography.Venues, venue => Vector2.Distance(venue.At, point) < Venue.Grounds - 0.5f);
+                Assert.DoesNotContain(
+                    Geography.Venues,
+                    venue => Vector2.Distance(venue.At, point) < Venue.Grounds - 0.5f
+                );
             }
         );
 
@@ -22,7 +25,25 @@ public class ContinentTests
         for (var along = 0f; along <= 1; along += 0.01f)
         {
             var point = Vector2.Lerp(min, max, along);
-            Vector2[] edges = [point with { X = min.X }, point with { X = max.X }, point with { Y = min.Y }, point with { Y = max.Y }];
+            Vector2[] edges =
+            [
+                point with
+                {
+                    X = min.X,
+                },
+                point with
+                {
+                    X = max.X,
+                },
+                point with
+                {
+                    Y = min.Y,
+                },
+                point with
+                {
+                    Y = max.Y,
+                },
+            ];
             Assert.All(edges, edge => Assert.Equal(Shadows.Abyss, land.HeightAt(edge)));
         }
     }
@@ -50,7 +71,11 @@ public class ContinentTests
         var sign = Scenes.Spawn("Sign").Add(new WorldmapTrack()).Owner;
         game.Step(2);
 
-        Assert.Equal(Screen.Width / Screen.PixelsPerUnit, game.Map._dashboard[0].Require<Sprite>().Bounds.Size.X, tolerance: 0.01f);
+        Assert.Equal(
+            Screen.Width / Screen.PixelsPerUnit,
+            game.Map._dashboard[0].Require<Sprite>().Bounds.Size.X,
+            tolerance: 0.01f
+        );
         Assert.Equal(500, sign.Position.Y);
         Assert.InRange(Vector3.Angle(sign.Forward, Camera.Main.Owner.Position - sign.Position), 0, 0.5f);
         game.GoTo(Play.Backstage);

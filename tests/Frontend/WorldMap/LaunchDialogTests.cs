@@ -13,7 +13,13 @@ public class LaunchDialogTests
 
         Assert.Equal([1, 2, 3], Offered(game));
         Assert.Equal(
-            [Zarvok2.BannerColor_Green, Zarvok2.BannerColor_Green, Zarvok2.BannerColor_Orange, Color.White, Color.White],
+            [
+                Zarvok2.BannerColor_Green,
+                Zarvok2.BannerColor_Green,
+                Zarvok2.BannerColor_Orange,
+                Color.White,
+                Color.White,
+            ],
             dialog.difficultyBanners.Select(flag => flag.Require<Sprite>().Color)
         );
         Assert.Equal(["0%", "50%", "0%", "0%", "0%"], dialog.xpReductionValue.Select(cut => cut.Text));
@@ -100,7 +106,8 @@ public class LaunchDialogTests
         return game.The<MapLaunch>();
     }
 
-    private static IEnumerable<int> Offered(Play game) => Enumerable.Range(1, 5).Where(n => game.CanTap($"Difficulty{n}"));
+    private static IEnumerable<int> Offered(Play game) =>
+        Enumerable.Range(1, 5).Where(n => game.CanTap($"Difficulty{n}"));
 
     private static int ArchersExperience(Play game)
     {

@@ -14,14 +14,15 @@ public sealed class ContinentExhibit : Exhibit
         "Trox",
         "Watu",
         "Kala",
-        "Fientom", "Enerea",
+        "Fientom",
+        "Enerea",
         "Atla",
     ];
 
     public override void Show(Studio studio)
     {
         var game = Play.AtStep(56, studio.Options).OpenMap();
-        
+
         // The made-up profile earns its achievements all at once, and their notices take a while.
         game.Wait(60);
         foreach (var venue in Sights)

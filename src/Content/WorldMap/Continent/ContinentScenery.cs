@@ -24,8 +24,8 @@ public sealed class ContinentScenery : Scenery
         var chart = new Chart();
         var sites = SurveyAll(chart);
         bool IsDry(Vector2 point) => chart.Survey(point).Water < -0.1f;
-        var landmarks = Geography.Venues
-            .Select(venue => venue.Landmark().Warped(VenueModels.Leaning).At(venue.At.ToWorld()))
+        var landmarks = Geography
+            .Venues.Select(venue => venue.Landmark().Warped(VenueModels.Leaning).At(venue.At.ToWorld()))
             .ToList();
         LayGround(
             Survey
@@ -112,7 +112,7 @@ public sealed class ContinentScenery : Scenery
 
         var province = Chart.ProvinceAt(point);
         var thickness =
-            Noise.At(point, 6.5f, seed: 20) + 1.5f * (province.Wooded - 0.55f) + 0.03f * Math.Min(site.Room, 5);
+            Noise.At(point, 6.5f, seed: 20) + 1.5f * (province.Wooded - 0.55f) + 0.03f * Math.Clamp(site.Room, 0, 18);
         var isTree = site.Room > 0.6f && luck < (thickness > 0 ? 0.72f : 0.025f);
         if (!isTree && luck < 0.88f)
             return;

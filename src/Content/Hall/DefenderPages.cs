@@ -17,7 +17,10 @@ public static class DefenderPages
     public static void RegisterBanners()
     {
         foreach (var (page, name) in DefenderPage.All.Zip(Names))
-            Sprites.Register(page.Banner, () => BattleLettering.Word(name, page.IsHero ? 0.7f : 0.58f, "#FFF2B8", "#F2A022", "#23305E"));
+            Sprites.Register(
+                page.Banner,
+                () => BattleLettering.Word(name, page.IsHero ? 0.7f : 0.58f, "#FFF2B8", "#F2A022", "#23305E")
+            );
     }
 
     public static void AddTo(SceneObject pages, HallOfKnowledge hall, HallTooltips tips)
@@ -50,7 +53,8 @@ public static class DefenderPages
         var box = hall.defenderBox = drag.Owner.Add(new HallOfKnowledgeUnitBox());
         (drag.onDown, drag.onRelease) = (box.OnPress, _ => box.OnRelease());
 
-        var more = left.RoundButton("MoreInfoButton", "glyph_info", Tone.Gold, size: 56, sound: "SFX_PAPER_FLIP").Px(164, 128);
+        var more = left.RoundButton("MoreInfoButton", "glyph_info", Tone.Gold, size: 56, sound: "SFX_PAPER_FLIP")
+            .Px(164, 128);
         hall.defInfoBtn = more.Owner.Add(new HallOfKnowledgeMoreInfoButton { hallOfKnowledge = hall });
         more.onClick = hall.defInfoBtn.OnTap;
 
@@ -64,16 +68,26 @@ public static class DefenderPages
         right.Divider(400).Px(0, -150);
         // The game places the row in units of its own, with its first slot that far left of the second.
         float scale = SlotSpacing / Screen.PixelsPerUnit / HallOfKnowledge.SlotPitch;
-        var frame = right.Child("Equipment").Scaled(scale, scale).Px(-SlotSpacing, -206 - HallOfKnowledge.SlotRowHeight * scale * Screen.PixelsPerUnit);
+        var frame = right
+            .Child("Equipment")
+            .Scaled(scale, scale)
+            .Px(-SlotSpacing, -206 - HallOfKnowledge.SlotRowHeight * scale * Screen.PixelsPerUnit);
         hall.equipmentSlotRoot = frame.Child("Slots");
         hall.equipmentSlot = [.. Enumerable.Range(0, EquipmentData.SlotCount).Select(AddSlot)];
         hall.equipmentSlots = Array.ConvertAll(hall.equipmentSlot, slot => slot.Require<BoxCollider>());
 
         EquipmentSlotInfo AddSlot(int index)
         {
-            var slot = hall.equipmentSlotRoot.ItemFrame($"Slot{index}", SlotSpacing - 2).Owner.At(HallOfKnowledge.SlotPitch * index, 0).Scaled(1 / scale, 1 / scale);
+            var slot = hall
+                .equipmentSlotRoot.ItemFrame($"Slot{index}", SlotSpacing - 2)
+                .Owner.At(HallOfKnowledge.SlotPitch * index, 0)
+                .Scaled(1 / scale, 1 / scale);
             var item = slot.Touchable(SlotSpacing, SlotSpacing);
-            (item.onDown, item.onRelease, item.onClick) = (hall.OnEquipmentPress, hall.OnEquipmentRelease, hall.ShowEquipmentInfo);
+            (item.onDown, item.onRelease, item.onClick) = (
+                hall.OnEquipmentPress,
+                hall.OnEquipmentRelease,
+                hall.ShowEquipmentInfo
+            );
             slot.Add(new ZV2UISoundComponent { clickButtonSound = Kit.TapSound });
             return slot.Add(new EquipmentSlotInfo { _equipmentIcon = slot.Picture("Icon", "glow", 66) });
         }
@@ -90,8 +104,19 @@ public static class DefenderPages
             DefenderId.DEF_ARTI => [.. StatLook.Common, StatLook.Splash],
             _ => StatLook.Common,
         };
-        var areas = stats.Select((stat, i) => AddStat(panel, stat, new(i == stats.Length - 1 && i % 2 == 0 ? 0 : 210 * (i % 2) - 105, 146 - 55 * (i / 2))));
-        panel.infoColliders = [.. areas, .. tips.Hall.defenderSkillIconSlot.GetAllInChildren<BoxCollider>(includeInactive: true)];
+        var areas = stats.Select(
+            (stat, i) =>
+                AddStat(
+                    panel,
+                    stat,
+                    new(i == stats.Length - 1 && i % 2 == 0 ? 0 : 210 * (i % 2) - 105, 146 - 55 * (i / 2))
+                )
+        );
+        panel.infoColliders =
+        [
+            .. areas,
+            .. tips.Hall.defenderSkillIconSlot.GetAllInChildren<BoxCollider>(includeInactive: true),
+        ];
         return owner;
     }
 
@@ -103,14 +128,18 @@ public static class DefenderPages
         owner.Label("Caption", stat.Caption, TextStyle.Note.Sized(17), pivot: Anchor.MiddleLeft).Px(at.X - 52, at.Y);
         owner.Label(stat.ValueName, "", TextStyle.Strong.Sized(23), 76, pivot: Anchor.MiddleRight).Px(at.X + 90, at.Y);
         // The area goes with its icon, so a special stat that is hidden has no tooltip either.
-        var icon = owner.Picture(stat == StatLook.Special ? "SpcIcon" : "Icon", stat.Icon, 38).Px(at.X - IconOffset, at.Y).Owner;
+        var icon = owner
+            .Picture(stat == StatLook.Special ? "SpcIcon" : "Icon", stat.Icon, 38)
+            .Px(at.X - IconOffset, at.Y)
+            .Owner;
         var area = icon.Child(stat.Area).Px(IconOffset, 0).Touchable(210, 55);
         panel.Explain(area);
         return area.Require<BoxCollider>();
     }
 
     private static SceneObject AddModel(SceneObject parent, DefenderPage defender) =>
-        DefenderFigures.Build((int)defender.Id)
+        DefenderFigures
+            .Build((int)defender.Id)
             .With(new HallOfKnowledgeUnit())
             .At(0, defender.ViewerHeight)
             .Scaled(ModelScales[(int)defender.Id])

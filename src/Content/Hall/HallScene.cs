@@ -28,7 +28,9 @@ public static class HallScene
 
     private static void Build(SceneObject scene)
     {
-        var hall = scene.Child("Hall Of Knowledge").Add(new HallOfKnowledge { skillXmlText = Assets.Require<string>("Hall/Skills") });
+        var hall = scene
+            .Child("Hall Of Knowledge")
+            .Add(new HallOfKnowledge { skillXmlText = Assets.Require<string>("Hall/Skills") });
         ReadersView(scene, "Library Camera", GameLayers.Default, 0).Clear = ClearMode.Color;
         var pages = scene.UiCamera("Hall_2DCamera", GameLayers.UI, 1);
         AddModelCamera(scene);
@@ -53,7 +55,11 @@ public static class HallScene
             .Add(
                 new Camera
                 {
-                    FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(Screen.Height / Screen.PixelsPerUnit / 2 / ReadingDistance)),
+                    FieldOfView =
+                        2
+                        * float.RadiansToDegrees(
+                            MathF.Atan(Screen.Height / Screen.PixelsPerUnit / 2 / ReadingDistance)
+                        ),
                     Near = 2,
                     Far = 60,
                     Depth = depth,
@@ -68,9 +74,12 @@ public static class HallScene
     {
         var camera = scene.FlatCamera("Model Camera", ModelLayer, 2);
         camera.Lighting = Lighting.Showcase;
-        var spread = new Vector2(2 * BookModels.Page.X / Screen.Width, BookModels.Page.Y / Screen.Height) * Screen.PixelsPerUnit;
+        var spread =
+            new Vector2(2 * BookModels.Page.X / Screen.Width, BookModels.Page.Y / Screen.Height) * Screen.PixelsPerUnit;
         var margin = (Vector2.One - spread) / 2;
-        camera.Owner.Turned(ModelPitch, 0, 0).Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
+        camera
+            .Owner.Turned(ModelPitch, 0, 0)
+            .Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
     }
 
     private static void AddLeaves(SceneObject scene, HallOfKnowledge hall)
@@ -79,9 +88,21 @@ public static class HallScene
         var (scale, page) = (HallOfKnowledge.LeafScale, BookModels.Page);
         hall.flipAnimation =
         [
-            .. Enumerable.Range(1, HallOfKnowledge.LeafCount).Select(number =>
-                leaves.Child($"Leaf {number}").Scaled(scale.X, scale.Y, scale.Z)
-                    .Add(new PageCurl { SpriteName = BookModels.Paper, sheet = new(page.X / scale.X, page.Y / scale.Z), Enabled = false })),
+            .. Enumerable
+                .Range(1, HallOfKnowledge.LeafCount)
+                .Select(number =>
+                    leaves
+                        .Child($"Leaf {number}")
+                        .Scaled(scale.X, scale.Y, scale.Z)
+                        .Add(
+                            new PageCurl
+                            {
+                                SpriteName = BookModels.Paper,
+                                sheet = new(page.X / scale.X, page.Y / scale.Z),
+                                Enabled = false,
+                            }
+                        )
+                ),
         ];
     }
 
@@ -95,9 +116,16 @@ public static class HallScene
         BookModels.AddPaper(hall.transitionPage, "Right");
         BookModels.AddPaper(hall.transitionPage, "Left").Scaled(-1, 1);
 
-        hall.prevButton = front.RoundButton("PrevButton", "arrow_left", Tone.Blue, hall.PrevPage, 68, null).Px(-520, 0).Owner;
-        hall.nextButton = front.RoundButton("NextButton", "arrow_right", Tone.Blue, hall.NextPage, 68, null).Px(520, 0).Owner;
-        front.Anchored("Corner", Anchor.UpperLeft)
+        hall.prevButton = front
+            .RoundButton("PrevButton", "arrow_left", Tone.Blue, hall.PrevPage, 68, null)
+            .Px(-520, 0)
+            .Owner;
+        hall.nextButton = front
+            .RoundButton("NextButton", "arrow_right", Tone.Blue, hall.NextPage, 68, null)
+            .Px(520, 0)
+            .Owner;
+        front
+            .Anchored("Corner", Anchor.UpperLeft)
             .RoundButton("BackButton", "glyph_back", Tone.Wood, hall.Quit, 68, null)
             .Px(44, -44)
             .Owner.Add(new HallOfKnowledgeCloseButton { animationState = HallOfKnowledgeCloseButton.Motion.Shrink });

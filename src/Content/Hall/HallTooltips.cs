@@ -27,7 +27,14 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
 
     /// <summary>Makes an object a stat panel that uses these windows.</summary>
     public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner) =>
-        owner.Add(new HallOfKnowledgeStatusInfo { hok = Hall, buffInfoWindow = Stat, skillInfoWindow = Skill });
+        owner.Add(
+            new HallOfKnowledgeStatusInfo
+            {
+                hok = Hall,
+                buffInfoWindow = Stat,
+                skillInfoWindow = Skill,
+            }
+        );
 
     /// <summary>A row of skill icons this many pixels apart. The game spaces them in very small units.</summary>
     public static SceneObject SkillGroup(SceneObject parent, string name, float pitch)
@@ -35,7 +42,10 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
         float scale = pitch / Screen.PixelsPerUnit / HallOfKnowledge.SkillPitch;
         var group = parent.Child(name).Scaled(scale, scale);
         for (int slot = 1; slot <= HallOfKnowledge.SkillSlots; slot++)
-            group.Picture($"skill{slot}", "skill_hold", pitch - 6).Owner.Scaled(1 / scale, 1 / scale).Touchable(pitch, pitch);
+            group
+                .Picture($"skill{slot}", "skill_hold", pitch - 6)
+                .Owner.Scaled(1 / scale, 1 / scale)
+                .Touchable(pitch, pitch);
         return group;
     }
 
@@ -60,9 +70,12 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     private static void AddItemPanel(SceneObject front, HallOfKnowledge hall)
     {
         // The panel hangs from its top edge, and its parent keeps it clear of the finger and of the screen's edge.
-        var panel = front.Child("Above Finger").Px(-30, 36)
+        var panel = front
+            .Child("Above Finger")
+            .Px(-30, 36)
             .Panel("Item Panel", HallOfKnowledge.PanelWidth, HallOfKnowledge.PanelBaseHeight, Skin.Window)
-            .Pivoted(Anchor.UpperCenter).Owner.Scaled(0.8f, 0.8f);
+            .Pivoted(Anchor.UpperCenter)
+            .Owner.Scaled(0.8f, 0.8f);
         panel.Label("ItemName", "", TextStyle.Strong.Sized(27)).Px(0, -46);
         panel.Picture("element_icon", "ailment_poison", 52).Px(182, -14);
         for (int row = 1; row <= HallOfKnowledge.PanelRows; row++)
@@ -84,7 +97,10 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
         var box = hall.equipmentInfoBox = front.Panel("Item Box", 700, 340, Skin.Wood).Z(-6).Owner;
         box.Sliced("Ribbon", Kit.SpriteName("ribbon", Tone.Blue), 560, 76).Px(0, 156);
         box.Label("ItemName", "", TextStyle.Title.Sized(29), 444).Px(0, 163);
-        box.Panel("Well", 190, 214, Skin.Well).Px(-226, 2).Owner.Picture("Rays", "glow_rays", 186).Tinted(UiColors.Gold.WithAlpha(0.6f));
+        box.Panel("Well", 190, 214, Skin.Well)
+            .Px(-226, 2)
+            .Owner.Picture("Rays", "glow_rays", 186)
+            .Tinted(UiColors.Gold.WithAlpha(0.6f));
         box.Picture("ItemSprite", "glow", 150).Px(-226, 2);
         box.Label("Hint", "Tap anywhere to close", TextStyle.Light.Sized(16)).Px(0, -134);
         var stats = box.Child("Stats Box").Px(102, 2);

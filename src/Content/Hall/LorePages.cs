@@ -98,7 +98,11 @@ public static class LorePages
             .Showing(trees)
             .Holding(
                 home.At(defender.IsHero ? -0.3f : -0.6f, -1.75f, 3).Turned(0, 165, 0),
-                DefenderFigures.InStarterKit(id).At(0.5f, -1.9f, -1).Turned(0, isLong ? 222 : 200, 0).Scaled(isLong ? 1.05f : 1.25f)
+                DefenderFigures
+                    .InStarterKit(id)
+                    .At(0.5f, -1.9f, -1)
+                    .Turned(0, isLong ? 222 : 200, 0)
+                    .Scaled(isLong ? 1.05f : 1.25f)
             )
             .OnLayer(HallScene.ModelLayer);
     }
@@ -113,14 +117,23 @@ public static class LorePages
         var right = page.Child("Right Page").Px(DefenderPages.PageCentre, 0);
         right.Label("Title", "A Page Yet Unwritten", TextStyle.Strong.Sized(30), 400).Px(0, 180);
         right.Divider(380).Px(0, 148);
-        right.Label("Text", "These defenders have not joined you yet. Win battles, and word of your stars will reach them.", TextStyle.Body.Sized(21), 380, 110).Px(0, 76);
+        right
+            .Label(
+                "Text",
+                "These defenders have not joined you yet. Win battles, and word of your stars will reach them.",
+                TextStyle.Body.Sized(21),
+                380,
+                110
+            )
+            .Px(0, 76);
         var terms = right.Child("Terms").Px(0, -94);
         foreach (var defender in DefenderPage.All.Where(defender => defender.Venue is not null))
         {
             var term = terms.Panel("Term", 380, 84, Skin.Inset).Owner;
             term.Picture("Portrait", ExperienceIcons.PortraitOf(defender.Id), 68).Px(-140, 0);
             term.Label("Name", NameOf(defender.Id), TextStyle.Strong.Sized(24), pivot: Anchor.MiddleLeft).Px(-94, 0);
-            term.Label("Stars", $"{defender.StarsNeeded} *", TextStyle.Title.Sized(30), pivot: Anchor.MiddleRight).Px(168, 0);
+            term.Label("Stars", $"{defender.StarsNeeded} *", TextStyle.Title.Sized(30), pivot: Anchor.MiddleRight)
+                .Px(168, 0);
         }
         terms.AsColumn(94);
         return page;

@@ -14,7 +14,8 @@ public static class SummaryPage
         var page = hall.statSummaryTable = pages.Child("Stat Summary").Hidden();
         var table = page.Add(new StatSummaryTable { hallOfKnowledge = hall });
         page.Ribbon("Title", "Your Defenders", 380).Owner.Parent!.Px(-240, 254);
-        page.Label("Hint", "Equipment included. Tap a portrait to read more.", TextStyle.Note.Sized(18), 400).Px(240, 258);
+        page.Label("Hint", "Equipment included. Tap a portrait to read more.", TextStyle.Note.Sized(18), 400)
+            .Px(240, 258);
         page.Divider(380).Px(240, 232);
         foreach (var (stat, x) in Columns.Zip(ColumnXs))
         {
@@ -36,7 +37,8 @@ public static class SummaryPage
         item.onClick = table.IconTapped;
         icon.Add(new ZV2UISoundComponent { clickButtonSound = "SFX_PAPER_FLIP" });
 
-        row.Label("Name", LorePages.NameOf(defender.Id), TextStyle.Strong.Sized(17), 96, pivot: Anchor.MiddleLeft).Px(-381, 11);
+        row.Label("Name", LorePages.NameOf(defender.Id), TextStyle.Strong.Sized(17), 96, pivot: Anchor.MiddleLeft)
+            .Px(-381, 11);
         row.Label(defender.Name + "_level", "", TextStyle.Note, pivot: Anchor.MiddleLeft).Px(-381, -11);
         foreach (var (stat, x) in Columns.Zip(ColumnXs))
             row.Label(defender.Name + stat.Cell, "", TextStyle.Strong.Sized(20), 56).Px(x, 0);

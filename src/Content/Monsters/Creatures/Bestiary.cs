@@ -42,7 +42,13 @@ public static class Bestiary
         };
 
     public static Species NecroSkeleton =>
-        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x7A6A9C, 0x58B82E, 0x9BF03A))
+        new(
+            UnitId.TR_SKELETONX,
+            () => Undead.Skeleton,
+            new(0x7A6A9C, 0x58B82E, 0x9BF03A),
+            new(0x5E9484, 0xB03AB8, 0xFF6AE8),
+            new(0xA85A58, 0x2E2838, 0xFFD23D)
+        )
         {
             Scale = 0.92f,
             PortraitSpan = 1.35f,

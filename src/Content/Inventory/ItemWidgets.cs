@@ -88,9 +88,11 @@ public static class ItemWidgets
             }
         );
 
-        info._equipName = Line("Name").Label("Text", "", TextStyle.Heading.Sized(22)).Px(0, 2);
-        info.itemNameLength = (SheetWidth - 24) / Screen.PixelsPerUnit;
-        (info.darkOutline, info.lightOutline) = (UiColors.Outline, UiColors.Parchment);
+        var heading = Line("Name");
+        info._namePlate = heading.Panel("Plate", SheetWidth - 14, 36, Skin.Card).Px(0, 4);
+        info._equipName = heading.Label("Text", "", TextStyle.Heading.Sized(22)).Px(0, 5);
+        info.itemNameLength = (SheetWidth - 34) / Screen.PixelsPerUnit;
+        info.nameOutline = UiColors.Outline;
 
         foreach (var pair in ItemStats.Listed.Chunk(2))
         {

@@ -26,7 +26,7 @@ public sealed class InventoryExhibit : Exhibit
         Inspect(game.Belongings[5].OnScreen, "item");
         game.Choose("KnightTab");
         game.Carry(game.Belongings[7], InventoryItem.EquipArea);
-        Inspect(game.Locate("Worn0"), "worn");
+        Inspect(game.Locate("Worn1"), "worn");
         Inspect(game.Locate("Row5"), "stat");
         game.Choose("CloseInventory");
 
@@ -44,8 +44,8 @@ public sealed class InventoryExhibit : Exhibit
         studio.Shot(game, "daily");
         game.Choose("CloseDailyBonus");
         game.OpenDailyBonus(DailyRewardsDialog.TREASURE, DailyRewardsDialog.TRIPLE_GOLD);
-        game.Choose("ClaimGold");
         game.Choose("ClaimTreasure");
+game.Choose("ClaimGold");
         studio.Shot(game, "daily-claimed");
     }
 

@@ -45,8 +45,11 @@ public sealed class DailyTreasureButton : DailyRewardButton
 
     public override void Refresh()
     {
-        goldBonus.Owner.Active = itemSlot.Owner.Active = false;
-        ShowChest(dialog.RewardClaimed(DailyRewardsDialog.TREASURE));
+        var claimed = dialog.RewardClaimed(DailyRewardsDialog.TREASURE);
+        // Claiming the day's other reward must not wipe away what has just been found.
+        if (!claimed)
+            goldBonus.Owner.Active = itemSlot.Owner.Active = false;
+        ShowChest(claimed);
     }
 
     public override void OnTap()

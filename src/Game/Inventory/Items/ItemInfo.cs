@@ -3,7 +3,7 @@ namespace Zarvok2.Inventory;
 /// <summary>Describes one item: its name, its stats, its bonus against a class of monsters, and what it sells for.</summary>
 public class ItemInfo : Component
 {
-    /// <summary>Letters darker than this are edged in a light colour.</summary>
+    /// <summary>A name darker than this is written on a light plate.</summary>
     private const float DarkLetters = 0.4f;
 
     private static readonly Color Loss = new(1, 0, 0);
@@ -26,8 +26,8 @@ public class ItemInfo : Component
 
     /// <summary>The widest that the name may be, in units.</summary>
     public float itemNameLength;
-    public Color darkOutline,
-        lightOutline;
+    public SpriteBase _namePlate = null!;
+    public Color nameOutline;
 
     /// <summary>From a carried box to the panel.</summary>
     public Vector3 _inventoryInfoOffset;
@@ -87,7 +87,10 @@ public class ItemInfo : Component
     {
         _equipName.Scale = Vector3.One;
         _equipName.Scale = new Vector3(MathF.Min(itemNameLength / _equipName.Measure(item.name).Size.X, 1));
-        Write(_equipName, item.name, ClassBonus.Of(item)?.Color ?? itemQualityColorAr[item.qualityID]);
+        var color = ClassBonus.Of(item)?.Color ?? itemQualityColorAr[item.qualityID];
+        _namePlate.Enabled = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B < DarkLetters;
+        (_equipName.Text, _equipName.Color) = (item.name, color);
+        _equipName.OutlineColor = _namePlate.Enabled ? Color.Clear : nameOutline;
     }
 
     private void ShowBonus(EquipmentData item)
@@ -97,14 +100,7 @@ public class ItemInfo : Component
         if (bonus is null)
             return;
         _weaponBuffIcon.SetSprite(bonus.Icon);
-        Write(_weaponBuffInfo, "+ " + ItemStats.Whole(item[bonus.Stat]), bonus.Color);
-        Write(_weaponBuffNameTxt, bonus.Name, bonus.Color);
-    }
-
-    private void Write(TextMesh label, string text, Color color)
-    {
-        var brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-        (label.Text, label.Color) = (text, color);
-        label.OutlineColor = brightness < DarkLetters ? lightOutline : darkOutline;
+        (_weaponBuffInfo.Text, _weaponBuffNameTxt.Text) = ("+ " + ItemStats.Whole(item[bonus.Stat]), bonus.Name);
+        _weaponBuffInfo.Color = _weaponBuffNameTxt.Color = bonus.Color;
     }
 }

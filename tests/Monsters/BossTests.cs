@@ -14,7 +14,11 @@ public sealed class BossTests
     [Theory]
     [InlineData("9-1", new[] { 0, 2, 4 }, "pathFlyIn1 pathFlyOut1 pathFlyIn2 pathFlyOut2 pathFlyIn3 Castlepath")]
     [InlineData("13-1", new[] { 1, 3, 5 }, "pathIn1 pathOut1 pathIn2 pathOut2 pathIn3 pathOut3 Castlepath")]
-    [InlineData("19-1", new[] { 1, 2, 3 }, "DragonflyIn1 DragonEscape1 Breathpath1 DragonflyIn2 DragonEscape2 Breathpath2 DragonflyIn3 DragonEscape1 Breathpath3 IntoCastlepath")]
+    [InlineData(
+        "19-1",
+        new[] { 1, 2, 3 },
+        "DragonflyIn1 DragonEscape1 Breathpath1 DragonflyIn2 DragonEscape2 Breathpath2 DragonflyIn3 DragonEscape1 Breathpath3 IntoCastlepath"
+    )]
     [InlineData("20-1", new int[0], "Guardianpath1 landpath2")]
     [InlineData("15-1", new int[0], null)]
     [InlineData("16-1", new int[0], null)]
@@ -110,7 +114,12 @@ public sealed class BossTests
         Assert.InRange(game.Spots.Count(spot => spot.explodingGuild), 1, game.Spots.Count - 1);
         KillAndWin();
         Assert.Equal([0, 1, 2], events);
-        Assert.Equal("Guardianpath1 landpath2 Guardianpath2 landpath1 Guardianpath1 landpath2 Guardianpath3 landpath2".Split(' '), routes);
+        Assert.Equal(
+            "Guardianpath1 landpath2 Guardianpath2 landpath1 Guardianpath1 landpath2 Guardianpath3 landpath2".Split(
+                ' '
+            ),
+            routes
+        );
     }
 
     [Fact]
@@ -131,6 +140,18 @@ public sealed class BossTests
         guardian.RemoveEnemy(next);
         game.Step(2);
         Assert.Equal((Unit.UnitEvent.MOVING, false), (guardian.state, guardian.m_hunker));
+    }
+
+    [Fact]
+    public void TheBoneAlligatorFindsTowersToAnswerOnItsOwnMap()
+    {
+        Meet<BoneAlligator>("16-1");
+        foreach (var spot in game.Spots)
+        {
+            spot.ChangeGuild(GuildTypes.GUILD_SWORDMAN);
+            (spot.level, spot.Enabled) = (2, false);
+        }
+        Until(() => boss!.m_hunker, seconds: 60);
     }
 
     private T Meet<T>(string stage)

@@ -17,7 +17,11 @@ public sealed class BossWeaponTests
         dragon.attack = 100;
         dragon.StartMove();
         float[] offsets = [0, 0.5f, -0.5f, 4, 8];
-        List<Defender> sentries = [.. offsets.Select(z => game.Sentry(new(0, 0, z))), game.Sentry(new(25, 0, 0), DefenderId.DEF_KNIGHT)];
+        List<Defender> sentries =
+        [
+            .. offsets.Select(z => game.Sentry(new(0, 0, z))),
+            game.Sentry(new(25, 0, 0), DefenderId.DEF_KNIGHT),
+        ];
 
         game.Until(() => dragon.attackState == Unit.AttackState.ATTACK_COMPLETED);
         dragon.atkSpd = 0.01f;

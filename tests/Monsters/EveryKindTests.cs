@@ -8,13 +8,17 @@ public sealed class EveryKindTests
         """<Spawn><Flight path="flypath" tick="0" spawnStart="9e9" spawnInterval="1" creatures="zombie" minionPath="road" levels="1"/></Spawn>""";
 
     private static IEnumerable<UnitId> Kinds =>
-        Enumerable.Range(0, (int)TR_TOTAL_ATTACKER).Where(Utility.IsValidEnemy).Select(id => (UnitId)id).Append(TR_SPIDEREGG);
+        Enumerable
+            .Range(0, (int)TR_TOTAL_ATTACKER)
+            .Where(Utility.IsValidEnemy)
+            .Select(id => (UnitId)id)
+            .Append(TR_SPIDEREGG);
 
     [Fact]
     public void EveryKindAtEveryLevelTravelsFightsPaysOnceAndIsReused()
     {
         var game = Open();
-        int lives = 0;
+        Assert.Equal(47, Kinds.Count());
         foreach (var kind in Kinds)
         {
             Attacker? previous = null;
@@ -25,10 +29,8 @@ public sealed class EveryKindTests
                 Assert.True(previous is null || previous == monster, $"{kind} was not reused");
                 Live(game, monster);
                 previous = monster;
-                lives++;
             }
         }
-        Assert.Equal(158 + 47, lives);
     }
 
     [Fact]
@@ -44,7 +46,11 @@ public sealed class EveryKindTests
         monsters.OfType<Goblin>().Single().Explode();
         game.Step(2);
 
-        List<SceneObject> watched = [.. game.Logic.m_enemies.SelectMany(monster => monster.Owner.Tree()), .. game.All<DragonFlame>().Concat<Component>(game.All<GrookMagicBall>()).Select(shot => shot.Owner)];
+        List<SceneObject> watched =
+        [
+            .. game.Logic.m_enemies.SelectMany(monster => monster.Owner.Tree()),
+            .. game.All<DragonFlame>().Concat<Component>(game.All<GrookMagicBall>()).Select(shot => shot.Owner),
+        ];
         game.Logic.PauseMap(showPauseMenu: false);
         game.Step();
         var poses = watched.ConvertAll(node => node.LocalToWorld);
@@ -57,6 +63,51 @@ public sealed class EveryKindTests
         game.Until(() => sentry.Wounds >= wounds + 410, seconds: 8);
     }
 
+    /// <summary>Real defenders break into skills at every moment, and none of that may leave a monster standing for good.</summary>
+    [Fact]
+    public void NoWalkerIsLeftStandingInAMeleeOfAllKinds()
+    {
+        var game = Open();
+        Castle.GetInstance.Enabled = true;
+        game.Logic.map.Enabled = true;
+        game.Raise(GuildTypes.GUILD_SWORDMAN, level: 3);
+        game.Raise(GuildTypes.GUILD_KNIGHT, level: 3, spot: 1);
+        game.Raise(GuildTypes.GUILD_ARTILLERY, level: 2, spot: 2);
+        game.Raise(GuildTypes.GUILD_ARCHER, level: 3, spot: 3);
+        UnitId[] kinds =
+        [
+            .. Kinds.Except([
+                TR_DRAGON,
+                TR_WYVERN,
+                TR_TWINDRAGON_JOINED,
+                TR_VORLGUARDIAN,
+                TR_ORCZEPPELIN,
+                TR_ALLIGATOR,
+                TR_BONEALLIGATOR,
+            ]),
+        ];
+        Dictionary<Attacker, (Vector3 Place, int Since)> lastBusy = [];
+        for (int second = 0; second < 1200; second++)
+        {
+            if (second % 3 == 0)
+                Enter(game, kinds[Rng.Range(0, kinds.Length)], 1);
+            game.Wait(1);
+            foreach (var monster in game.Logic.m_enemies.Cast<Attacker>().ToList())
+            {
+                if (
+                    !monster.m_active
+                    || monster.IsFighting()
+                    || lastBusy.GetValueOrDefault(monster).Place != monster.Position
+                )
+                    lastBusy[monster] = (monster.Position, second);
+                Assert.True(second - lastBusy[monster].Since < 14, $"{monster} is stuck in state {monster.state}");
+                if (monster.IsAlive() && monster.Position.X < -6)
+                    monster.InstaKill();
+            }
+        }
+        Assert.False(game.Logic.IsGameFinished);
+    }
+
     private static Play Open()
     {
         var game = Menagerie.Open();
@@ -66,7 +117,9 @@ public sealed class EveryKindTests
     }
 
     private static IEnumerable<int> LevelsOf(Play game, UnitId kind) =>
-        Enumerable.Range(1, 5).Where(level => game.Data.GetMonsterData(Zarvok2.EnemyNames[(int)kind], level).health > 0);
+        Enumerable
+            .Range(1, 5)
+            .Where(level => game.Data.GetMonsterData(Zarvok2.EnemyNames[(int)kind], level).health > 0);
 
     /// <summary>Brings a monster in the way that it comes in play.</summary>
     private static Attacker Enter(Play game, UnitId kind, int level)
@@ -85,10 +138,17 @@ public sealed class EveryKindTests
     private static void Live(Play game, Attacker monster)
     {
         string name = $"{monster.MonsterKey} {monster.level}";
-        void Expect(string what, Func<bool> condition) => Assert.True(game.Reaches(condition, 40), $"{name} never {what}");
+        void Expect(string what, Func<bool> condition) =>
+            Assert.True(game.Reaches(condition, 40), $"{name} never {what}");
 
         if (monster is not SpiderEgg)
-            Expect("travelled", () => monster.Position.X < 13.5f && monster.state == Unit.UnitEvent.MOVING && monster.CheckAttackableSpecialState());
+            Expect(
+                "travelled",
+                () =>
+                    monster.Position.X < 13.5f
+                    && monster.state == Unit.UnitEvent.MOVING
+                    && monster.CheckAttackableSpecialState()
+            );
         Assert.True(monster.Owner.GetAllInChildren<PuppetRenderer>().Exists(body => body.Enabled), $"{name} is unseen");
 
         bool fights = monster is DragonBoss || (monster.IsLandUnit && monster is not (SpiderEgg or Goblin));

@@ -15,8 +15,19 @@ public sealed class OffspringTests
         game.Until(() => game.Alive<Skeleton>().Count == 3, seconds: 3);
 
         var skeletons = game.Alive<Skeleton>();
-        Assert.All(skeletons, one => Assert.Equal((3, 4f, -3f, false), (one.level, one.cmdPtValue, one.Position.Y, one.CheckAttackableSpecialState())));
-        Assert.InRange(game.SecondsUntil(() => skeletons.TrueForAll(one => one.state == Unit.UnitEvent.MOVING)), 1.2f, 1.4f);
+        Assert.All(
+            skeletons,
+            one =>
+                Assert.Equal(
+                    (3, 4f, -3f, false),
+                    (one.level, one.cmdPtValue, one.Position.Y, one.CheckAttackableSpecialState())
+                )
+        );
+        Assert.InRange(
+            game.SecondsUntil(() => skeletons.TrueForAll(one => one.state == Unit.UnitEvent.MOVING)),
+            1.2f,
+            1.4f
+        );
         game.Until(() => !necromancer.m_active);
         Assert.Equal(necromancer.cmdPtValue, game.Logic.CommandPt);
 
@@ -58,7 +69,10 @@ public sealed class OffspringTests
         bird.InstaKill();
         var orc = Assert.Single(game.Alive<OrcRider>());
         game.Wait(4);
-        Assert.Equal(("lane", 0f, 2f, false), (orc.path, MathF.Round(orc.Position.Y), MathF.Round(orc.Position.Z), orc.m_hunker));
+        Assert.Equal(
+            ("lane", 0f, 2f, false),
+            (orc.path, MathF.Round(orc.Position.Y), MathF.Round(orc.Position.Z), orc.m_hunker)
+        );
 
         // Drawn into a fight while getting up, the knight afterwards keeps to the road.
         game.Release(TR_HELLKNIGHT_MNTD, point: 10).InstaKill();
@@ -144,7 +158,11 @@ public sealed class OffspringTests
         Assert.InRange(game.SecondsUntil(() => game.Alive<Zombie>().Count == 1), 4.4f, 4.65f);
         Assert.InRange(game.SecondsUntil(() => game.Alive<Zombie>().Count == 2), 0.75f, 0.85f);
         game.Wait(2);
-        Assert.All(game.Alive<Zombie>(), zombie => Assert.Equal((Arena.Road, 0f, false), (zombie.path, MathF.Round(zombie.Position.Y), zombie.m_hunker)));
+        Assert.All(
+            game.Alive<Zombie>(),
+            zombie =>
+                Assert.Equal((Arena.Road, 0f, false), (zombie.path, MathF.Round(zombie.Position.Y), zombie.m_hunker))
+        );
         game.Alive<Zombie>().ForEach(zombie => zombie.InstaKill());
 
         game.Until(() => game.Alive<Mummy>().Count == 1, seconds: 60);
@@ -163,7 +181,12 @@ public sealed class OffspringTests
         var game = Menagerie.Open();
         var idle = game.Release(TR_ORCZEPPELIN, point: 20);
         var waiting = game.Logic.InstantiateEnemy(TR_ORCZEPPELIN).Require<Zeppelin>();
-        waiting.Init(game.Logic.map, Arena.Sky, 1, """<S><F path="flypath" tick="99" spawnStart="0" spawnInterval="0" creatures="cain" minionPath="road" levels="1"/></S>""");
+        waiting.Init(
+            game.Logic.map,
+            Arena.Sky,
+            1,
+            """<S><F path="flypath" tick="99" spawnStart="0" spawnInterval="0" creatures="cain" minionPath="road" levels="1"/></S>"""
+        );
         waiting.InstaKill();
         game.Wait(1);
         Assert.Equal(new Vector2(16, 0), waiting.Position.XZ);

@@ -18,7 +18,10 @@ public sealed class SkillTests
         Assert.IsType<Bounce>(swordsman.debuff);
         Assert.False(bomber.m_mainBody.Active);
         game.Wait(0.55f);
-        Assert.All(bomber.m_debris[1..], piece => Assert.InRange(Vector3.Distance(piece.Position, bomber.Position), 2.2f, 2.85f));
+        Assert.All(
+            bomber.m_debris[1..],
+            piece => Assert.InRange(Vector3.Distance(piece.Position, bomber.Position), 2.2f, 2.85f)
+        );
 
         game.Until(() => !bomber.m_active);
         Assert.Equal((bomber.cmdPtValue, 0f), (game.Logic.CommandPt, game.Logic.experienceGained));

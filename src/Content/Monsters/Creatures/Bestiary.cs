@@ -42,7 +42,13 @@ public static class Bestiary
         };
 
     public static Species NecroSkeleton =>
-        new(UnitId.TR_SKELETONX, () => Undead.Skeleton, new Look(0x7A6A9C, 0x58B82E, 0x9BF03A))
+        new(
+            UnitId.TR_SKELETONX,
+            () => Undead.Skeleton,
+            new(0x7A6A9C, 0x58B82E, 0x9BF03A),
+            new(0x5A7A8C, 0x2EA8B8, 0x4DF5D2),
+            new(0x4A3A50, 0xB02EA0, 0xFF5CE0)
+        )
         {
             Scale = 0.92f,
             PortraitSpan = 1.35f,

@@ -23,6 +23,7 @@ public static class GameContent
         WorldMapScene.Register();
         InventoryContent.Register();
         TutorialScene.Register();
+        HallScene.Register();
         Sounds.Register();
         ServiceObjects.Register();
     }

@@ -60,7 +60,7 @@ public class FigureTests
                 Assert.True(player.HasClip($"{pair}-1") == player.HasClip($"{pair}-2"), $"{key} has half of {pair}.");
 
             var looks = template.Require<EnemyTextureHandler>()._materialLevel;
-            Assert.Equal(0, GameData.Instance.GetMonsterData(key, looks.Length + 1).health);
+            Assert.True(GameData.Instance.GetMonsterData(key, looks.Length + 1).health == 0, $"{key} lacks a look.");
             Assert.Equal(
                 looks.Length,
                 looks

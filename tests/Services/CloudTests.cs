@@ -1,11 +1,10 @@
-using System.Text;
 using Zarvok2.Desktop;
+using static Zarvok2.Tests.CloudFixtures;
 
 namespace Zarvok2.Tests;
 
 public class CloudTests
 {
-    private static string CloudFolder => Storage.PathOf("cloud");
     private static FolderSavedGames Store => (FolderSavedGames)Platform.SavedGames;
 
     [Theory]
@@ -146,45 +145,6 @@ public class CloudTests
         var game = Play.Boot();
         game.Wait(1);
         return game;
-    }
-
-    private static SaveData Save(string id, int gold, int seconds = 10)
-    {
-        var save = new SaveData
-        {
-            ID = id,
-            SavedGold = gold,
-            TotalPlaytime = (ulong)seconds,
-        };
-        return SaveData.FromRaw(save.ToRaw())!;
-    }
-
-    private static void Keep(Play game, int slot, SaveData save)
-    {
-        game.Data.SaveDatas[slot - 1] = save;
-        Utility.WriteSaveDataToFile(slot, save, cloudUpdate: false);
-        game.Data.SetSaveSlot(slot);
-    }
-
-    private static void OtherDeviceUploads(Play game, int slot, SaveData save) =>
-        OtherDeviceUploads(game, slot, save.ToRaw(), save.TotalPlaytime);
-
-    private static void OtherDeviceUploads(Play game, int slot, string text, double seconds)
-    {
-        var entry = new SavedGame(GameData.SLOTID(slot), $"SLOT {slot}", TimeSpan.FromSeconds(seconds));
-        new FolderSavedGames(CloudFolder).Commit(entry, [], Encoding.UTF8.GetBytes(text), _ => { });
-        game.Step();
-    }
-
-    private static string OtherDeviceReads(Play game, int slot)
-    {
-        var text = "";
-        new FolderSavedGames(CloudFolder).Read(
-            new(GameData.SLOTID(slot), "", default),
-            (_, body) => text = Encoding.UTF8.GetString(body)
-        );
-        game.Step();
-        return text;
     }
 
     private static void Synchronize(Play game)

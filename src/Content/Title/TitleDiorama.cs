@@ -47,8 +47,8 @@ public static class TitleDiorama
             monster.With(
                 new MainMenu_Critter
                 {
-                    startScale = 1.5f,
-                    endScale = 1.15f,
+                    startScale = 1.45f,
+                    endScale = 0.9f,
                     movespeed = 1.5f,
                 }
             );

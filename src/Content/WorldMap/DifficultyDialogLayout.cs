@@ -24,13 +24,13 @@ public static class DifficultyDialogLayout
             UiColors.Bad
         );
 
-        var rows = window.Child("Rows").Px(0, 58).Scaled(RowZoom);
+        var rows = window.Child("Rows").Px(0, 62).Scaled(RowZoom);
         dialog.units = [.. Enumerable.Range(0, DifficultyProgression.KeyUnitsPerStep + 1).Select(_ => Row(rows))];
 
-        var advice = window.Child("Advice").Px(0, -86);
+        var advice = window.Child("Advice").Px(0, -82);
         dialog.suggestedItemName = advice.Label("ItemName", "", TextStyle.Strong.Sized(24), 250).Px(0, -8);
-        dialog.suggestedItemName.Owner.Label("Caption", "Sold in the Castle", TextStyle.Note).Px(0, 24);
-        dialog.suggestedItem = advice.Picture("Item", "star", 72).Px(-165, 0);
+        dialog.suggestedItemName.Owner.Label("Caption", "Made for this fight", TextStyle.Note).Px(0, 24);
+        dialog.suggestedItem = advice.Picture("Item", "HAMMER_CRYSTAL", 66).Px(-165, 0);
         dialog.suggestedItemUnit = advice
             .Picture("Wearer", UnitDisplay.defenderPic[DefenderId.DEF_HERO], 66)
             .Px(165, 0);

@@ -7,6 +7,7 @@ public sealed class VideoPlayer : Component
 
     private readonly List<Voice> voices = [];
     private Film? film;
+    private SceneObject? set;
     private Action<float>? pose;
     private Curtain? curtain;
     private float seconds;
@@ -76,7 +77,11 @@ public sealed class VideoPlayer : Component
 
     protected override void OnLateUpdate() => curtain?.Darkness = 1 - Alpha;
 
-    protected override void OnDestroyed() => Pause();
+    protected override void OnDestroyed()
+    {
+        Pause();
+        set?.Destroy();
+    }
 
     private void Prepare()
     {
@@ -86,7 +91,7 @@ public sealed class VideoPlayer : Component
             return;
         }
 
-        var set = new SceneObject("Film");
+        set = new SceneObject("Film");
         var staged = film.Stage(set);
         var cameras = set.GetAllInChildren<Camera>(includeInactive: true);
         var top = cameras.Max(camera => camera.Depth);
@@ -103,7 +108,8 @@ public sealed class VideoPlayer : Component
         );
         curtain = cameras[^1].Owner.Add(new Curtain());
         cameras.ForEach(camera => camera.Target = Target);
-        set.Enter(Owner);
+        // A root of the player's scene, so that the pose of a screen that shows the film does not bend it.
+        set.Enter(Owner).SetParent(null, keepWorldPose: false);
         staged(0);
         pose = staged;
     }

@@ -1,6 +1,6 @@
 namespace Zarvok2.Content;
 
-/// <summary>The carved capitals of the battle's four big words.</summary>
+/// <summary>The carved capitals of the battle's big words and of the defenders' names.</summary>
 public static class BattleLettering
 {
     private const int Margin = 18;
@@ -17,13 +17,18 @@ public static class BattleLettering
         ['E'] = (29, "M29 0H0v56h29M0 27h22"),
         ['F'] = (28, "M28 0H0v56M0 28h21"),
         ['G'] = (35, "M33 8 25 0H11L0 11v34l11 11h14l10-10V31H21"),
+        ['H'] = (34, "M0 0v56M34 0v56M0 28h34"),
         ['I'] = (0, "M0 0v56"),
+        ['K'] = (34, "M0 0v56M33 0v6L14 27H0M14 27l20 22v7"),
         ['L'] = (26, "M0 0v56h26"),
+        ['M'] = (48, "M0 56V0h5l19 32L43 0h5v56"),
+        ['N'] = (36, "M0 56V0h5l26 56h5V0"),
         ['O'] = (36, "M11 0h14l11 11v34L25 56H11L0 45V11Z"),
         ['R'] = (34, "M0 56V0h23l10 10v12L23 32H0M20 32l14 24"),
         ['S'] = (32, "M31 7 24 0H9L0 9v10l7 7 18 4 7 7v10l-9 9H8l-8-8"),
         ['T'] = (34, "M0 0h34M17 0v56"),
         ['V'] = (36, "M0 0v20l15 36h6l15-36V0"),
+        ['W'] = (48, "M0 0v56h5l19-32 19 32h5V0"),
         ['Y'] = (34, "M0 0v14l17 19 17-19V0M17 33v23"),
         ['!'] = (2, "M1 0v34M1 55v1"),
         [' '] = (6, ""),
@@ -37,7 +42,8 @@ public static class BattleLettering
         Sprites.Register("defeat_title", () => Word("DEFEAT", 0.72f, "#FFFBEA", "#C4B498", "#24100C"));
     }
 
-    private static string Word(string text, float scale, string top, string bottom, string outline)
+    /// <summary>A sprite's SVG. The letters shade from the top colour to the bottom one.</summary>
+    public static string Word(string text, float scale, string top, string bottom, string outline)
     {
         var x = Margin;
         var strokes = "";

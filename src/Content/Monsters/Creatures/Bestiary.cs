@@ -21,8 +21,8 @@ public static class Bestiary
     ];
     private static readonly Look[] SpiderLooks =
     [
-        new(0x5E4680, 0xE8483A, 0xB8FF4D),
-        new(0x7A4A2A, 0xF2C23A, 0xFF4A2A),
+        new(0x7A4630, 0xF2B23A, 0xB8FF4D),
+        new(0x4E3C6A, 0xE8483A, 0xFFB02E),
         new(0xD8D4C8, 0x8A2AA0, 0xFF5CE0),
     ];
 
@@ -46,8 +46,8 @@ public static class Bestiary
             UnitId.TR_SKELETONX,
             () => Undead.Skeleton,
             new(0x7A6A9C, 0x58B82E, 0x9BF03A),
-            new(0x5A7A8C, 0x2EA8B8, 0x4DF5D2),
-            new(0x4A3A50, 0xB02EA0, 0xFF5CE0)
+            new(0x5E9484, 0xB03AB8, 0xFF6AE8),
+            new(0xA85A58, 0x2E2838, 0xFFD23D)
         )
         {
             Scale = 0.92f,
@@ -140,8 +140,8 @@ public static class Bestiary
         new(
             UnitId.TR_GROOK,
             () => Fiends.Grook,
-            new(0x9A68C8, 0xF08A2A, 0xFFE86A),
-            new(0x3FA890, 0xD83A8A, 0xFFF2A0),
+            new(0x3FB0A0, 0x9A48D8, 0xFFE86A),
+            new(0x9A68C8, 0xF08A2A, 0xFFF2A0),
             new(0xC8483A, 0x40305A, 0x9BF03A)
         )
         {

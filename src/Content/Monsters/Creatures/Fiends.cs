@@ -76,7 +76,7 @@ public static class Fiends
                 Shoulders = 0.42f,
                 Girth = 0.17f,
                 Stoop = 2,
-                Guard = Pose.Rest.TurnBoth(ArmR, -10, 0, 72).TurnBoth(ForearmR, -40).TurnBoth(HandR, 0, -35),
+                Guard = Pose.Rest.TurnBoth(ArmR, -18, 0, 58).TurnBoth(ForearmR, -40).TurnBoth(HandR, 0, -35),
             };
             var sickle = Extrude(
                 Aura,

@@ -143,7 +143,7 @@ public static class Riders
                     Box(Hide.Darker(0.15f), 0.56f, 0.2f, 0.36f).At(0, -0.06f, 0.24f),
                     Teeth(2, 0.46f, 0.22f).At(0, 0.02f, 0.48f)
                 )
-                .On(Chest, Band(Leather, 0.45f, 0.13f, 6).Scaled(1, 1, 0.8f).Turned(0, 0, 38).Up(0.36f))
+                .On(Chest, Wardrobe.Cuirass(OrcBody, Leather, Ivory))
                 .On(Hips, Wardrobe.Tatters(Trim, 0.32f, 0.3f))
                 .On(
                     ArmL,

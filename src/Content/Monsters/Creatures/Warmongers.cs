@@ -192,7 +192,8 @@ public static class Warmongers
                 .On(
                     Chest,
                     Egg(Ink.Mixed(Hide, 0.45f), 0.55f, 0.42f, 0.42f).Mottled(0.15f).At(0, 0.85f, -0.24f),
-                    Band(Trim, 0.62f, 0.17f).Scaled(1, 1, 0.8f).Turned(0, 0, 35).Up(0.52f)
+                    Blade(Trim, 0.12f, Symmetric((0, 0.2f), (0.36f, 0.2f), (0, -0.28f))).At(0, 0.6f, 0.47f),
+                    Gem(Gold, 0.12f).At(0, 0.6f, 0.53f)
                 )
                 .On(Hips, body.Skirt(Trim, 0.42f), body.Belt(DarkLeather, Gold))
                 .Joint(

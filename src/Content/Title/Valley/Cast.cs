@@ -28,13 +28,23 @@ public static class Cast
         .Turn(ShinL, 14)
         .Turn(Cape, 2, 0, 6);
 
-    /// <summary>Playing a clip. The guilds wear their starter kits, and the hero her best.</summary>
+    /// <summary>In the starter kit, playing a clip. The hero brings her best sword.</summary>
     public static SceneObject Defender(DefenderId defender, string clip)
     {
         var figure = DefenderFigures.InStarterKit((int)defender);
         var puppet = figure.Require<Puppet>();
         if (defender == DefenderId.DEF_HERO)
-            WearRegalia(figure.Require<UnitEquipmentHandler>());
+            figure
+                .Require<UnitEquipmentHandler>()
+                .EquipItem(
+                    EquipmentData.Empty with
+                    {
+                        type = (int)EquipmentId.WEAPON,
+                        prefabName1st = "SWORD_ROYAL",
+                    },
+                    0,
+                    false
+                );
         var rider = defender >= DefenderId.DEF_KNIGHT ? Riding.Rider : "";
         puppet.model = puppet
             .model.Clip("sit", Breathing(Sitting + Stances.Armed.Turn(Chest, 10).Turn(Head, 4, -10), 96))
@@ -113,29 +123,6 @@ public static class Cast
             PlaysWhenShown = true,
             HeadStart = 4,
         };
-
-    private static void WearRegalia(UnitEquipmentHandler hero)
-    {
-        foreach (
-            var (slot, model) in new[]
-            {
-                (EquipmentId.WEAPON, "SWORD_ROYAL"),
-                (EquipmentId.ARMOR, "ARMOR_ROYAL"),
-                (EquipmentId.ARM, "ARMS_ROYAL"),
-                (EquipmentId.BOOTS, "BOOTS_ROYAL"),
-            }
-        )
-            hero.EquipItem(
-                EquipmentData.Empty with
-                {
-                    type = (int)slot,
-                    prefabName1st = model,
-                    prefabName2nd = model,
-                },
-                0,
-                false
-            );
-    }
 
     private static SceneObject Monster(Species kind) =>
         Grounded(

@@ -67,6 +67,9 @@ public sealed record Sky(Camera Camera, SceneObject Canvas)
                 <path opacity=".45" d="M0 262L50 232L92 254L150 240L214 268L290 226L330 244L384 204L440 246L500 228L566 258L640 214L690 240L742 222L820 262L900 236L980 250L1060 216L1136 246V640H0Z"/>
                 <path opacity=".7" d="M0 280L70 262L130 284L230 274L320 290L410 256L470 276L560 268L650 286L730 254L790 276L880 266L960 282L1050 256L1136 274V640H0Z"/>
               </g>
+              <linearGradient id="mist" x2="0" y2="1"><stop stop-color="#{time.Ranges:X6}"/><stop offset=".4" stop-color="#{time.Horizon:X6}" stop-opacity=".45"/></linearGradient>
+              <path id="ridge" fill="url(#mist)" d="M-300 330L-190 300L-80 328L0 312L60 332L150 298L210 322L300 308L390 336L480 302L540 320L620 310L700 338L800 314L870 340L960 322L1040 342L1136 316L1240 338L1330 304L1440 330V480H-300Z"/>
+              <use href="#ridge" x="-260" y="58"/><use href="#ridge" x="190" y="124"/><use href="#ridge" x="-110" y="196"/>
             </svg>
             """;
 }

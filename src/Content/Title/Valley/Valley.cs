@@ -90,7 +90,7 @@ public static class Valley
             (Houses.Cottage(Palette.Brick).Turned(0, 150).Scaled(0.9f), new(-7.6f, 43)),
             (Houses.Cottage(Houses.Thatch, 2).Turned(0, 205).Scaled(0.9f), new(-10.8f, 46)),
             (Houses.Cottage(Palette.Brick).Turned(0, 120).Scaled(0.8f), new(-12.6f, 41.5f)),
-            (Clutter.Rowboat(Palette.Timber).Turned(0, 60).Up(0.55f), new(-3.2f, 32.5f)),
+            (Clutter.Rowboat(Palette.Timber).Turned(0, 60).Up(0.55f), new(-3.6f, 34)),
             (Masonry.Fence(Palette.Timber, 4.5f, 0.6f).Turned(0, 32), new(3.6f, 32.8f)),
             (Plants.BerryBush(Greens[0], Palette.Crimson, 2), new(5.4f, 26.5f)),
             (Stones.Boulder(Palette.Granite, 5).Scaled(0.7f), new(4.2f, 25.6f)),

@@ -1,0 +1,133 @@
+namespace Zarvok2.Content;
+
+/// <summary>
+/// The Hall of Knowledge, in five cameras from the bottom up: the library with the books, what is printed on the open
+/// pages, the models that stand on them, the controls and tooltips, and the leaves that turn over all of it.
+/// </summary>
+public static class HallScene
+{
+    public const string Name = "HallOfKnowledge";
+    public const int ModelLayer = GameLayers.Game2D;
+
+    /// <summary>From the reader to the open pages, where the library's units are those of the flat cameras.</summary>
+    public const float ReadingDistance = 14;
+
+    private const int LeafLayer = GameLayers.Game2DNonBlur;
+    private const float ModelPitch = 12;
+
+    // What takes a touch only where nothing on the pages does.
+    private const float SwipeDepth = 10;
+    public const float BookDepth = 20;
+
+    public static void Register()
+    {
+        SkillIcons.Register();
+        DefenderPages.RegisterBanners();
+        Scenes.Register(Name, Build);
+    }
+
+    private static void Build(SceneObject scene)
+    {
+        var hall = scene
+            .Child("Hall Of Knowledge")
+            .Add(new HallOfKnowledge { skillXmlText = Assets.Require<string>("Hall/Skills") });
+        ReadersView(scene, "Library Camera", GameLayers.Default, 0).Clear = ClearMode.Color;
+        var pages = scene.UiCamera("Hall_2DCamera", GameLayers.UI, 1);
+        AddModelCamera(scene);
+        var front = scene.UiCamera("Hall_FrontCamera", GameLayers.Game2DFront, 3);
+        ReadersView(scene, "Leaf Camera", LeafLayer, 4);
+        hall.uiCameras = [pages, front];
+
+        Library.AddTo(scene, hall);
+        AddLeaves(scene, hall);
+        AddControls(pages.Owner, front.Owner, hall);
+        var tips = HallTooltips.AddTo(front.Owner, hall);
+        SummaryPage.AddTo(pages.Owner, hall);
+        LorePages.AddTo(pages.Owner, hall);
+        DefenderPages.AddTo(pages.Owner, hall, tips);
+        MonsterPages.AddTo(pages.Owner, hall, tips);
+    }
+
+    private static Camera ReadersView(SceneObject scene, string name, int layer, float depth) =>
+        scene
+            .Child(name)
+            .At(0, 0, -ReadingDistance)
+            .Add(
+                new Camera
+                {
+                    FieldOfView =
+                        2
+                        * float.RadiansToDegrees(
+                            MathF.Atan(Screen.Height / Screen.PixelsPerUnit / 2 / ReadingDistance)
+                        ),
+                    Near = 2,
+                    Far = 60,
+                    Depth = depth,
+                    LayerMask = Layers.Mask(layer),
+                    Clear = ClearMode.Depth,
+                    Background = Color.Hex(0x160E1C),
+                    Lighting = Library.Candlelight,
+                }
+            );
+
+    private static void AddModelCamera(SceneObject scene)
+    {
+        var camera = scene.FlatCamera("Model Camera", ModelLayer, 2);
+        camera.Lighting = Lighting.Showcase;
+        var spread =
+            new Vector2(2 * BookModels.Page.X / Screen.Width, BookModels.Page.Y / Screen.Height) * Screen.PixelsPerUnit;
+        var margin = (Vector2.One - spread) / 2;
+        camera
+            .Owner.Turned(ModelPitch, 0, 0)
+            .Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
+    }
+
+    private static void AddLeaves(SceneObject scene, HallOfKnowledge hall)
+    {
+        var leaves = scene.Child("Leaves").OnLayer(LeafLayer).Turned(-90, 0, 0);
+        var (scale, page) = (HallOfKnowledge.LeafScale, BookModels.Page);
+        hall.flipAnimation =
+        [
+            .. Enumerable
+                .Range(1, HallOfKnowledge.LeafCount)
+                .Select(number =>
+                    leaves
+                        .Child($"Leaf {number}")
+                        .Scaled(scale.X, scale.Y, scale.Z)
+                        .Add(
+                            new PageCurl
+                            {
+                                SpriteName = BookModels.Paper,
+                                sheet = new(page.X / scale.X, page.Y / scale.Z),
+                                Enabled = false,
+                            }
+                        )
+                ),
+        ];
+    }
+
+    private static void AddControls(SceneObject pages, SceneObject front, HallOfKnowledge hall)
+    {
+        var swipe = pages.Child("Swipe Area").At(0, 0, SwipeDepth).Touchable(Screen.Width, Screen.Height);
+        (swipe.onDown, swipe.onRelease) = (hall.OnTapDown, hall.OnTapRelease);
+        hall.flick_dummy = swipe.Owner;
+
+        hall.transitionPage = front.Child("Transition Page");
+        BookModels.AddPaper(hall.transitionPage, "Right");
+        BookModels.AddPaper(hall.transitionPage, "Left").Scaled(-1, 1);
+
+        hall.prevButton = front
+            .RoundButton("PrevButton", "arrow_left", Tone.Blue, hall.PrevPage, 68, null)
+            .Px(-520, 0)
+            .Owner;
+        hall.nextButton = front
+            .RoundButton("NextButton", "arrow_right", Tone.Blue, hall.NextPage, 68, null)
+            .Px(520, 0)
+            .Owner;
+        front
+            .Anchored("Corner", Anchor.UpperLeft)
+            .RoundButton("BackButton", "glyph_back", Tone.Wood, hall.Quit, 68, null)
+            .Px(44, -44)
+            .Owner.Add(new HallOfKnowledgeCloseButton { animationState = HallOfKnowledgeCloseButton.Motion.Shrink });
+    }
+}

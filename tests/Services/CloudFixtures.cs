@@ -1,0 +1,49 @@
+using System.Text;
+using Zarvok2.Desktop;
+
+namespace Zarvok2.Tests;
+
+/// <summary>Made-up saves, and a second computer on the same cloud folder.</summary>
+internal static class CloudFixtures
+{
+    public static string CloudFolder => Storage.PathOf("cloud");
+
+    public static SaveData Save(string id, int gold, int seconds = 10)
+    {
+        var save = new SaveData
+        {
+            ID = id,
+            SavedGold = gold,
+            TotalPlaytime = (ulong)seconds,
+        };
+        return SaveData.FromRaw(save.ToRaw())!;
+    }
+
+    public static void Keep(Play game, int slot, SaveData save)
+    {
+        game.Data.SaveDatas[slot - 1] = save;
+        Utility.WriteSaveDataToFile(slot, save, cloudUpdate: false);
+        game.Data.SetSaveSlot(slot);
+    }
+
+    public static void OtherDeviceUploads(Play game, int slot, SaveData save) =>
+        OtherDeviceUploads(game, slot, save.ToRaw(), save.TotalPlaytime);
+
+    public static void OtherDeviceUploads(Play game, int slot, string text, double seconds)
+    {
+        var entry = new SavedGame(GameData.SLOTID(slot), $"SLOT {slot}", TimeSpan.FromSeconds(seconds));
+        new FolderSavedGames(CloudFolder).Commit(entry, [], Encoding.UTF8.GetBytes(text), _ => { });
+        game.Step();
+    }
+
+    public static string OtherDeviceReads(Play game, int slot)
+    {
+        var text = "";
+        new FolderSavedGames(CloudFolder).Read(
+            new(GameData.SLOTID(slot), "", default),
+            (_, body) => text = Encoding.UTF8.GetString(body)
+        );
+        game.Step();
+        return text;
+    }
+}

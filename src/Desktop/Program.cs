@@ -29,6 +29,7 @@ public static class Program
         GameHost.Install(options);
         using var speakers = Speakers.Open();
         GameLoop.Start(GameHost.FirstScene);
+        Content.Continent.WarmUp();
         new MainLoop(window, speakers).Run();
     }
 }

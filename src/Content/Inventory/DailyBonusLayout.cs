@@ -10,6 +10,8 @@ public static class DailyBonusLayout
     public static DailyRewardsDialog AddTo(WorldMapStage stage)
     {
         var camera = stage.Scene.UiCamera("DailyBonusCamera", GameLayers.DailyBonus, WorldMapStage.DialogDepth + 1);
+        camera.InputMask = camera.Camera.LayerMask;
+        camera.Camera.LayerMask |= Layers.Mask(GameLayers.ScrollLayer);
         var dialog = new DailyRewardsDialog
         {
             camera2d = camera,
@@ -40,7 +42,7 @@ public static class DailyBonusLayout
     private static DailyRewardButton TripleGold()
     {
         var card = Card(new DailyRewardButton(), DailyRewardsDialog.TRIPLE_GOLD, "Gold", UiColors.Gold);
-        card.Owner.Picture("Prize", "pack_coins", 200).Px(0, PictureY);
+        card.Owner.Picture("Prize", "pack_sack", 200).Px(0, PictureY);
         Amount(card, $"×{Zarvok2.BONUS_GOLD_MULTIPLIER}");
         return card;
     }

@@ -16,14 +16,14 @@ public static class EquipmentLayout
     private const float TabWidth = 81;
     private const float ShelfWidth = CabinetWidth - 40;
 
-    /// <summary>By class: its name, and how much its figure is enlarged.</summary>
-    private static readonly (string Name, float Size)[] Classes =
+    /// <summary>By class: its name, and how its figure is enlarged and turned.</summary>
+    private static readonly (string Name, float Size, float Turn)[] Classes =
     [
-        ("Hero", 1.32f),
-        ("Swordsman", 1.42f),
-        ("Archer", 1.42f),
-        ("Knight", 1.05f),
-        ("Artillery", 1.3f),
+        ("Hero", 1.32f, 160),
+        ("Swordsman", 1.42f, 160),
+        ("Archer", 1.42f, 195),
+        ("Knight", 1.12f, 138),
+        ("Artillery", 1.3f, 165),
     ];
 
     private static Shape Dais =>
@@ -70,7 +70,9 @@ public static class EquipmentLayout
             .Owner.Parent!.Px(0, 212);
         cabinet.Panel("Shelf", ShelfWidth + 8, 326, Skin.Card).Px(0, -46);
         var hint = isMarket ? "Drag an offer onto the figure to buy it." : "Drag an item onto the figure to wear it.";
-        cabinet.Label("Hint", hint, TextStyle.Note.Sized(isMarket ? 19 : 17), 420).Px(0, isMarket ? -165 : -180);
+        if (isMarket)
+            cabinet.Divider(380).Px(0, -142);
+        cabinet.Label("Hint", hint, TextStyle.Note.Sized(isMarket ? 19 : 17), 420).Px(0, isMarket ? -172 : -180);
         return (
             [.. Enumerable.Range(0, SlotTabs).Select(index => SlotTab(screen, cabinet, index, isMarket))],
             cabinet.Child("Pages").Px(0, -26)
@@ -95,7 +97,7 @@ public static class EquipmentLayout
         screen._unitPool =
         [
             .. Classes.Select(
-                (each, index) => DefenderFigures.Build(index).Hidden().Scaled(each.Size).Turned(0, 155, 0)
+                (each, index) => DefenderFigures.Build(index).Hidden().Scaled(each.Size).Turned(0, each.Turn, 0)
             ),
         ];
         stand.Holding(screen._unitPool).OnLayer(room.Layer);
@@ -114,12 +116,15 @@ public static class EquipmentLayout
     private static InventoryShopTab ClassTab(InventoryManager screen, SceneObject row, int defender)
     {
         var tab = new InventoryShopTab { _shopTypes = (DefenderId)defender, _inventoryManager = screen };
-        var button = row.PictureButton($"{Classes[defender].Name}Tab", "round_wood", 76, tab.ChangeShop, sound: null);
+        var button = row.PictureButton($"{Classes[defender].Name}Tab", "round_wood", 70, tab.ChangeShop, sound: null);
         var face = (tab._tabSprite = button.Face).Owner;
-        tab._highlight = face.Picture("Glow", "glow", 130).Tinted(UiColors.PaleGold).Unshown().Owner;
-        tab._highlight.Picture("Medal", "round_gold", 82);
-        face.Picture("Portrait", LootInfo.ClassIcons[defender], 66).Px(0, 5);
-        tab._newNotification = ItemWidgets.Badge(face, "").Px(0, -32);
+        face.Picture("Portrait", LootInfo.ClassIcons[defender], 56).Tinted(new Color(0.9f, 0.86f, 0.82f)).Px(0, 4);
+        tab._highlight = face.Picture("Glow", "glow", 140).Tinted(UiColors.PaleGold).Unshown().Owner;
+
+        tab._highlight.Picture("Medal", "round_blue", 86);
+        tab._highlight.Picture("Portrait", LootInfo.ClassIcons[defender], 72).Px(0, 6);
+        tab._highlight.Ordered(1);
+        tab._newNotification = ItemWidgets.Badge(face, "").Px(0, -32).Ordered(2);
         return button.Owner.Add(tab);
     }
 
@@ -197,12 +202,15 @@ public static class EquipmentLayout
         var holder = cabinet
             .Child($"{(isMarket ? "Market" : "Slot")}Tab{index}")
             .Px((index + 0.5f) * TabWidth - ShelfWidth / 2, 141);
+        var leaf = holder.Sliced("Leaf", "tab_unselected", TabWidth, Height);
+        // The icon of a tab that is not chosen is all but black, and needs a light ground.
+        holder.Picture("Ground", "glow", 78).Tinted(UiColors.Parchment).Px(0, -5);
         var tab = new InventoryTab
         {
             _inventoryManager = screen,
             _isShopTab = isMarket,
-            _tabSprite = holder.Sliced("Leaf", "tab_unselected", TabWidth, Height),
-            _iconSprite = holder.Picture("Icon", "SWORD_icon_selected", 42).Px(0, -5),
+            _tabSprite = leaf,
+            _iconSprite = holder.Picture("Icon", "SWORD_icon_selected", 40).Px(0, -4),
             _newNotification = ItemWidgets.Badge(holder, "").Px(12, 25).Ordered(1),
         };
         holder.Touchable(TabWidth, Height, tab.OnInventoryTabTap);

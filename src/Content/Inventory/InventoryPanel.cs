@@ -20,6 +20,7 @@ public static class InventoryPanel
         dialogs.Child("Inventory").At(0, 8, 2).Hidden().Add(screen);
         var cabinet = EquipmentLayout.Dress(screen, dialogs.Require<UICamera>(), FittingX, CabinetX);
         cabinet
+            .Px(CabinetX, -44)
             .CloseButton(stage.Ui.CloseInventory, "CloseInventory")
             .Px(EquipmentLayout.CabinetWidth / 2 - 14, EquipmentLayout.CabinetHeight / 2 - 18);
         return screen;

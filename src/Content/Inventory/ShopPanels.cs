@@ -53,14 +53,15 @@ public static class ShopPanels
     private static SceneObject NotEnoughGold(Shop shop, SceneObject layer)
     {
         var window = Window(layer, "NotEnoughGold", "Not enough gold", 620, 420);
-        window.Picture("Coins", "pack_coins", 130).Px(-190, 80);
+        window.Picture("Coins", "pack_purse", 130).Px(-190, 80);
         window.Label("Message", "All that your purse holds is", TextStyle.Body.Sized(23)).Px(70, 108);
         var purse = window.Counter("Purse", "gold_icon", "", 250);
         purse.Owner.Parent!.Px(70, 58);
 
         var buy = window.Button("BuyGoldButton", "", Tone.Green, shop.PurchaseGold, 260, 92).Px(-136, -38);
         buy.Owner.Add(new NotEnoughCoinBuyGoldButton());
-        (buy.Caption.FontSize, buy.Caption.Font) = (26, Fonts.Strong);
+        // The game writes on it in both charcoal and yellow, so the ground must lie between the two.
+        (buy.Caption.FontSize, buy.Caption.Font, buy.Face.Color) = (28, Fonts.Strong, new(0.74f, 0.8f, 0.8f));
         window
             .Button("WatchVideoButton", "WATCH A\nVIDEO", Tone.Blue, shop.WatchVideos, 260, 92)
             .WithIcon("glyph_video")

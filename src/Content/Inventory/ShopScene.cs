@@ -19,6 +19,12 @@ public static class ShopScene
         ];
         shop.m_background = camera.Owner.Child("Background");
         Interiors.Shade(camera.Owner);
+        // Sets the figure off from the furniture behind it.
+        camera
+            .Owner.Picture("Shadow", "glow", 540)
+            .Tinted(UiColors.Dimming)
+            .Z(9)
+            .Px(FittingX + EquipmentLayout.FigureX, 40);
 
         shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX);
         shop._shopBox = shop.Owner.Child("ShopBox").Px(CabinetX, 0);

@@ -16,7 +16,7 @@ public static class TempleScene
         screen.Ribbon("Title", "Relic Temple", 420).Owner.Parent!.Px(0, 276);
         screen.Button("ExitButton", "Leave", Tone.Wood, temple.Exit, 180, 58).WithIcon("glyph_map").Px(-462, 278);
 
-        Allowance(temple, screen.Window("DailyPanel", "Daily Allowance", 350, 370).Owner.Px(-SideX, 22));
+        Allowance(temple, screen.Window("DailyPanel", "Daily Gift", 350, 370).Owner.Px(-SideX, 22));
         Distiller(temple, screen.Window("DistillerPanel", "Distiller", 350, 370).Owner.Px(SideX, 22));
         Pack(temple, screen, "BuyRelics1", "pack_relic", temple.PurchaseTimeRelic1).Px(-SideX, -240);
         Pack(temple, screen, "BuyRelics2", "pack_relics", temple.PurchaseTimeRelic2).Px(SideX, -240);
@@ -55,15 +55,16 @@ public static class TempleScene
             .Panel("DailyTimer", 270, 42, Skin.Well)
             .Px(0, -40)
             .Owner.Label("Time", "", TextStyle.Heading);
-        var ready = panel.Label("Ready", "READY!", TextStyle.Heading.Sized(40)).Px(86, 96).Unshown();
-        temple.readyText = ready.Owner.Turned(0, 0, -12).Add(new DailyRelicReady { readyText = ready });
+        panel.Label("Gift", $"+{RelicTemple.DAILY_ALLOWANCE}", TextStyle.Title.Sized(42)).Px(58, 64);
+        var ready = panel.Label("Ready", "READY!", TextStyle.Heading.Sized(36)).Px(58, 106).Unshown();
+        temple.readyText = ready.Owner.Turned(0, 0, 5).Add(new DailyRelicReady { readyText = ready });
         temple.btnClaimDaily = ClaimButton(panel, "ClaimDaily", "CLAIM", temple.ClaimingDaily);
     }
 
     private static void Distiller(RelicTemple temple, SceneObject panel)
     {
         Emblem(panel, "relic_icon");
-        temple.distillationCounter = panel.Label("Stored", "", TextStyle.Title.Sized(32)).Px(88, 50);
+        temple.distillationCounter = panel.Label("Stored", "", TextStyle.Title.Sized(42), 124).Px(58, 64);
         var hours = RelicTemple.distill_timeSpan.TotalHours;
         panel.Label("Rule", $"One relic every {hours} hours", TextStyle.Strong).Px(0, 4);
         temple.distillProgress = panel.Bar("DistillerBar", 270, 42, Tone.Blue, value: 0);
@@ -75,8 +76,8 @@ public static class TempleScene
     private static void Emblem(SceneObject panel, string sprite)
     {
         panel.Panel("Niche", 270, 108, Skin.Well).Px(0, 78);
-        panel.Picture("Glow", "glow", 150).Tinted(Color.Hex(0x7AD8FF, 0.8f)).Px(0, 78);
-        panel.Picture("Emblem", sprite, 96).Px(0, 78);
+        panel.Picture("Glow", "glow", 150).Tinted(Color.Hex(0x7AD8FF, 0.8f)).Px(-62, 78);
+        panel.Picture("Emblem", sprite, 100).Px(-62, 78);
     }
 
     private static SceneObject ClaimButton(SceneObject panel, string name, string text, Action claim) =>

@@ -24,8 +24,9 @@ public static class UnitUnveiling
         screen._unitSpriteShadow = holder.Picture("Shadow", "unlocked_knight").Px(6, 46);
         screen._unitSprite = holder.Picture("Unit", "unlocked_knight").Px(0, 52);
 
-        screen._unlockSprite = holder.Picture("Emblem", "unlock_ribbon").Px(0, 258);
+        screen._unlockSprite = holder.Picture("Emblem", "unlock_ribbon").Px(0, 258).Z(0.2f);
         var emblem = screen._unlockSprite.Owner;
+        emblem.Picture("Rays", "glow_rays", 480).Px(0, -216).Tinted(Color.Hex(0xFFE27A, 0.7f)).Owner.Add(new Twirl());
         emblem.Label("Text", "NEW UNIT UNLOCKED", TextStyle.Title.Sized(32)).Px(0, 13);
 
         screen.KnightUnlockInfo = Description(

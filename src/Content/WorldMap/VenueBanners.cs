@@ -3,9 +3,10 @@ namespace Zarvok2.Content;
 /// <summary>The venues' spots on the continent, and the three kinds of banner that float over them.</summary>
 public static class VenueBanners
 {
-    // Under the HUD, which has the order 0.
+    // The HUD has the order 0.
     private const int BannerOrder = -2;
     private const int OverBannersOrder = -1;
+    private const int OverHudOrder = 1;
 
     /// <summary>A banner's touch area reaches this far below its tip, over the landmark.</summary>
     private const float LandmarkReach = 70;
@@ -80,6 +81,9 @@ public static class VenueBanners
             lockGO = holder.Padlock("Lock", 30).Px(22, 18).Owner,
             VenueUnlock_FX = Effect(holder, "UnlockEffect", WorldMapEffects.Opening(0xB8FFC8)),
         };
+
+        // The lock must be gone within the banner's own, shorter animation.
+        banner.lockGO.Require<LockIcon_Animator>().SimulationSpeed = 2.5f;
         if (icon == icons[MapList.RELIC_TEMPLE])
             banner.bannerNotif = RelicBadge(holder);
         return banner;
@@ -160,7 +164,7 @@ public static class VenueBanners
         info.Panel("Panel", 250, 78, Skin.Tooltip).Px(0, -52);
         info.Label("CityName", "", TextStyle.Title.Sized(22), 220).Px(0, -38);
         info.Label("Info", "", TextStyle.Caption.Sized(18), 222).Px(0, -66);
-        info.GetAllInChildren<Graphic>(includeInactive: true).ForEach(part => part.SortingOrder = OverBannersOrder);
+        info.GetAllInChildren<Graphic>(includeInactive: true).ForEach(part => part.SortingOrder = OverHudOrder);
         return info;
     }
 

@@ -4,7 +4,7 @@ namespace Zarvok2.Content;
 public static class WeaponOffer
 {
     private const int StatRows = 12;
-    private const int StatColumns = 3;
+    private const int StatColumns = 4;
 
     public static SpcWeaponDialog AddTo(WorldMapStage stage)
     {
@@ -16,7 +16,16 @@ public static class WeaponOffer
 
         AddShowcase(dialog, window.Panel("Showcase", 290, 300, Skin.Well).Px(-188, 26).Owner);
         AddElement(dialog, window.Panel("Element", 364, 100, Skin.Well).Px(151, 126).Owner);
-        AddStats(dialog, window.Panel("Stats", 364, 190, Skin.Inset).Px(151, -29).Owner);
+        AddStats(dialog, window.Panel("Stats", 364, 126, Skin.Inset).Px(151, 3).Owner);
+        window
+            .Label(
+                "Advice",
+                "The right weapon turns a hard battle. Buy it in the shop, and equip it before you fight.",
+                TextStyle.Body.Sized(18),
+                356,
+                56
+            )
+            .Px(151, -96);
 
         var price = window.Panel("Price", 220, 48, Skin.Plate).Px(-188, -168).Owner;
         dialog._equipPrice = price.Label("Text", "", TextStyle.Price.Sized(26), 190);
@@ -47,11 +56,13 @@ public static class WeaponOffer
     private static void AddStats(SpcWeaponDialog dialog, SceneObject grid)
     {
         var rows = Enumerable.Range(1, StatRows).Select(number => grid.Child($"Stat {number}")).ToList();
-        grid.AsGrid(StatColumns, 116, 43);
-        dialog._iconAr = [.. rows.Select(row => row.Picture("Icon", "ATK_icon", 36).Px(-36, 0))];
+        grid.AsGrid(StatColumns, 88, 38);
+        dialog._iconAr = [.. rows.Select(row => row.Picture("Icon", "ATK_icon", 32).Px(-27, 0))];
         dialog._statsAr =
         [
-            .. rows.Select(row => row.Label("Value", "", TextStyle.Number, 72, pivot: Anchor.MiddleLeft).Px(-15, 0)),
+            .. rows.Select(row =>
+                row.Label("Value", "", TextStyle.Number.Sized(20), 54, pivot: Anchor.MiddleLeft).Px(-10, 0)
+            ),
         ];
     }
 }

@@ -11,7 +11,9 @@ public static class WorldMapHud
     {
         var (ui, hud) = (stage.Ui, stage.Hud);
         ui._dashboard = [Dashboard(stage, "TopDashboard", turn: 0), Dashboard(stage, "BottomDashboard", turn: 180)];
-        AddCounters(ui, hud.Anchored("TopLeft", Anchor.UpperLeft));
+        var topLeft = hud.Anchored("TopLeft", Anchor.UpperLeft);
+        AddCounters(ui, topLeft);
+        AddOffers(ui, topLeft);
         AddTools(ui, hud.Anchored("TopRight", Anchor.UpperRight));
         AddButtons(ui, hud.Anchored("BottomRight", Anchor.LowerRight));
     }
@@ -47,13 +49,17 @@ public static class WorldMapHud
             .Owner.With(home);
         ui._SFXMuteButton = corner.SoundToggle("SoundButton", ToolSize).Px(-100, TopRow).Owner;
         ui._BGMMuteButton = corner.MusicToggle("MusicButton", ToolSize).Px(-160, TopRow).Owner;
+    }
 
+    /// <summary>On the left, because a glide brings its banner to rest on the right.</summary>
+    private static void AddOffers(WorldMapUI ui, SceneObject corner)
+    {
         ui.specialWpnButton = Offer("SpecialWeaponButton", "hud_weapon", "Special", ui.OpenSpecialWeaponWindow, -122);
         ui.dailyRewardsToggle = Offer("DailyBonusButton", "hud_gift", "Daily", ui.ShowDailyBonus, -222);
 
         SceneObject Offer(string name, string icon, string caption, Action open, float y)
         {
-            var holder = corner.Child(name).Px(-56, y);
+            var holder = corner.Child(name).Px(56, y);
             holder.Picture("Rays", "glow_rays", 128).Tinted(Color.Hex(0xFFE27A, 0.8f)).Owner.Add(new Twirl());
             Captioned(holder.RoundButton("Button", icon, Tone.Blue, open, 72), caption, 72);
             return holder;

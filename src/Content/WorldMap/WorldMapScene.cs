@@ -4,7 +4,7 @@ namespace Zarvok2.Content;
 public static class WorldMapScene
 {
     /// <summary>A little off due south, so that a glide, which stops beside its spot, still shows it well.</summary>
-    public static readonly Quaternion Facing = Quaternion.Euler(50, 186, 0);
+    public static readonly Quaternion Facing = Quaternion.Euler(50, 187, 0);
 
     public static void Register()
     {

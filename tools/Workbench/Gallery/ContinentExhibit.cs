@@ -12,16 +12,19 @@ public sealed class ContinentExhibit : Exhibit
         "Fallsea",
         "Tiris",
         "Trox",
-        "Minarth",
+        "Watu",
         "Kala",
-        "Sirlance",
+        "Fientom",
+        "Enerea",
         "Atla",
     ];
 
     public override void Show(Studio studio)
     {
         var game = Play.AtStep(56, studio.Options).OpenMap();
-        game.Until(() => !game.Shows("Achievement"), seconds: 120);
+
+        // The made-up profile earns its achievements all at once, and their notices take a while.
+        game.Wait(60);
         foreach (var venue in Sights)
         {
             game.LookAt(venue);

@@ -12,6 +12,8 @@ public sealed class InventoryExhibit : Exhibit
         game.Stock(DefenderId.DEF_HERO, EquipmentId.HELMET, 2);
         game.Stock(DefenderId.DEF_KNIGHT, EquipmentId.LANCE, 24);
         game.OpenMap();
+        // The achievements of so advanced a profile are announced first.
+        game.Wait(20);
         ShowInventory(studio, game);
         ShowDailyBonus(studio, game);
         ShowTemple(studio, game);

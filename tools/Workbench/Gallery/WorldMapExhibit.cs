@@ -71,8 +71,10 @@ public sealed class WorldMapExhibit : Exhibit
         game.Lift(Screen.Center);
     }
 
+    /// <summary>With high-quality graphics.</summary>
     private void ShowLastStretch()
     {
+        ConfigData.HQGfx = true;
         Arrive(95, "[UNLOCK]The Vorl", "[COMPLETE]ATLA");
         game.Until(() => game.Banner("The Vorl").State == VenueBanner.STATE.UNLOCK_BOSS);
         Shot("boss-chained");
@@ -85,7 +87,12 @@ public sealed class WorldMapExhibit : Exhibit
 
     private void Arrive(int stars, params string[] news)
     {
+        game.GoTo(Play.Backstage);
         Profiles.Create(stars, lessons: false);
+
+        // The made-up profile earns its achievements all at once, and their notices would cover the pictures.
+        GameServiceManager.Instance.SyncAchievements();
+        game.Wait(40);
         Array.ForEach(news, LogManager.Instance.AddEvent);
         game.GoTo(WorldMap.SceneName);
     }

@@ -62,11 +62,13 @@ public static partial class Sight
         return null;
     }
 
-    /// <summary>The world map's drag surface passes a press on to the banner beneath it.</summary>
+    /// <summary>The drag surfaces of the world map and the daily dialog pass a press on to what is beneath them.</summary>
     private static UIItem? Pressed(Vector2 point)
     {
         var item = UIInput.ItemAt(point);
-        return item?.Get<WorldMapCameraControl>()?.BannerAt(point) ?? item;
+        return item?.Get<WorldMapCameraControl>()?.BannerAt(point)
+            ?? item?.GetInParents<DailyRewardsDialog>()?.ControlAt(point)
+            ?? item;
     }
 
     private static Vector2? OnScreen(SceneObject target, Vector3 position)

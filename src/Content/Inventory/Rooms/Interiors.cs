@@ -11,7 +11,7 @@ public static class Interiors
 {
     private const float Width = 21;
     private const float Height = 7.2f;
-    private const float Depth = 10;
+    private const float Depth = 11;
 
     public static Camera Camera(SceneObject scene) =>
         scene

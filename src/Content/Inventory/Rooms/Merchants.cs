@@ -39,8 +39,8 @@ public static class Merchants
             .Wielding(Pitchfork);
 
     public static Model Founder =>
-        Keeper(Stout, coat: DarkLeather, sleeves: Flesh, hair: Brick)
-            .On(Head, Wardrobe.Beard(Brick, 0.6f), Goggles)
+        Keeper(Stout, coat: DarkLeather, sleeves: Flesh, hair: Ink)
+            .On(Head, Wardrobe.Beard(Ink.Lighter(0.12f), 0.6f), Goggles)
             .Wielding(Arsenal.Hammer(Steel, 0.9f));
 
     private static Shape StrawHat =>

@@ -68,12 +68,13 @@ public static class ShopRooms
 
     private static SceneObject Castle(SceneObject room)
     {
-        var pillar = Ruins.Column(Limestone, 5.2f).Scaled(1.15f, 1.3f, 1.15f);
+        var pillar = Ruins.Column(Limestone.Darker(0.15f), 5.2f).Scaled(1.15f, 1.3f, 1.15f);
         room.Furnish(
-            Courses(Limestone.Mixed(0xB89AC8, 0.25f).Darker(0.12f), 1.4f, 0.7f),
+            Courses(Limestone.Mixed(0xB89AC8, 0.3f).Darker(0.3f), 1.4f, 0.7f),
             Floor(Limestone, Navy.Lighter(0.25f), 1.3f, 1.3f),
-            Box(Gold, 3.3f, 0.04f, 7).At(KeeperX, 0, 7),
-            Box(Crimson, 2.9f, 0.07f, 7).At(KeeperX, 0, 7),
+            Box(Gold, 3.3f, 0.04f, 9).At(KeeperX, 0, 8),
+            Patch(Gold, Star(4, 0.9f, 0.3f)).Turned(-90).At(KeeperX, 0.05f, 7),
+            Box(Crimson, 2.9f, 0.07f, 9).At(KeeperX, 0, 8),
             StainedGlass().At(FigureX, 1, 0.05f),
             pillar.At(-2.9f, 0, 0.6f),
             pillar.At(-8.6f, 0, 0.6f),
@@ -82,8 +83,9 @@ public static class ShopRooms
             Masonry.Banner(1.1f).Scaled(2.6f).At(5, 6.7f, 0.1f).Row(2, V(3.2f, 0, 0)),
             Trophy(Arsenal.KiteShield(RoyalBlue, Gold, Gold), Arsenal.Sword(Steel, Gold, 1.3f)).At(KeeperX, 5, 0.2f),
             Counter(
-                Limestone,
+                DarkTimber.Lighter(0.1f),
                 RoyalBlue,
+                Gem(Gold, 0.26f).Scaled(1, 1.3f, 0.3f).At(0, -0.65f, 0.68f),
                 Coins.At(0.5f, 0, 0),
                 Wardrobe.Circlet(Gold, Crimson).Grounded().At(-0.9f, 0, 0)
             )
@@ -108,7 +110,10 @@ public static class ShopRooms
                     Wardrobe.Helmet(Bronze, Iron)
                 )
                 .At(-0.55f, 3.55f, 0),
-            Trophy(Arsenal.KiteShield(Crimson, Steel, Gold), Arsenal.Sword(Steel, Gold, 1.3f)).At(-0.55f, 5.6f, 0.8f),
+            Trophy(Arsenal.KiteShield(Crimson, Steel, Gold), Arsenal.Sword(Steel, Gold, 1.3f))
+                .Scaled(0.75f)
+                .At(-0.55f, 5.55f, 0.8f),
+            Rug(Crimson.Darker(0.2f), Straw),
             (Masonry.Keg(1.1f) + Many(4, i => Arsenal.Sword(Steel, Gold).Turned(180).Up(1.7f).Turned(7, 90 * i))).At(
                 -2.75f,
                 0,
@@ -131,7 +136,7 @@ public static class ShopRooms
     // A porch that is open to the butts and the wood behind them.
     private static SceneObject Archery(SceneObject room)
     {
-        Paint[] woods = [Timber, Crimson, Ivory, Leaf];
+        Paint[] woods = [RoyalBlue, Crimson, Ivory, Leaf];
         room.Furnish(
             Outdoors(),
             (Target.Up(1.9f) + Beam(DarkTimber, V(0.8f, 0, 0), V(0.2f, 2, -0.1f), 0.16f).Mirrored()).At(
@@ -140,12 +145,16 @@ public static class ShopRooms
                 -3.5f
             ),
             (Target.Up(1.9f) + Beam(DarkTimber, V(0.8f, 0, 0), V(0.2f, 2, -0.1f), 0.16f).Mirrored()).At(-9.4f, 0, -6),
-            Boards(Timber).Where(face => face.Centre.X > -2.7f),
+            Boards(Timber.Darker(0.2f)).Where(face => face.Centre.X > -2.7f),
             Masonry.Fence(Timber, 3.6f).Scaled(2).At(-6.4f, 0, 0.2f),
             Floor(Timber.Darker(0.12f), Timber.Darker(0.2f), 0.8f, 5),
             Framing(DarkTimber, -8.6f, -2.7f, 1.6f, 8.6f),
+            Rug(Leaf.Darker(), Linen),
             Many(21, i => Awning(i % 2 == 0 ? Leaf : Linen).At(i - 10, 5.75f, 0.7f)),
-            Many(4, i => Arsenal.Bow(woods[i], Gold, 1.7f).Turned(0, 90, 0).At(0.85f * i - 1.7f, 4.2f, 0.2f)),
+            Many(
+                4,
+                i => Arsenal.Bow(woods[i], Gold, 1.2f).Scaled(1.4f).Turned(0, 90, 0).At(0.85f * i - 1.7f, 4.2f, 0.2f)
+            ),
             (
                 Masonry.Keg(1.1f)
                 + Many(
@@ -173,7 +182,7 @@ public static class ShopRooms
             stall.At(0, 0, 1.9f),
             Many(9, i => Bale.Turned(0, 9 * (i % 3) - 9).At(2.2f * i - 9, 5.75f, 0.3f)),
             Horseshoe.At(-0.4f, 4.4f, 0.1f).Row(3, V(0.95f, 0, 0)),
-            Arsenal.Lance(Linen, RoyalBlue, Steel).Scaled(1.7f).Turned(0, 0, -90).At(-6.9f, 4.3f, 0.2f),
+            Masonry.Keg(0.9f).At(0.1f, 0, 6.2f) + Bale.Turned(0, -12).Scaled(0.8f).At(-1.2f, 0, 6.4f),
             Many(
                 70,
                 i =>
@@ -189,8 +198,8 @@ public static class ShopRooms
                 Horseshoe.At(0, -0.65f, 0.68f)
             )
         );
-        Figure(room, Horses.Steed(Linen, Straw, RoyalBlue, Gold), V(-3.7f, 0, 0.7f), 1.75f, turn: 30);
-        Figure(room, Horses.Steed(Rust, Ink, Crimson, Gold), V(-7.2f, 0, 0.7f), 1.75f, turn: 20);
+        Figure(room, Horses.Steed(Linen, Straw, RoyalBlue, Gold), V(-3.05f, 0, 0.6f), 2.25f, turn: 14);
+        Figure(room, Horses.Steed(Granite, Ink, Crimson, Gold), V(-7.1f, 0, 0.6f), 2.25f, turn: 10);
         room.Torch(-2.3f, 3.7f);
         return Staffed(room, Merchants.Groom);
     }
@@ -221,12 +230,12 @@ public static class ShopRooms
                 .At(0, 3.9f, 0),
             Arsenal
                 .Mortar(Arsenal.Barrel(pipe, Iron, 0.26f, 0.9f), DarkTimber, Iron)
-                .Scaled(1.7f)
-                .Turned(0, 60)
-                .At(-7, 0, 1.4f),
+                .Scaled(1.15f)
+                .Turned(0, 70)
+                .At(-1.1f, 0, 7.2f),
             Anvil.Scaled(0.75f).At(-2.7f, 0, 3.8f),
-            ShotPile.At(-0.6f, 0, 6.4f),
-            Counter(Iron, Brick, Coins.At(0.6f, 0, 0), Cog(pipe, 0.42f).At(0, -0.7f, 0.66f))
+            ShotPile.Scaled(0.7f).At(0.2f, 0, 7),
+            Counter(DarkTimber, Iron, Coins.At(0.6f, 0, 0), Cog(pipe, 0.42f).At(0, -0.7f, 0.66f))
         );
         room.Fire(FurnaceX, 1, 1.7f, 1.7f);
         room.Child("Sparks").At(FurnaceX, 2.5f, 2).Add(Endless(Glitter(Color.Hex(0xFFB040), V(2, 2.5f, 0))));
@@ -256,6 +265,10 @@ public static class ShopRooms
                 .Scaled(1, 1, 0.98f)
             + Group(wares).Up(1.32f)
         ).At(KeeperX, 0, 4);
+
+    private static Shape Rug(Paint field, Paint border) =>
+        Many(4, i => Cylinder(i % 2 == 0 ? field : border, 1.5f - 0.18f * i, 0.02f + 0.01f * i, 14))
+            .At(KeeperX, 0, 6.9f);
 
     /// <summary>A shield over two crossed weapons.</summary>
     private static Shape Trophy(Shape shield, Shape weapon) =>

@@ -4,7 +4,7 @@ using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
-/// <summary>The temple's hall, in which a great hourglass turns over an altar.</summary>
+/// <summary>The temple's hall, in which a great hourglass floats over an altar.</summary>
 public static class TempleHall
 {
     private const uint Azure = 0x58C8FF;

@@ -24,6 +24,9 @@ public static class Continent
 
     public static Lighting Light { get; } = Theme.Day with { Haze = Color.Clear };
 
+    /// <summary>Builds the scenery in the background, so that the first visit does not wait for it.</summary>
+    public static void WarmUp() => Task.Run(() => scenery.Value);
+
     public static void AddTo(SceneObject scene)
     {
         var land = scene.Child("Continent").Scaled(Geography.Unit);

@@ -25,17 +25,12 @@ public sealed class ContinentScenery : Scenery
         var sites = SurveyAll(chart);
         bool IsDry(Vector2 point) => chart.Survey(point).Water < -0.1f;
         var landmarks = Geography
-            .Venues.AsParallel()
-            .AsOrdered()
-            .Select(venue => venue.Landmark().Warped(VenueModels.Leaning).At(venue.At.ToWorld()))
+            .Venues.Select(venue => venue.Landmark().Warped(VenueModels.Leaning).At(venue.At.ToWorld()))
             .ToList();
         LayGround(
             Survey
                 .Facets(sites)
-                .AsParallel()
-                .AsOrdered()
                 .SelectMany(Relief.Faces)
-                .ToList()
                 .Concat(chart.Ways[..^1].SelectMany(lane => Relief.Way(lane, 0.45f, 0.03f, IsDry)))
                 .Concat(Relief.Way(chart.Ways[^1], 0.7f, 0.05f, IsDry))
                 .Concat(landmarks.SelectMany(landmark => landmark.Where(IsFloor).Faces).Select(WornIn))
@@ -55,18 +50,12 @@ public sealed class ContinentScenery : Scenery
     {
         var size = (Geography.Max - Geography.Min) / Spacing;
         var sites = new Site[(int)size.X, (int)size.Y];
-        Parallel.For(
-            0,
-            sites.GetLength(0),
-            x =>
-            {
-                for (var y = 0; y < sites.GetLength(1); y++)
-                {
-                    var nudge = 0.3f * Scatter.VectorAt(V(x, y, 0), seed: 1).XY;
-                    sites[x, y] = chart.Survey(Geography.Min + (new Vector2(x + 0.5f, y + 0.5f) + nudge) * Spacing);
-                }
-            }
-        );
+        for (var x = 0; x < sites.GetLength(0); x++)
+        for (var y = 0; y < sites.GetLength(1); y++)
+        {
+            var nudge = 0.3f * Scatter.VectorAt(V(x, y, 0), seed: 1).XY;
+            sites[x, y] = chart.Survey(Geography.Min + (new Vector2(x + 0.5f, y + 0.5f) + nudge) * Spacing);
+        }
         return sites;
     }
 
@@ -123,7 +112,7 @@ public sealed class ContinentScenery : Scenery
 
         var province = Chart.ProvinceAt(point);
         var thickness =
-            Noise.At(point, 6.5f, seed: 20) + 1.5f * (province.Wooded - 0.55f) + 0.03f * Math.Min(site.Room, 5);
+            Noise.At(point, 6.5f, seed: 20) + 1.5f * (province.Wooded - 0.55f) + 0.03f * Math.Clamp(site.Room, 0, 18);
         var isTree = site.Room > 0.6f && luck < (thickness > 0 ? 0.72f : 0.025f);
         if (!isTree && luck < 0.88f)
             return;

@@ -15,8 +15,8 @@ public static class Geography
     public const float Unit = 60;
 
     /// <summary>The corners of all that is not open sea.</summary>
-    public static readonly Vector2 Min = new(-90, -96);
-    public static readonly Vector2 Max = new(76, 82);
+    public static readonly Vector2 Min = new(-93, -99);
+    public static readonly Vector2 Max = new(79, 83);
 
     /// <summary>In the order of <see cref="MapList"/>.</summary>
     public static readonly Venue[] Venues =

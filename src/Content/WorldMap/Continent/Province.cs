@@ -62,7 +62,7 @@ public sealed record Province(
         Columns(0x504C62),
         Rocks(0x6C6880)
     );
-    public static readonly Province Desert = new(0xEEC474, 0xF8DC98, 0xD8985C, 0.1f, Rocks(0xD8A060), Cacti(0x5EA050));
+    public static readonly Province Desert = new(0xEEC474, 0xF8DC98, 0xD8985C, 0.42f, Dunes(0xF0C878), Cacti(0x5EA050));
     public static readonly Province Meadow = new(
         0x5CC468,
         0x86D878,

@@ -97,9 +97,7 @@ public static class Relief
     }
 
     private static Paint Turf(Vector2 point, float patched) =>
-        Chart
-            .PaintAt(point, province => province.Ground)
-            .Mixed(Chart.PaintAt(point, province => province.Patches), patched);
+        Chart.PaintAt(point, province => province.Ground.Mixed(province.Patches, patched));
 
     private static Paint Rock(Vector2 point, float darker) =>
         Chart.PaintAt(point, province => province.Cliff).Darker(darker) with

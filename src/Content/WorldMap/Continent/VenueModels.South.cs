@@ -83,14 +83,26 @@ public static partial class VenueModels
     public static Shape Fientom()
     {
         var brew = ((Paint)0x86DC48) with { Glow = 0.7f };
+        Shape Pool(float radius) =>
+            Floor(0x2C2048, radius + 0.25f, 0.06f)
+            + Floor(brew.Darker(0.3f), radius, 0.1f)
+            + Floor(brew, radius * 0.65f, 0.14f)
+            + Many(
+                3,
+                i =>
+                    Dome(brew.Lighter(0.5f), 0.16f + 0.06f * i, 6)
+                        .At(0.25f * radius * i, 0.14f, 0.2f)
+                        .Turned(0, 130 * i)
+                        .At(0, 0, 0.7f)
+            );
         var hut =
             Lathe(0x6A5478, 7, (1.7f, 0), (1.15f, 0.7f), (1.35f, 2.6f)).Jittered(0.08f).Mottled()
             + Lathe(0x8A3EB0, 8, (2.2f, 2.4f), (1.1f, 3.1f), (0.6f, 4.4f), (0, 6)).FadedUp(0xD070E0).Bent(1.2f, 0)
             + Masonry.Door(Ink, Venom, 0.6f, 1).At(0, 0.2f, 1.45f)
             + Gem(Venom, 0.24f).At(0.75f, 1.9f, 1.1f).Mirrored();
         return Floor(0x483868, 5.4f)
-            + Floor(brew, 1.9f, 0.07f).Put(-3, -2.2f)
-            + Floor(brew, 1.5f, 0.07f).Put(3.2f, -2.2f)
+            + Pool(1.7f).Put(-3, -2.2f)
+            + Pool(1.3f).Put(3.2f, -2.2f)
             + hut.Put(0, -1.2f)
             + Trees.Dead(0x40305A).Put(-4.4f, 1, scale: 1.4f)
             + Woodland.Toadstools(0xD060D8)(0).Put(4.4f, 0.8f, scale: 1.9f)

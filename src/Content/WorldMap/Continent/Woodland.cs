@@ -69,6 +69,10 @@ public static class Woodland
 
     public static Func<int, Shape> Rocks(Paint stone) => seed => Stones.Pebble(stone, seed).Scaled(3, 4, 3);
 
+    public static Func<int, Shape> Dunes(Paint sand) =>
+        seed =>
+            Lathe(sand, 6, (1.2f, -0.05f), (0, 0.6f)).Bent(0.5f, 0).Jittered(0.08f, seed).FadedUp(sand.Lighter(0.4f));
+
     public static Func<int, Shape> Blossom(Paint petals) =>
         seed =>
             Lathe(petals.Mixed(Palette.Leaf, 0.8f), 5, (0.42f, 0), (0.3f, 0.3f), (0, 0.42f))

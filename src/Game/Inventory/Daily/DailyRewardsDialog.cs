@@ -79,9 +79,13 @@ public sealed partial class DailyRewardsDialog : FingerFollower, IAPUpdateListen
         return [.. candidates.TakeLast(RowsADay)];
     }
 
+    /// <summary>The rows' controls get only the presses that the drag area hands on.</summary>
+    public UIItem? ControlAt(Vector2 screenPoint) =>
+        camera2d.Pick(screenPoint, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>();
+
     public void TouchBegin(UIItem item)
     {
-        hitUIItem = camera2d.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>();
+        hitUIItem = ControlAt(item.Touch.Position);
         if (hitUIItem is not null)
         {
             hitUIItem.Press(item.Touch);

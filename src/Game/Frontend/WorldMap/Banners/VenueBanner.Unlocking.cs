@@ -81,6 +81,7 @@ public sealed partial class VenueBanner
         if (Elapsed <= Seconds)
             return;
 
+        banner.Color = SeverityColor(bannerData.difficultyState);
         lockSprite!.Active = false;
         bannerData.difficultyIndex = Math.Max(0, bannerData.difficultyIndex);
         AimAtNextBattle();

@@ -3,9 +3,9 @@ namespace Zarvok2.Tests;
 public class JourneyTests
 {
     [Fact]
-    public void A_first_battle_is_started_from_its_banner_and_its_star_is_there_on_the_way_back()
+    public void AFirstBattleStartsFromItsBannerAndItsStarIsThereOnTheWayBack()
     {
-        var game = Play.AtStep(0).OpenMap();
+        var game = Realm.At(0).OpenMap();
         Assert.Equal("BGM_WORLD_MAP", Sound.CurrentMusic);
 
         game.Tap("Marshland_banner");
@@ -20,6 +20,7 @@ public class JourneyTests
         Assert.Equal("1", game.Map.starText.Text);
 
         game.Visit("Marshland");
+        game.Wait(1.5f);
         game.Tap("Difficulty2");
         game.UntilScene("MapScene");
         Assert.Equal((1, 1), (game.Data.CurMapIndex, game.Data.activeMapDifficulty));

@@ -1,0 +1,81 @@
+namespace Zarvok2.Tests;
+
+public class BannerTests
+{
+    [Fact]
+    public void ABannerShowsItsStarsAndHowFarTheDefendersFallShort()
+    {
+        var game = Realm.At(2).OpenMap();
+        var banner = game.Banner("Marshland");
+        Assert.Equal(
+            (2, 0.4f, Zarvok2.BannerColor_Green),
+            (banner.StarsShown(), banner.starProgress.ClipTopRight.Y, banner.banner.Color)
+        );
+        Assert.False(banner.diffScore!.Owner.Active);
+
+        foreach (var (severity, color) in new[] { (130, Zarvok2.BannerColor_Orange), (131, Zarvok2.BannerColor_Red) })
+        {
+            Realm.Demand("1-3", severity);
+            game.Map.ShowCityBanner();
+            Assert.True(game.Shows($"{severity}"));
+            Assert.Equal((color, color), (banner.banner.Color, banner.worldSpot.GetInChildren<Sprite>()!.Color));
+        }
+    }
+
+    [Fact]
+    public void ALockedBannerSaysWhatItTakesForFiveSecondsAndLeadsNowhere()
+    {
+        var game = Realm.At(0).OpenMap();
+        game.Tap("Moorheim_banner");
+        game.Wait(3);
+        Assert.True(game.Shows("Requires 2* to unlock"));
+
+        game.Tap("Relic Temple_banner");
+        game.Wait(4);
+        Assert.True(game.Shows("The temple is not ready yet"));
+        game.Wait(1.1f);
+        Assert.False(game.Shows("not ready"));
+        Assert.True(game.HasTheMap);
+    }
+
+    [Fact]
+    public void AFirstAttemptWithWeakDefendersIsWarnedAgainstUnlessTheWarningIsOff()
+    {
+        var game = Realm.At(2);
+        Realm.Demand("2-1", 100);
+        game.OpenMap().Visit("Moorheim");
+        game.Wait(1.5f);
+        game.Tap("CloseDifficulty");
+        game.Until(() => game.HasTheMap);
+        Assert.Equal(30, Camera.Main.FieldOfView);
+
+        game.Data.ignoreDifficultyWarning[Profiles.StepOf("2-1")] = true;
+        game.Visit("Moorheim");
+        Assert.Equal("map2", game.Departure());
+    }
+
+    [Theory]
+    [InlineData("Stable", "Shop2", "Stable", 1, "STABLE")]
+    [InlineData("Hall Of Knowledge", "HallOfKnowledge", "", 1, "HALL_OF_KNOWLEDGE")]
+    [InlineData("Relic Temple", "RelicTemple", "Relic Temple", 0, "RELIC_TEMPLE")]
+    public void TheOtherVenuesLeadToTheirScenes(string venue, string scene, string shop, int visits, string reported)
+    {
+        var game = Realm.At(10).OpenMap();
+        game.Visit(venue);
+
+        Assert.Equal((scene, shop), (game.Departure(), game.Data.shopID));
+        Assert.Equal(visits, game.Data.spotVisitCount[Zarvok2.VenueIndex(venue)]);
+        Assert.Contains(Recorded.Events(), entry => entry.ToJsonString().Contains($"\"venue\":\"{reported}\""));
+    }
+
+    [Fact]
+    public void EveryVenueCanBeBroughtIntoViewAndTouched()
+    {
+        var game = Realm.At(96).OpenMap();
+        foreach (var venue in Zarvok2.VenueList)
+        {
+            game.LookAt(venue.NAME);
+            Assert.True(game.CanTap($"{venue.NAME}_banner"), venue.NAME);
+        }
+    }
+}

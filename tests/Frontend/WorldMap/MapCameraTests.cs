@@ -1,0 +1,83 @@
+namespace Zarvok2.Tests;
+
+public class MapCameraTests
+{
+    private readonly Play game = Realm.At(0).OpenMap();
+
+    private static Vector3 Eye => Camera.Main.Owner.Position;
+
+    [Fact]
+    public void TheMapFollowsTheFingerGivesALittleAtItsBoundsAndDriftsOnAfterASwipe()
+    {
+        Assert.Equal(new Vector3(3000, 3000, 1500), Eye);
+        var to = Screen.Center + new Vector2(240, -100);
+        game.Hold(Screen.Center, to);
+        Assert.Equal(3525, Eye.X, tolerance: 0.1f);
+        Assert.Equal(1250, Eye.Z, tolerance: 0.1f);
+        game.Wait(0.6f);
+        game.Lift(to);
+        game.Wait(0.4f);
+        Assert.Equal(3500, Eye.X, tolerance: 0.1f);
+
+        game.Swipe(Screen.Center, Screen.Center + new Vector2(0, 120));
+        var released = Eye.Z;
+        game.Wait(3);
+        var rested = Eye.Z;
+        game.Wait(1);
+        Assert.True(rested > released + 300);
+        Assert.Equal(rested, Eye.Z);
+    }
+
+    [Fact]
+    public void ADragFromABannerIsNoTapAndATapWorksWhileALessonHoldsTheMapStill()
+    {
+        var banner = game.Locate("Marshland_banner");
+        game.Hold(banner, banner + new Vector2(30, 0));
+        Input.Move(0, banner);
+        game.Wait(0.6f);
+        game.Lift(banner);
+        game.Wait(2);
+        Assert.True(game.HasTheMap);
+
+        game.Map.worldMapCameraControl.disableScroll = true;
+        var before = Eye;
+        game.Drag(banner, banner + new Vector2(200, 0));
+        Assert.Equal(before, Eye);
+        game.Tap("Marshland_banner");
+        Assert.Equal("map1", game.Departure());
+        Assert.Equal(new Vector3(2520, 3000, -720 + 2400), game.Data.worldMapCameraPos);
+    }
+
+    [Fact]
+    public void MinimisingSavesAndTheNextVisitStartsWhereTheCameraWas()
+    {
+        game.LookAt("Juno");
+        var left = Eye;
+        game.Data.AddGold(1234);
+        Assert.True(game.Shows($"{game.Data.m_gold:N0}"));
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+
+        Assert.Equal(game.Data.m_gold, SaveFiles.Read(1)!.SavedGold);
+        game.OpenMap();
+        Assert.Equal(left, Eye);
+    }
+
+    [Fact]
+    public void HiddenButtonsLeaveNoGapAndEachPanelGivesTheMapBack()
+    {
+        Assert.False(game.CanTap("CastleButton"));
+        Assert.Equal(-2.4f, game.Map._getCoinButton.Owner.LocalPosition.X, tolerance: 0.001f);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap("CoinButton");
+            Assert.False(game.HasTheMap || game.Shows("MARSHLAND"));
+            game.Wait(1);
+            game.Tap("CloseStore");
+            game.Until(() => game.HasTheMap && game.CanTap("Marshland_banner"));
+        }
+        game.Tap("BackToTitleButton");
+        Assert.Equal("MainMenu", game.Departure());
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zarvok2.Tests;
+
+public class WeaponOfferTests
+{
+    [Fact]
+    public void AWeaponIsOfferedOnceOnArrivalAndAgainFromItsButton()
+    {
+        var game = Realm.At(6).GoTo(WorldMap.SceneName);
+        game.UntilText("Holy Sword");
+        Assert.True(game.Shows("SPECTRAL"));
+        game.SettleOnMap();
+
+        Assert.True(game.GoTo(WorldMap.SceneName).HasTheMap);
+        game.Tap("SpecialWeaponButton");
+        game.Tap("SpecialWeaponShopButton");
+        Assert.Equal(("Shop2", "Castle"), (game.Departure(), game.Data.shopID));
+    }
+
+    [Fact]
+    public void RowsFollowTheStatsInOrderAndThoseBeyondTheLastRowAreLeftOut()
+    {
+        var game = Realm.At(10).OpenMap();
+        var dialog = game.Map.specialWpnDialog;
+        var lance = game.Data.FindSpecialEquipment("Holy Sword") with { defenderId = (int)DefenderId.DEF_KNIGHT };
+        lance.buff = [.. Enumerable.Repeat(7f, EquipmentData.StatCount)];
+        (lance[Buff.ATTACK], lance[Buff.DEFENSE], lance[Buff.ATK_SPEED]) = (12.5f, 0.4f, 0.25f);
+
+        game.Map.ShowSpecialWeapon(lance);
+
+        Assert.Equal(
+            ["+ 12", "0", "+ 7", null, null, null, "+ 25 %"],
+            dialog._statsAr[..7].Select(stat => stat.Owner.Active ? stat.Text : null)
+        );
+        Assert.Equal((Color.Red, "BEAST"), (dialog._statsAr[1].Color, dialog._weaponBuffNameTxt.Text));
+        game.Tap("SpecialWeaponShopButton");
+        Assert.Equal(("Shop2", "Stable"), (game.Departure(), game.Data.shopID));
+    }
+}

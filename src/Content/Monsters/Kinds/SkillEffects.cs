@@ -31,7 +31,11 @@ public static class SkillEffects
                 Speed = 0.3f,
                 Size = (0.7f, 1.1f),
             },
-            Shockwave(0xFF7A1F, 4) with { Burst = 0, Rate = 3 }
+            Shockwave(0xFF7A1F, 4) with
+            {
+                Burst = 0,
+                Rate = 3,
+            }
         );
 
     public static ParticleEmitter Rush =>

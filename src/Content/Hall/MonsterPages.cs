@@ -6,7 +6,7 @@ public static class MonsterPages
     /// <summary>The monster's backdrop, in pixels from the middle of the screen.</summary>
     public static readonly Rect Stage = new(30, -100, 420, 304);
 
-    private const float Feet = -42;
+    private const float Feet = -46;
     private const float Cell = 50;
 
     public static void AddTo(SceneObject pages, HallOfKnowledge hall, HallTooltips tips)
@@ -20,10 +20,7 @@ public static class MonsterPages
         AddHeading(panel, hall);
         AddStats(panel, hall);
 
-        var models = hall.enemyModels = pages
-            .Child("Monster Models")
-            .Px(Stage.Center.X, Feet)
-            .OnLayer(HallScene.ModelLayer);
+        var models = hall.enemyModels = HallScene.ModelStand(pages, "Monster Models", Stage.Center.X, Feet);
         hall.parent_Land_Enemy = models.Child("Walkers");
         // Every model is sized to the page by its bounds, so a small share of the game's lifts is enough.
         hall.parent_flying_Enemy = models.Child("Flyers").Px(0, 8).Scaled(0.1f);

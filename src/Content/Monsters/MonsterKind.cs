@@ -12,6 +12,10 @@ public sealed record MonsterKind<T> : Species
     // Whatever its size in battle, a monster fills this many units on a screen that shows it off.
     private const float ShowcaseSize = 2;
     private const float CardSize = 1;
+
+    // The room on the monster book's page: above the feet, and to either side of them.
+    private const float HallHeight = 2.3f;
+    private const float HallReach = 1.75f;
     private const float HealthBarClearance = 0.2f;
 
     public MonsterKind(Species species, MonsterVoice voice)
@@ -84,6 +88,14 @@ public sealed record MonsterKind<T> : Species
     private static float Fitting(Model model, float units) =>
         units / MathF.Max(model.Bounds.Max.Y, 0.8f * MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z));
 
+    // The reader may turn the model any way round, and looks down on it a little.
+    private static float HallFitting(Model model)
+    {
+        var (min, max) = (model.Bounds.Min, model.Bounds.Max);
+        var reach = Vector3.Max(-min, max);
+        return MathF.Min(HallHeight / max.Y, HallReach / MathF.Max(reach.X, reach.Z));
+    }
+
     private T Fighter(float height) =>
         new()
         {
@@ -104,7 +116,7 @@ public sealed record MonsterKind<T> : Species
         return new UnitPrefabController
         {
             m_mapLocalScale = ByLevel(Scale),
-            m_hokLocalScale = ByLevel(100 * showcase / (1 + Growth * (Looks.Length - 1))),
+            m_hokLocalScale = ByLevel(100 * HallFitting(model) / (1 + Growth * (Looks.Length - 1))),
             m_enemyNotificationLocalScale = new Vector3(showcase),
         };
     }

@@ -60,7 +60,7 @@ public sealed partial class HallOfKnowledge
         PrintSigned("EquipmentAttackStats", item[Buff.ATTACK]);
         PrintSigned("EquipmentDefendStats", item[Buff.DEFENSE]);
         PrintSigned("EquipmentMovementStats", item[Buff.MOVE_SPEED]);
-        PrintSigned("EquipmentASPDStats", item[Buff.ATK_SPEED], "+0.0;-0.0");
+        PrintSigned("EquipmentASPDStats", item[Buff.ATK_SPEED], "0.0");
         equipmentInfoBox.Print("EquipmentDPSStats", $"{Maths.RoundToInt(item[Buff.ATTACK] * item[Buff.ATK_SPEED])}");
     }
 
@@ -152,10 +152,11 @@ public sealed partial class HallOfKnowledge
             equipmentInfoBox2.Part<Graphic>(part + row)!.Enabled = shown;
     }
 
-    private void PrintSigned(string name, float value, string format = "+0;-0")
+    private void PrintSigned(string name, float value, string format = "0")
     {
         var label = equipmentInfoBox.Part<TextMesh>(name)!;
-        label.Text = value.ToString(format, CultureInfo.InvariantCulture);
+        // Not a format of two sections: that prints "-+0.0" for a loss too small to show.
+label.Text = (value < 0 ? "-" : "+") + Math.Abs(value).ToString(format, CultureInfo.InvariantCulture);
         label.Color = value switch
         {
             > 0 => BoxGain,

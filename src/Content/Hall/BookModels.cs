@@ -138,7 +138,8 @@ public static class BookModels
                     .At(Board.X - 0.27f, (Board.Y - 0.54f) * (i - 0.5f), HalfThickness - BoardThickness / 2)
         );
         var spine =
-            Arch(leather.Darker(0.4f), Board.Y - 0.16f) + Arch(metal, 0.2f).Scaled(1.2f, 1, 1.04f).Row(4, V(0, 1.6f, 0));
+            Arch(leather.Darker(0.4f), Board.Y - 0.16f)
+            + Arch(metal, 0.2f).Scaled(1.2f, 1, 1.04f).Row(4, V(0, 1.6f, 0));
         return leaves + board + caps + spine;
 
         static Shape Arch(Paint paint, float length) =>
@@ -146,7 +147,8 @@ public static class BookModels
                     paint,
                     length,
                     (0.05f, 0.03f),
-                    (-0.18f, 0.03f), (-0.14f, 0.3f),
+                    (-0.18f, 0.03f),
+                    (-0.14f, 0.3f),
                     (0, HalfThickness),
                     (0.05f, HalfThickness)
                 )

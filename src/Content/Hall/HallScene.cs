@@ -13,7 +13,7 @@ public static class HallScene
     public const float ReadingDistance = 14;
 
     private const int LeafLayer = GameLayers.Game2DNonBlur;
-    
+
     // The game faces every model toward -z. Seen from here, they stand in three-quarter view.
     public const float ModelYaw = -24;
     private static readonly Quaternion ModelView = Quaternion.Euler(12, ModelYaw, 0);
@@ -89,7 +89,7 @@ public static class HallScene
             new Vector2(2 * BookModels.Page.X / Screen.Width, BookModels.Page.Y / Screen.Height) * Screen.PixelsPerUnit;
         var margin = (Vector2.One - spread) / 2;
         camera.Owner.Rotation = ModelView;
-camera.Owner.Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
+        camera.Owner.Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
     }
 
     private static void AddLeaves(SceneObject scene, HallOfKnowledge hall)

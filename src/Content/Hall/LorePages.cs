@@ -90,13 +90,15 @@ public static class LorePages
         bool isLong = defender.Id is DefenderId.DEF_KNIGHT or DefenderId.DEF_ARTI;
         var home = defender.IsHero ? CastleFigure.Build().Scaled(0.4f) : TowerFigures.Build(id).Scaled(0.74f);
         // A shadow would be laid on the level of the spine, not on the painted meadow.
-home.GetInChildren<BlobShadow>(includeInactive: true)?.Enabled = false;
-var trees =
+        home.GetInChildren<BlobShadow>(includeInactive: true)?.Enabled = false;
+        var trees =
             Trees.Pine(Leaf.Darker()).Scaled(0.5f).At(1.4f, -1.62f, 3)
             + Plants.Flowers(Linen).Scaled(0.6f).At(-1.5f, -2.1f, -0.5f)
             + Plants.Bush(Leaf).Scaled(0.5f).At(-1.5f, -1.7f, 0.5f);
         left.Picture("Shadow", "soft_shadow", 190).Px(50, -208);
-        HallScene.ModelStand(left, "Portrait", -DefenderPages.PageCentre, 0).Turned(0, HallScene.ModelYaw, 0)
+        HallScene
+            .ModelStand(left, "Portrait", -DefenderPages.PageCentre, 0)
+            .Turned(0, HallScene.ModelYaw, 0)
             .Showing(trees)
             .Holding(
                 home.At(defender.IsHero ? -0.3f : -0.6f, -1.75f, 3).Turned(0, 165, 0),

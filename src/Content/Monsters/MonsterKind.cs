@@ -13,9 +13,10 @@ public sealed record MonsterKind<T> : Species
     private const float ShowcaseSize = 2;
     private const float CardSize = 1;
 
-    // The room on the monster book's page: above the feet, and to either side of them.
+    // The room on the monster book's page: above the ground, to either side, and below the ground.
     private const float HallHeight = 2.3f;
-    private const float HallReach = 1.75f;
+    private const float HallReach = 1.9f;
+    private const float HallDepth = 0.3f;
     private const float HealthBarClearance = 0.2f;
 
     public MonsterKind(Species species, MonsterVoice voice)
@@ -91,9 +92,17 @@ public sealed record MonsterKind<T> : Species
     // The reader may turn the model any way round, and looks down on it a little.
     private static float HallFitting(Model model)
     {
-        var (min, max) = (model.Bounds.Min, model.Bounds.Max);
-        var reach = Vector3.Max(-min, max);
-        return MathF.Min(HallHeight / max.Y, HallReach / MathF.Max(reach.X, reach.Z));
+        var bounds = model.Bounds;
+        if (model.Clips.FirstOrDefault(clip => clip.Name == "Walk")?.Motion is { } walk)
+            foreach (float share in (float[])[0.25f, 0.5f, 0.75f])
+                bounds = bounds.Including(model.Frozen(walk.At(share)).Bounds);
+        var reach = Vector3.Max(-bounds.Min, bounds.Max);
+        float hover = typeof(T).IsAssignableTo(typeof(AttackerFlying)) ? MonsterPages.Hover : 0;
+        return 1
+            / Math.Max(
+                Math.Max(bounds.Max.Y / (HallHeight - hover), -bounds.Min.Y / (HallDepth + hover)),
+                Math.Max(reach.X, reach.Z) / HallReach
+            );
     }
 
     private T Fighter(float height) =>

@@ -33,7 +33,6 @@ public sealed partial class HallOfKnowledge
     public EquipmentData _equipmentData;
     public EquipmentData selectedEquipmentData;
 
-    private UIItem? equipmentUIItem;
     private int panelSlot = -1;
     private int buffCnt;
 
@@ -69,18 +68,13 @@ public sealed partial class HallOfKnowledge
     /// <summary>Hides the info box and its backdrop at once.</summary>
     public void Remove() => ShowInfoBox(false);
 
-    public void OnEquipmentPress(UIItem item)
-    {
-        UIInput.Updated -= TrackPanEquipment;
-        UIInput.Updated += TrackPanEquipment;
-        equipmentUIItem = item;
-    }
+    public void OnEquipmentPress(UIItem item) => StartFollowing(item);
 
     public void OnEquipmentRelease(UIItem item)
     {
-        UIInput.Updated -= TrackPanEquipment;
+        StopFollowing();
         equipmentInfoBox2.Active = false;
-        (equipmentUIItem, panelSlot) = (null, -1);
+        panelSlot = -1;
     }
 
     /// <summary>Shows the item of a slot in the panel, above a point.</summary>
@@ -92,9 +86,9 @@ public sealed partial class HallOfKnowledge
         equipmentInfoBox2.LocalPosition = new(_x, _y + equipmentInfoBox2.Require<SlicedSprite>().Bounds.Size.Y, 1);
     }
 
-    private void TrackPanEquipment()
+    protected override void Follow()
     {
-        var finger = Utility.CalculateClickWorldPos(equipmentUIItem!);
+        var finger = Utility.CalculateClickWorldPos(uiItem);
         for (int slot = 0; slot < equipmentTypeAr.Length; slot++)
         {
             if (equipmentSlots[slot].Covers(finger))
@@ -156,7 +150,7 @@ public sealed partial class HallOfKnowledge
     {
         var label = equipmentInfoBox.Part<TextMesh>(name)!;
         // Not a format of two sections: that prints "-+0.0" for a loss too small to show.
-label.Text = (value < 0 ? "-" : "+") + Math.Abs(value).ToString(format, CultureInfo.InvariantCulture);
+        label.Text = (value < 0 ? "-" : "+") + Math.Abs(value).ToString(format, CultureInfo.InvariantCulture);
         label.Color = value switch
         {
             > 0 => BoxGain,

@@ -43,7 +43,7 @@ public class WaveTests
                       <Spawns diff="1"><Spawn type="mummy" level="1" count="9" /></Spawns>
                       <Spawns diff="0">
                         <Spawn type="zeppelin" level="1" path="flypath" drop="Node1">
-                          <Pass creatures="zombie,cain" levels="1,2" />
+                          <Pass path="flypath" tick="0" spawnStart="0" spawnInterval="0" minionPath="road,road" creatures="zombie,cain" levels="1,2" />
                         </Spawn>
                         <Spawn type="bigslime" level="2" count="3" />
                       </Spawns>

@@ -44,12 +44,18 @@ public static class BookModels
     private static Shape Crest =>
         Disc(Navy.Darker(0.25f), 1.5f)
         + Hoop(Gold, 1.52f, 0.07f)
-        + Blade(Gold, 0.3f, Star(12, 1.42f, 0.92f)).At(0, 0, 0.05f)
-        + Arsenal.Sword(Steel, Gold, 1.25f).Centred().Scaled(2.35f, 2.35f, 1).Turned(0, 0, 42).At(0, 0, 0.2f).Mirrored()
+        + Blade(Gold.Darker(0.12f), 0.2f, Star(12, 1.42f, 0.98f)).At(0, 0, 0.05f)
+        + Longsword.Turned(0, 0, 42).At(0, 0, 0.2f).Mirrored()
         + Extrude(Gold, 0.14f, Escutcheon).At(0, 0, 0.3f)
         + Blade(RoyalBlue.Lighter(0.1f).Shining, 0.3f, Escutcheon).Scaled(0.84f).At(0, 0, 0.38f)
         + Extrude(Gold, 0.08f, Symmetric((0, 0.42f), (0.17f, 0.08f), (0.42f, 0.3f), (0.33f, -0.24f), (0, -0.24f)))
             .At(0, 0.05f, 0.5f);
+
+    private static Shape Longsword =>
+        Blade(Steel, 0.16f, Symmetric((0, 2.2f), (0.17f, 1.85f), (0.15f, -1.45f), (0, -1.45f)))
+        + Block(Gold, 0.9f, 0.16f, 0.18f).Up(-1.5f)
+        + Rod(Crimson, V(0, -1.55f, 0), V(0, -2.05f, 0), 0.08f)
+        + Ball(Gold, 0.14f).Up(-2.12f);
 
     private static (float, float)[] Escutcheon =>
         Symmetric((0, 0.92f), (0.36f, 0.76f), (0.78f, 0.76f), (0.76f, -0.1f), (0.5f, -0.62f), (0, -1));
@@ -95,7 +101,7 @@ public static class BookModels
             (0.45f, -3.2f),
             (0.32f, -3.34f)
         );
-        cover.Child("Bookmark").Showing(ribbon.At(0, 0, -0.05f)).Require<MeshRenderer>().Enabled = false;
+        cover.Child("Bookmark").Showing(ribbon.At(0.8f, 0, -0.05f)).Require<MeshRenderer>().Enabled = false;
         AddShadow(book, HalfThickness);
         AddShadow(cover, -HalfThickness).Enabled = false;
         return book;
@@ -132,7 +138,8 @@ public static class BookModels
                     .At(Board.X - 0.27f, (Board.Y - 0.54f) * (i - 0.5f), HalfThickness - BoardThickness / 2)
         );
         var spine =
-            Arch(leather.Darker(0.15f), Board.Y) + Arch(metal, 0.2f).Scaled(1.2f, 1, 1.04f).Row(4, V(0, 1.6f, 0));
+            Arch(leather.Darker(0.4f), Board.Y - 0.16f)
+            + Arch(metal, 0.2f).Scaled(1.2f, 1, 1.04f).Row(4, V(0, 1.6f, 0));
         return leaves + board + caps + spine;
 
         static Shape Arch(Paint paint, float length) =>
@@ -140,8 +147,8 @@ public static class BookModels
                     paint,
                     length,
                     (0.05f, 0.03f),
-                    (-0.26f, 0.03f),
-                    (-0.2f, 0.3f),
+                    (-0.18f, 0.03f),
+                    (-0.14f, 0.3f),
                     (0, HalfThickness),
                     (0.05f, HalfThickness)
                 )

@@ -12,14 +12,14 @@ public static class DefenderPages
     private const float SlotSpacing = 82;
 
     private static readonly string[] Names = ["VORERA", "THE SWORDSMAN", "THE ARCHER", "THE KNIGHT", "THE ARTILLERY"];
-    private static readonly float[] ModelScales = [1.6f, 1.45f, 1.45f, 1.05f, 1.25f];
+    private static readonly float[] ModelScales = [1.45f, 1.3f, 1.35f, 1.02f, 1.25f];
 
     public static void RegisterBanners()
     {
         foreach (var (page, name) in DefenderPage.All.Zip(Names))
             Sprites.Register(
                 page.Banner,
-                () => BattleLettering.Word(name, page.IsHero ? 0.7f : 0.58f, "#FFF2B8", "#F2A022", "#23305E")
+                () => BattleLettering.Word(name, page.IsHero ? 0.7f : 0.55f, "#FFF2B8", "#F2A022", "#23305E")
             );
     }
 
@@ -35,7 +35,7 @@ public static class DefenderPages
         AddSlots(right, hall);
 
         hall.statusInfo = Array.ConvertAll(DefenderPage.All, defender => AddPanel(right, defender, tips));
-        hall.heroModels = pages.Child("Defender Models").Px(-PageCentre, HeroFeet).OnLayer(HallScene.ModelLayer);
+        hall.heroModels = HallScene.ModelStand(pages, "Defender Models", -PageCentre, HeroFeet + 4);
         hall.defenderBody = Array.ConvertAll(DefenderPage.All, defender => AddModel(hall.heroModels, defender));
     }
 

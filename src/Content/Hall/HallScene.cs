@@ -13,7 +13,10 @@ public static class HallScene
     public const float ReadingDistance = 14;
 
     private const int LeafLayer = GameLayers.Game2DNonBlur;
-    private const float ModelPitch = 12;
+
+    // The game faces every model toward -z. Seen from here, they stand in three-quarter view.
+    public const float ModelYaw = -24;
+    private static readonly Quaternion ModelView = Quaternion.Euler(12, ModelYaw, 0);
 
     // What takes a touch only where nothing on the pages does.
     private const float SwipeDepth = 10;
@@ -24,6 +27,14 @@ public static class HallScene
         SkillIcons.Register();
         DefenderPages.RegisterBanners();
         Scenes.Register(Name, Build);
+    }
+
+    /// <summary>A parent for models whose feet are seen this many pixels from the middle of the screen.</summary>
+    public static SceneObject ModelStand(SceneObject parent, string name, float x, float y)
+    {
+        var stand = parent.Child(name).OnLayer(ModelLayer);
+        stand.Position = ModelView * new Vector3(x, y, 0) / Screen.PixelsPerUnit;
+        return stand;
     }
 
     private static void Build(SceneObject scene)
@@ -77,9 +88,8 @@ public static class HallScene
         var spread =
             new Vector2(2 * BookModels.Page.X / Screen.Width, BookModels.Page.Y / Screen.Height) * Screen.PixelsPerUnit;
         var margin = (Vector2.One - spread) / 2;
-        camera
-            .Owner.Turned(ModelPitch, 0, 0)
-            .Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
+        camera.Owner.Rotation = ModelView;
+        camera.Owner.Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
     }
 
     private static void AddLeaves(SceneObject scene, HallOfKnowledge hall)

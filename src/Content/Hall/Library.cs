@@ -14,8 +14,8 @@ public static class Library
     };
 
     // The reader never moves, so the room is tipped toward them instead. Both frames are in the reader's space.
-    private static readonly (Vector3 At, float Pitch) Desk = (V(0, -0.85f, 5.6f), 33);
-    private static readonly (Vector3 At, float Pitch) Ledge = (V(0, 2.2f, 7.6f), -18);
+    private static readonly (Vector3 At, float Pitch) Desk = (V(0, -1.1f, 6), 36);
+    private static readonly (Vector3 At, float Pitch) Ledge = (V(0, 2.25f, 8.1f), -20);
 
     /// <summary>Each candle's place on the ledge and its height.</summary>
     private static readonly (float X, float Z, float Height)[] Candles =
@@ -49,7 +49,7 @@ public static class Library
         foreach (var candle in Candles)
             AddFlame(room.Child("Flame").At(FlameOf(candle)));
         room.Child("Dust").At(0, 1, 5).Add(Dust());
-        var sign = room.Child("Sign").At(0, 3.72f, 7).Scaled(1.5f);
+        var sign = room.Child("Sign").At(0, 3.9f, 7).Scaled(1.5f);
         sign.Ribbon("Title", "Hall of Knowledge", 420, Tone.Red);
 
         hall.evilBook = AddBook(
@@ -105,7 +105,7 @@ public static class Library
                     .At(-7.8f, 0.15f + 0.29f * i, 0.9f)
         )
         + Anatomy.Skull(Ivory, Ink).Grounded().Turned(0, 160).At(-4.8f, 0, 0.7f)
-        + (Flask(Venom) + Flask(((Paint)0xE85AD0).Glowing).Scaled(0.7f).At(0.55f, 0, -0.2f)).At(-2.9f, 0, 0.6f)
+        + (Flask(Venom) + Flask(((Paint)0xE85AD0).Glowing).Scaled(0.7f).At(0.55f, 0, -0.2f)).At(-2.7f, 0, 0.6f)
         + (
             Lathe(Navy, 7, (0.3f, 0), (0.33f, 0.26f), (0.14f, 0.38f), (0.18f, 0.48f), (0, 0.46f))
             + Quill.Scaled(0.8f).Turned(0, 0, -16).Up(0.3f)
@@ -282,8 +282,8 @@ public static class Library
         (model.Position, model.Rotation) = (poses.resting.Position, poses.resting.Rotation);
 
         book.Layer = GameLayers.UI;
-        book.Touchable(420, 410, open);
-        book.Require<BoxCollider>().Center = new(side * 2.3f + openShift, -0.6f, HallScene.BookDepth);
+        book.Touchable(410, 380, open);
+        book.Require<BoxCollider>().Center = new(side * 2.25f + openShift, -0.75f, HallScene.BookDepth);
         return book;
 
         SceneObject OnDesk(string pose, float centre) =>

@@ -10,7 +10,7 @@ public static class LorePages
         new(
             "Hero",
             "Warden of the Last Gate",
-            "Vorera was a gatekeeper's daughter on the night the Vorl tore open. She held the Marshland gate until dawn with a broken sword, and has not let anyone else hold one since.",
+            "Vorera was a gatekeeper's daughter on the night the Vorl tore open. She held the Marshland gate until dawn with a broken sword, and no gate in her keeping has been left unguarded since.",
             ("health_regen_icon", "She never falls. Beaten, she walks back inside and returns with full health."),
             ("ATK_icon", "She guards the gate for free, and is the last to meet whatever slips past."),
             ("type_spectral", "Her special weapons each deal extra damage to one class of monster.")
@@ -29,7 +29,7 @@ public static class LorePages
             "They learned their trade on geese, in the dark, for supper. When the first craags came over the treetops, the hunters of Pineyard merely remarked that these were bigger and flew straighter.",
             Price(GuildTypes.GUILD_ARCHER, "and shoots at walkers and flyers alike."),
             ("crit_icon", "A good quiver gives one arrow in ten critical damage."),
-            ("alert", "They hold nothing up, and some monsters shrug arrows off.")
+            ("alert", "They stop nobody, and some monsters shrug arrows off.")
         ),
         new(
             "Knight",
@@ -45,7 +45,7 @@ public static class LorePages
             "The founders of Blackrock cast bells, until a cracked one threw its clapper through a golem. They have cast nothing but cracked bells since, and speak rather loudly.",
             Price(GuildTypes.GUILD_ARTILLERY, "and shells both walkers and flyers."),
             ("splash_icon", "Splash ignores armour. Aim it where swordsmen bunch a crowd."),
-            ("alert", "Gunners reload slowly, and hold nothing up.")
+            ("alert", "Gunners reload slowly, and stop no monster from walking on.")
         ),
     ];
 
@@ -89,12 +89,16 @@ public static class LorePages
         int id = (int)defender.Id;
         bool isLong = defender.Id is DefenderId.DEF_KNIGHT or DefenderId.DEF_ARTI;
         var home = defender.IsHero ? CastleFigure.Build().Scaled(0.4f) : TowerFigures.Build(id).Scaled(0.74f);
+        // A shadow would be laid on the level of the spine, not on the painted meadow.
+        home.GetInChildren<BlobShadow>(includeInactive: true)?.Enabled = false;
         var trees =
             Trees.Pine(Leaf.Darker()).Scaled(0.5f).At(1.4f, -1.62f, 3)
             + Plants.Flowers(Linen).Scaled(0.6f).At(-1.5f, -2.1f, -0.5f)
             + Plants.Bush(Leaf).Scaled(0.5f).At(-1.5f, -1.7f, 0.5f);
         left.Picture("Shadow", "soft_shadow", 190).Px(50, -208);
-        left.Child("Portrait")
+        HallScene
+            .ModelStand(left, "Portrait", -DefenderPages.PageCentre, 0)
+            .Turned(0, HallScene.ModelYaw, 0)
             .Showing(trees)
             .Holding(
                 home.At(defender.IsHero ? -0.3f : -0.6f, -1.75f, 3).Turned(0, 165, 0),

@@ -6,7 +6,10 @@ public static class MonsterPages
     /// <summary>The monster's backdrop, in pixels from the middle of the screen.</summary>
     public static readonly Rect Stage = new(30, -100, 420, 304);
 
-    private const float Feet = -42;
+    /// <summary>How far above the ground flyers are shown, in units.</summary>
+    public const float Hover = 0.4f;
+
+    private const float Feet = -46;
     private const float Cell = 50;
 
     public static void AddTo(SceneObject pages, HallOfKnowledge hall, HallTooltips tips)
@@ -20,13 +23,10 @@ public static class MonsterPages
         AddHeading(panel, hall);
         AddStats(panel, hall);
 
-        var models = hall.enemyModels = pages
-            .Child("Monster Models")
-            .Px(Stage.Center.X, Feet)
-            .OnLayer(HallScene.ModelLayer);
+        var models = hall.enemyModels = HallScene.ModelStand(pages, "Monster Models", Stage.Center.X, Feet);
         hall.parent_Land_Enemy = models.Child("Walkers");
         // Every model is sized to the page by its bounds, so a small share of the game's lifts is enough.
-        hall.parent_flying_Enemy = models.Child("Flyers").Px(0, 8).Scaled(0.1f);
+        hall.parent_flying_Enemy = models.Child("Flyers").At(0, Hover - 0.05f).Scaled(0.1f);
         hall.modelPool = models.Child("Pool");
     }
 
@@ -98,8 +98,9 @@ public static class MonsterPages
 
         var frame = stage.Picture("Frame", "hok_socket", 68).Px(-164, 108).Owner;
         panel.avatar = Portrait(frame.Child("Avatar"), 64);
-        panel.classSprite = stage.Picture("Class", "type_empty", 52).Px(160, 116);
-        panel.classText = stage.Label("Class Name", "", TextStyle.Caption, 88).Px(160, 80);
+        stage.Sliced("Class Plate", "panel_tooltip", 108, 34).Px(150, 77);
+        panel.classSprite = stage.Picture("Class", "type_empty", 52).Px(150, 116);
+        panel.classText = stage.Label("Class Name", "", TextStyle.Strong.Sized(16).In(Color.White), 90).Px(150, 77);
     }
 
     private static void AddHeading(HallOfKnowledgeStatusInfo panel, HallOfKnowledge hall)

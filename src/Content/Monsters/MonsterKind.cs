@@ -12,6 +12,11 @@ public sealed record MonsterKind<T> : Species
     // Whatever its size in battle, a monster fills this many units on a screen that shows it off.
     private const float ShowcaseSize = 2;
     private const float CardSize = 1;
+
+    // The room on the monster book's page: above the ground, to either side, and below the ground.
+    private const float HallHeight = 2.3f;
+    private const float HallReach = 1.9f;
+    private const float HallDepth = 0.3f;
     private const float HealthBarClearance = 0.2f;
 
     public MonsterKind(Species species, MonsterVoice voice)
@@ -84,6 +89,22 @@ public sealed record MonsterKind<T> : Species
     private static float Fitting(Model model, float units) =>
         units / MathF.Max(model.Bounds.Max.Y, 0.8f * MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z));
 
+    // The reader may turn the model any way round, and looks down on it a little.
+    private static float HallFitting(Model model)
+    {
+        var bounds = model.Bounds;
+        if (model.Clips.FirstOrDefault(clip => clip.Name == "Walk")?.Motion is { } walk)
+            foreach (float share in (float[])[0.25f, 0.5f, 0.75f])
+                bounds = bounds.Including(model.Frozen(walk.At(share)).Bounds);
+        var reach = Vector3.Max(-bounds.Min, bounds.Max);
+        float hover = typeof(T).IsAssignableTo(typeof(AttackerFlying)) ? MonsterPages.Hover : 0;
+        return 1
+            / Math.Max(
+                Math.Max(bounds.Max.Y / (HallHeight - hover), -bounds.Min.Y / (HallDepth + hover)),
+                Math.Max(reach.X, reach.Z) / HallReach
+            );
+    }
+
     private T Fighter(float height) =>
         new()
         {
@@ -104,7 +125,7 @@ public sealed record MonsterKind<T> : Species
         return new UnitPrefabController
         {
             m_mapLocalScale = ByLevel(Scale),
-            m_hokLocalScale = ByLevel(100 * showcase / (1 + Growth * (Looks.Length - 1))),
+            m_hokLocalScale = ByLevel(100 * HallFitting(model) / (1 + Growth * (Looks.Length - 1))),
             m_enemyNotificationLocalScale = new Vector3(showcase),
         };
     }

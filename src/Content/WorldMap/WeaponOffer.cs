@@ -8,7 +8,7 @@ public static class WeaponOffer
 
     public static SpcWeaponDialog AddTo(WorldMapStage stage)
     {
-        var camera = stage.Scene.UiCamera("SpecialWeaponCamera", GameLayers.Game2DFront, WorldMapStage.DialogDepth + 1);
+        var camera = stage.Scene.UiCamera("SpecialWeaponCamera", GameLayers.WeaponOffer, WorldMapStage.DialogDepth + 1);
         var holder = camera.Owner.Child("SpecialWeaponDialog").Hidden();
         var dialog = holder.Add(new SpcWeaponDialog { camera2d = camera });
         holder.Picture("Shade", "glow", 1500).Tinted(UiColors.Dimming);

@@ -7,6 +7,7 @@ public static class GameLayers
     public const int Sky = 2;
     public const int UI = 5;
     public const int NewsHistory = 6;
+    public const int WeaponOffer = 7;
     public const int Game2D = 8;
     public const int Land = 9;
     public const int SceneGuild = 10;

@@ -33,7 +33,6 @@ public sealed partial class HallOfKnowledge
     public EquipmentData _equipmentData;
     public EquipmentData selectedEquipmentData;
 
-    private UIItem? equipmentUIItem;
     private int panelSlot = -1;
     private int buffCnt;
 
@@ -60,7 +59,7 @@ public sealed partial class HallOfKnowledge
         PrintSigned("EquipmentAttackStats", item[Buff.ATTACK]);
         PrintSigned("EquipmentDefendStats", item[Buff.DEFENSE]);
         PrintSigned("EquipmentMovementStats", item[Buff.MOVE_SPEED]);
-        PrintSigned("EquipmentASPDStats", item[Buff.ATK_SPEED], "+0.0;-0.0");
+        PrintSigned("EquipmentASPDStats", item[Buff.ATK_SPEED], "0.0");
         equipmentInfoBox.Print("EquipmentDPSStats", $"{Maths.RoundToInt(item[Buff.ATTACK] * item[Buff.ATK_SPEED])}");
     }
 
@@ -69,18 +68,13 @@ public sealed partial class HallOfKnowledge
     /// <summary>Hides the info box and its backdrop at once.</summary>
     public void Remove() => ShowInfoBox(false);
 
-    public void OnEquipmentPress(UIItem item)
-    {
-        UIInput.Updated -= TrackPanEquipment;
-        UIInput.Updated += TrackPanEquipment;
-        equipmentUIItem = item;
-    }
+    public void OnEquipmentPress(UIItem item) => StartFollowing(item);
 
     public void OnEquipmentRelease(UIItem item)
     {
-        UIInput.Updated -= TrackPanEquipment;
+        StopFollowing();
         equipmentInfoBox2.Active = false;
-        (equipmentUIItem, panelSlot) = (null, -1);
+        panelSlot = -1;
     }
 
     /// <summary>Shows the item of a slot in the panel, above a point.</summary>
@@ -92,9 +86,9 @@ public sealed partial class HallOfKnowledge
         equipmentInfoBox2.LocalPosition = new(_x, _y + equipmentInfoBox2.Require<SlicedSprite>().Bounds.Size.Y, 1);
     }
 
-    private void TrackPanEquipment()
+    protected override void Follow()
     {
-        var finger = Utility.CalculateClickWorldPos(equipmentUIItem!);
+        var finger = Utility.CalculateClickWorldPos(uiItem);
         for (int slot = 0; slot < equipmentTypeAr.Length; slot++)
         {
             if (equipmentSlots[slot].Covers(finger))
@@ -152,10 +146,11 @@ public sealed partial class HallOfKnowledge
             equipmentInfoBox2.Part<Graphic>(part + row)!.Enabled = shown;
     }
 
-    private void PrintSigned(string name, float value, string format = "+0;-0")
+    private void PrintSigned(string name, float value, string format = "0")
     {
         var label = equipmentInfoBox.Part<TextMesh>(name)!;
-        label.Text = value.ToString(format, CultureInfo.InvariantCulture);
+        // Not a format of two sections: that prints "-+0.0" for a loss too small to show.
+        label.Text = (value < 0 ? "-" : "+") + Math.Abs(value).ToString(format, CultureInfo.InvariantCulture);
         label.Color = value switch
         {
             > 0 => BoxGain,

@@ -1,7 +1,7 @@
 namespace Zarvok2.Hall;
 
 /// <summary>The Hall of Knowledge: the holy book of the defenders and the evil book of the monsters.</summary>
-public sealed partial class HallOfKnowledge : Component
+public sealed partial class HallOfKnowledge : FingerFollower
 {
     // The values of currentPage.
     public const int HolyBook = 0;
@@ -179,8 +179,6 @@ public sealed partial class HallOfKnowledge : Component
         ServePageRequest();
         Animate();
     }
-
-    protected override void OnDisabled() => UIInput.Updated -= TrackPanEquipment;
 
     private void AttachLesson()
     {

@@ -1,3 +1,5 @@
+using Zarvok2.Content;
+
 namespace Zarvok2.Workbench;
 
 /// <summary>The Hall of Knowledge early in the game: the library, the books in motion, and what is still locked.</summary>
@@ -44,5 +46,36 @@ public sealed class HallExhibit : Exhibit
         game.Until(() => hall.animationState == BookState.Turning);
         game.Step(2);
         studio.Shot(game, "turning-back");
+
+        game.Settle();
+        hall.HideDefenderInfoPage();
+        hall.nextButton.Add(new HallOfKnowledgeButton { page = HallOfKnowledgeButton.PageInfo.NEXT_PAGE }).Hide();
+        studio.Shot(game, "stat-page-withheld");
+        ShowSpareParts(studio, game, hall.skillDict.Values);
+    }
+
+    /// <summary>Every skill's icon, and the plain stat tooltip that no page uses.</summary>
+    private static void ShowSpareParts(Studio studio, Play game, IEnumerable<HallOfKnowledge.SkillDescData> skills)
+    {
+        game.Stage(scene =>
+        {
+            var ui = scene.UiCamera("Ui", GameLayers.UI, 1).Owner;
+            ui.Cover("Backdrop", "backdrop");
+            var grid = ui.Child("Skills").Px(0, 64);
+            foreach (var skill in skills)
+                grid.Picture("Icon", skill.skillName)
+                    .Owner.Label("Name", skill.skillDisplayName, TextStyle.Caption, 104)
+                    .Px(0, -44);
+            grid.AsGrid(10, 108, 100);
+
+            var health = ui.Counter("Info_HP", "health_icon", "285", 160);
+            var area = health.Owner.Named("HealthText").Parent!.Px(0, -290).Touchable(160, 44);
+            var window = ui.Sliced("Window", "panel_tooltip", 300, 60).Owner;
+            window.Picture("Icon", "gold_icon", 40).Px(-116, 0);
+            window.Label("Text", "", TextStyle.Light).Px(16, 0);
+            ui.Add(new StatusInfo { infoWindow = window, infoColliders = [area.Require<BoxCollider>()] });
+        });
+        game.The<StatusInfo>().DisplayInfoAt(Scenes.Require("Info_HP").Position);
+        studio.Shot(game, "skills");
     }
 }

@@ -51,6 +51,8 @@ public abstract class Scenery(Vector2 min, Vector2 max, float tileSize, float ce
             foreach (int corner in CollectionsMarshal.AsSpan(mesh.Indices).Slice(i, 3))
                 seen.Indices.Add(renumbered[corner] ??= seen.Add(mesh.Vertices[corner]));
         }
+        seen.Vertices.TrimExcess();
+        seen.Indices.TrimExcess();
         return seen;
     }
 

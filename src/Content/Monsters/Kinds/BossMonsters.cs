@@ -12,15 +12,13 @@ public static class BossMonsters
     {
         Giants.Alligator.Register<AlligatorNew>(MonsterVoice.Beast, FitAlligator);
         Giants.BoneAlligator.Register<BoneAlligator>(MonsterVoice.Bones, FitAlligator);
-        Giants.TwinDragon.Register<TwoHeadedDragon>(
-            MonsterVoice.Dragon,
-            (dragon, figure) =>
+        (
+            Giants.TwinDragon.As<TwoHeadedDragon>(MonsterVoice.Dragon) with
             {
-                dragon.m_howlEffect = Howl(figure, 0x9BF03A);
-                dragon.m_mouthPos1 = figure.Mount(Dragons.Mouth, "FireOut1");
-                dragon.m_mouthPos2 = figure.Mount(Dragons.OtherMouth, "FireOut2");
+                BodyName = "twoheaddragontogether",
+                Fittings = FitTwinDragon,
             }
-        );
+        ).Register();
         Giants.Wyvern.Register<WyvernNew>(
             MonsterVoice.Dragon,
             (wyvern, figure) =>
@@ -74,6 +72,13 @@ public static class BossMonsters
     {
         (alligator.splashRange, alligator.splashCone) = (90, 120);
         alligator.DustEffect = figure.Effect("Dust", SkillEffects.Quake(4.5f));
+    }
+
+    private static void FitTwinDragon(TwoHeadedDragon dragon, Puppet figure)
+    {
+        dragon.m_howlEffect = Howl(figure, 0x9BF03A);
+        dragon.m_mouthPos1 = figure.Mount(Dragons.Mouth, "FireOut1");
+        dragon.m_mouthPos2 = figure.Mount(Dragons.OtherMouth, "FireOut2");
     }
 
     private static void FitFireDragon(RedDragon2 dragon, Puppet figure)

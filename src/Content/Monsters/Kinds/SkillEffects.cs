@@ -24,14 +24,18 @@ public static class SkillEffects
 
     public static ParticleEmitter Immolation =>
         Loop(
-            Flames(Hot, Cool, 36).Streaming() with
+            Flames(0xFFA02A, Cool, 70).Streaming() with
             {
                 Spread = 90,
                 Radius = (2.6f, 3.8f),
                 Speed = 0.3f,
-                Size = (0.4f, 0.75f),
+                Size = (0.7f, 1.1f),
             },
-            Shockwave(0xFF7A1F, 4)
+            Shockwave(0xFF7A1F, 4) with
+            {
+                Burst = 0,
+                Rate = 3,
+            }
         );
 
     public static ParticleEmitter Rush =>
@@ -76,7 +80,7 @@ public static class SkillEffects
 
     /// <summary>The dragon sinks it up to 0.8 into the ground and shrinks it to as little as 0.3.</summary>
     public static ParticleEmitter GroundFire =>
-        new(Flames(Hot, Cool, 7).Raised(2.4f).Streaming() with { Size = (1.4f, 2.2f) }) { Duration = 2.2f };
+        new(Flames(0xFFA02A, Cool, 14).Raised(1.7f).Streaming() with { Size = (1.8f, 2.8f) }) { Duration = 2.2f };
 
     public static ParticleEmitter Blaze(uint hot, uint cool) =>
         Loop(Trailing(Flames(hot, cool, 12)).Raised(0.3f) with { Speed = (0.3f, 1.2f), Size = (0.4f, 0.7f) });

@@ -24,10 +24,14 @@ public static class SkilledMonsters
                 executioner.executeParticlePrefab = new SceneObject("Execution").Add(SkillEffects.Execution);
             }
         );
-        Bestiary.Armamon.Register<Armamon>(
-            Beast,
-            (armamon, figure) => armamon._shieldEffect = figure.Effect("Shield", SkillEffects.Deflection(2.2f))
-        );
+        (
+            Bestiary.Armamon.As<Armamon>(Beast) with
+            {
+                Display = () => new HallOfKnowledgeArmamonUnit(),
+                Fittings = (armamon, figure) =>
+                    armamon._shieldEffect = figure.Effect("Shield", SkillEffects.Deflection(2.2f)),
+            }
+        ).Register();
         Bestiary.FlameZombie.Register<FlameZombie>(
             MonsterVoice.Undead,
             (zombie, figure) =>

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Zarvok2.Inventory.ItemStats;
 
 namespace Zarvok2.Hall;
 
@@ -43,8 +43,6 @@ public readonly struct DefenderTotals(UnitData unit)
         if (sprite is not null)
             icon?.Swap(sprite);
     }
-
-    private static string Whole(float value) => value.ToString("0", CultureInfo.InvariantCulture);
 
     private static string Percent(float value) => Whole(value) + "%";
 }

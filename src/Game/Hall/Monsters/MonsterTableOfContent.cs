@@ -1,7 +1,7 @@
 namespace Zarvok2.Hall;
 
 /// <summary>The evil book's index: a grid of portraits that give way to a sliding finger. Lifting it opens the one below.</summary>
-public sealed class MonsterTableOfContent : Component
+public sealed class MonsterTableOfContent : FingerFollower
 {
     public const int Columns = 8;
     public const int Rows = 6;
@@ -36,9 +36,6 @@ public sealed class MonsterTableOfContent : Component
 
     private HallOfKnowledgeEnemyIcon? selectedIcon;
     private HallOfKnowledgeEnemyIcon? labelled;
-    private UIItem? inputItem;
-
-    public bool panning => inputItem is not null;
 
     public Vector3 CellPosition(int cell) =>
         new(startPos + iconSpacing * new Vector2(cell % Columns, cell / Columns), Depth);
@@ -72,9 +69,7 @@ public sealed class MonsterTableOfContent : Component
     public void OnPress(UIItem item)
     {
         Log.Info($"touch {item.Touch.Position}");
-        StopTracking();
-        UIInput.Updated += TrackScroll;
-        inputItem = item;
+        StartFollowing(item);
     }
 
     public void OnRelease(UIItem item) => OpenPage();
@@ -97,7 +92,11 @@ public sealed class MonsterTableOfContent : Component
         }
     }
 
-    protected override void OnDisabled() => StopTracking();
+    protected override void Follow()
+    {
+        var finger = Utility.CalculateClickWorldPos(uiItem);
+        SyncIcons(finger.X, finger.Y);
+    }
 
     private static void PushAside(HallOfKnowledgeEnemyIcon icon, Vector3 home, Vector2 fromFinger)
     {
@@ -145,12 +144,6 @@ public sealed class MonsterTableOfContent : Component
         return icon;
     }
 
-    private void TrackScroll()
-    {
-        var finger = Utility.CalculateClickWorldPos(inputItem!);
-        SyncIcons(finger.X, finger.Y);
-    }
-
     private void OpenPage()
     {
         var chosen = selectedIcon;
@@ -164,7 +157,7 @@ public sealed class MonsterTableOfContent : Component
 
     private void Rest()
     {
-        StopTracking();
+        StopFollowing();
         selectedIcon = labelled = null;
         (monsterLabel.Text, monsterLabel.Owner.Position) = ("", LabelParking);
         SetIconPos();
@@ -176,12 +169,6 @@ public sealed class MonsterTableOfContent : Component
             Place(icon, CellPosition(cell), 1);
         foreach (var (index, filler) in extendedIcons.Index())
             filler.Position = CellPosition(enemyIcons.Length + index);
-    }
-
-    private void StopTracking()
-    {
-        UIInput.Updated -= TrackScroll;
-        inputItem = null;
     }
 
     /// <summary>One monster of the index. It is locked until it has been met at level 1.</summary>

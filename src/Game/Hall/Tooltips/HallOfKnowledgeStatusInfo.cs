@@ -6,7 +6,7 @@ namespace Zarvok2.Hall;
 /// A page's stat panel, with the tooltips that follow a pressing finger. The monster page's also names the monster,
 /// offers its levels and turns its model.
 /// </summary>
-public sealed class HallOfKnowledgeStatusInfo : Component
+public sealed class HallOfKnowledgeStatusInfo : FingerFollower
 {
     public const float LevelButtonPitch = 0.5f;
     private const float BadgeGap = 0.3f;
@@ -50,7 +50,7 @@ public sealed class HallOfKnowledgeStatusInfo : Component
 
     private readonly Turntable turntable = new();
     private SceneObject? infoWindow;
-    private UIItem? infoUIItem;
+
     private BoxCollider? explained;
 
     /// <summary>Blanks all but the name and the level.</summary>
@@ -122,12 +122,7 @@ public sealed class HallOfKnowledgeStatusInfo : Component
 
     public void OnReleaseUnit(UIItem item) => turntable.LetGo();
 
-    public void OnPressingStat(UIItem item)
-    {
-        UIInput.Updated -= TrackScrollInStat;
-        UIInput.Updated += TrackScrollInStat;
-        infoUIItem = item;
-    }
+    public void OnPressingStat(UIItem item) => StartFollowing(item);
 
     public void OnReleaseStat(UIItem item) => EndTooltip();
 
@@ -143,9 +138,9 @@ public sealed class HallOfKnowledgeStatusInfo : Component
         EndTooltip();
     }
 
-    private void TrackScrollInStat()
+    protected override void Follow()
     {
-        var finger = Utility.CalculateClickWorldPos(infoUIItem!);
+        var finger = Utility.CalculateClickWorldPos(uiItem);
         if (AreaAt(finger) is { } area && area != explained)
         {
             explained = area;
@@ -197,8 +192,8 @@ public sealed class HallOfKnowledgeStatusInfo : Component
 
     private void EndTooltip()
     {
-        UIInput.Updated -= TrackScrollInStat;
+        StopFollowing();
         ShowWindow(null);
-        (infoUIItem, explained) = (null, null);
+        explained = null;
     }
 }

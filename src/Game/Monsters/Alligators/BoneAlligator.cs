@@ -59,12 +59,7 @@ public sealed class BoneAlligator() : TowerWrecker(UnitId.TR_BONEALLIGATOR, "Tai
         {
             var point = Route.GetNode(i);
             var across = Quaternion.Around(Owner.Up, 90) * (Route.GetNode(i + 1) - point).Normalized;
-            var sight = new Ray(point - across * SightToEachSide + Vector3.Up, across);
-            if (
-                Physics.Raycast(sight, out var hit, 2 * SightToEachSide, Layers.Mask(GameLayers.SceneGuild))
-                && hit.Owner.GetInParents<Guild>()
-                    is { type: GuildTypes.GUILD_SWORDMAN or GuildTypes.GUILD_KNIGHT, level: >= 2 } guild
-            )
+            if ((Sighted(point, -across) ?? Sighted(point, across)) is { } guild)
                 return guild;
         }
         return null;
@@ -86,6 +81,19 @@ public sealed class BoneAlligator() : TowerWrecker(UnitId.TR_BONEALLIGATOR, "Tai
         dmgAccumulated = 0;
         base.TailWhip_Enter();
     }
+
+    /// <summary>It looks outward from the road: a ray from the verge would start inside the tower, and miss it.</summary>
+    private static Guild? Sighted(Vector3 from, Vector3 direction) =>
+        Physics.Raycast(
+            new Ray(from + Vector3.Up, direction),
+            out var hit,
+            SightToEachSide,
+            Layers.Mask(GameLayers.SceneGuild)
+        )
+        && hit.Owner.GetInParents<Guild>()
+            is { type: GuildTypes.GUILD_SWORDMAN or GuildTypes.GUILD_KNIGHT, level: >= 2 } guild
+            ? guild
+            : null;
 
     private void Summon_Enter()
     {

@@ -60,8 +60,13 @@ public sealed partial class Zeppelin : AttackerFlying
     public void ParseSpawns(string? xml) =>
         entries = string.IsNullOrEmpty(xml) ? [] : Entry.ReadAll(XmlText.Parse(xml).FirstChild!);
 
-    public void DropUnit(UnitId unitID, int unitLvl, string unitPath) =>
-        Beget<Attacker>(unitID, unitPath, unitLvl).SpawnDrop(dropPos.Position, "");
+    public void DropUnit(UnitId unitID, int unitLvl, string unitPath)
+    {
+        var passenger = Beget<Attacker>(unitID, unitPath, unitLvl);
+        passenger.SpawnDrop(dropPos.Position, "");
+        // On the first leg of a flight the carrier is higher than a drop is deep.
+        passenger.spawnLanding.Y = passenger.target.Y;
+    }
 
     /// <summary>Whoever is still aboard at the end of a flight is never dropped.</summary>
     public override void OnUnitArrived(MessageContent msg)

@@ -53,6 +53,12 @@ public abstract class DragonFlame : CustomFX
         Require<ParticleEmitter>().Stop();
     }
 
+    public void KilledEnemy(Unit enemy)
+    {
+        if (m_owner.Exists())
+            m_owner.KilledEnemy(enemy);
+    }
+
     protected abstract void Explode();
 
     protected virtual void Hit()

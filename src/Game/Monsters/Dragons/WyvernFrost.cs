@@ -23,8 +23,8 @@ public sealed class WyvernFrost : DragonFlame
         if (!target.Exists())
             return;
         target.ApplyDmg(damage, 0, Unit.PLAYER_SIDE, null, DamageTypes.DMG_EXPLOSION);
-        if (target.health < 1 && m_owner.Exists())
-            m_owner.KilledEnemy(target);
+        if (target.health < 1)
+            KilledEnemy(target);
     }
 
     protected override void Explode()

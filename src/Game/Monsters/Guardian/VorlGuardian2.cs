@@ -25,6 +25,9 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
         HOWLING,
         HIDING,
         HIDDEN,
+
+        /// <summary>Out of sight and out of its script. No transition leads here.</summary>
+        LIMBO,
     }
 
     /// <summary>One visit to the field: the seconds that the boss stays away before it, and its two routes.</summary>
@@ -90,6 +93,7 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
                 [STATES.HOWLING] = new(HowlingEnter, HowlingUpdate),
                 [STATES.HIDING] = new(HidingBegin, HidingUpdate),
                 [STATES.HIDDEN] = new(() => descent++, HiddenUpdate),
+                [STATES.LIMBO] = new(() => ShowBody(null)),
             }
         );
         fsm.ChangeState(STATES.METEOR);

@@ -74,6 +74,8 @@ public class Dragon : AttackerFlying
             JumpToRun();
     }
 
+    public List<Defender> FindAllEnemy() => [.. Scan.All()];
+
     /// <summary>Whom it prefers among those in its sights, the highest first.</summary>
     protected virtual int Preference(Defender defender) => 0;
 

@@ -45,7 +45,7 @@ public sealed class InventoryExhibit : Exhibit
         game.Choose("CloseDailyBonus");
         game.OpenDailyBonus(DailyRewardsDialog.TREASURE, DailyRewardsDialog.TRIPLE_GOLD);
         game.Choose("ClaimTreasure");
-game.Choose("ClaimGold");
+        game.Choose("ClaimGold");
         studio.Shot(game, "daily-claimed");
     }
 

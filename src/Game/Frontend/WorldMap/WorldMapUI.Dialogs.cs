@@ -5,9 +5,6 @@ public sealed partial class WorldMapUI
 {
     private const string TapSound = "SFX_BUTTON_TAP";
 
-    /// <summary>By class.</summary>
-    private static readonly string[] ClassShops = ["Castle", "Barrack", "Archery", "Stable", "Foundry"];
-
     /// <summary>The cover under the history page.</summary>
     public SpriteBase _blackscreen = null!;
     public SceneObject _historyPage = null!;
@@ -58,7 +55,7 @@ public sealed partial class WorldMapUI
 
     public void CloseSpecialWeapon()
     {
-        if (ClassShops.ElementAtOrDefault(specialWpnDialog.EndResult - 1) is { } shop)
+        if (Shop.Merchants.ElementAtOrDefault(specialWpnDialog.EndResult - 1) is { } shop)
         {
             EnterShop(shop, bPlaySound: false);
             return;

@@ -7,11 +7,6 @@ public partial class InAppsUI
     public const float ColumnWidth = 3.6f;
 
     private const float scrollMinLimit = ListHeight / 2;
-    private const float SlowDown = 50;
-    private const float BounceSeconds = 0.3f;
-
-    /// <summary>The share of a drag that still moves the list beyond its ends.</summary>
-    private const float Give = 0.05f;
     private const float TapTolerance = 0.1f;
 
     /// <summary>By the catalogue's button type.</summary>
@@ -25,15 +20,7 @@ public partial class InAppsUI
 
     private readonly List<IAPButton> iapButtons = [];
     private readonly List<IAP_AdsButton> adsList = [];
-    private readonly axisDrift ad = new();
-    private readonly axisBounce ab = new();
-    private float scrollPos,
-        lastScrollPos,
-        scrollMaxLimit;
-    private Vector3 startScroll;
-    private UIItem uiItem = null!;
-
-    private float ScrollWithinLimits => Maths.Clamp(scrollPos, scrollMinLimit, scrollMaxLimit);
+    private readonly ScrollAxis scroll = new(scrollMinLimit, scrollMinLimit, give: 0.05f, slowDown: 50);
 
     public void RefreshAllButton()
     {
@@ -43,19 +30,15 @@ public partial class InAppsUI
 
     public void TouchBegin(UIItem item)
     {
-        UIInput.Updated -= Track;
-        UIInput.Updated += Track;
-        (uiItem, startScroll, lastScrollPos) = (item, Utility.CalculateClickWorldPos(item), scrollPos);
-        ad.Begin(scrollPos);
-        ab.Reset();
+        StartFollowing(item);
+        scroll.Grab();
     }
 
     public void TouchEnd(UIItem item)
     {
-        UIInput.Updated -= Track;
-        if (!BounceBack())
-            ad.End(scrollPos);
-        if (Vector3.Distance(Utility.CalculateClickWorldPos(item), startScroll) >= TapTolerance)
+        StopFollowing();
+        scroll.Release();
+        if (Travel.Length() >= TapTolerance)
             return;
         if (
             camera2d.Pick(item.Touch.Position, Layers.Mask(GameLayers.ScrollLayer))?.Get<UIItem>() is { } button
@@ -64,7 +47,7 @@ public partial class InAppsUI
             button.SimulateClick();
     }
 
-    protected override void OnDisabled() => UIInput.Updated -= Track;
+    protected override void Follow() => scroll.Drag(Travel.Y);
 
     private void BuildButtons()
     {
@@ -109,37 +92,13 @@ public partial class InAppsUI
         }
         if (rowIsOpen)
             currentY -= iapButtons[^1].btnHeight;
-        scrollPos = scrollMinLimit;
-        scrollMaxLimit = scrollMinLimit + MathF.Max(0, -currentY - ListHeight);
-    }
-
-    private void Track()
-    {
-        scrollPos = lastScrollPos + Utility.CalculateClickWorldPos(uiItem).Y - startScroll.Y;
-        scrollPos = ScrollWithinLimits + (scrollPos - ScrollWithinLimits) * Give;
-        ad.UpdateValue(scrollPos);
+        scroll.Value = scrollMinLimit;
+        scroll.Max = scrollMinLimit + MathF.Max(0, -currentY - ListHeight);
     }
 
     private void Scroll()
     {
-        if (ab.Active())
-            scrollPos = ab.Value();
-        else if (ad.GetOffset(Clock.Delta, SlowDown) is var offset and not 0)
-        {
-            scrollPos += offset;
-            BounceBack();
-        }
-        buttonContainer.At(0, scrollPos);
-    }
-
-    /// <summary>Returns whether the list was beyond an end, and has now started back.</summary>
-    private bool BounceBack()
-    {
-        if (scrollPos == ScrollWithinLimits)
-            return false;
-        ad.Reset();
-        ab.Reset();
-        ab.Begin(scrollPos, ScrollWithinLimits, BounceSeconds);
-        return true;
+        scroll.Coast();
+        buttonContainer.At(0, scroll.Value);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zarvok2.Services;
 
 /// <summary>The premium store: a list of gold packs, relic packs, free rewards and videos, over another screen.</summary>
-public partial class InAppsUI : Component, IAPUpdateListener
+public partial class InAppsUI : FingerFollower, IAPUpdateListener
 {
     private enum Phase
     {

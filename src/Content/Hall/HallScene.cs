@@ -57,6 +57,7 @@ public static class HallScene
         LorePages.AddTo(pages.Owner, hall);
         DefenderPages.AddTo(pages.Owner, hall, tips);
         MonsterPages.AddTo(pages.Owner, hall, tips);
+        pages.Owner.Add(new PortraitPainter { index = hall.monsterTableOfContent });
     }
 
     private static Camera ReadersView(SceneObject scene, string name, int layer, float depth) =>

@@ -17,15 +17,15 @@ public static class Giants
     ];
     private static readonly Look[] Ice =
     [
-        new(0xC8ECFA, 0x5AA0D8, 0xFFFFFF),
-        new(0x9AD8E0, 0x2A7A8C, 0xD8FFF0),
-        new(0xA8B0F0, 0x4A48A8, 0xF0D8FF),
+        new(0xB8E8FA, 0x3A9AC0, 0xFFF2A0),
+        new(0xA8F0DC, 0x1F7A7C, 0xFFB02E),
+        new(0xC8C0F8, 0x5A40A8, 0xFF5CE0),
     ];
     private static readonly Look[] Sand =
     [
-        new(0xE8C880, 0xB08040, 0x4DF5D2),
-        new(0xD89858, 0x8C4A28, 0xFFF2A0),
-        new(0xF0E4C8, 0x6A5A8C, 0xE07DFF),
+        new(0xE0B060, 0x1F8A80, 0x4DF5D2),
+        new(0xC87848, 0x7A2430, 0xFFF2A0),
+        new(0xF0E4C8, 0x5A3A8C, 0xE07DFF),
     ];
     private static readonly Look[] Wood =
     [
@@ -35,9 +35,9 @@ public static class Giants
     ];
     private static readonly Look[] Green =
     [
-        new(0x4E8A44, 0xD8C878, 0xFFE14D),
-        new(0x3A7A7A, 0xC8D8A0, 0xFFB02E),
-        new(0x5A4078, 0xD890B0, 0x9BF03A),
+        new(0x6AA83A, 0xF0DC90, 0xFFB02E),
+        new(0x2E9A8A, 0xE0E8B0, 0xFFE14D),
+        new(0xC8642E, 0xF8D8A8, 0x9BF03A),
     ];
     private static readonly Look[] Bone =
     [
@@ -47,47 +47,64 @@ public static class Giants
     ];
     private static readonly Look[] Red =
     [
-        new(0xC8362F, 0xF0A040, 0xFFE14D),
-        new(0x8C2440, 0xE86A3A, 0xFFF2A0),
-        new(0x3A2C34, 0xD42A36, 0xFFB02E),
+        new(0xD8302A, 0xF8A030, 0xFFD23A),
+        new(0x9C2460, 0xF0704A, 0xFFF2A0),
+        new(0x4A3A48, 0xE82A36, 0xFFB02E),
     ];
     private static readonly Look[] Vorl =
     [
-        new(0x463C58, 0x7B3FB0, 0xFF7A1F),
-        new(0x3A4450, 0x1F8A80, 0x9BF03A),
-        new(0x2E2838, 0xB02640, 0xFF5CE0),
+        new(0x4A4062, 0xB040D8, 0xFF7A1F),
+        new(0x3A4C58, 0x1FB0A0, 0xB8F03A),
+        new(0x38303E, 0xE02848, 0xFF5CE0),
+    ];
+    private static readonly Look[] Clay =
+    [
+        new(0xB87850, 0x5E4438, 0xFFE14D),
+        new(0x7C8A9C, 0x3A4058, 0x6DFFD8),
+        new(0x4E4450, 0xB8362A, 0xFFB02E),
+    ];
+    private static readonly Look[] Plum =
+    [
+        new(0xA83A98, 0xF8D878, 0xB8F03A),
+        new(0xD86A24, 0xF8E8B0, 0x9BF03A),
+        new(0x443860, 0xC8E070, 0x6DFF8A),
+    ];
+    private static readonly Look[] Rime =
+    [
+        new(0x1F86A0, 0xF0FAFF, 0x8CF4FF),
+        new(0x6A4AB8, 0xF0E8FF, 0x9BE8FF),
+        new(0x2A3448, 0xB8FFE8, 0x4DF5D2),
+    ];
+    private static readonly Look[] Canvas =
+    [
+        new(0xD8B880, 0xB8362A, 0xFFE14D),
+        new(0x8A9A48, 0x4A4658, 0xFFB02E),
+        new(0x4E4450, 0xE07A1F, 0xFF4A2A),
     ];
 
-    public static Species RockGolem =>
-        new(UnitId.TR_ROCKGOLEM, () => Golems.Slamming, Rock) { Scale = 1.4f, Radius = 26 };
+    public static Species RockGolem => new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.4f, Radius = 26 };
 
-    public static Species CrystalGolem =>
-        new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Slamming, Crystal) { Scale = 1.8f, Radius = 30 };
+    public static Species CrystalGolem => new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Geode, Crystal) { Scale = 1.6f, Radius = 30 };
 
-    public static Species IceGolem => new(UnitId.TR_GOLEMICE, () => Golems.Ice, Ice) { Scale = 1.9f };
+    public static Species IceGolem => new(UnitId.TR_GOLEMICE, () => Golems.Ice, Ice) { Scale = 1.8f };
 
-    public static Species SandGolem => new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.9f };
+    public static Species SandGolem => new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.85f };
 
-    public static Species Rocky => new(UnitId.TR_ROCKY, () => Golems.Rocky, Rock) { Scale = 1.1f, Radius = 18 };
+    public static Species Rocky => new(UnitId.TR_ROCKY, () => Elementals.Rocky, Clay) { Scale = 1.1f, Radius = 18, PortraitSpan = 2.2f };
 
-    public static Species Treant => new(UnitId.TR_TREANT, () => Golems.Treant, Wood) { Scale = 1.3f, Radius = 18 };
+    public static Species Treant => new(UnitId.TR_TREANT, () => Elementals.Treant, Wood) { Scale = 1.25f, Radius = 18, PortraitSpan = 2, PortraitShift = new(0, -0.15f, 0.2f) };
 
-    public static Species Guardian =>
-        new(UnitId.TR_VORLGUARDIAN, () => Golems.Guardian, Vorl) { Scale = 1.9f, Radius = 32 };
+    public static Species Guardian => new(UnitId.TR_VORLGUARDIAN, () => Guardians.Colossus, Vorl) { Scale = 2.3f, Radius = 32, PortraitSpan = 1.7f };
 
-    public static Species Alligator =>
-        new(UnitId.TR_ALLIGATOR, () => Alligators.Living, Green) { Scale = 1.9f, Radius = 36 };
+    public static Species Alligator => new(UnitId.TR_ALLIGATOR, () => Alligators.Living, Green) { Scale = 1.8f, Radius = 36, PortraitYaw = 45, PortraitSpan = 1.7f };
 
-    public static Species BoneAlligator =>
-        new(UnitId.TR_BONEALLIGATOR, () => Alligators.Reanimated, Bone) { Scale = 1.8f, Radius = 36 };
+    public static Species BoneAlligator => new(UnitId.TR_BONEALLIGATOR, () => Alligators.Reanimated, Bone) { Scale = 1.7f, Radius = 36, PortraitYaw = 45, PortraitSpan = 1.7f };
 
-    public static Species TwinDragon =>
-        new(UnitId.TR_TWINDRAGON_JOINED, () => Dragons.Twin, Green) { Scale = 2.2f, Radius = 40 };
+    public static Species TwinDragon => new(UnitId.TR_TWINDRAGON_JOINED, () => Dragons.Twin, Plum) { Scale = 2.1f, Radius = 40, PortraitSpan = 2.4f, PortraitShift = new(0.6f, -0.1f, 0) };
 
-    public static Species Wyvern => new(UnitId.TR_WYVERN, () => Dragons.Wyvern, Ice) { Scale = 1.8f, Radius = 40 };
+    public static Species Wyvern => new(UnitId.TR_WYVERN, () => Dragons.Wyvern, Rime) { Scale = 1.7f, Radius = 40, PortraitYaw = 45 };
 
-    public static Species FireDragon => new(UnitId.TR_DRAGON, () => Dragons.Fire, Red) { Scale = 2.2f, Radius = 40 };
+    public static Species FireDragon => new(UnitId.TR_DRAGON, () => Dragons.Fire, Red) { Scale = 2.1f, Radius = 40, PortraitYaw = 40, PortraitSpan = 1.7f };
 
-    public static Species Zeppelin =>
-        new(UnitId.TR_ORCZEPPELIN, () => Airships.Zeppelin, Red) { Scale = 1.5f, Radius = 40 };
+    public static Species Zeppelin => new(UnitId.TR_ORCZEPPELIN, () => Airships.Zeppelin, Canvas) { Scale = 1.35f, Radius = 40, PortraitYaw = 45, PortraitSpan = 3.4f, PortraitShift = new(0, -0.4f, 0.2f) };
 }

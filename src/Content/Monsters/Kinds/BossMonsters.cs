@@ -99,7 +99,7 @@ public static class BossMonsters
             .Child("Meteor")
             .At(0, MeteorRadius)
             .Scaled(MeteorRadius)
-            .Showing(new Puppet { model = Golems.Meteor })
+            .Showing(new Puppet { model = Guardians.Meteor })
             .Hidden();
         guardian.meteorTrailFX = figure.Effect("Trail", SkillEffects.MeteorTrail);
         guardian.meteorLandingFX = figure.Effect("Impact", SkillEffects.Eruption(2.2f));

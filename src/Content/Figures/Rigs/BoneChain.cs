@@ -27,7 +27,9 @@ public sealed record BoneChain(string Name, float RootRadius, float TipRadius, p
         Posed(i => new Vector2(pitch, yaw) * Motion.Wave(t - 0.14f * i));
 
     private Pose Posed(Func<int, Vector2> angles) =>
-        Enumerable.Range(0, Links.Length).Aggregate(Pose.Rest, (pose, i) => pose.Turn(Link(i), angles(i).X, angles(i).Y));
+        Enumerable
+            .Range(0, Links.Length)
+            .Aggregate(Pose.Rest, (pose, i) => pose.Turn(Link(i), angles(i).X, angles(i).Y));
 
     private string Link(int index) => $"{Name}{index}";
 

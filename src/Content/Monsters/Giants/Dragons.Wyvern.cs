@@ -9,7 +9,14 @@ namespace Zarvok2.Content;
 // The frost wyvern: a beaked serpent that swims through the air on long plumes of ice.
 public static partial class Dragons
 {
-    private static readonly BoneChain SwanNeck = new("Neck", 0.22f, 0.14f, V(0, 0.16f, 0.26f), V(0, 0.24f, 0.14f), V(0, 0.1f, 0.24f));
+    private static readonly BoneChain SwanNeck = new(
+        "Neck",
+        0.22f,
+        0.14f,
+        V(0, 0.16f, 0.26f),
+        V(0, 0.24f, 0.14f),
+        V(0, 0.1f, 0.24f)
+    );
     private static readonly BoneChain Streamer = new("Tail", 0.23f, 0.05f, [.. Enumerable.Repeat(V(0, 0, -0.38f), 6)]);
 
     /// <summary>It spits at frame 32.</summary>
@@ -20,14 +27,44 @@ public static partial class Dragons
             var cry = SwanNeck.Curled(-25).Turn(Hips, -35).Turn(Head, 5).Turn(Jaw, 38) + Streamer.Curled(80);
             var coil = SwanNeck.Curled(-65).Turn(Hips, -18).Turn(Head, 70) + Streamer.Curled(110);
             var strike = SwanNeck.Curled(55).Turn(Hips, 8).Move(Hips, 0, 0, 0.25f).Turn(Head, -40).Turn(Jaw, 36);
-            var spiral = Cycle(16, t => Streamer.Curled(0, 120).Turn(Root, 0, -360 * t).Turn(Hips, 25, 0, 35).Turn(WingR, 0, 30, 60).Turn(Jaw, 30));
-            var curled = Streamer.Curled(0, 200) + SwanNeck.Curled(70, -60).Move(Hips, 0, -0.15f, 0).Turn(Head, -55, -20, 50).Turn(Jaw, 25)
-                .TurnBoth(WingR, 0, 25, -4).TurnBoth(WingTipR, 0, 45, 0).TurnBoth(ThighR, 80);
+            var spiral = Cycle(
+                16,
+                t =>
+                    Streamer
+                        .Curled(0, 120)
+                        .Turn(Root, 0, -360 * t)
+                        .Turn(Hips, 25, 0, 35)
+                        .Turn(WingR, 0, 30, 60)
+                        .Turn(Jaw, 30)
+            );
+            var curled =
+                Streamer.Curled(0, 200)
+                + SwanNeck
+                    .Curled(70, -60)
+                    .Move(Hips, 0, -0.15f, 0)
+                    .Turn(Head, -55, -20, 50)
+                    .Turn(Jaw, 25)
+                    .TurnBoth(WingR, 0, 25, -4)
+                    .TurnBoth(WingTipR, 0, 45, 0)
+                    .TurnBoth(ThighR, 80);
             return WyvernFigure
-                .Aloft(Soaring(44, 0.6f), Soaring(32, 1) + Pose.Rest.Turn(Hips, -14).Turn(Head, 14), Moves.Blow(32, Pose.Rest, coil, strike, 16), cry)
+                .Aloft(
+                    Soaring(44, 0.6f),
+                    Soaring(32, 1) + Pose.Rest.Turn(Hips, -14).Turn(Head, 14),
+                    Moves.Blow(32, Pose.Rest, coil, strike, 16),
+                    cry
+                )
                 .Clip("Roar", Soaring(32, 1) + cry)
                 .Clip("Fall", spiral)
-                .Clip("Die", Moves.Topple(22, spiral.At(0), cry.Turn(Root, 0, -50).TurnBoth(WingR, 0, 0, 65), curled.Turn(Root, 0, -80)));
+                .Clip(
+                    "Die",
+                    Moves.Topple(
+                        22,
+                        spiral.At(0),
+                        cry.Turn(Root, 0, -50).TurnBoth(WingR, 0, 0, 65),
+                        curled.Turn(Root, 0, -80)
+                    )
+                );
         }
     }
 
@@ -42,20 +79,52 @@ public static partial class Dragons
             var icicle = Crystal(Aura.Mixed(Trim, 0.5f), 0.26f, 1.25f, 4).Turned(-35);
             var (wrist, reach) = (V(0.8f, 0.04f, 0.32f), V(0.6f, 0, -0.04f));
             var model = Trunk(0.42f)
-                .On(Chest, Tube(Hide, 8, (V(0, 0, -0.55f), 0.22f), (V(0, -0.03f, -0.15f), 0.3f), (V(0, -0.04f, 0.2f), 0.36f), (V(0, 0.04f, 0.52f), 0.22f)).Bellied(Trim, V(0, -1, 0.5f)),
-                    Ruff(Trim, 9, 0.52f, -0.3f).Turned(60).At(0, 0.16f, 0.56f), icicle.Scaled(0.45f).Row(3, V(0, 0, 0.24f)).At(0, 0.22f, -0.15f))
+                .On(
+                    Chest,
+                    Tube(
+                            Hide,
+                            8,
+                            (V(0, 0, -0.55f), 0.22f),
+                            (V(0, -0.03f, -0.15f), 0.3f),
+                            (V(0, -0.04f, 0.2f), 0.36f),
+                            (V(0, 0.04f, 0.52f), 0.22f)
+                        )
+                        .Bellied(Trim, V(0, -1, 0.5f)),
+                    Ruff(Trim, 9, 0.52f, -0.3f).Turned(60).At(0, 0.16f, 0.56f),
+                    icicle.Scaled(0.45f).Row(3, V(0, 0, 0.24f)).At(0, 0.22f, -0.15f)
+                )
                 .Joints(ThighR, Hips, V(0.22f, -0.08f, -0.25f), Reptiles.Haunch(Trim, 0.5f).Turned(25))
-                .Joints(WingR, Chest, V(0.24f, 0.14f, 0.2f), Limb(Hide, Vector3.Zero, wrist, 0.13f, 0.09f),
-                    Many(5, i => Pinion(0.7f + 0.05f * i, 184 - 5 * i, i).At(wrist * (0.1f + 0.21f * i))))
-                .Joints(WingTipR, WingR, wrist, Limb(Hide, Vector3.Zero, reach, 0.09f, 0.04f), icicle.Scaled(0.4f).Turned(100, 20),
-                    Many(6, i => Pinion(0.95f + 0.06f * i, 160 - 13 * i, i).At(reach * 0.17f * i)));
+                .Joints(
+                    WingR,
+                    Chest,
+                    V(0.24f, 0.14f, 0.2f),
+                    Limb(Hide, Vector3.Zero, wrist, 0.13f, 0.09f),
+                    Many(5, i => Pinion(0.7f + 0.05f * i, 184 - 5 * i, i).At(wrist * (0.1f + 0.21f * i)))
+                )
+                .Joints(
+                    WingTipR,
+                    WingR,
+                    wrist,
+                    Limb(Hide, Vector3.Zero, reach, 0.09f, 0.04f),
+                    icicle.Scaled(0.4f).Turned(100, 20),
+                    Many(6, i => Pinion(0.95f + 0.06f * i, 160 - 13 * i, i).At(reach * 0.17f * i))
+                );
             model = SwanNeck.AddTo(model, Chest, V(0, 0.05f, 0.48f), Reptiles.Scaly(V(0, 1, -0.8f), icicle));
-            return Streamer.AddTo(model, Hips, V(0, 0, -0.5f), Reptiles.Scaly(Vector3.Up, icicle))
-                .On(Streamer.Tip, Many(3, i => Pinion(i == 1 ? 0.8f : 0.6f, 145 + 35 * i, i)), Pinion(0.5f, 110, 0).Mirrored().FromRank(2))
+            return Streamer
+                .AddTo(model, Hips, V(0, 0, -0.5f), Reptiles.Scaly(Vector3.Up, icicle))
+                .On(
+                    Streamer.Tip,
+                    Many(3, i => Pinion(i == 1 ? 0.8f : 0.6f, 145 + 35 * i, i)),
+                    Pinion(0.5f, 110, 0).Mirrored().FromRank(2)
+                )
                 .Headed(SwanNeck, 0.24f, 0.5f, 0.45f)
-                .On(Head, Horn(Gold, V(0, 0.02f, 0.42f), V(0, 0.08f, 0.8f), V(0, -0.2f, 0.84f), 0.13f),
-                    Many(5, i => icicle.Scaled(0.62f - 0.1f * Math.Abs(i - 2)).Turned(-12, 0, 30 * (i - 2))).At(0, 0.08f, -0.08f),
-                    icicle.Scaled(0.8f).Turned(-30, 0, 20).Mirrored().FromRank(3))
+                .On(
+                    Head,
+                    Horn(Gold, V(0, 0.02f, 0.42f), V(0, 0.08f, 0.8f), V(0, -0.2f, 0.84f), 0.13f),
+                    Many(5, i => icicle.Scaled(0.62f - 0.1f * Math.Abs(i - 2)).Turned(-12, 0, 30 * (i - 2)))
+                        .At(0, 0.08f, -0.08f),
+                    icicle.Scaled(0.8f).Turned(-30, 0, 20).Mirrored().FromRank(3)
+                )
                 .On(Jaw, Spines(Trim, 3, V(0, -0.06f, 0), V(0, -0.06f, 0.4f), V(0, -0.26f, -0.12f), 0.06f));
         }
     }

@@ -17,7 +17,14 @@ public static partial class Dragons
     private static Model Trunk(float height) =>
         new Model().Joint(Hips, Root, V(0, height, 0)).Joint(Chest, Hips, Vector3.Zero);
 
-    private static Model Headed(this Model model, BoneChain neck, float width, float length, float nose, string prefix = "") =>
+    private static Model Headed(
+        this Model model,
+        BoneChain neck,
+        float width,
+        float length,
+        float nose,
+        string prefix = ""
+    ) =>
         model
             .Joint(prefix + Head, neck.Tip, Vector3.Zero, Reptiles.Snout(Hide, width, length, nose))
             .Joint(prefix + Jaw, prefix + Head, V(0, -0.45f * width, 0), Reptiles.Underjaw(Trim, width, length, nose))

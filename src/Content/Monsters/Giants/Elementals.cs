@@ -14,20 +14,57 @@ public static class Elementals
     {
         get
         {
-            var body = Biped.Imp with { Legs = 0.42f, Trunk = 0.5f, Shoulders = 0.72f, Arms = 0.55f, Girth = 0.55f, Stoop = 0, Guard = Stances.Loose.TurnBoth(ArmR, 0, 0, 35).TurnBoth(ForearmR, -50) };
-            var model = body.Rig
-                .On(Head, Ball(Hide, 0.72f, 8).Jittered(0.07f, 2).Mottled(0.14f).Up(0.18f), Glare(Aura, 0.25f, 0.12f).At(0, 0.36f, 0.64f),
-                    Box(Trim, 0.42f, 0.13f, 0.22f).Turned(0, 18, 18).At(0.26f, 0.55f, 0.56f).Mirrored(), Egg(Ink, 0.46f, 0.18f, 0.2f, 6).At(0, -0.02f, 0.55f),
+            var body = Biped.Imp with
+            {
+                Legs = 0.42f,
+                Trunk = 0.5f,
+                Shoulders = 0.72f,
+                Arms = 0.55f,
+                Girth = 0.55f,
+                Stoop = 0,
+                Guard = Stances.Loose.TurnBoth(ArmR, 0, 0, 35).TurnBoth(ForearmR, -50),
+            };
+            var model = body
+                .Rig.On(
+                    Head,
+                    Ball(Hide, 0.72f, 8).Jittered(0.07f, 2).Mottled(0.14f).Up(0.18f),
+                    Glare(Aura, 0.25f, 0.12f).At(0, 0.36f, 0.64f),
+                    Box(Trim, 0.42f, 0.13f, 0.22f).Turned(0, 18, 18).At(0.26f, 0.55f, 0.56f).Mirrored(),
+                    Egg(Ink, 0.46f, 0.18f, 0.2f, 6).At(0, -0.02f, 0.55f),
                     Spines(Trim, 4, V(0, 0.85f, 0.35f), V(0, 0.6f, -0.65f), V(0, 0.55f, -0.2f), 0.22f),
-                    Spike(Trim, V(0.4f, 0.6f, 0), V(0.85f, 1.1f, 0), 0.2f).Mirrored().FromRank(2), Crystal(Aura, 0.12f, 0.6f).Turned(-35, 0, -30).At(0.25f, 0.6f, -0.3f).Mirrored().FromRank(3))
-                .On(Jaw, Rock(Hide.Darker(0.2f), 0.5f, 4).Scaled(1.15f, 0.42f, 0.9f).At(0, -0.36f, 0.38f), Teeth(4, 0.7f, 0.26f).At(0, -0.26f, 0.76f))
+                    Spike(Trim, V(0.4f, 0.6f, 0), V(0.85f, 1.1f, 0), 0.2f).Mirrored().FromRank(2),
+                    Crystal(Aura, 0.12f, 0.6f).Turned(-35, 0, -30).At(0.25f, 0.6f, -0.3f).Mirrored().FromRank(3)
+                )
+                .On(
+                    Jaw,
+                    Rock(Hide.Darker(0.2f), 0.5f, 4).Scaled(1.15f, 0.42f, 0.9f).At(0, -0.36f, 0.38f),
+                    Teeth(4, 0.7f, 0.26f).At(0, -0.26f, 0.76f)
+                )
                 .OnBoth(ArmR, Rock(Trim, 0.17f, 1).Up(-0.14f))
                 .OnBoth(HandR, Rock(Hide, 0.3f, 5))
                 .OnBoth(ShinR, Rock(Trim, 0.24f, 6).Scaled(1, 0.8f, 1.3f).At(0, -0.04f, 0.06f));
             var leap = Pose.Rest.Move(Root, 0, 1.1f, 0).Squash(Root, 1.15f).TurnBoth(ArmR, 0, 0, 140).Turn(Jaw, 25);
-            var split = Pose.Rest.Move(Hips, 0, -0.3f, -0.6f).Turn(Chest, -95).Move(Jaw, 0.5f, -0.6f, -0.3f).Move(ArmR, 0.4f, 0, 0).Move(ArmL, -0.5f, 0.3f, 0).Move(ThighR, 0.3f, 0.3f, 0.9f).Move(ThighL, -0.3f, 0.3f, 0.6f).Move(Chest, 0, 0.3f, 0);
-            return model.Lumbering(body, body.Walk(Gait.Waddle), 13, 13)
-                .Clip("Slam", Keys((0, body.Guard), (3, body.Guard.Squash(Root, 0.75f)), (9, leap, Arrival.Soft), (12, Pose.Rest.Squash(Root, 0.6f).TurnBoth(ArmR, 0, 0, 70), Arrival.Hard), (24, body.Guard, Arrival.Springy)))
+            var split = Pose
+                .Rest.Move(Hips, 0, -0.3f, -0.6f)
+                .Turn(Chest, -95)
+                .Move(Jaw, 0.5f, -0.6f, -0.3f)
+                .Move(ArmR, 0.4f, 0, 0)
+                .Move(ArmL, -0.5f, 0.3f, 0)
+                .Move(ThighR, 0.3f, 0.3f, 0.9f)
+                .Move(ThighL, -0.3f, 0.3f, 0.6f)
+                .Move(Chest, 0, 0.3f, 0);
+            return model
+                .Lumbering(body, body.Walk(Gait.Waddle), 13, 13)
+                .Clip(
+                    "Slam",
+                    Keys(
+                        (0, body.Guard),
+                        (3, body.Guard.Squash(Root, 0.75f)),
+                        (9, leap, Arrival.Soft),
+                        (12, Pose.Rest.Squash(Root, 0.6f).TurnBoth(ArmR, 0, 0, 70), Arrival.Hard),
+                        (24, body.Guard, Arrival.Springy)
+                    )
+                )
                 .Clip("Die", Moves.Topple(13, body.Guard, Pose.Lerp(leap, split, 0.5f), split));
         }
     }
@@ -37,24 +74,61 @@ public static class Elementals
     {
         get
         {
-            var body = Biped.Gaunt with { Legs = 0.55f, Trunk = 0.62f, Shoulders = 0.4f, Arms = 0.95f, Girth = 0.36f, Guard = Stances.Loose.TurnBoth(ArmR, -10, 0, 48).TurnBoth(ForearmR, -55) };
+            var body = Biped.Gaunt with
+            {
+                Legs = 0.55f,
+                Trunk = 0.62f,
+                Shoulders = 0.4f,
+                Arms = 0.95f,
+                Girth = 0.36f,
+                Guard = Stances.Loose.TurnBoth(ArmR, -10, 0, 48).TurnBoth(ForearmR, -55),
+            };
             static Shape Foliage(float radius, int seed) => Rock(Trim, radius, seed).Scaled(1, 0.78f, 1).Shaded(0.35f);
             static Shape Bark(Shape wood) => wood.Jittered(0.025f).Mottled(0.18f);
-            var model = body.Rig
-                .On(Chest, Bark(Lathe(Hide, 8, (0, -0.12f), (0.44f, -0.1f), (0.33f, 0.25f), (0.37f, 0.7f))).Shaded(), Spines(Trim.Darker(0.15f), 4, V(-0.26f, 0.6f, 0.33f), V(0.26f, 0.6f, 0.33f), V(0, -0.5f, 0.1f), 0.1f),
-                    Dome(Crimson, 0.16f, 6).Scaled(1, 0.5f, 1).Row(2, V(0.05f, 0.16f, 0.08f)).At(0.34f, 0.2f, 0.1f).FromRank(2))
-                .On(Head, Bark(Lathe(Hide.Lighter(0.12f), 8, (0.37f, -0.05f), (0.38f, 0.35f), (0.3f, 0.8f))), Glare(Aura, 0.15f, 0.085f).At(0, 0.36f, 0.34f),
-                    Spike(Hide, V(0, 0.26f, 0.3f), V(0, 0.2f, 0.66f), 0.08f), Blade(Ink, 0.08f, Star(5, 0.11f, 0.07f)).Scaled(1.9f, 0.8f, 1).At(0, 0.08f, 0.36f),
+            var model = body
+                .Rig.On(
+                    Chest,
+                    Bark(Lathe(Hide, 8, (0, -0.12f), (0.44f, -0.1f), (0.33f, 0.25f), (0.37f, 0.7f))).Shaded(),
+                    Spines(
+                        Trim.Darker(0.15f),
+                        4,
+                        V(-0.26f, 0.6f, 0.33f),
+                        V(0.26f, 0.6f, 0.33f),
+                        V(0, -0.5f, 0.1f),
+                        0.1f
+                    ),
+                    Dome(Crimson, 0.16f, 6)
+                        .Scaled(1, 0.5f, 1)
+                        .Row(2, V(0.05f, 0.16f, 0.08f))
+                        .At(0.34f, 0.2f, 0.1f)
+                        .FromRank(2)
+                )
+                .On(
+                    Head,
+                    Bark(Lathe(Hide.Lighter(0.12f), 8, (0.37f, -0.05f), (0.38f, 0.35f), (0.3f, 0.8f))),
+                    Glare(Aura, 0.15f, 0.085f).At(0, 0.36f, 0.34f),
+                    Spike(Hide, V(0, 0.26f, 0.3f), V(0, 0.2f, 0.66f), 0.08f),
+                    Blade(Ink, 0.08f, Star(5, 0.11f, 0.07f)).Scaled(1.9f, 0.8f, 1).At(0, 0.08f, 0.36f),
                     Horn(Hide, V(0.2f, 0.55f, 0), V(0.6f, 0.65f, 0), V(0.85f, 1.35f, 0.1f), 0.11f, 4).Mirrored(),
-                    Foliage(0.56f, 1).At(0, 1.12f, -0.25f), Foliage(0.42f, 2).At(0.52f, 0.9f, -0.18f), Foliage(0.44f, 3).At(-0.52f, 0.94f, -0.2f), Foliage(0.4f, 4).At(0, 0.75f, -0.55f),
-                    Gem(Aura, 0.09f).At(0, 1.28f, 0.46f).Around(5).At(0, 0, -0.25f).FromRank(3))
+                    Foliage(0.56f, 1).At(0, 1.12f, -0.25f),
+                    Foliage(0.42f, 2).At(0.52f, 0.9f, -0.18f),
+                    Foliage(0.44f, 3).At(-0.52f, 0.94f, -0.2f),
+                    Foliage(0.4f, 4).At(0, 0.75f, -0.55f),
+                    Gem(Aura, 0.09f).At(0, 1.28f, 0.46f).Around(5).At(0, 0, -0.25f).FromRank(3)
+                )
                 .OnBoth(ArmR, Bark(Limb(Hide, Vector3.Zero, V(0, -0.48f, 0), 0.14f, 0.1f)))
-                .OnBoth(ForearmR, Bark(Limb(Hide, Vector3.Zero, V(0, -0.48f, 0), 0.1f, 0.15f)), Foliage(0.18f, 5).At(0.1f, 0, -0.05f))
+                .OnBoth(
+                    ForearmR,
+                    Bark(Limb(Hide, Vector3.Zero, V(0, -0.48f, 0), 0.1f, 0.15f)),
+                    Foliage(0.18f, 5).At(0.1f, 0, -0.05f)
+                )
                 .OnBoth(HandR, Claws(Hide.Lighter(0.2f), V(0, -0.45f, 0.12f), 0.11f))
                 .OnBoth(ThighR, Bark(Limb(Hide.Darker(0.2f), Vector3.Zero, V(0, -0.28f, 0), 0.18f, 0.14f)))
                 .OnBoth(ShinR, Spike(Hide.Darker(0.2f), Vector3.Zero, V(0, -0.3f, 0.36f), 0.14f).Around(4));
             var felled = Pose.Rest.Turn(Root, 0, 0, 84).Move(Root, 0.4f, 0.35f, 0).TurnBoth(ArmR, 0, 0, 150);
-            return model.Lumbering(body, body.Walk(Gait.Stiff), 11, 11).Clip("Die", Moves.Topple(22, body.Guard, body.Guard.Turn(Root, 0, 0, 12), felled));
+            return model
+                .Lumbering(body, body.Walk(Gait.Stiff), 11, 11)
+                .Clip("Die", Moves.Topple(22, body.Guard, body.Guard.Turn(Root, 0, 0, 12), felled));
         }
     }
 }

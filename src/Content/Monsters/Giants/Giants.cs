@@ -82,29 +82,92 @@ public static class Giants
         new(0x4E4450, 0xE07A1F, 0xFF4A2A),
     ];
 
-    public static Species RockGolem => new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.4f, Radius = 26 };
+    public static Species RockGolem =>
+        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.4f, Radius = 26 };
 
-    public static Species CrystalGolem => new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Geode, Crystal) { Scale = 1.6f, Radius = 30 };
+    public static Species CrystalGolem =>
+        new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Geode, Crystal) { Scale = 1.6f, Radius = 30 };
 
     public static Species IceGolem => new(UnitId.TR_GOLEMICE, () => Golems.Ice, Ice) { Scale = 1.8f };
 
     public static Species SandGolem => new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.85f };
 
-    public static Species Rocky => new(UnitId.TR_ROCKY, () => Elementals.Rocky, Clay) { Scale = 1.1f, Radius = 18, PortraitSpan = 2.2f };
+    public static Species Rocky =>
+        new(UnitId.TR_ROCKY, () => Elementals.Rocky, Clay)
+        {
+            Scale = 1.1f,
+            Radius = 18,
+            PortraitSpan = 2.2f,
+        };
 
-    public static Species Treant => new(UnitId.TR_TREANT, () => Elementals.Treant, Wood) { Scale = 1.25f, Radius = 18, PortraitSpan = 2, PortraitShift = new(0, -0.15f, 0.2f) };
+    public static Species Treant =>
+        new(UnitId.TR_TREANT, () => Elementals.Treant, Wood)
+        {
+            Scale = 1.25f,
+            Radius = 18,
+            PortraitSpan = 2,
+            PortraitShift = new(0, -0.15f, 0.2f),
+        };
 
-    public static Species Guardian => new(UnitId.TR_VORLGUARDIAN, () => Guardians.Colossus, Vorl) { Scale = 2.3f, Radius = 32, PortraitSpan = 1.7f };
+    public static Species Guardian =>
+        new(UnitId.TR_VORLGUARDIAN, () => Guardians.Colossus, Vorl)
+        {
+            Scale = 2.3f,
+            Radius = 32,
+            PortraitSpan = 1.7f,
+        };
 
-    public static Species Alligator => new(UnitId.TR_ALLIGATOR, () => Alligators.Living, Green) { Scale = 1.8f, Radius = 36, PortraitYaw = 45, PortraitSpan = 1.7f };
+    public static Species Alligator =>
+        new(UnitId.TR_ALLIGATOR, () => Alligators.Living, Green)
+        {
+            Scale = 1.8f,
+            Radius = 36,
+            PortraitYaw = 45,
+            PortraitSpan = 1.7f,
+        };
 
-    public static Species BoneAlligator => new(UnitId.TR_BONEALLIGATOR, () => Alligators.Reanimated, Bone) { Scale = 1.7f, Radius = 36, PortraitYaw = 45, PortraitSpan = 1.7f };
+    public static Species BoneAlligator =>
+        new(UnitId.TR_BONEALLIGATOR, () => Alligators.Reanimated, Bone)
+        {
+            Scale = 1.7f,
+            Radius = 36,
+            PortraitYaw = 45,
+            PortraitSpan = 1.7f,
+        };
 
-    public static Species TwinDragon => new(UnitId.TR_TWINDRAGON_JOINED, () => Dragons.Twin, Plum) { Scale = 2.1f, Radius = 40, PortraitSpan = 2.4f, PortraitShift = new(0.6f, -0.1f, 0) };
+    public static Species TwinDragon =>
+        new(UnitId.TR_TWINDRAGON_JOINED, () => Dragons.Twin, Plum)
+        {
+            Scale = 2.1f,
+            Radius = 40,
+            PortraitSpan = 2.4f,
+            PortraitShift = new(0.6f, -0.1f, 0),
+        };
 
-    public static Species Wyvern => new(UnitId.TR_WYVERN, () => Dragons.Wyvern, Rime) { Scale = 1.7f, Radius = 40, PortraitYaw = 45 };
+    public static Species Wyvern =>
+        new(UnitId.TR_WYVERN, () => Dragons.Wyvern, Rime)
+        {
+            Scale = 1.7f,
+            Radius = 40,
+            PortraitYaw = 45,
+        };
 
-    public static Species FireDragon => new(UnitId.TR_DRAGON, () => Dragons.Fire, Red) { Scale = 2.1f, Radius = 40, PortraitYaw = 40, PortraitSpan = 1.7f };
+    public static Species FireDragon =>
+        new(UnitId.TR_DRAGON, () => Dragons.Fire, Red)
+        {
+            Scale = 2.1f,
+            Radius = 40,
+            PortraitYaw = 40,
+            PortraitSpan = 1.7f,
+        };
 
-    public static Species Zeppelin => new(UnitId.TR_ORCZEPPELIN, () => Airships.Zeppelin, Canvas) { Scale = 1.35f, Radius = 40, PortraitYaw = 45, PortraitSpan = 3.4f, PortraitShift = new(0, -0.4f, 0.2f) };
+    public static Species Zeppelin =>
+        new(UnitId.TR_ORCZEPPELIN, () => Airships.Zeppelin, Canvas)
+        {
+            Scale = 1.35f,
+            Radius = 40,
+            PortraitYaw = 45,
+            PortraitSpan = 3.4f,
+            PortraitShift = new(0, -0.4f, 0.2f),
+        };
 }

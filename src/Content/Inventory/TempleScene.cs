@@ -23,7 +23,7 @@ public static class TempleScene
 
         var count = screen.Panel("RelicCount", 370, 52, Skin.Plate).Px(0, -222).Owner;
         temple.currentRelic = count.Label("Text", "", TextStyle.Number, 336).Px(0, 1);
-        const string Purpose = "A relic collects the rewards of a won battle again, without the fight.";
+        const string Purpose = "After a defeat, a relic collects that battle's gains once more.";
         screen.Label("Purpose", Purpose, TextStyle.Caption with { Wraps = true }, 340, 48).Px(0, -274);
         temple.AddTimeRelic_FX = screen.Child("RelicBurst").Px(0, 30).Add(RelicBurst);
     }

@@ -16,7 +16,6 @@ public static class LandScene
         MarkSpots(land.Child("Buildspot").Child("Build"), plan);
         land.Child("Ground").OnLayer(GameLayers.Land).Add(GroundCollider(plan.View));
         scene.Child("GuildParent");
-        scene.Child("TutorialCamera");
         scene.Holding(CastleTemplate.Build().At(plan.Gate.ToWorld()).Turned(0, plan.CastleFacing.ToYaw(), 0));
         AddScenery(scene.Child("Scenery"), description);
         return map;

@@ -56,6 +56,8 @@ public abstract class Component : IDestroyable
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void DestroyComponent() => Scheduler.DestroyLater(this);
 
+    public void DestroyComponentNow() => Owner.Remove(this);
+
     public override string ToString() => $"{GetType().Name} of {Owner}";
 
     /// <summary>Once, inside the call that first makes the object active in a scene; also when disabled.</summary>

@@ -165,9 +165,16 @@ public sealed partial class InventoryItem : Component
 
     private void AskToBuy(Shop shop)
     {
-        if (!shop.BuyItem(this))
+        var affordable = shop.BuyItem(this);
+        var fits = GameData.Instance.CheckAvailableInventory(equipmentData.defenderId, equipmentData);
+
+        // A lesson lets the player neither sell nor leave, so it must not wait for a purchase that cannot be made.
+        if (onTutorial != NoLesson && !(affordable && fits))
+            TutorialManager.Instance?.Cleanup();
+
+        if (!affordable)
             shop.OfferIAPGoldForItem(this);
-        else if (!GameData.Instance.CheckAvailableInventory(equipmentData.defenderId, equipmentData))
+        else if (!fits)
             shop.CallInventoryFullNotification();
         else
         {

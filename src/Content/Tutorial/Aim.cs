@@ -1,0 +1,38 @@
+using System.Xml.Linq;
+
+namespace Zarvok2.Content;
+
+/// <summary>Where a lesson's hand points, as the nodes that put it there. Offsets are pixels.</summary>
+public sealed record Aim(params XElement[] Nodes)
+{
+    private const float DragSeconds = 1.6f;
+
+    public static Aim Nowhere => new(Cursor("instahide"));
+
+    /// <summary>At the tower that was last built or ordered.</summary>
+    public static Aim LastTower => new(Cursor("show"), Lesson.Command("cursor_follow_lastqueued"));
+
+    /// <summary>At an object of a flat screen.</summary>
+    public static Aim At(string name, float x = 0, float y = 0) => new(Cursor("setpos", ("to_obj", name), Offset(x, y)));
+
+    /// <summary>At an object in the field.</summary>
+    public static Aim InField(string name) => new(Cursor("show"), Cursor("move", [.. Field(name), Offset(), ("time", 0.1f)]));
+
+    /// <summary>Again and again from one flat object to another.</summary>
+    public static Aim Dragging(string from, string to) => Drag(("from_obj", from), ("to_obj", to));
+
+    public static Aim DraggingIntoField(string from, string to) => Drag([("from_obj", from), .. Field(to)]);
+
+    private static Aim Drag(params (string, object?)[] ends) =>
+        new(Cursor("show"), Cursor("move", [.. ends, Offset(), ("repeat", true), ("time", DragSeconds)]));
+
+    private static (string, object?)[] Field(string name) => [("to_obj3d", name), ("obj_cam3d", "Main Camera")];
+
+    /// <summary>A script places the middle of the hand, and it is the fingertip that must touch.</summary>
+    private static (string, object?) Offset(float x = 0, float y = 0) =>
+        ("pointer_offset", Lesson.Point(new Vector2(x, y) - TutorialScene.Fingertip));
+
+    // Every flat camera of the game stands on the origin, so the overlay's own serves for all.
+    private static XElement Cursor(string action, params (string, object?)[] attributes) =>
+        Lesson.Node("cursor", [("action", action), ("obj_cam", TutorialScene.CameraName), .. attributes]);
+}

@@ -1,0 +1,89 @@
+namespace Zarvok2.Content;
+
+// The lessons of the shop, the Hall and the temple.
+public static partial class Lessons
+{
+    /// <summary>Longer than a shop's panel takes to open or close.</summary>
+    private const float PanelSeconds = 0.4f;
+
+    /// <summary>Clear of the hero's stats.</summary>
+    private static readonly Vector2 UnderMarket = new(236, -240);
+
+    private static Lesson FirstPurchase =>
+        new Lesson("Shop")
+            .Do("changeintoshop")
+            .Buy("buy_sword_tutorial", "ShopBox/Items/Offer1", "This sword is a gift. [Drag it onto me] to try it.")
+            .Say("My [attack] went up! Whatever you buy, I put on at once.", UnderMarket, Aim.At("Stats"))
+            .Say("These tabs hold [armour] and more. Spend your gold before each hard fight.", UnderMarket, Aim.At("MarketTab1", 0, -10))
+            .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", Middle, Aim.At("InventoryButton"))
+            .End();
+
+    private static Lesson HolySword => SpecialWeaponLesson("SpecialWeapon2", LessonDialogs.HolySwordRequest);
+
+    private static Lesson SpecialWeapon => SpecialWeaponLesson("SpecialWeapon", "spc_wpn");
+
+    private static Lesson Hall =>
+        new Lesson("HallOfKnowledge")
+            .Do("hok_unlock_skeleton")
+            .Show("Know your enemy! Click the book of [Monsters].", Top, Aim.At("Evil Book"))
+            .ClickUntil("Evil Book", "hok_evilbook")
+            .Clear()
+            .Await("hok_evilbook_ready")
+            .Show("Every monster we have met is here. Click the [skeleton].", Bottom, Aim.At("tocIcon_skeleton"))
+            .Release()
+            .Await("hok_view_monster")
+            .Hold()
+            .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("ClassIcon"))
+            .Say("This arrow closes the book. The other one is about us [defenders].", Bottom, Aim.At("BackButton", 10, -10))
+            .End();
+
+    // The allowance comes last, and has a time limit, because it may have been claimed already.
+    private static Lesson Temple =>
+        new Lesson("RELICTEMPLETUT")
+            .Gift("Welcome to the temple! The keepers greet us with [ten time relics] Ω.", "claim_tutorial_timerelic", Top)
+            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar"))
+            .Say(Generated("distiller_max"), Bottom, Aim.At("Stored", 0, -14))
+            .Show(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
+            .Do("set_tap", "ClaimDaily")
+            .Timer(20)
+            .Await("ui_tapped timer_expired")
+            .End();
+
+    /// <summary>For trying the temple's dialogs out.</summary>
+    private static Lesson ShortTemple =>
+        new Lesson("TimeRelicTemple")
+            .Say(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
+            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar"))
+            .End();
+
+    private static Remark Generated(string text) => new("") { Generated = text };
+
+    private static Lesson SpecialWeaponLesson(string id, string description) =>
+        new Lesson(id)
+            .Do("changeintoshop")
+            .Say(new("This is a special weapon.") { Weapon = description }, Bottom, Aim.At("@specialWp"))
+            .Gift("The Castle will [pay] for this one. The next, we buy ourselves.", "claim_spcweapon", UnderMarket)
+            .Buy("special_item", "@specialWp", "[Drag the weapon onto me.]")
+            .Say("Watch the market for more. The right weapon can turn a battle.", UnderMarket)
+            .End();
+
+    extension(Lesson lesson)
+    {
+        private Lesson Gift(string text, string command, Vector2 place) =>
+            lesson.Show(new(text) { Prompts = true, Pays = true }, place).Do(command).AwaitReading();
+
+        /// <summary>The command singles the item out, and sets it pulsing again whenever it has been dropped elsewhere.</summary>
+        private Lesson Buy(string command, string item, Remark remark) =>
+            lesson
+                .Show(remark, UnderMarket, Aim.Dragging(item, InventoryItem.EquipArea))
+                .Release()
+                .Repeat(again => again.Do(command), until: "tutorial_item_purchasing", againOn: "canceled")
+                .Hold()
+                .Clear()
+                .Pause(PanelSeconds)
+                .Show("Click [Buy].", UnderMarket, Aim.At("ConfirmBuy", 40, -6))
+                .ClickUntil("ConfirmBuy", "tutorial_item_equipped")
+                .Clear()
+                .Pause(PanelSeconds);
+    }
+}

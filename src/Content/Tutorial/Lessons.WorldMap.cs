@@ -1,0 +1,125 @@
+namespace Zarvok2.Content;
+
+// The lessons of the world map. Most of them only lead to the scene where the real lesson is.
+public static partial class Lessons
+{
+    /// <summary>Pixels from a banner's tip up to the middle of its board.</summary>
+    private const float BoardHeight = 36;
+
+    /// <summary>Longer than the camera takes to draw back from a venue.</summary>
+    private const float ZoomOutSeconds = 1.6f;
+
+    private const string BattleChosen = "entermap_battle map_difficulty_lacking";
+
+    private static Lesson Introduction =>
+        OnTheMap("Introduction")
+            .Do("hide_worldmapui")
+            .Dim(true)
+            .Say("I am [Vorera]. Monsters are pouring out of the Vorl, and I need a commander.", Middle)
+            .Dim(false)
+            .GlideTo("Marshland")
+            .ClickBanner("Marshland", "They have reached [Marshland]. Click its banner to march out!")
+            .Await(BattleChosen)
+            .End();
+
+    private static Lesson Introduction2 =>
+        OnTheMap("Introduction2")
+            .Say("Our first star! Every new victory earns one, and stars open new places.", Bottom, Aim.At("Stars", 20, -12))
+            .GlideTo("Marshland")
+            .ClickBanner("Marshland", "Each land has up to five battles. Click [Marshland] again.")
+            .Await("maplaunch_ready maplaunch_relic_ready")
+            .Click("Difficulty2", "Click [flag 2] for the next battle. You can replay flag 1 any time.", Bottom)
+            .Do("flush_events")
+            .End();
+
+    private static Lesson ShopIntro =>
+        OnTheMap("ShopIntro")
+            .Do("hide_worldmapui")
+            .Say("Two stars! The monsters will grow stronger now, and so must we.", Bottom)
+            .LeadTo("Castle", "The [Castle] has opened its market. Click it, and let's find me a sword.");
+
+    // Marshland, because it is the one land that is sure to have been won, and whose third battle is far too hard.
+    private static Lesson MapDifficulty =>
+        OnTheMap("MapDifficulty")
+            .Dim(true)
+            .Show(new("A banner's [colour] tells how we measure up to the next battle there.") { Prompts = true }, Bottom)
+            .Exhibit(LessonMarkers.GreenBanner, new(-230, 80), "map1_setframecolor")
+            .Exhibit(LessonMarkers.OrangeBanner, new(0, 80), "map1_orangebanner")
+            .Exhibit(LessonMarkers.RedBanner, new(230, 80), "map1_setframecolor")
+            .AwaitReading()
+            .Dim(false)
+            .GlideTo("Marshland")
+            .ClickBanner("Marshland", "Something nasty waits in [Marshland]. Click it for a closer look.")
+            .Await("maplaunch_ready maplaunch_relic_ready")
+            .Click("Difficulty3", "Click [flag 3] to see what we lack.", Bottom)
+            .Clear()
+            .Await("map_difficulty_lacking", givingUpOn: "entermap_battle")
+            .Pause(0.4f)
+            .Say("Here is who is too weak, and in what. [Gear] and [levels] close the gap.", new(36, -112))
+            .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", new(36, -112))
+            .Clear()
+            .Pause(ZoomOutSeconds)
+            .Say("Fight under [green] banners first. Drag the map to find them.", Bottom)
+            .Do("resume_event_unlock")
+            .Closing()
+            .End();
+
+    // The Hall draws up its index as it opens, before its own lesson has begun.
+    private static Lesson HallIntro =>
+        OnTheMap("HoKIntro")
+            .Do("hide_worldmapui")
+            .Do("hok_unlock_skeleton")
+            .Say("Our scribes have been taking notes on every monster we meet.", Bottom)
+            .LeadTo("Hall Of Knowledge", "Click the [Hall of Knowledge] to read them.");
+
+    // Opened at once, while the weapon is sure to be in stock.
+    private static Lesson WeaponOffer =>
+        OnTheMap("SpecialWeaponDialog")
+            .Do("open_spweapon_dialog")
+            .Timer(3)
+            .Await("special_weapon_dialog_ready", givingUpOn: "timer_expired")
+            .Click("SpecialWeaponShopButton", "A [special weapon] is on sale! Click [To the shop].", Top)
+            .Clear()
+            .Await("entervenue")
+            .Closing()
+            .End();
+
+    private static Lesson TempleIntro =>
+        OnTheMap("TimeRelic")
+            .Do("hide_worldmapui")
+            .Say("That one hurt. But with a [time relic] Ω, even a defeat makes us stronger.", Bottom)
+            .LeadTo("Relic Temple", "The [Relic Temple] has opened. Click it to fetch some relics.");
+
+    // If the last battle was not a defeat after all, the banner leads elsewhere: to some other event named "map...".
+    private static Lesson RelicUse =>
+        OnTheMap("TimeRelic2")
+            .Say("Now let's put a relic to work where we last fought.", Bottom)
+            .GlideTo("lastDefeat")
+            .Show("Click the banner.", Bottom, Aim.At("@lastDefeat", 0, BoardHeight))
+            .Do("set_tap", "@lastDefeat")
+            .Await("ui_tapped")
+            .Clear()
+            .Await("maplaunch_relic_ready", givingUpOn: "map")
+            .Click("UseRelicButton", "A relic collects that battle's [experience] and [gold] once more. Click [Use].", Top)
+            .Clear()
+            .Pause(1)
+            .Say("Use as many as you need, then pick a flag and try again!", Bottom)
+            .Closing()
+            .End();
+
+    /// <summary>Holds back the arrival's playback and offers, which would otherwise run under the lesson.</summary>
+    private static Lesson OnTheMap(string id) => new Lesson(id).Do("pause_event_unlock");
+
+    extension(Lesson lesson)
+    {
+        /// <summary>Never a lesson's first step: the camera's own start would cancel the glide.</summary>
+        private Lesson GlideTo(string venue) =>
+            lesson.Clear().Do("worldmap_cameramove", venue).Await("worldmapcamera_arrived");
+
+        private Lesson ClickBanner(string venue, Remark remark) =>
+            lesson.Click($"{venue}_banner", remark, Bottom, Aim.At($"{venue}_banner", 0, BoardHeight)).Clear();
+
+        private Lesson LeadTo(string venue, Remark remark) =>
+            lesson.GlideTo(venue).Unlock(venue).ClickBanner(venue, remark).Await("entervenue").End();
+    }
+}

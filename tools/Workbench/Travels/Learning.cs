@@ -1,0 +1,59 @@
+using Zarvok2.Content;
+
+namespace Zarvok2.Workbench;
+
+/// <summary>A pupil made of code, who touches only what a lesson's hand points at, or the screen when there is no hand.</summary>
+public static class Learning
+{
+    /// <summary>Long enough for a dialog and the hand to fade in.</summary>
+    private const float ReadingSeconds = 0.7f;
+    private const int MostLooks = 80;
+
+    extension(Play game)
+    {
+        public bool InLesson => TutorialManager.Instance?.CurrentNode is not null;
+
+        /// <summary>The dialog that the running lesson has on show, if any.</summary>
+        public TutorialDialogBox? LessonDialog =>
+            game.All<TutorialDialogBox>()
+                .FindLast(box => box is { completed: false, animationState: TutorialDialogBox.AnimationState.IDLE });
+
+        /// <summary>Where the hand points, and where it is going if it shows a drag; null while it is not to be seen.</summary>
+        public (Vector2 From, Vector2? To)? Hand =>
+            TutorialManager.Instance?.cursor switch
+            {
+                null or { cursorSp.Alpha: < 0.5f } => null,
+                { IsMoving: true } hand => (Fingertip(hand.moveStartPos), Fingertip(hand.moveEndPos)),
+                var hand => (Fingertip(hand.Owner.Position.XY), null),
+            };
+
+        /// <summary>Does as the running lesson says until it is over. Without one, it returns at once.</summary>
+        /// <param name="atStep">Told of each dialog, just before it is obeyed.</param>
+        public void FollowLesson(Action<TutorialDialogBox>? atStep = null)
+        {
+            for (var looks = 0; game.InLesson; looks++)
+            {
+                var lesson = TutorialManager.Instance!;
+                if (looks == MostLooks)
+                    throw new PlayException($"{lesson.tutorialId} is stuck at {lesson.CurrentNode!.OuterXml}\n{game.Dump()}");
+                game.TakeLessonStep(atStep);
+            }
+        }
+
+        /// <summary>Reads for a moment, and obeys the dialog if one is there.</summary>
+        public void TakeLessonStep(Action<TutorialDialogBox>? atStep = null)
+        {
+            game.Reaches(() => !game.InLesson, ReadingSeconds);
+            if (!game.InLesson || game.LessonDialog is not { } dialog || Transition.Instance.isActive)
+                return;
+            game.Step(2);
+            atStep?.Invoke(dialog);
+            if (game.Hand is ({ } from, { } to))
+                game.Drag(from, to);
+            else
+                game.Tap(game.Hand?.From ?? Screen.Center);
+        }
+    }
+
+    private static Vector2 Fingertip(Vector2 hand) => Screen.Center + hand * Screen.PixelsPerUnit + TutorialScene.Fingertip;
+}

@@ -12,7 +12,7 @@ public static partial class Lessons
     private static Lesson FirstPurchase =>
         new Lesson("Shop")
             .Do("changeintoshop")
-            .Buy("buy_sword_tutorial", "ShopBox/Items/Offer1", "This sword is a gift. [Drag it onto me] to try it.")
+            .Buy("buy_sword_tutorial", "@traineeSword", "This sword is a gift. [Drag it onto me] to try it.")
             .Say("My [attack] went up! Whatever you buy, I put on at once.", UnderMarket, Aim.At("Stats"))
             .Say("These tabs hold [armour] and more. Spend your gold before each hard fight.", UnderMarket, Aim.At("MarketTab1", 0, -10))
             .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", Middle, Aim.At("InventoryButton"))
@@ -33,7 +33,7 @@ public static partial class Lessons
             .Release()
             .Await("hok_view_monster")
             .Hold()
-            .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("ClassIcon"))
+            .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("Class"))
             .Say("This arrow closes the book. The other one is about us [defenders].", Bottom, Aim.At("BackButton", 10, -10))
             .End();
 

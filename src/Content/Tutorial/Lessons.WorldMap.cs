@@ -24,7 +24,7 @@ public static partial class Lessons
 
     private static Lesson Introduction2 =>
         OnTheMap("Introduction2")
-            .Say("Our first star! Every new victory earns one, and stars open new places.", Bottom, Aim.At("Stars", 20, -12))
+            .Say("Our first star! Every new victory earns one, and stars open new places.", Bottom, Aim.At("StarInfo", 20, -12))
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Each land has up to five battles. Click [Marshland] again.")
             .Await("maplaunch_ready maplaunch_relic_ready")

@@ -18,6 +18,7 @@ public static class WorldMapScene
         var camera = AddWorldCamera(scene);
         Continent.AddTo(scene);
         AddWayspots(scene);
+        LessonMarkers.Destination(scene).Owner.At(Geography.ToWorld(Geography.Venues[0].Gate, above: 0.5f));
 
         var stage = new WorldMapStage(scene);
         var control = stage.Ui.worldMapCameraControl = AddDragSurface(stage, camera);

@@ -57,7 +57,7 @@ public sealed partial class TutorialManager
         // The shop, the temple and the Hall.
         ["changeintoshop"] = (_, _) => The<Shop>().SwitchShop(bInventory: false),
         ["changeintoinventory"] = (_, _) => The<Shop>().SwitchShop(bInventory: true),
-        ["buy_sword_tutorial"] = (_, _) => SingleOut(box => box.equipmentData.id == "traineeSword"),
+        ["buy_sword_tutorial"] = (_, _) => SingleOut(IsTraineeSword),
         ["special_item"] = (_, _) => SingleOut(IsSpecial),
         ["special_item_tap"] = (_, node) => SingleOut(IsSpecial, node.Attr("param", "")),
         ["claim_spcweapon"] = (lesson, _) => lesson.PayForSpecialWeapon(),
@@ -88,6 +88,8 @@ public sealed partial class TutorialManager
 
     private static bool IsOn(XmlNode node, string fallback = "false") =>
         bool.TryParse(node.Attr("value", fallback), out var on) && on;
+
+    private static bool IsTraineeSword(InventoryItem box) => box.equipmentData.id == "traineeSword";
 
     private static bool IsSpecial(InventoryItem box) =>
         box is { isSold: false, equipmentData: { defenderId: (int)DefenderId.DEF_HERO, IsSpecial: true } };

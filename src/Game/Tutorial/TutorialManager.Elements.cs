@@ -139,6 +139,7 @@ public sealed partial class TutorialManager
         reference switch
         {
             "@lastDefeat" => Scenes.Find($"{LastVenue}_banner"),
+            "@traineeSword" => Items.Find(IsTraineeSword)?.Owner,
             "@specialWp" => Items.Find(IsSpecial)?.Owner,
             _ => Scenes.Find(reference),
         };

@@ -7,6 +7,7 @@ public static class Learning
 {
     /// <summary>Long enough for a dialog and the hand to fade in.</summary>
     private const float ReadingSeconds = 0.7f;
+    private const float DepartureSeconds = 2;
     private const int MostLooks = 80;
 
     extension(Play game)
@@ -37,6 +38,41 @@ public static class Learning
                 if (looks == MostLooks)
                     throw new PlayException($"{lesson.tutorialId} is stuck at {lesson.CurrentNode!.OuterXml}\n{game.Dump()}");
                 game.TakeLessonStep(atStep);
+            }
+        }
+
+        /// <summary>
+        /// Follows the lessons that an arrival on the world map brings, into venues and back. It returns on the map,
+        /// or in a battle to which a lesson has led.
+        /// </summary>
+        public void AttendLessons(Action<TutorialDialogBox>? atStep = null)
+        {
+            game.UntilScene(WorldMap.SceneName);
+            while (game.InLesson)
+            {
+                game.FollowLesson(atStep);
+                if (!game.Reaches(() => game.Scene != WorldMap.SceneName, DepartureSeconds))
+                    return;
+                game.Until(() => game.Scene != LoadingScene.SceneName && !Transition.Instance.isActive);
+                if (game.Scene == "MapScene")
+                    return;
+                game.FollowLesson(atStep);
+                game.LeaveVenue();
+            }
+        }
+
+        /// <summary>From the shop, the Hall or the temple.</summary>
+        public void LeaveVenue()
+        {
+            game.Until(HasLeft);
+            game.UntilScene(WorldMap.SceneName);
+
+            bool HasLeft()
+            {
+                string[] waysOut = ["ExitButton", "BackButton"];
+                if (Array.Find(waysOut, game.CanTap) is { } way)
+                    game.Choose(way);
+                return game.Scene == LoadingScene.SceneName;
             }
         }
 

@@ -1,0 +1,21 @@
+namespace Zarvok2.Workbench;
+
+/// <summary>Every step of every lesson, in the order in which a new player meets them; and the destination marker.</summary>
+public sealed class LessonsExhibit : Exhibit
+{
+    public override void Show(Studio studio)
+    {
+        var game = Play.Boot(studio.Options);
+        var apprenticeship = new Apprenticeship(game, Shoot);
+        apprenticeship.Serve();
+
+        game.LookAt("Marshland");
+        game.The<TutorialWorldMapDestinationPoint>().Show();
+        game.Wait(0.4f);
+        studio.Shot(game, "marker");
+
+        apprenticeship.MeetLateWeapon();
+
+        void Shoot(TutorialDialogBox dialog) => studio.Shot(game, $"{studio.Pictures + 1:00}-{dialog.Owner.Name}");
+    }
+}

@@ -13,10 +13,12 @@ public sealed record Aim(params XElement[] Nodes)
     public static Aim LastTower => new(Cursor("show"), Lesson.Command("cursor_follow_lastqueued"));
 
     /// <summary>At an object of a flat screen.</summary>
-    public static Aim At(string name, float x = 0, float y = 0) => new(Cursor("setpos", ("to_obj", name), Offset(x, y)));
+    public static Aim At(string name, float x = 0, float y = 0) =>
+        new(Cursor("setpos", ("to_obj", name), Offset(x, y)));
 
     /// <summary>At an object in the field.</summary>
-    public static Aim InField(string name) => new(Cursor("show"), Cursor("move", [.. Field(name), Offset(), ("time", 0.1f)]));
+    public static Aim InField(string name) =>
+        new(Cursor("show"), Cursor("move", [.. Field(name), Offset(), ("time", 0.1f)]));
 
     /// <summary>Again and again from one flat object to another.</summary>
     public static Aim Dragging(string from, string to) => Drag(("from_obj", from), ("to_obj", to));

@@ -20,7 +20,10 @@ public sealed class Lesson(string id)
 
     /// <summary>Attributes without a value are left out.</summary>
     public static XElement Node(string name, params (string Name, object? Value)[] attributes) =>
-        new(name, attributes.Where(pair => pair.Value is not null).Select(pair => new XAttribute(pair.Name, pair.Value!)));
+        new(
+            name,
+            attributes.Where(pair => pair.Value is not null).Select(pair => new XAttribute(pair.Name, pair.Value!))
+        );
 
     public static XElement Command(string name, params (string, object?)[] attributes) =>
         Node("action", [("command", name), .. attributes]);
@@ -74,7 +77,14 @@ public sealed class Lesson(string id)
     /// <param name="events">Any of them will do.</param>
     /// <param name="givingUpOn">An event whose name contains this skips to the lesson's <see cref="Closing"/>.</param>
     public Lesson Await(string events, string? givingUpOn = null) =>
-        Add(Node("wait", ("event", events), ("repeatIf", givingUpOn), ("repeatPoint", givingUpOn is null ? null : Finish)));
+        Add(
+            Node(
+                "wait",
+                ("event", events),
+                ("repeatIf", givingUpOn),
+                ("repeatPoint", givingUpOn is null ? null : Finish)
+            )
+        );
 
     public Lesson Closing() => Add(Node("repeatpoint", ("id", Finish)));
 

@@ -23,7 +23,11 @@ public static partial class Lessons
     private static Lesson FirstBattle =>
         new Lesson("Map1")
             .HoldBattle(true)
-            .Say("Monsters will follow the road to this [gate]. If one gets in, we lose.", Bottom, Aim.InField("HERO_Castle"))
+            .Say(
+                "Monsters will follow the road to this [gate]. If one gets in, we lose.",
+                Bottom,
+                Aim.InField("HERO_Castle")
+            )
             .Say("Towers cost [command points] Φ. In battle you gain more every second.", Bottom, CommandPoints)
             .Do("buildspot_tutorial")
             .Repeat(DragSwordsmen, until: "guild_built", againOn: "canceled")
@@ -32,7 +36,11 @@ public static partial class Lessons
             .Pause(1.5f)
             .Show("Its swordsman will block the road. Now [click the tower].", Bottom, Aim.LastTower)
             .ClickUntil(Field, "upgrade_ui_placed")
-            .Say("When you have the points, [Upgrade] adds another soldier, up to three.", Bottom, Aim.At("UpgradeButton"))
+            .Say(
+                "When you have the points, [Upgrade] adds another soldier, up to three.",
+                Bottom,
+                Aim.At("UpgradeButton")
+            )
             .Do("close_upgradeui")
             .Say("Here they come! Keep building on the other spots, and I'll guard the gate.", Bottom)
             .HoldBattle(false)

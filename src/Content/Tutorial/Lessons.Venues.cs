@@ -9,12 +9,20 @@ public static partial class Lessons
     /// <summary>Clear of the hero's stats.</summary>
     private static readonly Vector2 UnderMarket = new(236, -240);
 
+    /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
+    private static Aim EvilBook =>
+        Aim.At("Evil Book", HallOfKnowledge.EvilOpenShift * Screen.PixelsPerUnit - 200, -110);
+
     private static Lesson FirstPurchase =>
         new Lesson("Shop")
             .Do("changeintoshop")
             .Buy("buy_sword_tutorial", "@traineeSword", "This sword is a gift. [Drag it onto me] to try it.")
             .Say("My [attack] went up! Whatever you buy, I put on at once.", UnderMarket, Aim.At("Stats"))
-            .Say("These tabs hold [armour] and more. Spend your gold before each hard fight.", UnderMarket, Aim.At("MarketTab1", 0, -10))
+            .Say(
+                "These tabs hold [armour] and more. Spend your gold before each hard fight.",
+                UnderMarket,
+                Aim.At("MarketTab1", 0, -10)
+            )
             .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", Middle, Aim.At("InventoryButton"))
             .End();
 
@@ -25,7 +33,7 @@ public static partial class Lessons
     private static Lesson Hall =>
         new Lesson("HallOfKnowledge")
             .Do("hok_unlock_skeleton")
-            .Show("Know your enemy! Click the book of [Monsters].", Top, Aim.At("Evil Book"))
+            .Show("Know your enemy! Click the book of [Monsters].", Top, EvilBook)
             .ClickUntil("Evil Book", "hok_evilbook")
             .Clear()
             .Await("hok_evilbook_ready")
@@ -34,13 +42,21 @@ public static partial class Lessons
             .Await("hok_view_monster")
             .Hold()
             .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("Class"))
-            .Say("This arrow closes the book. The other one is about us [defenders].", Bottom, Aim.At("BackButton", 10, -10))
+            .Say(
+                "This arrow closes the book. The other one is about us [defenders].",
+                Bottom,
+                Aim.At("BackButton", 10, -10)
+            )
             .End();
 
     // The allowance comes last, and has a time limit, because it may have been claimed already.
     private static Lesson Temple =>
         new Lesson("RELICTEMPLETUT")
-            .Gift("Welcome to the temple! The keepers greet us with [ten time relics] Ω.", "claim_tutorial_timerelic", Top)
+            .Gift(
+                "Welcome to the temple! The keepers greet us with [ten time relics] Ω.",
+                "claim_tutorial_timerelic",
+                Top
+            )
             .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar"))
             .Say(Generated("distiller_max"), Bottom, Aim.At("Stored", 0, -14))
             .Show(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))

@@ -24,7 +24,11 @@ public static partial class Lessons
 
     private static Lesson Introduction2 =>
         OnTheMap("Introduction2")
-            .Say("Our first star! Every new victory earns one, and stars open new places.", Bottom, Aim.At("StarInfo", 20, -12))
+            .Say(
+                "Our first star! Every new victory earns one, and stars open new places.",
+                Bottom,
+                Aim.At("StarInfo", 20, -12)
+            )
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Each land has up to five battles. Click [Marshland] again.")
             .Await("maplaunch_ready maplaunch_relic_ready")
@@ -42,7 +46,10 @@ public static partial class Lessons
     private static Lesson MapDifficulty =>
         OnTheMap("MapDifficulty")
             .Dim(true)
-            .Show(new("A banner's [colour] tells how we measure up to the next battle there.") { Prompts = true }, Bottom)
+            .Show(
+                new("A banner's [colour] tells how we measure up to the next battle there.") { Prompts = true },
+                Bottom
+            )
             .Exhibit(LessonMarkers.GreenBanner, new(-230, 80), "map1_setframecolor")
             .Exhibit(LessonMarkers.OrangeBanner, new(0, 80), "map1_orangebanner")
             .Exhibit(LessonMarkers.RedBanner, new(230, 80), "map1_setframecolor")
@@ -100,7 +107,11 @@ public static partial class Lessons
             .Await("ui_tapped")
             .Clear()
             .Await("maplaunch_relic_ready", givingUpOn: "map")
-            .Click("UseRelicButton", "A relic collects that battle's [experience] and [gold] once more. Click [Use].", Top)
+            .Click(
+                "UseRelicButton",
+                "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
+                Top
+            )
             .Clear()
             .Pause(1)
             .Say("Use as many as you need, then pick a flag and try again!", Bottom)

@@ -31,7 +31,10 @@ public static class TutorialScene
         manager.tutorialXml = Lesson.ToXml(lessons);
         manager.DialogPrefabs = [.. lessons.SelectMany(lesson => lesson.Remarks).Select(LessonDialogs.Template)];
 
-        manager.blackscreen = screen.Cover("Dimmer", "black").Unshown().Owner.Add(new TutorialBlackscreen { mgr = manager });
+        manager.blackscreen = screen
+            .Cover("Dimmer", "black")
+            .Unshown()
+            .Owner.Add(new TutorialBlackscreen { mgr = manager });
         manager.dialogParent = screen.Child("Items");
         manager.cursor = AddHand(camera);
         var input = screen.Child("TutorialInput").Hidden();

@@ -36,7 +36,9 @@ public static class Learning
             {
                 var lesson = TutorialManager.Instance!;
                 if (looks == MostLooks)
-                    throw new PlayException($"{lesson.tutorialId} is stuck at {lesson.CurrentNode!.OuterXml}\n{game.Dump()}");
+                    throw new PlayException(
+                        $"{lesson.tutorialId} is stuck at {lesson.CurrentNode!.OuterXml}\n{game.Dump()}"
+                    );
                 game.TakeLessonStep(atStep);
             }
         }
@@ -91,5 +93,6 @@ public static class Learning
         }
     }
 
-    private static Vector2 Fingertip(Vector2 hand) => Screen.Center + hand * Screen.PixelsPerUnit + TutorialScene.Fingertip;
+    private static Vector2 Fingertip(Vector2 hand) =>
+        Screen.Center + hand * Screen.PixelsPerUnit + TutorialScene.Fingertip;
 }

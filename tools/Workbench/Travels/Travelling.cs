@@ -47,8 +47,13 @@ public static class Travelling
         /// <summary>Taps through a battle's results and its chest, and goes back to the map.</summary>
         public void ReturnToMap()
         {
-            game.Until(HasLeft, seconds: 90, "the way back to the map");
+            game.LeaveResults();
             game.SettleOnMap();
+        }
+
+        public void LeaveResults()
+        {
+            game.Until(HasLeft, seconds: 90, "the way back to the map");
 
             bool HasLeft()
             {

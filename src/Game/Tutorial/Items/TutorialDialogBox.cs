@@ -100,7 +100,9 @@ public sealed class TutorialDialogBox : RealTimeItem
             return;
         if (animationState == AnimationState.BOX_SCALE_UP)
             Play(AnimationState.TEXT_FADE_IN, stateLength);
-        else if (animationState is AnimationState.TEXT_FADE_IN or AnimationState.ALL_FADE_IN or AnimationState.ALL_SLIDE_IN)
+        else if (
+            animationState is AnimationState.TEXT_FADE_IN or AnimationState.ALL_FADE_IN or AnimationState.ALL_SLIDE_IN
+        )
             DialogDisplayed();
         else
             DialogDisappeared();

@@ -16,6 +16,10 @@ public static class Anatomy
             .At(spread, 0, 0)
             .Mirrored();
 
+    /// <summary>Heavy brows that meet in a frown, to go above a <see cref="Glare"/> of the same spread.</summary>
+    public static Shape Scowl(Paint paint, float spread) =>
+        Box(paint, 1.8f, 0.55f, 0.9f).Turned(0, 18, 22).At(1, 0, 0).Scaled(spread).Mirrored();
+
     /// <summary>One round, staring eye.</summary>
     public static Shape Eyeball(Paint white, float radius) =>
         Ball(white, radius, 6) + Gem(Ink, radius * 0.55f).Scaled(1, 1, 0.5f).At(0, radius * 0.15f, radius * 0.85f);

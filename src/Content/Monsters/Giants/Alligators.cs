@@ -34,9 +34,9 @@ public static class Alligators
     {
         get
         {
-            var scute = Reptiles.Fin(Hide.Darker(0.45f), Trim.Mixed(Ember, 0.4f));
+            var scute = Cone(Hide.Darker(0.55f), 0.62f, 0.7f, 4).Turned(0, 45).Scaled(0.8f, 1, 1).Bent(0, -0.2f).FadedUp(Hide.Darker(0.1f));
             var harpoon =
-                Rod(Timber, Vector3.Zero, V(0, 0.85f, 0), 0.028f, 4)
+                Rod(Timber, Vector3.Zero, V(0, 0.85f, 0), 0.04f, 4)
                 + Sheet(Crimson, V(0, 0.82f, 0), V(0.08f, 0.66f, -0.42f), V(0, 0.58f, 0));
             var trunk = Tube(
                 Hide,
@@ -60,16 +60,7 @@ public static class Alligators
                         .Scaled(1, 0.72f, 1)
                         .Bellied(Trim, -Vector3.Up)
                         .Painted(Hide.Darker(), face => face.Normal.Y > 0.85f),
-                    Many(
-                        5,
-                        i =>
-                            scute
-                                .Scaled(0.3f)
-                                .Row(6, V(0, 0, 0.24f))
-                                .At(0, 0.4f + 0.06f * Math.Abs(i - 2), 0)
-                                .Turned(0, 0, 30 * (i - 2))
-                                .At(0, 0.04f, 0.42f)
-                    ),
+                    (scute.Scaled(0.3f).At(0.19f, 0.46f, 0) + scute.Scaled(0.24f).Turned(0, 0, -45).At(0.45f, 0.3f, 0)).Mirrored().Row(5, V(0, 0, 0.28f)).At(0, 0, 0.42f), Spines(Ember.Shining, 5, V(0, 0.46f, -0.3f), V(0, 0.5f, 1.15f), V(0, 0.42f, -0.14f), 0.12f),
                     harpoon.Turned(-20, 0, 25).At(-0.15f, 0.4f, 0.7f),
                     harpoon.Turned(-30, 0, -30).At(0.2f, 0.35f, 0.2f),
                     harpoon.Turned(-10, 0, -15).At(0.1f, 0.4f, 0.95f).FromRank(2),
@@ -100,7 +91,7 @@ public static class Alligators
                         model,
                         Tail,
                         V(0, -0.1f, 0.1f),
-                        Reptiles.Scaly(Vector3.Up, scute.Turned(0, 0, 22).At(-0.2f, 0, 0).Mirrored())
+                        Reptiles.Scaly(Vector3.Up, Reptiles.Fin(Hide.Darker(), Ember.Shining).Scaled(0.75f))
                     ),
                     Squat,
                     Squat.Trot(28, 34),
@@ -255,7 +246,7 @@ public static class Alligators
             (BlowFrame + 12, Pose.Rest)
         );
         return model
-            .Standing(Pose.Rest.Move(Hips, 0, 0, -0.45f).Turn(Head, -6))
+            .Standing(Pose.Rest.Move(Hips, 0, 0, -0.6f).Turn(Head, -6).Scale(Head, 1.15f))
             .Clip("Walk", walk + swish)
             .Clip("Idle", body.Idle + swish)
             .Clip("AttackWait", body.Ready + swish)

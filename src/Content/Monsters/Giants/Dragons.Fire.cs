@@ -6,7 +6,7 @@ using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
-// The fire dragon: four legs, a crown of black horns, a furnace in its chest and the widest wings in the sky.
+// The fire dragon: four legs, a crown of horns, a furnace in its chest and the widest wings in the sky.
 public static partial class Dragons
 {
     private const float BreathPitch = 45;
@@ -36,7 +36,7 @@ public static partial class Dragons
         get
         {
             var hover =
-                Winged.Flap(30, lift: 0.16f)
+                Winged.Flap(30, lift: 0.16f).Map(pose => pose * 0.8f)
                 + Cycle(
                     30,
                     t => SpadeTail.Rippling(t, 9, 6) + ArchedNeck.Rippling(t, 3, 0).TurnBoth(ThighR, 8 * Wave(t - 0.2f))
@@ -65,7 +65,7 @@ public static partial class Dragons
                 .Aloft(
                     hover + Pose.Rest.Turn(Hips, 12).Turn(Head, -10).TurnBoth(ThighR, 30),
                     hover,
-                    Moves.Blow(14, Pose.Rest, reared.Turn(Head, 35), diving, 16),
+                    Moves.Blow(14 - Lead, Pose.Rest, reared.Turn(Head, 35), diving, 21),
                     reared.Turn(Head, -5).Turn(Jaw, 36)
                 )
                 .Clip("FireBreath", hover.Map(pose => pose.Turn(Head, 0) * 0.5f) + diving)
@@ -78,7 +78,7 @@ public static partial class Dragons
     {
         get
         {
-            var plate = Reptiles.Fin(Charred, Charred.Mixed(Aura, 0.6f));
+            var plate = Reptiles.Fin(Charred, Charred.Mixed(Hide, 0.45f));
             var trunk = Tube(
                 Hide,
                 9,
@@ -103,15 +103,14 @@ public static partial class Dragons
                 .On(
                     SpadeTail.Tip,
                     Blade(Charred, 0.14f, Symmetric((0, -0.05f), (0.3f, -0.1f), (0.16f, 0.25f), (0, 0.65f)))
-                        .FadedUp(Aura)
-                        .Turned(-80)
+                        .FadedUp(Ember).Turned(-80)
                 )
                 .Headed(ArchedNeck, 0.33f, 0.72f, 0.62f)
                 .On(
                     Head,
                     (
-                        Curve(Charred, V(0.18f, 0.16f, 0), V(0.42f, 0.28f, -0.5f), V(0.36f, 0.75f, -0.7f), 0.13f, 0)
-                            .FadedUp(Ivory)
+                        Curve(Ivory.Shining, V(0.18f, 0.16f, 0), V(0.42f, 0.28f, -0.5f), V(0.36f, 0.75f, -0.7f), 0.13f, 0)
+                            .Shaded()
                         + Spines(Charred, 3, V(0.28f, 0.1f, -0.1f), V(0.24f, -0.25f, 0.05f), V(0.3f, 0, -0.3f), 0.09f)
                         + Horn(Gold, V(0.26f, 0.1f, 0), V(0.7f, 0.15f, -0.2f), V(0.75f, 0.4f, 0.15f), 0.09f).FromRank(2)
                     ).Mirrored(),
@@ -149,7 +148,7 @@ public static partial class Dragons
         return model
             .Joints(WingR, Chest, V(0.32f, 0.32f, 0.15f), arm)
             .Joints(WingTipR, WingR, wrist, hand)
-            .Standing(Pose.Rest.TurnBoth(WingR, -10));
+            .Standing(Pose.Rest.TurnBoth(WingR, -10, 0, 10));
     }
 
     /// <summary>The skin between two fingers that meet at the origin: dark there, and smouldering at its scalloped edge.</summary>

@@ -13,8 +13,7 @@ public static partial class Dragons
         "Neck",
         0.26f,
         0.17f,
-        V(0.2f, 0.3f, 0.02f),
-        V(0.14f, 0.32f, 0),
+        V(0.22f, 0.3f, 0.02f), V(0.2f, 0.32f, 0),
         V(0.02f, 0.24f, 0.2f)
     );
     private static readonly BoneChain FrilledNeck = HornedNeck with
@@ -37,13 +36,10 @@ public static partial class Dragons
             .Aloft(
                 TwinHover + Pose.Rest.Turn(Hips, 14) + Heads(0, -16, 0),
                 TwinHover,
-                Moves.Blow(
-                    32,
+                Moves.Blow(32 - Lead,
                     Pose.Rest,
                     Heads(-55, 20, 4).Turn(Hips, -12).Scale(Chest, 1.12f),
-                    Heads(55, -32, 42).Turn(Hips, 10),
-                    16
-                ),
+                    Heads(55, -32, 42).Turn(Hips, 10), 21),
                 Heads(-20, -38, 42, apart: 45)
             )
             .Clip(
@@ -74,7 +70,7 @@ public static partial class Dragons
     {
         get
         {
-            var sitting = Pose.Rest.Move(Hips, 0, -0.2f, 0).TurnBoth(WingR, 0, 20, -40).TurnBoth(ThighR, -70, 25);
+            var sitting = Pose.Rest.Move(Hips, 0, -0.2f, 0).TurnBoth(WingR, 0, 20, -42).TurnBoth(ThighR, -70, 25);
             var first = sitting + HornedNeck.Curled(125, 30).Turn(Head, -85, 0, 40).Turn(Jaw, 30);
             var both =
                 first
@@ -134,8 +130,8 @@ public static partial class Dragons
                         .Mirrored()
                         .FromRank(2)
                 )
-                .WithLeatherWings(V(0.45f, 0.45f, -0.3f), 1.45f, Hide.Darker(0.25f), Trim.Mixed(Ember, 0.25f))
-                .Joints(ThighR, Hips, V(0.56f, -0.25f, 0.15f), Reptiles.Haunch(Ivory, 0.72f).Turned(-25, 20));
+                .WithLeatherWings(V(0.45f, 0.45f, -0.35f), 1.7f, Hide.Darker(0.25f), Trim.Mixed(Ember, 0.25f))
+                .Joints(ThighR, Hips, V(0.56f, -0.34f, 0.2f), Reptiles.Haunch(Ivory, 0.56f).Turned(-40, 25));
             var neck = Reptiles.Scaly(V(0, 0.2f, -1), thorn);
             model = HornedNeck.AddTo(model, Chest, V(0.22f, 0.55f, 0.08f), neck);
             model = FrilledNeck.AddTo(model, Chest, V(-0.22f, 0.55f, 0.08f), neck);
@@ -153,13 +149,12 @@ public static partial class Dragons
                 .Headed(FrilledNeck, 0.27f, 0.62f, 0.5f, Other)
                 .On(
                     Other + Head,
-                    Blade(Trim.Mixed(Ember, 0.4f), 0.16f, Star(9, 0.6f, 0.4f))
-                        .FadedUp(Aura)
-                        .Turned(-25)
+                    Blade(Aura.Darker(0.15f), 0.16f, Star(9, 0.6f, 0.4f))
+                        .Mottled(0.2f).Turned(-25)
                         .At(0, 0.1f, -0.12f),
                     Blade(Hide.Darker(), 0.1f, Star(9, 0.78f, 0.2f)).Turned(-25, 0, 20).At(0, 0.1f, -0.18f).FromRank(3)
                 )
-                .Standing(Pose.Rest.Turn(Head, 0, 14).Turn(Other + Head, 0, -14).TurnBoth(WingR, 25));
+                .Standing(Pose.Rest.Turn(Head, 0, 14).Turn(Other + Head, 0, -14).TurnBoth(WingR, -12, 12, 8));
         }
     }
 

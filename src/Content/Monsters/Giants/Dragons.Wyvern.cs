@@ -51,7 +51,7 @@ public static partial class Dragons
                 .Aloft(
                     Soaring(44, 0.6f),
                     Soaring(32, 1) + Pose.Rest.Turn(Hips, -14).Turn(Head, 14),
-                    Moves.Blow(32, Pose.Rest, coil, strike, 16),
+                    Moves.Blow(32 - Lead, Pose.Rest, coil, strike, 21),
                     cry
                 )
                 .Clip("Roar", Soaring(32, 1) + cry)
@@ -76,7 +76,7 @@ public static partial class Dragons
     {
         get
         {
-            var icicle = Crystal(Aura.Mixed(Trim, 0.5f), 0.26f, 1.25f, 4).Turned(-35);
+            var icicle = Lathe(Aura, 4, (0.18f, 0), (0.28f, 0.35f), (0, 1.4f)).FadedUp(Trim).Mottled(0.2f).Turned(-35);
             var (wrist, reach) = (V(0.8f, 0.04f, 0.32f), V(0.6f, 0, -0.04f));
             var model = Trunk(0.42f)
                 .On(
@@ -133,7 +133,7 @@ public static partial class Dragons
     private static Shape Pinion(float length, float bearing, int index)
     {
         var outline = Symmetric((0, 0), (0.1f, 0.1f), (0.14f, 0.68f), (0, 1));
-        var plume = Blade(Hide.Lighter(index % 2 * 0.2f), 0.06f, outline).FadedUp(Trim.Shining);
+        var plume = Blade(Hide.Lighter(index % 2 * 0.2f), 0.06f, outline).FadedUp(Aura.Mixed(Trim, 0.4f));
         var covert = Blade(Hide.Darker(0.1f + index % 2 * 0.15f), 0.14f, outline).Scaled(1, 0.45f, 1);
         return (plume + covert).Scaled(1, length, 1).Turned(0, 8).Turned(90, bearing);
     }

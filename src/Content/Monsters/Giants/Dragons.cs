@@ -14,6 +14,9 @@ public static partial class Dragons
 
     private const string Other = "Other";
 
+    // The rules leave the attack clip as the shot is fired, so the jaws must be out and open this many frames before.
+    private const int Lead = 5;
+
     private static Model Trunk(float height) =>
         new Model().Joint(Hips, Root, V(0, height, 0)).Joint(Chest, Hips, Vector3.Zero);
 

@@ -29,7 +29,7 @@ public static class Elementals
                     Head,
                     Ball(Hide, 0.72f, 8).Jittered(0.07f, 2).Mottled(0.14f).Up(0.18f),
                     Glare(Aura, 0.25f, 0.12f).At(0, 0.36f, 0.64f),
-                    Box(Trim, 0.42f, 0.13f, 0.22f).Turned(0, 18, 18).At(0.26f, 0.55f, 0.56f).Mirrored(),
+                    Scowl(Trim, 0.25f).At(0, 0.53f, 0.58f),
                     Egg(Ink, 0.46f, 0.18f, 0.2f, 6).At(0, -0.02f, 0.55f),
                     Spines(Trim, 4, V(0, 0.85f, 0.35f), V(0, 0.6f, -0.65f), V(0, 0.55f, -0.2f), 0.22f),
                     Spike(Trim, V(0.4f, 0.6f, 0), V(0.85f, 1.1f, 0), 0.2f).Mirrored().FromRank(2),
@@ -106,7 +106,7 @@ public static class Elementals
                 .On(
                     Head,
                     Bark(Lathe(Hide.Lighter(0.12f), 8, (0.37f, -0.05f), (0.38f, 0.35f), (0.3f, 0.8f))),
-                    Glare(Aura, 0.15f, 0.085f).At(0, 0.36f, 0.34f),
+                    Glare(Aura, 0.15f, 0.085f).At(0, 0.36f, 0.34f), Scowl(Trim.Darker(), 0.16f).At(0, 0.48f, 0.35f),
                     Spike(Hide, V(0, 0.26f, 0.3f), V(0, 0.2f, 0.66f), 0.08f),
                     Blade(Ink, 0.08f, Star(5, 0.11f, 0.07f)).Scaled(1.9f, 0.8f, 1).At(0, 0.08f, 0.36f),
                     Horn(Hide, V(0.2f, 0.55f, 0), V(0.6f, 0.65f, 0), V(0.85f, 1.35f, 0.1f), 0.11f, 4).Mirrored(),

@@ -3,6 +3,9 @@ namespace Zarvok2.Content;
 /// <summary>The size and the level colours of the golems, the carrier and the bosses.</summary>
 public static class Giants
 {
+    // Any larger, and a boss would reach under the top bar of the screen.
+    private const float BossGrowth = 0.02f;
+
     private static readonly Look[] Rock =
     [
         new(0x9C9088, 0x5E8A3C, 0xFFB02E),
@@ -53,9 +56,9 @@ public static class Giants
     ];
     private static readonly Look[] Vorl =
     [
-        new(0x4A4062, 0xB040D8, 0xFF7A1F),
-        new(0x3A4C58, 0x1FB0A0, 0xB8F03A),
-        new(0x38303E, 0xE02848, 0xFF5CE0),
+        new(0x443A48, 0xE8402A, 0xFFA01F),
+        new(0x34484E, 0x1FB0A0, 0xFFD23A),
+        new(0x342C3A, 0xF0B030, 0xFF4A1F),
     ];
     private static readonly Look[] Clay =
     [
@@ -71,9 +74,9 @@ public static class Giants
     ];
     private static readonly Look[] Rime =
     [
-        new(0x1F86A0, 0xF0FAFF, 0x8CF4FF),
-        new(0x6A4AB8, 0xF0E8FF, 0x9BE8FF),
-        new(0x2A3448, 0xB8FFE8, 0x4DF5D2),
+        new(0x38284E, 0xDCFFF6, 0x58F0E0),
+        new(0x14687A, 0xF0FAFF, 0x8CF4FF),
+        new(0x6A2A78, 0xF8E8FF, 0xB8E8FF),
     ];
     private static readonly Look[] Canvas =
     [
@@ -83,21 +86,21 @@ public static class Giants
     ];
 
     public static Species RockGolem =>
-        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.4f, Radius = 26 };
+        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.3f, Radius = 26, PortraitSpan = 1.15f };
 
     public static Species CrystalGolem =>
         new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Geode, Crystal) { Scale = 1.6f, Radius = 30 };
 
     public static Species IceGolem => new(UnitId.TR_GOLEMICE, () => Golems.Ice, Ice) { Scale = 1.8f };
 
-    public static Species SandGolem => new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.85f };
+    public static Species SandGolem => new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.85f, PortraitShift = new(0, -0.2f, 0) };
 
     public static Species Rocky =>
         new(UnitId.TR_ROCKY, () => Elementals.Rocky, Clay)
         {
             Scale = 1.1f,
             Radius = 18,
-            PortraitSpan = 2.2f,
+            PortraitSpan = 2.1f, PortraitShift = new(0, -0.2f, 0),
         };
 
     public static Species Treant =>
@@ -112,7 +115,7 @@ public static class Giants
     public static Species Guardian =>
         new(UnitId.TR_VORLGUARDIAN, () => Guardians.Colossus, Vorl)
         {
-            Scale = 2.3f,
+            Scale = 2.05f, Growth = BossGrowth,
             Radius = 32,
             PortraitSpan = 1.7f,
         };
@@ -120,8 +123,7 @@ public static class Giants
     public static Species Alligator =>
         new(UnitId.TR_ALLIGATOR, () => Alligators.Living, Green)
         {
-            Scale = 1.8f,
-            Radius = 36,
+            Scale = 1.9f, Growth = BossGrowth, Radius = 36,
             PortraitYaw = 45,
             PortraitSpan = 1.7f,
         };
@@ -129,8 +131,7 @@ public static class Giants
     public static Species BoneAlligator =>
         new(UnitId.TR_BONEALLIGATOR, () => Alligators.Reanimated, Bone)
         {
-            Scale = 1.7f,
-            Radius = 36,
+            Scale = 1.85f, Growth = BossGrowth, Radius = 36,
             PortraitYaw = 45,
             PortraitSpan = 1.7f,
         };
@@ -138,7 +139,7 @@ public static class Giants
     public static Species TwinDragon =>
         new(UnitId.TR_TWINDRAGON_JOINED, () => Dragons.Twin, Plum)
         {
-            Scale = 2.1f,
+            Scale = 1.8f, Growth = BossGrowth,
             Radius = 40,
             PortraitSpan = 2.4f,
             PortraitShift = new(0.6f, -0.1f, 0),
@@ -147,17 +148,14 @@ public static class Giants
     public static Species Wyvern =>
         new(UnitId.TR_WYVERN, () => Dragons.Wyvern, Rime)
         {
-            Scale = 1.7f,
-            Radius = 40,
+            Scale = 1.85f, Growth = BossGrowth, Radius = 40,
             PortraitYaw = 45,
         };
 
     public static Species FireDragon =>
         new(UnitId.TR_DRAGON, () => Dragons.Fire, Red)
         {
-            Scale = 2.1f,
-            Radius = 40,
-            PortraitYaw = 40,
+            Scale = 1.85f, Growth = BossGrowth, Radius = 40, PortraitYaw = 40,
             PortraitSpan = 1.7f,
         };
 

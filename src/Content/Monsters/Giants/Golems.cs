@@ -17,7 +17,7 @@ public static class Golems
     {
         get
         {
-            var body = Biped.Brute with { Shoulders = 0.78f, Arms = 1.02f, Stoop = 28, Guard = Stances.Loose };
+            var body = Biped.Brute with { Shoulders = 0.78f, Arms = 0.92f, Stoop = 28, Guard = Stances.Loose.TurnBoth(ArmR, -10, 0, 20) };
             var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.26f - 0.06f * i, 0.3f, 5).Up(0.16f * i));
             var model = body
                 .Rig.On(Hips, Rock(Hide.Darker(), 0.4f, 1))
@@ -34,8 +34,8 @@ public static class Golems
                 )
                 .On(
                     Head,
-                    Block(Hide.Lighter(0.2f), 0.54f, 0.42f, 0.5f, 0.1f).Up(0.16f),
-                    Box(Hide.Darker(), 0.62f, 0.12f, 0.24f).At(0, 0.35f, 0.2f),
+                    Block(Hide.Lighter(0.4f), 0.54f, 0.42f, 0.5f, 0.1f).Up(0.16f),
+                    Scowl(Trim, 0.16f).At(0, 0.35f, 0.25f),
                     Glare(Aura, 0.13f).At(0, 0.22f, 0.26f)
                 )
                 .On(
@@ -53,7 +53,7 @@ public static class Golems
                 .OnBoth(HandR, Rock(Hide.Lighter(0.15f), 0.42f, 7), Band(Aura, 0.31f, 0.06f, 6).Up(0.26f))
                 .OnBoth(ThighR, Rock(Hide.Darker(0.2f), 0.26f, 8).At(0.06f, -0.12f, 0))
                 .OnBoth(ShinR, Rock(Hide, 0.28f, 9).Scaled(1, 0.75f, 1.2f).At(0.08f, -0.13f, 0.05f))
-                .Standing(Pose.Rest.Move(Head, 0, -0.08f, 0.3f));
+                .Standing(Pose.Rest.Move(Head, 0, -0.04f, 0.3f).Scale(Head, 1.2f));
             return model
                 .Lumbering(body, Tread(body, Gait.Stomp with { Frames = 41, Sway = 9 }), 17, 22)
                 .Clip("Slam", body.Smash(25, 16))
@@ -163,7 +163,7 @@ public static class Golems
                 .On(
                     Head,
                     Floe(0.44f, 0.46f, 1.1f).Up(0.22f),
-                    Glare(Aura, 0.11f, 0.07f).At(0, 0.29f, 0.22f),
+                    Glare(Aura, 0.11f, 0.07f).At(0, 0.29f, 0.22f), Scowl(Linen.Shining, 0.13f).At(0, 0.4f, 0.22f),
                     Icicles(5, 0.5f, 0.62f).Painted(Linen.Shining).At(0, 0.12f, 0.24f),
                     Crystal(Trim, 0.07f, 0.4f, 4).Turned(14).At(0, 0.4f, 0.17f).Around(5),
                     Crystal(Aura, 0.09f, 0.65f, 4).Up(0.4f).FromRank(2)

@@ -18,10 +18,10 @@ public static class Guardians
         Legs = 0.72f,
         Trunk = 0.92f,
         Shoulders = 0.8f,
-        Arms = 1.1f,
+        Arms = 1,
         Girth = 0.5f,
         Stoop = 10,
-        Guard = Stances.Loose.TurnBoth(ArmR, 4, 0, 22).TurnBoth(ForearmR, -42),
+        Guard = Stances.Loose.TurnBoth(ArmR, 4, 0, 26).TurnBoth(ForearmR, -58),
     };
 
     /// <summary>Its clips tell the boss of its footsteps, that it stands, and that it has left the ground.</summary>
@@ -86,8 +86,8 @@ public static class Guardians
                     .Faces.Select(
                         (face, i) =>
                             (
-                                Rock(0x463C58, 0.36f, i).Scaled(1, 0.6f, 1)
-                                + (i % 3 == 0 ? Cone(0x7B3FB0, 0.18f, 0.5f, 4) : Shape.Empty)
+                                Rock(0x443A48, 0.36f, i).Scaled(0.85f, 0.6f, 0.85f)
+                                + (i % 3 == 0 ? Cone(Crimson, 0.18f, 0.5f, 4) : Shape.Empty)
                             )
                                 .Up(0.82f)
                                 .Aimed(face.Centre)
@@ -144,7 +144,7 @@ public static class Guardians
                 Ring(Gold, 0.23f, 0.055f).Turned(90).At(0, 0.58f, 0.42f),
                 Spines(Trim, 3, V(0, 0.25f, -0.4f), V(0, 0.95f, -0.45f), V(0, 0.15f, -0.45f), 0.14f)
             )
-            .Joint(Core, Chest, V(0, 0.58f, 0.34f), Ball(Aura.Lighter(0.4f), 0.2f))
+            .Joint(Core, Chest, V(0, 0.58f, 0.34f), Ball(Aura.Lighter(0.4f), 0.2f).Mottled(0.25f))
             .Joint(
                 Wheel,
                 Chest,
@@ -161,10 +161,10 @@ public static class Guardians
                 Head,
                 Slab(0.46f, 0.42f, 0.46f).Up(0.3f),
                 Box(Aura, 0.3f, 0.2f, 0.3f).At(0, 0.08f, 0.05f),
-                Glare(Aura.Lighter(0.4f), 0.115f, 0.075f).At(0, 0.3f, 0.25f),
+                Glare(Aura.Lighter(0.4f), 0.115f, 0.075f).At(0, 0.3f, 0.25f), Scowl(Gold, 0.125f).At(0, 0.41f, 0.24f),
                 Shard(0.09f, 0.4f).At(0, 0.42f, 0.14f),
-                Curve(Ivory, V(0.2f, 0.38f, 0), V(0.68f, 0.4f, 0.05f), V(0.45f, 0.92f, 0.15f), 0.12f, 0)
-                    .Shaded(0.5f)
+                Curve(Ivory.Shining, V(0.2f, 0.38f, 0), V(0.68f, 0.4f, 0.05f), V(0.45f, 0.92f, 0.15f), 0.12f, 0)
+                    .Shaded(0.25f)
                     .Mirrored()
             )
             .On(Jaw, Slab(0.46f, 0.14f, 0.42f).At(0, -0.16f, 0.08f), Teeth(4, 0.34f, 0.14f).At(0, -0.1f, 0.28f))
@@ -196,7 +196,7 @@ public static class Guardians
                 Slab(0.48f, 0.33f, 0.58f).Tapered(0.7f).At(0.06f, -0.2f, 0.05f),
                 Claws(Trim, V(0, -0.04f, 0.2f), 0.13f).At(0.06f, -0.29f, 0.3f)
             )
-            .Standing(Pose.Rest.Move(Head, 0, 0, 0.12f));
+            .Standing(Pose.Rest.Move(Head, 0, 0.02f, 0.14f).Scale(Head, 1.25f));
 
     private static Shape Slab(float width, float height, float depth) =>
         Block(Hide, width, height, depth, 0.08f)

@@ -58,7 +58,7 @@ public static class Giants
     [
         new(0x443A48, 0xE8402A, 0xFFA01F),
         new(0x34484E, 0x1FB0A0, 0xFFD23A),
-        new(0x342C3A, 0xF0B030, 0xFF4A1F),
+        new(0x342C3A, 0xD030A8, 0xFF6A1F),
     ];
     private static readonly Look[] Clay =
     [
@@ -86,7 +86,7 @@ public static class Giants
     ];
 
     public static Species RockGolem =>
-        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.3f, Radius = 26, PortraitSpan = 1.15f };
+        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.4f, Radius = 26, PortraitSpan = 1.4f };
 
     public static Species CrystalGolem =>
         new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Geode, Crystal) { Scale = 1.6f, Radius = 30 };
@@ -106,7 +106,7 @@ public static class Giants
     public static Species Treant =>
         new(UnitId.TR_TREANT, () => Elementals.Treant, Wood)
         {
-            Scale = 1.25f,
+            Scale = 1.15f,
             Radius = 18,
             PortraitSpan = 2,
             PortraitShift = new(0, -0.15f, 0.2f),

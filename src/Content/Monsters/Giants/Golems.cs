@@ -226,12 +226,10 @@ public static class Golems
                 Stoop = 4,
                 Guard = Stances.Loose.TurnBoth(ForearmR, -60),
             };
-            var headcloth = Extrude(
-                Gold,
-                0.3f,
+            var headcloth = Extrude(Gold, 0.5f,
                 Symmetric((0, -0.05f), (0.42f, -0.12f), (0.52f, 0.15f), (0.3f, 0.62f), (0, 0.7f))
             );
-            var stripes = Many(3, i => Box(Trim, 1.02f - 0.15f * i, 0.07f, 0.32f).Up(0.13f + 0.17f * i));
+            var stripes = Many(3, i => Box(Trim, 1.02f - 0.15f * i, 0.07f, 0.52f).Up(0.13f + 0.17f * i));
             var model = body
                 .Rig.On(
                     Hips,
@@ -243,19 +241,19 @@ public static class Golems
                     Many(
                             4,
                             i =>
-                                Box(Hide.Darker(0.24f - 0.08f * i), 0.6f + 0.17f * i, 0.22f, 0.46f + 0.06f * i)
+                                Box(Hide.Darker(0.24f - 0.08f * i), 0.6f + 0.17f * i, 0.22f, 0.54f + 0.09f * i)
                                     .Turned(0, i % 2 * 8 - 4)
                                     .Up(0.18f + 0.22f * i)
                         )
                         .Mottled(),
-                    (Blade(Trim, 0.08f, Star(2, 0.16f, 0.34f)) + Gem(Aura, 0.1f)).At(0, 0.62f, 0.32f)
+                    (Blade(Trim, 0.08f, Star(2, 0.16f, 0.34f)) + Gem(Aura, 0.1f)).At(0, 0.62f, 0.39f)
                 )
                 .On(
                     Head,
-                    (headcloth + stripes).At(0, 0, -0.04f),
+                    (headcloth + stripes).At(0, 0, -0.16f),
                     Block(Hide.Lighter(0.15f), 0.42f, 0.48f, 0.36f, 0.08f).At(0, 0.26f, 0.12f),
                     Glare(Aura, 0.1f, 0.065f).At(0, 0.32f, 0.31f),
-                    Box(Trim, 0.11f, 0.26f, 0.1f).At(0, -0.02f, 0.3f),
+                    Box(Trim, 0.11f, 0.26f, 0.1f).Turned(-25).At(0, 0.02f, 0.36f),
                     Blade(Aura, 0.1f, Star(8, 0.3f, 0.2f)).Up(0.88f).FromRank(3)
                 )
                 .OnBoth(

@@ -150,9 +150,9 @@ public static class Guardians
                 Chest,
                 V(0, 1.12f, -0.55f),
                 (
-                    Ring(Aura, 0.66f, 0.035f, Shards * 2)
+                    Ring(Aura, 0.66f, 0.05f, Shards * 2)
                     + (
-                        Shard(0.13f, 0.5f).Turned(90).At(0, 0, 0.68f)
+                        Shard(0.13f, 0.55f).Turned(90).At(0, 0, 0.68f)
                         + Gem(Aura, 0.08f).At(0, 0, 1.1f).Turned(0, 20).FromRank(2)
                     ).Around(Shards)
                 ).Turned(90)
@@ -204,5 +204,5 @@ public static class Guardians
             .Painted(Hide.Lighter(0.22f), face => face.Normal.Y > 0.4f)
             .Mottled(0.14f);
 
-    private static Shape Shard(float radius, float height) => Crystal(Trim.Shining, radius, height, 4);
+    private static Shape Shard(float radius, float height) => Lathe(Hide, 4, (radius * 0.7f, 0), (radius, height * 0.35f), (0, height)).FadedUp(Trim.Glowing);
 }

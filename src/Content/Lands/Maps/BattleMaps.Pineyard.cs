@@ -45,12 +45,12 @@ public static partial class BattleMaps
                 )
                 .Flight((18, 5), (8, 2), (-2, 1))
                 .Flight((3, 17), (1, 8), (-4, 3))
-                .FlyIn("pathFlyIn1", (20, 10), (14, 4), (9, -1.5f))
-                .FlyOut("pathFlyOut1", (9, -1.5f), (6, 7), (6, 16))
-                .FlyIn("pathFlyIn2", (3, 18), (2, 9), (2.5f, -1.5f))
-                .FlyOut("pathFlyOut2", (2.5f, -1.5f), (8, -2), (18, 0))
-                .FlyIn("pathFlyIn3", (18, -3), (6, -1), (-2, -1.5f))
-                .FlyToGate("Castlepath", fromOffScreen: false, (-2, -1.5f), (-5, -0.5f)),
+                .FlyIn("pathFlyIn1", (20, 10), (14, 4), (10.5f, -2.5f))
+                .FlyOut("pathFlyOut1", (10.5f, -2.5f), (6, 7), (6, 16))
+                .FlyIn("pathFlyIn2", (3, 18), (2, 9), (2.5f, -2.5f))
+                .FlyOut("pathFlyOut2", (2.5f, -2.5f), (8, -2), (18, 0))
+                .FlyIn("pathFlyIn3", (18, -3), (6, -2), (-2, -2.5f))
+                .FlyToGate("Castlepath", fromOffScreen: false, (-2, -2.5f), (-5, -1)),
             new Theme(Ground: 0x649C54, Patches: 0x94985A, Wilds: 0x2F6650, Road: 0xD8BC8A, Cliff: 0x969CA8)
             {
                 Waters = new(Bank: 0x948C80, Shallow: 0x6CC4DC, Deep: 0x3484BC) { Foam = 0xEEF8FA },

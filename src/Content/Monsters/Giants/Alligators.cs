@@ -34,7 +34,11 @@ public static class Alligators
     {
         get
         {
-            var scute = Cone(Hide.Darker(0.55f), 0.62f, 0.7f, 4).Turned(0, 45).Scaled(0.8f, 1, 1).Bent(0, -0.2f).FadedUp(Hide.Darker(0.1f));
+            var scute = Cone(Hide.Darker(0.55f), 0.62f, 0.7f, 4)
+                .Turned(0, 45)
+                .Scaled(0.8f, 1, 1)
+                .Bent(0, -0.2f)
+                .FadedUp(Hide.Darker(0.1f));
             var harpoon =
                 Rod(Timber, Vector3.Zero, V(0, 0.85f, 0), 0.04f, 4)
                 + Sheet(Crimson, V(0, 0.82f, 0), V(0.08f, 0.66f, -0.42f), V(0, 0.58f, 0));
@@ -60,7 +64,11 @@ public static class Alligators
                         .Scaled(1, 0.72f, 1)
                         .Bellied(Trim, -Vector3.Up)
                         .Painted(Hide.Darker(), face => face.Normal.Y > 0.85f),
-                    (scute.Scaled(0.3f).At(0.19f, 0.46f, 0) + scute.Scaled(0.24f).Turned(0, 0, -45).At(0.45f, 0.3f, 0)).Mirrored().Row(5, V(0, 0, 0.28f)).At(0, 0, 0.42f), Spines(Ember.Shining, 5, V(0, 0.46f, -0.3f), V(0, 0.5f, 1.15f), V(0, 0.42f, -0.14f), 0.12f),
+                    (scute.Scaled(0.3f).At(0.19f, 0.46f, 0) + scute.Scaled(0.24f).Turned(0, 0, -45).At(0.45f, 0.3f, 0))
+                        .Mirrored()
+                        .Row(5, V(0, 0, 0.28f))
+                        .At(0, 0, 0.42f),
+                    Spines(Ember.Shining, 5, V(0, 0.46f, -0.3f), V(0, 0.5f, 1.15f), V(0, 0.42f, -0.14f), 0.12f),
                     harpoon.Turned(-20, 0, 25).At(-0.15f, 0.4f, 0.7f),
                     harpoon.Turned(-30, 0, -30).At(0.2f, 0.35f, 0.2f),
                     harpoon.Turned(-10, 0, -15).At(0.1f, 0.4f, 0.95f).FromRank(2),

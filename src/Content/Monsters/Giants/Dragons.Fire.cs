@@ -103,13 +103,21 @@ public static partial class Dragons
                 .On(
                     SpadeTail.Tip,
                     Blade(Charred, 0.14f, Symmetric((0, -0.05f), (0.3f, -0.1f), (0.16f, 0.25f), (0, 0.65f)))
-                        .FadedUp(Ember).Turned(-80)
+                        .FadedUp(Ember)
+                        .Turned(-80)
                 )
                 .Headed(ArchedNeck, 0.33f, 0.72f, 0.62f)
                 .On(
                     Head,
                     (
-                        Curve(Ivory.Shining, V(0.18f, 0.16f, 0), V(0.42f, 0.28f, -0.5f), V(0.36f, 0.75f, -0.7f), 0.13f, 0)
+                        Curve(
+                                Ivory.Shining,
+                                V(0.18f, 0.16f, 0),
+                                V(0.42f, 0.28f, -0.5f),
+                                V(0.36f, 0.75f, -0.7f),
+                                0.13f,
+                                0
+                            )
                             .Shaded()
                         + Spines(Charred, 3, V(0.28f, 0.1f, -0.1f), V(0.24f, -0.25f, 0.05f), V(0.3f, 0, -0.3f), 0.09f)
                         + Horn(Gold, V(0.26f, 0.1f, 0), V(0.7f, 0.15f, -0.2f), V(0.75f, 0.4f, 0.15f), 0.09f).FromRank(2)

@@ -13,7 +13,8 @@ public static partial class Dragons
         "Neck",
         0.26f,
         0.17f,
-        V(0.22f, 0.3f, 0.02f), V(0.2f, 0.32f, 0),
+        V(0.22f, 0.3f, 0.02f),
+        V(0.2f, 0.32f, 0),
         V(0.02f, 0.24f, 0.2f)
     );
     private static readonly BoneChain FrilledNeck = HornedNeck with
@@ -36,10 +37,13 @@ public static partial class Dragons
             .Aloft(
                 TwinHover + Pose.Rest.Turn(Hips, 14) + Heads(0, -16, 0),
                 TwinHover,
-                Moves.Blow(32 - Lead,
+                Moves.Blow(
+                    32 - Lead,
                     Pose.Rest,
                     Heads(-55, 20, 4).Turn(Hips, -12).Scale(Chest, 1.12f),
-                    Heads(55, -32, 42).Turn(Hips, 10), 21),
+                    Heads(55, -32, 42).Turn(Hips, 10),
+                    21
+                ),
                 Heads(-20, -38, 42, apart: 45)
             )
             .Clip(
@@ -149,9 +153,7 @@ public static partial class Dragons
                 .Headed(FrilledNeck, 0.27f, 0.62f, 0.5f, Other)
                 .On(
                     Other + Head,
-                    Blade(Aura.Darker(0.15f), 0.16f, Star(9, 0.6f, 0.4f))
-                        .Mottled(0.2f).Turned(-25)
-                        .At(0, 0.1f, -0.12f),
+                    Blade(Aura.Darker(0.15f), 0.16f, Star(9, 0.6f, 0.4f)).Mottled(0.2f).Turned(-25).At(0, 0.1f, -0.12f),
                     Blade(Hide.Darker(), 0.1f, Star(9, 0.78f, 0.2f)).Turned(-25, 0, 20).At(0, 0.1f, -0.18f).FromRank(3)
                 )
                 .Standing(Pose.Rest.Turn(Head, 0, 14).Turn(Other + Head, 0, -14).TurnBoth(WingR, -12, 12, 8));

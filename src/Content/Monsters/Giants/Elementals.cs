@@ -106,7 +106,8 @@ public static class Elementals
                 .On(
                     Head,
                     Bark(Lathe(Hide.Lighter(0.12f), 8, (0.37f, -0.05f), (0.38f, 0.35f), (0.3f, 0.8f))),
-                    Glare(Aura, 0.15f, 0.085f).At(0, 0.36f, 0.34f), Scowl(Trim.Darker(), 0.16f).At(0, 0.48f, 0.35f),
+                    Glare(Aura, 0.15f, 0.085f).At(0, 0.36f, 0.34f),
+                    Scowl(Trim.Darker(), 0.16f).At(0, 0.48f, 0.35f),
                     Spike(Hide, V(0, 0.26f, 0.3f), V(0, 0.2f, 0.66f), 0.08f),
                     Blade(Ink, 0.08f, Star(5, 0.11f, 0.07f)).Scaled(1.9f, 0.8f, 1).At(0, 0.08f, 0.36f),
                     Horn(Hide, V(0.2f, 0.55f, 0), V(0.6f, 0.65f, 0), V(0.85f, 1.35f, 0.1f), 0.11f, 4).Mirrored(),

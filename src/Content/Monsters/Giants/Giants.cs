@@ -86,21 +86,28 @@ public static class Giants
     ];
 
     public static Species RockGolem =>
-        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock) { Scale = 1.4f, Radius = 26, PortraitSpan = 1.4f };
+        new(UnitId.TR_ROCKGOLEM, () => Golems.Boulder, Rock)
+        {
+            Scale = 1.4f,
+            Radius = 26,
+            PortraitSpan = 1.4f,
+        };
 
     public static Species CrystalGolem =>
         new(UnitId.TR_ROCKGOLEM_CRYSTAL, () => Golems.Geode, Crystal) { Scale = 1.6f, Radius = 30 };
 
     public static Species IceGolem => new(UnitId.TR_GOLEMICE, () => Golems.Ice, Ice) { Scale = 1.8f };
 
-    public static Species SandGolem => new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.85f, PortraitShift = new(0, -0.2f, 0) };
+    public static Species SandGolem =>
+        new(UnitId.TR_GOLEMSAND, () => Golems.Sand, Sand) { Scale = 1.85f, PortraitShift = new(0, -0.2f, 0) };
 
     public static Species Rocky =>
         new(UnitId.TR_ROCKY, () => Elementals.Rocky, Clay)
         {
             Scale = 1.1f,
             Radius = 18,
-            PortraitSpan = 2.1f, PortraitShift = new(0, -0.2f, 0),
+            PortraitSpan = 2.1f,
+            PortraitShift = new(0, -0.2f, 0),
         };
 
     public static Species Treant =>
@@ -115,7 +122,8 @@ public static class Giants
     public static Species Guardian =>
         new(UnitId.TR_VORLGUARDIAN, () => Guardians.Colossus, Vorl)
         {
-            Scale = 2.05f, Growth = BossGrowth,
+            Scale = 2.05f,
+            Growth = BossGrowth,
             Radius = 32,
             PortraitSpan = 1.7f,
         };
@@ -123,7 +131,9 @@ public static class Giants
     public static Species Alligator =>
         new(UnitId.TR_ALLIGATOR, () => Alligators.Living, Green)
         {
-            Scale = 1.9f, Growth = BossGrowth, Radius = 36,
+            Scale = 1.9f,
+            Growth = BossGrowth,
+            Radius = 36,
             PortraitYaw = 45,
             PortraitSpan = 1.7f,
         };
@@ -131,7 +141,9 @@ public static class Giants
     public static Species BoneAlligator =>
         new(UnitId.TR_BONEALLIGATOR, () => Alligators.Reanimated, Bone)
         {
-            Scale = 1.85f, Growth = BossGrowth, Radius = 36,
+            Scale = 1.85f,
+            Growth = BossGrowth,
+            Radius = 36,
             PortraitYaw = 45,
             PortraitSpan = 1.7f,
         };
@@ -139,7 +151,8 @@ public static class Giants
     public static Species TwinDragon =>
         new(UnitId.TR_TWINDRAGON_JOINED, () => Dragons.Twin, Plum)
         {
-            Scale = 1.8f, Growth = BossGrowth,
+            Scale = 1.8f,
+            Growth = BossGrowth,
             Radius = 40,
             PortraitSpan = 2.4f,
             PortraitShift = new(0.6f, -0.1f, 0),
@@ -148,14 +161,19 @@ public static class Giants
     public static Species Wyvern =>
         new(UnitId.TR_WYVERN, () => Dragons.Wyvern, Rime)
         {
-            Scale = 1.85f, Growth = BossGrowth, Radius = 40,
+            Scale = 1.85f,
+            Growth = BossGrowth,
+            Radius = 40,
             PortraitYaw = 45,
         };
 
     public static Species FireDragon =>
         new(UnitId.TR_DRAGON, () => Dragons.Fire, Red)
         {
-            Scale = 1.85f, Growth = BossGrowth, Radius = 40, PortraitYaw = 40,
+            Scale = 1.85f,
+            Growth = BossGrowth,
+            Radius = 40,
+            PortraitYaw = 40,
             PortraitSpan = 1.7f,
         };
 

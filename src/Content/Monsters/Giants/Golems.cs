@@ -17,7 +17,13 @@ public static class Golems
     {
         get
         {
-            var body = Biped.Brute with { Shoulders = 0.78f, Arms = 0.92f, Stoop = 28, Guard = Stances.Loose.TurnBoth(ArmR, -10, 0, 20) };
+            var body = Biped.Brute with
+            {
+                Shoulders = 0.78f,
+                Arms = 0.92f,
+                Stoop = 28,
+                Guard = Stances.Loose.TurnBoth(ArmR, -10, 0, 20),
+            };
             var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.26f - 0.06f * i, 0.3f, 5).Up(0.16f * i));
             var model = body
                 .Rig.On(Hips, Rock(Hide.Darker(), 0.4f, 1))
@@ -163,7 +169,8 @@ public static class Golems
                 .On(
                     Head,
                     Floe(0.44f, 0.46f, 1.1f).Up(0.22f),
-                    Glare(Aura, 0.11f, 0.07f).At(0, 0.29f, 0.22f), Scowl(Linen.Shining, 0.13f).At(0, 0.4f, 0.22f),
+                    Glare(Aura, 0.11f, 0.07f).At(0, 0.29f, 0.22f),
+                    Scowl(Linen.Shining, 0.13f).At(0, 0.4f, 0.22f),
                     Icicles(5, 0.5f, 0.62f).Painted(Linen.Shining).At(0, 0.12f, 0.24f),
                     Crystal(Trim, 0.07f, 0.4f, 4).Turned(14).At(0, 0.4f, 0.17f).Around(5),
                     Crystal(Aura, 0.09f, 0.65f, 4).Up(0.4f).FromRank(2)
@@ -226,7 +233,9 @@ public static class Golems
                 Stoop = 4,
                 Guard = Stances.Loose.TurnBoth(ForearmR, -60),
             };
-            var headcloth = Extrude(Gold, 0.5f,
+            var headcloth = Extrude(
+                Gold,
+                0.5f,
                 Symmetric((0, -0.05f), (0.42f, -0.12f), (0.52f, 0.15f), (0.3f, 0.62f), (0, 0.7f))
             );
             var stripes = Many(3, i => Box(Trim, 1.02f - 0.15f * i, 0.07f, 0.52f).Up(0.13f + 0.17f * i));

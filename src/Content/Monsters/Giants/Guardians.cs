@@ -161,7 +161,8 @@ public static class Guardians
                 Head,
                 Slab(0.46f, 0.42f, 0.46f).Up(0.3f),
                 Box(Aura, 0.3f, 0.2f, 0.3f).At(0, 0.08f, 0.05f),
-                Glare(Aura.Lighter(0.4f), 0.115f, 0.075f).At(0, 0.3f, 0.25f), Scowl(Gold, 0.125f).At(0, 0.41f, 0.24f),
+                Glare(Aura.Lighter(0.4f), 0.115f, 0.075f).At(0, 0.3f, 0.25f),
+                Scowl(Gold, 0.125f).At(0, 0.41f, 0.24f),
                 Shard(0.09f, 0.4f).At(0, 0.42f, 0.14f),
                 Curve(Ivory.Shining, V(0.2f, 0.38f, 0), V(0.68f, 0.4f, 0.05f), V(0.45f, 0.92f, 0.15f), 0.12f, 0)
                     .Shaded(0.25f)
@@ -204,5 +205,6 @@ public static class Guardians
             .Painted(Hide.Lighter(0.22f), face => face.Normal.Y > 0.4f)
             .Mottled(0.14f);
 
-    private static Shape Shard(float radius, float height) => Lathe(Hide, 4, (radius * 0.7f, 0), (radius, height * 0.35f), (0, height)).FadedUp(Trim.Glowing);
+    private static Shape Shard(float radius, float height) =>
+        Lathe(Hide, 4, (radius * 0.7f, 0), (radius, height * 0.35f), (0, height)).FadedUp(Trim.Glowing);
 }

@@ -47,17 +47,7 @@ public static class LandScene
         scenery.Add(new SceneLighting { Lighting = description.Theme.Light });
         SceneryRenderer.AddTiles(scenery, description);
         if (description.Theme.Weather.Length > 0)
-            scenery
-                .Child("Weather")
-                .At(0, 0, -3)
-                .Add(
-                    new ParticleEmitter(description.Theme.Weather)
-                    {
-                        Loops = true,
-                        PlaysWhenShown = true,
-                        HeadStart = 5,
-                    }
-                );
+            scenery.Holding(Ambience.Emitting("Weather", description.Theme.Weather).At(0, 0, -3));
         foreach (var feature in description.Features)
             scenery.Holding(feature.Build().At(feature.At.ToVector().ToWorld(feature.Lift)).Turned(0, feature.Turn, 0));
     }

@@ -25,6 +25,9 @@ public sealed record Theme(Paint Ground, Paint Patches, Paint Wilds, Paint Road,
     /// <summary>What ground in full shadow is multiplied by.</summary>
     public Color Shade { get; init; } = Color.Hex(0x8896BC);
 
+    /// <summary>The rock below the ledge of each terrace.</summary>
+    public Paint LowerCliff { get; init; } = Cliff.Darker(0.22f);
+
     /// <summary>The height of one terrace of the cliffs.</summary>
     public float CliffHeight { get; init; } = 1.7f;
 

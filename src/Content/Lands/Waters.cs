@@ -8,4 +8,7 @@ public sealed record Waters(Paint Bank, Paint Shallow, Paint Deep)
 
     /// <summary>The bright line along the shore.</summary>
     public Paint Foam { get; init; } = Shallow.Lighter(0.6f);
+
+    /// <summary>What the bank fades to at the surface: its own shade, or the glare of lava, or mist.</summary>
+    public Paint Foot { get; init; } = Bank.Darker(0.2f);
 }

@@ -29,4 +29,30 @@ public static class Weather
             FadeOut = 0.15f,
             Glow = 0,
         };
+
+    /// <summary>Flakes or streaks, driven by a wind.</summary>
+    public static ParticleLayer Driven(Color color, Vector3 wind, float rate, float stretch = 1) =>
+        Falling(ParticleShape.Disc, color, rate) with
+        {
+            Drift = wind,
+            Size = (0.08f, 0.17f),
+            Stretch = stretch,
+            Facing = ParticleFacing.Motion,
+            Spin = 0,
+        };
+
+    /// <summary>Thin banks of fog, dust or smoke that creep over the ground.</summary>
+    public static ParticleLayer Mist(Color color, float height = 0.5f) =>
+        new(ParticleShape.Soft, color)
+        {
+            Rate = 2,
+            Life = (4, 5),
+            Area = new(40, 0, 28),
+            Offset = new(0, height, 0),
+            Drift = new(-0.5f, 0, 0),
+            Size = (6, 9),
+            Facing = ParticleFacing.Ground,
+            FadeIn = 0.45f,
+            FadeOut = 0.45f,
+        };
 }

@@ -1,4 +1,5 @@
 using static Zarvok2.Content.Area;
+using static Zarvok2.Content.Habitat;
 
 namespace Zarvok2.Content;
 
@@ -56,11 +57,74 @@ public static partial class BattleMaps
                 .FlyIn("DragonflyIn3", (20, -3), (8, 0), (-1, -1))
                 .FlyOver("Breathpath3", (-20, -3), (-6, 0), (6, 1), (20, 5))
                 .FlyToGate("IntoCastlepath", fromOffScreen: true, (21, 3), (8, 2), (-2, 1)),
-            new Theme(Ground: 0x5E4C50, Patches: 0x74544C, Wilds: 0x352A38, Road: 0xB8967E, Cliff: 0x463840)
+            new Theme(Ground: 0x54464E, Patches: 0x6C4844, Wilds: 0x302634, Road: 0xBCAC98, Cliff: 0x54424E)
+            {
+                Waters = new(Bank: 0x5C3030, Shallow: ((Paint)0xFF8A1C).Glowing, Deep: ((Paint)0xF04414).Glowing)
+                {
+                    Drop = 0.6f,
+                    Foot = 0xF05018,
+                    Foam = ((Paint)0xFFE060).Glowing,
+                },
+                Light = Theme.Day with
+                {
+                    Key = Color.Hex(0xFFE8D0),
+                    Sky = Color.Hex(0xB0A4D0),
+                    Ground = Color.Hex(0xFF9460),
+                    Haze = Color.Hex(0x701C18, 0.22f),
+                },
+                Shade = Color.Hex(0xA88494),
+                Bridge = 0x9C9088,
+                Swell = 0.1f,
+                Weather =
+                [
+                    Weather.Driven(Color.Hex(0xB0A0A0, 0.7f), new(-0.8f, -0.9f, 0), 16),
+                    Weather.Motes(Color.Hex(0xFF8020), 22) with
+                    {
+                        Drift = new(-0.4f, 0.9f, 0),
+                    },
+                ],
+                Growth =
+                [
+                    new(Volcanic.Obsidian, Wilds, 12) { Clump = 2 },
+                    new(Volcanic.Obsidian, Shore, 9) { Scale = 0.6f },
+                    new(seed => Stones.Basalt(Volcanic.Cinder, seed), CliffFoot, 12),
+                    new(seed => Trees.Dead(0x382C34, seed).FadedUp(0xC04820), Wilds, 2),
+                    new(Volcanic.Vent, Open, 1.8f),
+                    new(seed => Volcanic.Fissure(Palette.Ember, seed), Open, 24),
+                    new(Volcanic.Crust, Water, 14) { Clump = 3 },
+                    new(seed => Stones.Boulder(Volcanic.Cinder, seed), Shore, 8) { Clump = 2, Scale = 0.8f },
+                    new(seed => Stones.Pebble(0x382C38, seed), Open, 14) { Clump = 3 },
+                    new(seed => Stones.Pebble(Palette.Ember, seed), Patches, 8) { Scale = 0.6f },
+                    new(seed => Stones.Flagstone(0x9C8478, seed), Road, 24) { Clump = 3 },
+                ],
+            }
         )
         {
             Rules = () => new Map19(),
+            Lakes =
+            [
+                Oval((7.6f, 12), 5, 3.4f),
+                Oval((7, -7), 7, 3.4f),
+                Oval((-14, -5.5f), 5, 3),
+                Oval((0.6f, 2.4f), 3.2f, 2.8f),
+                Oval((19, 1), 4, 4),
+                Oval((-5, 14), 6, 2.6f),
+            ],
             Rivers = [Band(3.2f, (2, 24), (0, 13), (-1, 8), (0, 2.5f), (-1.5f, -4), (-3, -18))],
-            Features = [Wildlife.Salamander.At((-5.5f, -5)), Wildlife.Salamander.At((7, 10))],
+            Heights = [LeftOf((-30, 16), (30, 16)), Oval((-22, 9), 6, 6)],
+            Props =
+            [
+                new(Volcanic.Volcano, (-11.4f, 10), Turn: -8, Scale: 0.9f),
+                new(Volcanic.Nest, (-6, -6.2f)),
+                new(() => Stones.Ribcage(0xD8C4B0), (7.6f, 11.2f), Turn: 65, Scale: 2.4f),
+            ],
+            Features =
+            [
+                new(Volcanic.Eruption, (-11.4f, 10), Lift: 2.6f),
+                Ambience.Glow(0xC04010, (0.4f, 2.4f), 9),
+                Ambience.Glow(0xC04010, (7, -6.5f), 9),
+                Wildlife.Salamander.At((-10.5f, -2.5f)),
+                Wildlife.Salamander.At((13.5f, -0.5f)),
+            ],
         };
 }

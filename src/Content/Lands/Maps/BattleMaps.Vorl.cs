@@ -1,3 +1,6 @@
+using static Zarvok2.Content.Area;
+using static Zarvok2.Content.Habitat;
+
 namespace Zarvok2.Content;
 
 public static partial class BattleMaps
@@ -56,10 +59,80 @@ public static partial class BattleMaps
                 .Meteor("Guardianpath1", spot: 0)
                 .Meteor("Guardianpath2", spot: 1)
                 .Meteor("Guardianpath3", spot: 2),
-            new Theme(Ground: 0x5C4C78, Patches: 0x74548A, Wilds: 0x2E2448, Road: 0xB4A0C4, Cliff: 0x453860)
+            new Theme(Ground: 0x585864, Patches: 0x685874, Wilds: 0x3C3850, Road: 0xBCB8B4, Cliff: 0x4C406C)
+            {
+                Waters = new(Bank: 0x484068, Shallow: ((Paint)0x3C1468).Glowing, Deep: ((Paint)0x120A30).Glowing)
+                {
+                    Drop = 2.4f,
+                    Foot = 0xE040D0,
+                    Foam = ((Paint)0x8824A0).Glowing,
+                },
+                Light = Theme.Day with
+                {
+                    Key = Color.Hex(0xFFF0F0),
+                    Sky = Color.Hex(0xA8B0E8),
+                    Ground = Color.Hex(0xE080D8),
+                    Haze = Color.Hex(0x200C40, 0.2f),
+                },
+                Shade = Color.Hex(0x8478B8),
+                Bridge = 0x9890A4,
+                Swell = 0,
+                Weather =
+                [
+                    Weather.Motes(Color.Hex(0xFF70E8), 14) with
+                    {
+                        Drift = new(0, 0.7f, 0),
+                    },
+                    Weather.Falling(ParticleShape.Shard, Color.Hex(0x70609C), 5) with
+                    {
+                        Offset = default,
+                        Drift = new(0, 0.8f, 0),
+                    },
+                ],
+                Growth =
+                [
+                    new(seed => Rift.Fragment(0.8f, seed).Up(1.8f), Water, 1.4f),
+                    new(seed => Summits.Isle(0x5A4C7C, 0x8478A0, 0.4f, seed).Up(1.2f), Water, 3) { Clump = 3 },
+                    new(Rift.Starlight, Water, 22),
+                    new(Rift.Talon, Wilds, 8) { Clump = 2 },
+                    new(Rift.Slab, Open, 5) { Clump = 2, Scale = 0.8f },
+                    new(seed => Stones.Crystals(Palette.Witchfire, seed), Open, 3) { Scale = 0.7f },
+                    new(seed => Volcanic.Fissure(Rift.Glare, seed), Open, 26) { Scale = 0.85f },
+                    new(seed => Stones.Pebble(0x403860, seed), Open, 16) { Clump = 3 },
+                    new(seed => Stones.Flagstone(0x9C98A0, seed), Road, 30) { Clump = 4, Scale = 1.3f },
+                ],
+            }
         )
         {
             Rules = () => new Map20(),
-            Features = [Wildlife.Crow.At((-8, -6.5f)), Wildlife.Scorpion.At((8, -5.5f))],
+            Lakes =
+            [
+                Oval((0, 0), 80, 80)
+                    .Without(Oval((-8.2f, 11.4f), 5.6f, 3.6f))
+                    .Without(Oval((15, 3), 5.5f, 6.5f))
+                    .Without(Oval((-8.5f, 1), 4, 4)),
+            ],
+            Rivers =
+            [
+                Band(2, (2, 16), (2, 11), (1.8f, 5.6f)),
+                Band(2, (-8.6f, 2.6f), (-8.4f, 0), (-8.2f, -3.6f), (-8, -9)),
+            ],
+            Props =
+            [
+                new(Rift.Gateway, (-8, 11.4f)),
+                new(() => Rift.Talon(1), (11.6f, 6.6f), Turn: 160),
+                new(() => Rift.Talon(2), (13.6f, -3.4f), Turn: 180),
+            ],
+            Features =
+            [
+                new(Rift.Portal, (-8, 11.4f), Room: 3),
+                Ambience.Glow(0xC030C0, (1.8f, 5.8f), 5, lift: 0.2f),
+                Ambience.Glow(0xC030C0, (-8.4f, 1), 4, lift: 0.2f),
+                Ambience.Floating(() => Rift.Fragment(1.2f), (13.4f, 11.4f), lift: 0.2f),
+                Ambience.Floating(() => Rift.Fragment(1, 1), (0.6f, -6.4f), lift: -0.4f),
+                Ambience.Floating(() => Rift.Fragment(0.8f, 2), (-13.6f, -5.4f), lift: -0.2f),
+                Wildlife.Crow.At((-3, 2.5f)),
+                Wildlife.Scorpion.At((12.5f, -2)),
+            ],
         };
 }

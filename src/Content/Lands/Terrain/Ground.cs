@@ -93,7 +93,7 @@ public sealed class Ground(MapDescription map)
         if (band == 0)
             return Painted(
                 piece,
-                site => waters.Bank.Darker(0.2f * site.Water / BankWidth) with { Glow = 2 * Bounce },
+                site => waters.Bank.Mixed(waters.Foot, site.Water / BankWidth) with { Glow = 2 * Bounce },
                 0.07f * grain
             );
         var paint = band == 1 ? waters.Foam : waters.Shallow.Mixed(waters.Deep, (band - 2) / 2f);
@@ -106,7 +106,7 @@ public sealed class Ground(MapDescription map)
         {
             if (band % 3 != 0)
             {
-                var rock = (band % 3 == 1 ? theme.Cliff.Darker(0.22f) : theme.Cliff) with { Glow = Bounce };
+                var rock = (band % 3 == 1 ? theme.LowerCliff : theme.Cliff) with { Glow = Bounce };
                 yield return Painted(piece, _ => rock, 0.09f * grain);
                 continue;
             }

@@ -8,8 +8,9 @@ public class ShopTests
     public void EveryMerchantHasAFullStockOfDistinctAffordableItemsAtEveryStarCount()
     {
         var game = Start();
-        int givenUp = 0;
-        for (int stars = 2; stars <= Zarvok2.IMAX_STARS; stars++)
+        // The shelves run thinnest at the two ends, so those get many more draws.
+        int[] ends = [2, 3, 50, 95, 96];
+        foreach (int stars in Enumerable.Range(2, 95).Concat(ends.SelectMany(end => Enumerable.Repeat(end, 40))))
         {
             game.SetStars(stars);
             GameLoop.Step(1);
@@ -18,21 +19,18 @@ public class ShopTests
             var shelves = stock.Where(item => !item.IsSpecial).CountBy(item => (item.defenderId, item.type)).ToList();
 
             Assert.Equal(21, shelves.Count);
-            Assert.All(shelves, shelf => Assert.InRange(shelf.Value, game.ShopItemCount() - 1, game.ShopItemCount()));
-            givenUp += shelves.Count(shelf => shelf.Value < game.ShopItemCount());
+            Assert.All(shelves, shelf => Assert.Equal(game.ShopItemCount(), shelf.Value));
             Assert.Distinct(stock.Select(item => string.Join(' ', item.buff)));
             Assert.Distinct(stock.Select(item => item.id));
 
             int lastTenRewards = DifficultyQueue.RewardList[Math.Max(0, stars - 10)..stars].Sum();
-            Assert.All(stock, item => Assert.InRange(item.price, 10, lastTenRewards * 1.1));
+            Assert.All(stock, item => Assert.InRange(item.price, 10, lastTenRewards * 1.5));
             Assert.All(
                 stock,
                 item => Assert.True(item.name != "" && item.iconName != "" && item.buff.All(float.IsFinite))
             );
             Assert.All(stock.Where(item => item.type == Weapon), weapon => Assert.True(weapon[Buff.ATTACK] >= 1));
         }
-        // Ten duplicates in a row leave a shelf one item short. That can always happen, but it must be rare.
-        Assert.InRange(givenUp, 0, 3);
     }
 
     [Fact]

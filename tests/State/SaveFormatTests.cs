@@ -57,6 +57,24 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void LoadingAnotherVersionResetsAUsedRecord()
+    {
+        Boot.Game();
+        var save = new SaveData
+        {
+            SavedGold = 7,
+            hints = 0,
+            LogHistory = ["news"],
+        };
+        var (id, json) = (save.ID, save.SaveAsJSON());
+
+        Assert.False(save.Load(Json.Object(("versionID", "ZARVOK_V0"))));
+        Assert.Equal((0, 10u, 0, false), (save.SavedGold, save.hints, save.LogHistory.Count, save.ID == id));
+        Assert.True(save.Load(json));
+        Assert.Equal((7, id), (save.SavedGold, save.ID));
+    }
+
+    [Fact]
     public void ShortAndMissingMembersTakeTheirDefaults()
     {
         Boot.Game();

@@ -23,6 +23,8 @@ public static class BootScene
                 LoadedLevelName = "MainMenu",
                 loading_flag = "FIRST_TIME_LOADING",
                 _gameDataConst = game.Add(new GameDataConst()),
+                GUICollection = Sprites.Names.Except(ItemIcons.Names).ToHashSet(),
+                EquipmentCollection = ItemIcons.Names,
             }
         );
 

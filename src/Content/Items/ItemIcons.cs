@@ -11,7 +11,13 @@ public static class ItemIcons
 
     private static readonly PortraitView Frontal = new() { Yaw = 0, Pitch = 0 };
 
-    public static void Register(string sprite, Func<Shape> laidOut, Func<Paint?>? radiance = null) =>
+    private static readonly HashSet<string> names = [];
+
+    public static IReadOnlySet<string> Names => names;
+
+    public static void Register(string sprite, Func<Shape> laidOut, Func<Paint?>? radiance = null)
+    {
+        names.Add(sprite);
         Sprites.Register(
             sprite,
             Size,
@@ -24,6 +30,7 @@ public static class ItemIcons
                 return picture;
             }
         );
+    }
 
     public static Shape Sword(Shape sword) => Diagonal(sword.Scaled(1.2f, 1, 1.2f).Turned(0, -12));
 

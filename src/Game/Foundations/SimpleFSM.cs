@@ -47,13 +47,15 @@ public class SimpleFSM<T>
 
     public void LateUpdate() => SafeCall(StateMap[State].OnLateUpdate);
 
-    private static void SafeCall(Action? handler) => handler?.Invoke();
+    public void SafeCall(stateHandler? sh) => sh?.Invoke();
+
+    public delegate void stateHandler();
 
     /// <summary>What one state does; any of the four may be left out.</summary>
     public readonly record struct StateHandler(
-        Action? OnEnter = null,
-        Action? OnUpdate = null,
-        Action? OnLateUpdate = null,
-        Action? OnExit = null
+        stateHandler? OnEnter = null,
+        stateHandler? OnUpdate = null,
+        stateHandler? OnLateUpdate = null,
+        stateHandler? OnExit = null
     );
 }

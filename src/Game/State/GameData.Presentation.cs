@@ -13,6 +13,12 @@ public partial class GameData
         "BarrackArtilerry",
     ];
 
+    /// <summary>The names of the interface's sprites.</summary>
+    public IReadOnlySet<string> GUICollection = new HashSet<string>();
+
+    /// <summary>The names of the equipment's icons.</summary>
+    public IReadOnlySet<string> EquipmentCollection = new HashSet<string>();
+
     private Material[] m_littedMaterial = [];
     private RenderTarget? m_globalRt;
 
@@ -30,10 +36,22 @@ public partial class GameData
             SetLittedMaterialColor(LightOf((MapList)(levelIndex - 1)));
     }
 
-    /// <summary>Keeps a picture of the world map for the shop to draw behind itself.</summary>
-    public void SetScrnShot(RenderTarget? screenshot) => m_globalRt = screenshot;
+    /// <summary>Keeps a picture of the world map for the shop to draw behind itself, and releases the last one.</summary>
+    public void SetScrnShot(RenderTarget? screenshot)
+    {
+        if (m_globalRt != screenshot)
+            m_globalRt?.Release();
+        m_globalRt = screenshot;
+    }
 
     public RenderTarget? GetScrnShot() => m_globalRt;
+
+    public IReadOnlySet<string> GetGUISpriteCollection() => GUICollection;
+
+    public IReadOnlySet<string> GetEquipmentCollection() => EquipmentCollection;
+
+    /// <summary>Every class and slot draws on the one collection.</summary>
+    public IReadOnlySet<string> GetEquipmentSpriteCollection(int defID, int eqType) => EquipmentCollection;
 
     /// <summary>A message from the host: drops to the plain graphics and frees what nothing uses.</summary>
     public void OnLowMemoryWarning(string message)

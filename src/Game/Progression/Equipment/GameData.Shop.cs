@@ -4,6 +4,8 @@ namespace Zarvok2.State;
 public partial class GameData
 {
     private const int AttemptsPerItem = 10;
+    private const int WiderAttempts = 100;
+    private const int AttemptsPerStar = 4;
     private const float OverlevelSurcharge = 1.05f;
 
     /// <summary>The slots that the shop stocks for each class.</summary>
@@ -81,22 +83,35 @@ public partial class GameData
             m_equipmentDataList[index] = sword;
     }
 
-    // Gives up when every attempt turns out to have the stats of something already on sale.
+    // A shelf's level can run out of distinct items, above all at the level cap. The search then reaches further and
+    // further down, and gives up only on a catalogue that has nothing else.
     private void StockRegularItem(DefenderId defender, EquipmentId slot, int stars, bool isFirst)
     {
         for (int attempt = 0; attempt < AttemptsPerItem; attempt++)
         {
             int starOffset = Rng.Range(-1, 3);
-            int level = GetEquipLevel((int)defender, isFirst ? stars : stars + starOffset);
-            var item = GenerateSingleEquipment((int)defender, (int)slot, level, bestQuality: false);
-            if (item.lvlreq > level)
-                item.price = Utility.RoundPrice(item.price * OverlevelSurcharge);
-
-            if (m_equipmentDataList.Exists(stocked => stocked.buff.AsSpan().SequenceEqual(item.buff)))
-                continue;
-            m_equipmentDataList.Insert(Rng.Range(0, m_equipmentDataList.Count), item);
-            return;
+            if (TryStock(defender, slot, isFirst ? stars : stars + starOffset))
+                return;
         }
+        for (int attempt = 0; attempt < WiderAttempts; attempt++)
+        {
+            if (TryStock(defender, slot, Math.Max(0, stars - attempt / AttemptsPerStar)))
+                return;
+        }
+    }
+
+    /// <summary>False when the item drawn has the stats of something already on sale.</summary>
+    private bool TryStock(DefenderId defender, EquipmentId slot, int stars)
+    {
+        int level = GetEquipLevel((int)defender, stars);
+        var item = GenerateSingleEquipment((int)defender, (int)slot, level, bestQuality: false);
+        if (item.lvlreq > level)
+            item.price = Utility.RoundPrice(item.price * OverlevelSurcharge);
+        if (m_equipmentDataList.Exists(stocked => stocked.buff.AsSpan().SequenceEqual(item.buff)))
+            return false;
+
+        m_equipmentDataList.Insert(Rng.Range(0, m_equipmentDataList.Count), item);
+        return true;
     }
 
     private void StockSpecialItem(DefenderId defender, EquipmentId slot)

@@ -94,7 +94,7 @@ public sealed class SaveSlotButton : SaveSummary, ICloudUpdateListener
     {
         GameData.Instance.DeleteSlot(slotIdx);
         Utility.SaveConfig();
-        if (ConfigData.EnableCloud)
+        if (ConfigData.EnableCloud && GameData.Instance.GetSaveSlotByIndex(slotIdx) is null)
             CloudManager.Instance.RemoveKey(GameData.SLOTID(slotIdx));
         UpdateData();
         ResetPosition();

@@ -86,14 +86,14 @@ public partial class GameData
         return m_curSaveData;
     }
 
+    /// <summary>A slot whose file cannot be deleted stays as it is: the next start would bring it back anyway.</summary>
     public void DeleteSlot(int index)
     {
-        if (!SaveFiles.IsSlot(index))
+        if (!SaveFiles.IsSlot(index) || !SaveFiles.Delete(index))
             return;
         if (index == m_slotIdx)
             DeselectSlot();
         SaveDatas[index - 1] = null;
-        SaveFiles.Delete(index);
     }
 
     public void LoadCurrentSavedata()

@@ -15,9 +15,15 @@ public partial class SaveData
         ("equippedWepnId", EquipmentId.WEAPON),
     ];
 
-    // Runs on a record that still holds a new game's values, which some missing members leave standing.
-    private void Load(Json obj)
+    /// <summary>Replaces the record by that of a JSON object. Some missing members leave a new game's values.</summary>
+    /// <returns>False, with the record reset, for an object of another version.</returns>
+    /// <exception cref="FormatException">The object is of this version but malformed.</exception>
+    public bool Load(Json obj)
     {
+        Initialize();
+        if (!IsCurrentVersion(obj))
+            return false;
+
         ID = GetString(obj, "id") ?? "";
         DateCreated = DateTime.FromBinary(GetLong(obj, "dateCreated"));
         LastPlayed = DateTime.FromBinary(GetLong(obj, "lastPlayed"));
@@ -36,6 +42,7 @@ public partial class SaveData
         ReadPlayRecord(obj);
         ReadTimedRewards(obj);
         Log.Info($"Savedata {ID} sucessfully loaded!");
+        return true;
     }
 
     private void ReadUnit(Json obj)

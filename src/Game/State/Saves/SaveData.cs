@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zarvok2.State;
 
 /// <summary>Everything that one save slot keeps. The fields' initial values are those of a new game.</summary>
@@ -106,8 +108,17 @@ public partial class SaveData
     /// <exception cref="FormatException">The object is of this version but malformed.</exception>
     public SaveData(Json? jSON = null)
     {
-        if (IsCurrentVersion(jSON))
+        if (jSON is not null)
             Load(jSON);
+    }
+
+    /// <summary>Turns the record into a new game's, with a new <see cref="ID"/>.</summary>
+    public void Initialize()
+    {
+        // Copied from a fresh record, so that the defaults stand in one place: beside their fields.
+        var fresh = new SaveData();
+        foreach (var field in typeof(SaveData).GetFields(BindingFlags.Instance | BindingFlags.Public))
+            field.SetValue(this, field.GetValue(fresh));
     }
 
     /// <summary>Gives all five classes experience on the record itself, without the news that play would raise.</summary>

@@ -31,11 +31,21 @@ public static class SaveFiles
         Storage.WriteAtomically(PathOf(slot), text);
     }
 
-    public static void Delete(int slot)
+    /// <returns>False, with the reason logged, when the file has to stay.</returns>
+    public static bool Delete(int slot)
     {
-        SetAsideIfUnreadable(slot);
-        if (File.Exists(PathOf(slot)))
-            File.Delete(PathOf(slot));
+        try
+        {
+            SetAsideIfUnreadable(slot);
+            if (File.Exists(PathOf(slot)))
+                File.Delete(PathOf(slot));
+            return true;
+        }
+        catch (Exception error) when (Storage.IsRefusal(error))
+        {
+            Log.Error($"Cannot delete save slot {slot}: {error.Message}");
+            return false;
+        }
     }
 
     private static string? ReadText(int slot)

@@ -32,6 +32,12 @@ public class MuteButton_PauseMenu : Component
         Utility.SaveConfig();
     }
 
+    /// <summary>Does nothing: <see cref="SetMute"/> does the switching.</summary>
+    public void ToggleSound() { }
+
+    /// <inheritdoc cref="ToggleSound"/>
+    public void ToggleMusic() { }
+
     private static void SwitchEffects()
     {
         Sound.EffectsMuted = !Sound.EffectsMuted;

@@ -10,6 +10,9 @@ public abstract class TwoDCameraOverMap : TwoDCamera
 
     protected override bool ComposesWholeFrame => true;
 
+    /// <summary>Does nothing: compositing goes on until <see cref="m_bIsLowMemory"/> is set.</summary>
+    public void OnLowMemoryWarning(string message) { }
+
     protected override void OnUpdate()
     {
         if (m_bIsLowMemory)

@@ -21,6 +21,44 @@ public sealed class CircleSprite : SpriteBase
     /// <summary>Rim points counter-clockwise from the top, which comes twice, each followed by a copy of the centre.</summary>
     private int VertexCount => 2 * totalSlice + 2;
 
+    /// <summary>Gives an object a whole sprite, not a circle.</summary>
+    public static Sprite AddComponent(SceneObject go, string spriteName) =>
+        go.Add(new Sprite { SpriteName = spriteName });
+
+    /// <summary>The same for the sprite at that place in <see cref="Sprites.Names"/>.</summary>
+    public static Sprite AddComponent(SceneObject go, int spriteId) =>
+        AddComponent(go, Sprites.Names.ElementAt(spriteId));
+
+    /// <summary>Registers a texture as a sprite, and shows it whole on a new object of the same name.</summary>
+    public static Sprite CreateFromTexture(string name, Texture texture)
+    {
+        Sprites.Register(name, texture.Width, texture.Height, () => texture);
+        return AddComponent(Scenes.Spawn(name), name);
+    }
+
+    public int GetCurrentVertexCount() => Geometry.Vertices.Count;
+
+    /// <summary>Has the disc cut anew before it is next drawn: call it after changing <see cref="totalSlice"/>.</summary>
+    public void Build() => UpdateColors();
+
+    /// <inheritdoc cref="Build"/>
+    public void ForceBuild() => Build();
+
+    /// <inheritdoc cref="Build"/>
+    public void UpdateGeometry() => Build();
+
+    /// <summary>Has the disc placed anew, and keeps the sweep.</summary>
+    public void UpdateVertices() => Invalidate();
+
+    /// <summary>Ends the sweep: the whole disc shows in the sprite's colour.</summary>
+    public void UpdateColors()
+    {
+        sweep = null;
+        Invalidate();
+    }
+
+    public void UpdateMaterial() => Material = Material.Unlit;
+
     /// <summary>Sweeps a share of the way round, from 0 to 1. The slices that show are white, whatever the colour.</summary>
     public void SetOffset(float offset) =>
         Change(ref sweep, (Maths.RoundToInt(VertexCount * (1 - Maths.Clamp01(offset))), Color));

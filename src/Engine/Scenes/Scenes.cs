@@ -109,6 +109,7 @@ public static partial class Scenes
 
     private static void RaiseActiveChanged(Scene previous)
     {
+        Log.Info($"Now in {Active}");
         foreach (var handler in Delegate.EnumerateInvocationList(ActiveChanged))
         {
             // A listener that went with its scene has nothing left to start.

@@ -53,6 +53,7 @@ public sealed partial class TutorialManager
         }
         Scenes.Find<WorldMapUI>()?.TutorialCompleted(id);
         Scenes.Find<WorldMap>()?.TutorialCompleted(id);
+        Log.Info($"Lesson {tutorialId} is over");
         OnTutorialCompleted();
         ZV2Analytics.LogEvent(
             ZV2Analytics.EventNames.CompletedTutorial,

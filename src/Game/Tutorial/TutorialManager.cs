@@ -61,7 +61,11 @@ public sealed partial class TutorialManager : Component
             Log.Error($"Cannot find //Tutorial[@id='{tutorialId}']");
     }
 
-    public void StartTutorial() => ParseNextTutorial(0);
+    public void StartTutorial()
+    {
+        Log.Info($"Lesson {tutorialId} begins");
+        ParseNextTutorial(0);
+    }
 
     public void Continue() => ParseNextTutorial(-1);
 

@@ -59,6 +59,7 @@ public partial class BattleLogic
 
         bool frontier = AtFrontier;
         Decide(won: !lost);
+        Log.Info($"The battle is {(m_winner ? "won" : "lost")}");
         if (m_winner && !frontier)
         {
             ZV2Analytics.LogWin(QueueStep, true);

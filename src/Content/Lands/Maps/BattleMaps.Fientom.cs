@@ -55,7 +55,7 @@ public static partial class BattleMaps
                 )
                 .Flight((20, 3), (8, 2), (-3, 1))
                 .Flight((2, 18), (-2, 9), (-7, 3)),
-            new Theme(Ground: 0x587C64, Patches: 0x74689C, Wilds: 0x3C4460, Road: 0xC8C4AC, Cliff: 0x5E5474)
+            new Theme(Ground: 0x74A078, Patches: 0x9890BC, Wilds: 0x546880, Road: 0xE0DCBC, Cliff: 0x5E5474)
             {
                 Waters = new(Bank: 0x54405C, Shallow: ((Paint)0x9C54C4).Shining, Deep: ((Paint)0x542C8C).Shining)
                 {
@@ -82,7 +82,7 @@ public static partial class BattleMaps
                     new(seed => Stones.Ripple(0xC080E0, seed), Water, 5),
                     new(seed => Plants.Toadstool(Palette.Venom, seed), Open, 3) { Clump = 3, Scale = 0.8f },
                     new(seed => Plants.Tuft(0x9478C0, seed), Open, 12) { Clump = 3 },
-                    new(seed => Stones.Flagstone(0xACA098, seed), Road, 18) { Clump = 3, Scale = 0.8f },
+                    new(seed => Stones.Flagstone(0xC0B8A4, seed), Road, 18) { Clump = 3, Scale = 0.8f },
                 ],
             }
         )

@@ -59,7 +59,7 @@ public static partial class BattleMaps
                 .Meteor("Guardianpath1", spot: 0)
                 .Meteor("Guardianpath2", spot: 1)
                 .Meteor("Guardianpath3", spot: 2),
-            new Theme(Ground: 0x585864, Patches: 0x685874, Wilds: 0x3C3850, Road: 0xBCB8B4, Cliff: 0x4C406C)
+            new Theme(Ground: 0x787478, Patches: 0x84708C, Wilds: 0x58506C, Road: 0xD4CCC0, Cliff: 0x4C406C)
             {
                 Waters = new(Bank: 0x484068, Shallow: ((Paint)0x3C1468).Glowing, Deep: ((Paint)0x120A30).Glowing)
                 {
@@ -99,7 +99,7 @@ public static partial class BattleMaps
                     new(seed => Stones.Crystals(Palette.Witchfire, seed), Open, 3) { Scale = 0.7f },
                     new(seed => Volcanic.Fissure(Rift.Glare, seed), Open, 26) { Scale = 0.85f },
                     new(seed => Stones.Pebble(0x403860, seed), Open, 16) { Clump = 3 },
-                    new(seed => Stones.Flagstone(0x9C98A0, seed), Road, 30) { Clump = 4, Scale = 1.3f },
+                    new(seed => Stones.Flagstone(0xB4ACAC, seed), Road, 30) { Clump = 4, Scale = 1.3f },
                 ],
             }
         )

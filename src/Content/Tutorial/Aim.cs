@@ -6,6 +6,7 @@ namespace Zarvok2.Content;
 public sealed record Aim(params XElement[] Nodes)
 {
     private const float DragSeconds = 1.6f;
+    private const float RestSeconds = 0.3f;
 
     public static Aim Nowhere => new(Cursor("instahide"));
 
@@ -21,12 +22,21 @@ public sealed record Aim(params XElement[] Nodes)
         new(Cursor("show"), Cursor("move", [.. Field(name), Offset(), ("time", 0.1f)]));
 
     /// <summary>Again and again from one flat object to another.</summary>
-    public static Aim Dragging(string from, string to) => Drag(("from_obj", from), ("to_obj", to));
+    public static Aim Dragging(string from, string to) => Drag(from, ("to_obj", to));
 
-    public static Aim DraggingIntoField(string from, string to) => Drag([("from_obj", from), .. Field(to)]);
+    public static Aim DraggingIntoField(string from, string to) => Drag(from, Field(to));
 
-    private static Aim Drag(params (string, object?)[] ends) =>
-        new(Cursor("show"), Cursor("move", [.. ends, Offset(), ("repeat", true), ("time", DragSeconds)]));
+    /// <summary>A move is fastest at its start, so the hand first rests on the thing that is to be dragged.</summary>
+    private static Aim Drag(string from, params (string, object?)[] to) =>
+        new(
+            [
+                .. At(from).Nodes,
+                Lesson.Node("wait", ("event", "cursor_appeared")),
+                Lesson.Node("timer", ("ticks", RestSeconds)),
+                Lesson.Node("wait", ("event", "timer_expired")),
+                Cursor("move", [("from_obj", from), .. to, Offset(), ("repeat", true), ("time", DragSeconds)]),
+            ]
+        );
 
     private static (string, object?)[] Field(string name) => [("to_obj3d", name), ("obj_cam3d", "Main Camera")];
 

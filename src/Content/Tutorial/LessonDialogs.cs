@@ -15,6 +15,7 @@ public static class LessonDialogs
     private static readonly Vector2 UsualSize = new(600, 122);
     private static readonly Vector2 LongSize = new(860, 140);
     private static readonly TextStyle Speech = TextStyle.Light.Sized(22).In(Color.White);
+    private static readonly TextStyle OutlinedSpeech = Speech with { Font = Fonts.Display };
 
     public static void Register() =>
         Sprites.Register(
@@ -27,16 +28,19 @@ public static class LessonDialogs
     public static SceneObject Template(Remark remark)
     {
         var size = remark.Generated is not null || remark.Weapon == HolySwordRequest ? LongSize : UsualSize;
-        var box = new SceneObject("").OnLayer(GameLayers.Tutorial).Panel(remark.Id, size.X, size.Y, Skin.Wood);
+        
+        // The temple's texts bring colours of their own, some too dark for wood. Outlined, all of them show on parchment.
+        var (skin, style) = remark.Generated is null ? (Skin.Wood, Speech) : (Skin.Card, OutlinedSpeech);
+        var box = new SceneObject("").OnLayer(GameLayers.Tutorial).Panel(remark.Id, size.X, size.Y, skin);
         var (root, left) = (box.Owner, -size.X / 2);
         root.Picture("Medal", "result_medal", 156).Px(left + 6, 2);
         root.Picture("Portrait", Portrait, 138).Px(left + 6, 10);
 
         var words = remark.Text.Replace("[", Stress).Replace("]", Unstress);
-        var text = root.Label("Text", words, Speech, size.X - TextIndent - Margin, size.Y - 44, Anchor.MiddleLeft)
+        var text = root.Label("Text", words, style, size.X - TextIndent - Margin, size.Y - 44, Anchor.MiddleLeft)
             .Px(left + TextIndent, remark.Prompts ? 8 : 1);
         var prompt = remark.Prompts ? "^CD9BE8CFFClick to continue" : "";
-        var smallPrint = root.Label("Prompt", prompt, Speech.Sized(15), pivot: Anchor.MiddleRight)
+        var smallPrint = root.Label("Prompt", prompt, style.Sized(15), pivot: Anchor.MiddleRight)
             .Px(size.X / 2 - Margin - 2, 23 - size.Y / 2);
 
         if (remark.Weapon is { } request)
@@ -76,7 +80,7 @@ public static class LessonDialogs
     private static void AddClassIcon(SceneObject box, TextMesh text, bool isHolySword)
     {
         var start = text.Owner.LocalPosition.XY * Screen.PixelsPerUnit;
-        var gap = start + (isHolySword ? new Vector2(440, 28) : new Vector2(104, -14));
-        box.Picture("element", "type_spectral", 32).Px(gap.X, gap.Y);
+        var gap = start + (isHolySword ? new Vector2(404, 28) : new Vector2(104, -14));
+        box.Picture("element", "type_spectral", 30).Px(gap.X, gap.Y);
     }
 }

@@ -39,7 +39,7 @@ public static partial class Lessons
             .Say(
                 "When you have the points, [Upgrade] adds another soldier, up to three.",
                 Bottom,
-                Aim.At("UpgradeButton")
+                Aim.At("UpgradeButton", 24, 10)
             )
             .Do("close_upgradeui")
             .Say("Here they come! Keep building on the other spots, and I'll guard the gate.", Bottom)
@@ -64,7 +64,7 @@ public static partial class Lessons
     private static void DragSwordsmen(Lesson lesson) =>
         lesson
             .Hold()
-            .Click("BuildButton", "Let's raise one. Click [Build].", Bottom)
+            .Click("BuildButton", "Let's raise one. Click [Build].", Bottom, Aim.At("BuildButton", 26, 0))
             .Do("disable_build", "archer")
             .Await("build_interface_expanded")
             .DragTower("SwordsmanButton", "Press the [swordsman tower], drag it onto the spot, and let go.");

@@ -17,13 +17,13 @@ public static partial class Lessons
         new Lesson("Shop")
             .Do("changeintoshop")
             .Buy("buy_sword_tutorial", "@traineeSword", "This sword is a gift. [Drag it onto me] to try it.")
-            .Say("My [attack] went up! Whatever you buy, I put on at once.", UnderMarket, Aim.At("Stats"))
+            .Say("Whatever you buy, I put on at once. Watch my [stats] grow here.", UnderMarket, Aim.At("Stats", 0, 24))
             .Say(
                 "These tabs hold [armour] and more. Spend your gold before each hard fight.",
                 UnderMarket,
                 Aim.At("MarketTab1", 0, -10)
             )
-            .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", Middle, Aim.At("InventoryButton"))
+            .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", UnderMarket with { Y = -150 }, Aim.At("InventoryButton", 96, 4))
             .End();
 
     private static Lesson HolySword => SpecialWeaponLesson("SpecialWeapon2", LessonDialogs.HolySwordRequest);
@@ -41,7 +41,7 @@ public static partial class Lessons
             .Release()
             .Await("hok_view_monster")
             .Hold()
-            .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("Class"))
+            .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("Class", 30, 8))
             .Say(
                 "This arrow closes the book. The other one is about us [defenders].",
                 Bottom,
@@ -54,10 +54,8 @@ public static partial class Lessons
         new Lesson("RELICTEMPLETUT")
             .Gift(
                 "Welcome to the temple! The keepers greet us with [ten time relics] Ω.",
-                "claim_tutorial_timerelic",
-                Top
-            )
-            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar"))
+                "claim_tutorial_timerelic", Middle, Aim.At("RelicCount", 164, 0))
+            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
             .Say(Generated("distiller_max"), Bottom, Aim.At("Stored", 0, -14))
             .Show(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
             .Do("set_tap", "ClaimDaily")
@@ -69,7 +67,7 @@ public static partial class Lessons
     private static Lesson ShortTemple =>
         new Lesson("TimeRelicTemple")
             .Say(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
-            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar"))
+            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
             .End();
 
     private static Remark Generated(string text) => new("") { Generated = text };
@@ -77,16 +75,16 @@ public static partial class Lessons
     private static Lesson SpecialWeaponLesson(string id, string description) =>
         new Lesson(id)
             .Do("changeintoshop")
-            .Say(new("This is a special weapon.") { Weapon = description }, Bottom, Aim.At("@specialWp"))
-            .Gift("The Castle will [pay] for this one. The next, we buy ourselves.", "claim_spcweapon", UnderMarket)
-            .Buy("special_item", "@specialWp", "[Drag the weapon onto me.]")
+            .Say(new("This is a special weapon.") { Weapon = description }, Bottom, Aim.At("@specialWp", 30, -10))
+            .Gift("The Castle will [pay] for this one. The next, we buy ourselves.", "claim_spcweapon", UnderMarket, Aim.At("Gold", 40, -14))
+            .Buy("special_item", "@specialWp", "[Drag] the weapon onto me.")
             .Say("Watch the market for more. The right weapon can turn a battle.", UnderMarket)
             .End();
 
     extension(Lesson lesson)
     {
-        private Lesson Gift(string text, string command, Vector2 place) =>
-            lesson.Show(new(text) { Prompts = true, Pays = true }, place).Do(command).AwaitReading();
+        private Lesson Gift(string text, string command, Vector2 place, Aim hand) =>
+            lesson.Show(new(text) { Prompts = true, Pays = true }, place, hand).Do(command).AwaitReading();
 
         /// <summary>The command singles the item out, and sets it pulsing again whenever it has been dropped elsewhere.</summary>
         private Lesson Buy(string command, string item, Remark remark) =>

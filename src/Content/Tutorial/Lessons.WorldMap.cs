@@ -11,6 +11,8 @@ public static partial class Lessons
 
     private const string BattleChosen = "entermap_battle map_difficulty_lacking";
 
+    private static readonly Vector2 UnderWarning = new(36, -124);
+
     private static Lesson Introduction =>
         OnTheMap("Introduction")
             .Do("hide_worldmapui")
@@ -62,8 +64,8 @@ public static partial class Lessons
             .Clear()
             .Await("map_difficulty_lacking", givingUpOn: "entermap_battle")
             .Pause(0.4f)
-            .Say("Here is who is too weak, and in what. [Gear] and [levels] close the gap.", new(36, -112))
-            .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", new(36, -112))
+            .Say("Here is who is too weak, and in what. [Gear] and [levels] close the gap.", UnderWarning, Aim.At("Rows", 24, -66))
+            .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", UnderWarning)
             .Clear()
             .Pause(ZoomOutSeconds)
             .Say("Fight under [green] banners first. Drag the map to find them.", Bottom)
@@ -85,7 +87,7 @@ public static partial class Lessons
             .Do("open_spweapon_dialog")
             .Timer(3)
             .Await("special_weapon_dialog_ready", givingUpOn: "timer_expired")
-            .Click("SpecialWeaponShopButton", "A [special weapon] is on sale! Click [To the shop].", Top)
+            .Click("SpecialWeaponShopButton", "A [special weapon] is on sale! Click [To the shop].", Top, Aim.At("SpecialWeaponShopButton", 96, 0))
             .Clear()
             .Await("entervenue")
             .Closing()
@@ -102,19 +104,17 @@ public static partial class Lessons
         OnTheMap("TimeRelic2")
             .Say("Now let's put a relic to work where we last fought.", Bottom)
             .GlideTo("lastDefeat")
-            .Show("Click the banner.", Bottom, Aim.At("@lastDefeat", 0, BoardHeight))
+            .Show("Click the banner with the [relic] Ω on it.", Bottom, Aim.At("@lastDefeat", 0, BoardHeight))
             .Do("set_tap", "@lastDefeat")
             .Await("ui_tapped")
             .Clear()
             .Await("maplaunch_relic_ready", givingUpOn: "map")
             .Click(
                 "UseRelicButton",
-                "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
-                Top
-            )
+                "A relic collects that battle's [experience] and [gold] once more. Click [Use].", Middle, Aim.At("UseRelicButton", 66, 0))
             .Clear()
             .Pause(1)
-            .Say("Use as many as you need, then pick a flag and try again!", Bottom)
+            .Say("Use as many as you need, then pick a flag and try again!", Middle)
             .Closing()
             .End();
 

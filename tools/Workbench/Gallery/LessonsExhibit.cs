@@ -5,7 +5,7 @@ public sealed class LessonsExhibit : Exhibit
 {
     public override void Show(Studio studio)
     {
-        var game = Play.Boot(studio.Options);
+        var game = Play.AtStep(0, studio.Options with { Lessons = true });
         var apprenticeship = new Apprenticeship(game, Shoot);
         apprenticeship.Serve();
 

@@ -23,6 +23,10 @@ public sealed class Monkey(Play game, int seed)
         Look();
         switch (dice.Next(100))
         {
+            // By chance alone it would take thousands of touches to find what a lesson asks for.
+            case < 10 when game.InLesson:
+                game.ObeyHand();
+                break;
             case < 58:
                 game.Tap(Somewhere());
                 break;
@@ -53,7 +57,8 @@ public sealed class Monkey(Play game, int seed)
         targets = [.. Sight.Targets()];
         ScenesSeen.Add(game.Scene);
         Note(ref scene, game.Scene);
-        Note(ref view, string.Join(' ', targets.Select(target => target.Item.Owner.Name).Prepend(game.Scene)));
+        var stage = $"{game.Scene} {TutorialManager.Instance?.tutorialIndex}";
+        Note(ref view, string.Join(' ', targets.Select(target => target.Item.Owner.Name).Prepend(stage)));
     }
 
     private void Note(ref (string What, int Since) record, string now)

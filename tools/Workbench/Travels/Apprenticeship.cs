@@ -9,11 +9,11 @@ public sealed class Apprenticeship(Play game, Action<TutorialDialogBox>? atStep 
     /// <summary>A step with other special weapons on sale, and enough stars for their lesson.</summary>
     private const int LateStep = 21;
 
+    /// <summary>From wherever the profile has got to.</summary>
     public void Serve()
     {
-        Profiles.Create(step: 0, lessons: true);
         game.GoTo(WorldMap.SceneName);
-        for (var step = 0; step < Victories; step++)
+        for (var step = game.Data.GetStarsCollected(); step < Victories; step++)
             Fight(step, () => game.Win(gold: 100));
         Fight(Victories, () => game.Lose(gold: 60));
         game.AttendLessons(atStep);

@@ -6,7 +6,7 @@ namespace Zarvok2.Workbench;
 public static class Learning
 {
     /// <summary>Long enough for a dialog and the hand to fade in.</summary>
-    private const float ReadingSeconds = 0.7f;
+    private const float ReadingSeconds = 1.1f;
     private const float DepartureSeconds = 2;
     private const int MostLooks = 80;
 
@@ -79,16 +79,20 @@ public static class Learning
         }
 
         /// <summary>Reads for a moment, and obeys the dialog if one is there.</summary>
-        public void TakeLessonStep(Action<TutorialDialogBox>? atStep = null)
+        private void TakeLessonStep(Action<TutorialDialogBox>? atStep = null)
         {
             game.Reaches(() => !game.InLesson, ReadingSeconds);
             if (!game.InLesson || game.LessonDialog is not { } dialog || Transition.Instance.isActive)
                 return;
-            game.Step(2);
             atStep?.Invoke(dialog);
+            game.ObeyHand();
+        }
+
+        public void ObeyHand()
+        {
             if (game.Hand is ({ } from, { } to))
                 game.Drag(from, to);
-            else
+            else if (game.InLesson)
                 game.Tap(game.Hand?.From ?? Screen.Center);
         }
     }

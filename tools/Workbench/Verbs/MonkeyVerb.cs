@@ -15,16 +15,22 @@ public sealed class MonkeyVerb : Verb
         Description = "Start on the world map with this many battles won.",
     };
 
+    private readonly Option<bool> lessons = new("--lessons")
+    {
+        Description = "With --step: leave every lesson still to be met.",
+    };
+
     public MonkeyVerb()
         : base("monkey", "Touches the game at random, looking for errors and dead ends.")
     {
         Add(touches);
         Add(step);
+        Add(lessons);
     }
 
     protected override bool Run(ParseResult given, PlayOptions options)
     {
-        var game = given.GetValue(step) is { } won ? Play.AtStep(won, options).GoTo("WorldMap") : Play.Launch(options);
+        var game = given.GetValue(step) is { } won ? Play.AtStep(won, options with { Lessons = given.GetValue(lessons) }).GoTo("WorldMap") : Play.Launch(options);
         var monkey = new Monkey(game, options.Seed);
         for (var left = given.GetValue(touches); left > 0 && !monkey.IsStuck; left--)
             monkey.Touch();

@@ -1,0 +1,223 @@
+namespace Zarvok2.Tests;
+
+public class LessonTests
+{
+    private static readonly PlayOptions Unschooled = new() { Lessons = true };
+
+    [Fact]
+    public void Following_the_hand_leads_through_every_lesson_and_no_dialog_is_in_its_way()
+    {
+        var game = Play.AtStep(0, Unschooled);
+        HashSet<string> met = [];
+        var apprenticeship = new Apprenticeship(game, Inspect);
+
+        apprenticeship.Serve();
+        Assert.All(game.Data.tutorialState, Assert.True);
+        Assert.True(game.Data.IsMapUnlocked((int)MapList.RELIC_TEMPLE));
+        Assert.Equal(10u + 10 - 1, game.Data.timeRelicCount);
+        Assert.Equal("Holy Sword", game.Data.GetHeroData().wepnEqData.name);
+        Assert.Equal(14, Recorded.Names("evt_tutorial_complete").Count());
+
+        apprenticeship.MeetLateWeapon();
+        game.GoTo(RelicTemple.SceneName);
+        Scenes.LoadAdditive("Tutorial");
+        game.Step();
+        game.The<RelicTemple>().testTutorial();
+        game.FollowLesson(Inspect);
+        Assert.True(game.CanTap("ExitButton"));
+        Assert.Equal(16, met.Count);
+
+        void Inspect(TutorialDialogBox dialog)
+        {
+            met.Add(TutorialManager.Instance!.tutorialId);
+            var (name, area) = (dialog.Owner.Name, AreaOf(dialog));
+            Assert.True(Screen.SafeArea.Contains(area.Min) && Screen.SafeArea.Contains(area.Max), name);
+            Assert.True(dialog.dialogText.FittedSize >= 20, name);
+            if (game.Hand is var (from, to))
+                Assert.False(area.Contains(from) || area.Contains(to ?? from), name);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Stray_touches_at_every_step_do_not_derail_a_lesson(int seed)
+    {
+        var game = Play.AtStep(0, Unschooled with { Seed = seed });
+        var monkey = new Monkey(game, seed);
+        HashSet<string> disturbed = [];
+
+        new Apprenticeship(game, Disturb).Serve();
+
+        Assert.All(game.Data.tutorialState, Assert.True);
+
+        // A touch that ends the lesson may go on to do anything, so the last step is left alone.
+        void Disturb(TutorialDialogBox dialog)
+        {
+            if (!disturbed.Add(dialog.Owner.Name))
+                return;
+            for (var touches = 0; touches < 15 && DialogsAhead() > 0; touches++)
+                monkey.Touch();
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void A_lesson_starts_over_when_the_window_was_closed_at_any_of_its_steps()
+    {
+        var game = Play.AtStep(0, Unschooled);
+        HashSet<string> interrupted = [];
+        var apprenticeship = new Apprenticeship(game, CloseOnce);
+        string? venue = null;
+
+        while (game.Data.tutorialState.Contains(false))
+        {
+            try
+            {
+                if (venue is Shop.SceneName or RelicTemple.SceneName)
+                {
+                    game.GoTo(venue).Wait(1);
+                    game.FollowLesson(CloseOnce);
+                }
+                venue = null;
+                apprenticeship.Serve();
+            }
+            catch (OperationCanceledException)
+            {
+                (venue, var shop) = (game.Scene, game.Data.shopID);
+                game.Restart();
+                game.Tap("PlayButton");
+                game.Until(() => game.Scene is "OpCinematix" or WorldMap.SceneName);
+                game.Data.shopID = shop;
+            }
+        }
+
+        Assert.True(game.HasTheMap);
+        Assert.InRange(game.Data.timeRelicCount, 19u, 20u);
+
+        void CloseOnce(TutorialDialogBox dialog)
+        {
+            if (interrupted.Add(dialog.Owner.Name))
+                throw new OperationCanceledException();
+        }
+    }
+
+    [Fact]
+    public void The_battle_lessons_forgive_a_dropped_tower_and_give_every_control_back()
+    {
+        var game = Play.Battle("1-2", Unschooled);
+        HashSet<string> fumbled = [];
+        foreach (var points in new[] { 80, 160 })
+        {
+            game.UntilBattleRuns();
+            game.FollowLesson(Fumble);
+
+            Assert.Equal(points, game.Logic.CommandPt);
+            Assert.True(InteractionManager.Instance.pauseBtn.Active);
+            game.Logic.CommandPt = 1000;
+            game.Build(GuildTypes.GUILD_ARCHER, game.Spots[1]);
+            game.Build(GuildTypes.GUILD_SWORDMAN, game.Spots[3]);
+            game.Upgrade(game.Spots[3]);
+            Assert.Equal((GuildTypes.GUILD_ARCHER, 2), (game.Spots[1].type, game.Spots[3].level));
+            Assert.True(game.Logic.GameTime > 0);
+            game.EnterBattle("1-2");
+        }
+        Assert.Equal(2, fumbled.Count);
+
+        void Fumble(TutorialDialogBox dialog)
+        {
+            if (game.Hand is ({ } button, not null) && fumbled.Add(dialog.Owner.Name))
+                game.Tap(button);
+        }
+    }
+
+    [Fact]
+    public void The_relic_lesson_finds_a_defeat_in_any_land_and_ends_by_itself_after_a_victory()
+    {
+        var game = Play.AtStep(DifficultyQueue.QueueCount - 1);
+        for (var land = MapList.MARSHLAND; land <= MapList.THE_VORL; land++)
+        {
+            var used = game.Data.ActiveSaveData.timeRelicUsage;
+            Arrive(land, BattleResult.LOSE);
+            Assert.True(game.Data.ActiveSaveData.timeRelicUsage == used + 1, $"{land}");
+        }
+
+        Arrive(MapList.MARSHLAND, BattleResult.WIN);
+        Assert.True(game.Data.HasFinishedTutorial(TutorialEnum.TIME_RELIC2));
+        game.SettleOnMap();
+
+        void Arrive(MapList land, BattleResult result)
+        {
+            game.Data.tutorialState[(int)TutorialEnum.TIME_RELIC2] = false;
+            game.Data.lastPlayData = game.Data.lastPlayData with { map = land, battleResult = result, expGain = 9, goldGain = 9 };
+            game.Data.AddTimeRelic(1);
+            game.GoTo(WorldMap.SceneName).FollowLesson();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_weapon_that_cannot_be_bought_ends_its_lesson_and_lets_the_player_leave(bool lacksRoom)
+    {
+        var game = Play.AtStep(21);
+        game.Data.tutorialState[(int)TutorialEnum.SPECIAL_WEAPON] = false;
+        if (lacksRoom)
+            game.Stock(DefenderId.DEF_HERO, EquipmentId.WEAPON, game.Data.InventorySlotMaxCount());
+        else
+            (game.Data.ActiveSaveData.bTutorialSpcWeaponClaimed, game.Data.m_gold) = (true, 0);
+        game.EnterShop(DefenderId.DEF_HERO).Step(3);
+
+        game.FollowLesson();
+
+        Assert.True(game.Data.HasFinishedTutorial(TutorialEnum.SPECIAL_WEAPON));
+        Assert.False(game.Data.GetHeroData().wepnEqData.IsSpecial);
+        game.Until(() => game.CanTap("ExitButton") || TapAway());
+        game.Choose("ExitButton");
+        game.UntilScene(WorldMap.SceneName);
+
+        bool TapAway()
+        {
+            string[] answers = ["OkButton", "CloseButton"];
+            if (Array.Find(answers, game.CanTap) is { } answer)
+                game.Choose(answer);
+            return false;
+        }
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Lessons_that_have_piled_up_come_one_to_a_visit_until_the_map_is_free(int step)
+    {
+        var game = Play.AtStep(step, Unschooled);
+        (game.Data.lastPlayData.map, game.Data.lastPlayData.battleResult) = (MapList.MOORHEIM, BattleResult.LOSE);
+
+        for (var visits = 0; visits < 2; visits++)
+        {
+            game.GoTo(WorldMap.SceneName).AttendLessons();
+            game.SettleOnMap();
+        }
+
+        game.GoTo(WorldMap.SceneName);
+        Assert.False(game.InLesson);
+        Assert.True(game.Data.HasFinishedTutorial(TutorialEnum.SHOP_INTRO, TutorialEnum.SHOP));
+    }
+
+    private static int DialogsAhead()
+    {
+        var count = 0;
+        for (var node = TutorialManager.Instance?.CurrentNode; node is not null; node = node.NextSibling)
+            count += node.Name == "dialog" ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>In pixels, with the portrait.</summary>
+    private static Rect AreaOf(TutorialDialogBox dialog)
+    {
+        var parts = dialog.GetAllInChildren<SpriteBase>().ConvertAll(part => part.Bounds);
+        var min = Screen.Center + parts.Select(part => part.Min.XY).Aggregate(Vector2.Min) * Screen.PixelsPerUnit;
+        var max = Screen.Center + parts.Select(part => part.Max.XY).Aggregate(Vector2.Max) * Screen.PixelsPerUnit;
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+}

@@ -97,7 +97,7 @@ public class LessonTests
 
         void CloseOnce(TutorialDialogBox dialog)
         {
-            if (interrupted.Add(dialog.Owner.Name))
+            if (interrupted.Add(dialog.Owner.Name) && interrupted.Count % Soak.Rounds(brief: 4, full: 1) == 0)
                 throw new OperationCanceledException();
         }
     }
@@ -149,7 +149,13 @@ public class LessonTests
         void Arrive(MapList land, BattleResult result)
         {
             game.Data.tutorialState[(int)TutorialEnum.TIME_RELIC2] = false;
-            game.Data.lastPlayData = game.Data.lastPlayData with { map = land, battleResult = result, expGain = 9, goldGain = 9 };
+            game.Data.lastPlayData = game.Data.lastPlayData with
+            {
+                map = land,
+                battleResult = result,
+                expGain = 9,
+                goldGain = 9,
+            };
             game.Data.AddTimeRelic(1);
             game.GoTo(WorldMap.SceneName).FollowLesson();
         }
@@ -172,17 +178,9 @@ public class LessonTests
 
         Assert.True(game.Data.HasFinishedTutorial(TutorialEnum.SPECIAL_WEAPON));
         Assert.False(game.Data.GetHeroData().wepnEqData.IsSpecial);
-        game.Until(() => game.CanTap("ExitButton") || TapAway());
+        game.Choose(lacksRoom ? "OkButton" : "ReturnButton");
         game.Choose("ExitButton");
         game.UntilScene(WorldMap.SceneName);
-
-        bool TapAway()
-        {
-            string[] answers = ["OkButton", "CloseButton"];
-            if (Array.Find(answers, game.CanTap) is { } answer)
-                game.Choose(answer);
-            return false;
-        }
     }
 
     [Theory]

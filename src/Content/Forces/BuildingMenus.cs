@@ -17,7 +17,7 @@ public static class BuildingMenus
         "KnightButton",
         "ArtilleryButton",
     ];
-    private static readonly TextStyle Amount = TextStyle.Number.Sized(19);
+    private static readonly TextStyle Amount = TextStyle.Number.Sized(19) with { Font = Fonts.Command };
 
     public static BuildInterface2 BuildMenu(SceneObject anchor)
     {

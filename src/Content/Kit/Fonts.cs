@@ -22,6 +22,15 @@ public static class Fonts
             Icons = icons,
         };
 
+    /// <summary>For prices in a battle, where Θ too stands for command points.</summary>
+    public static Font Command { get; } =
+        new(FontFace.ExtraBold)
+        {
+            Outline = Display.Outline,
+            Drop = Display.Drop,
+            Icons = new(icons) { ['Θ'] = icons['Φ'] },
+        };
+
     public static Font Strong { get; } = new(FontFace.ExtraBold) { Icons = icons };
 
     public static Font Prose { get; } = new(FontFace.SemiBold) { Icons = icons };

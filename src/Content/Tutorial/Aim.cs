@@ -28,15 +28,13 @@ public sealed record Aim(params XElement[] Nodes)
 
     /// <summary>A move is fastest at its start, so the hand first rests on the thing that is to be dragged.</summary>
     private static Aim Drag(string from, params (string, object?)[] to) =>
-        new(
-            [
-                .. At(from).Nodes,
-                Lesson.Node("wait", ("event", "cursor_appeared")),
-                Lesson.Node("timer", ("ticks", RestSeconds)),
-                Lesson.Node("wait", ("event", "timer_expired")),
-                Cursor("move", [("from_obj", from), .. to, Offset(), ("repeat", true), ("time", DragSeconds)]),
-            ]
-        );
+        new([
+            .. At(from).Nodes,
+            Lesson.Node("wait", ("event", "cursor_appeared")),
+            Lesson.Node("timer", ("ticks", RestSeconds)),
+            Lesson.Node("wait", ("event", "timer_expired")),
+            Cursor("move", [("from_obj", from), .. to, Offset(), ("repeat", true), ("time", DragSeconds)]),
+        ]);
 
     private static (string, object?)[] Field(string name) => [("to_obj3d", name), ("obj_cam3d", "Main Camera")];
 

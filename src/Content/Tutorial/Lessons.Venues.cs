@@ -23,7 +23,14 @@ public static partial class Lessons
                 UnderMarket,
                 Aim.At("MarketTab1", 0, -10)
             )
-            .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", UnderMarket with { Y = -150 }, Aim.At("InventoryButton", 96, 4))
+            .Say(
+                "Old gear and loot wait in the [Inventory], to be worn or sold.",
+                UnderMarket with
+                {
+                    Y = -150,
+                },
+                Aim.At("InventoryButton", 96, 4)
+            )
             .End();
 
     private static Lesson HolySword => SpecialWeaponLesson("SpecialWeapon2", LessonDialogs.HolySwordRequest);
@@ -54,7 +61,10 @@ public static partial class Lessons
         new Lesson("RELICTEMPLETUT")
             .Gift(
                 "Welcome to the temple! The keepers greet us with [ten time relics] Ω.",
-                "claim_tutorial_timerelic", Middle, Aim.At("RelicCount", 164, 0))
+                "claim_tutorial_timerelic",
+                Middle,
+                Aim.At("RelicCount", 164, 0)
+            )
             .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
             .Say(Generated("distiller_max"), Bottom, Aim.At("Stored", 0, -14))
             .Show(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
@@ -76,7 +86,12 @@ public static partial class Lessons
         new Lesson(id)
             .Do("changeintoshop")
             .Say(new("This is a special weapon.") { Weapon = description }, Bottom, Aim.At("@specialWp", 30, -10))
-            .Gift("The Castle will [pay] for this one. The next, we buy ourselves.", "claim_spcweapon", UnderMarket, Aim.At("Gold", 40, -14))
+            .Gift(
+                "The Castle will [pay] for this one. The next, we buy ourselves.",
+                "claim_spcweapon",
+                UnderMarket,
+                Aim.At("Gold", 40, -14)
+            )
             .Buy("special_item", "@specialWp", "[Drag] the weapon onto me.")
             .Say("Watch the market for more. The right weapon can turn a battle.", UnderMarket)
             .End();

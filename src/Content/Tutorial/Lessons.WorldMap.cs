@@ -64,7 +64,11 @@ public static partial class Lessons
             .Clear()
             .Await("map_difficulty_lacking", givingUpOn: "entermap_battle")
             .Pause(0.4f)
-            .Say("Here is who is too weak, and in what. [Gear] and [levels] close the gap.", UnderWarning, Aim.At("Rows", 24, -66))
+            .Say(
+                "Here is who is too weak, and in what. [Gear] and [levels] close the gap.",
+                UnderWarning,
+                Aim.At("Rows", 24, -66)
+            )
             .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", UnderWarning)
             .Clear()
             .Pause(ZoomOutSeconds)
@@ -87,7 +91,12 @@ public static partial class Lessons
             .Do("open_spweapon_dialog")
             .Timer(3)
             .Await("special_weapon_dialog_ready", givingUpOn: "timer_expired")
-            .Click("SpecialWeaponShopButton", "A [special weapon] is on sale! Click [To the shop].", Top, Aim.At("SpecialWeaponShopButton", 96, 0))
+            .Click(
+                "SpecialWeaponShopButton",
+                "A [special weapon] is on sale! Click [To the shop].",
+                Top,
+                Aim.At("SpecialWeaponShopButton", 96, 0)
+            )
             .Clear()
             .Await("entervenue")
             .Closing()
@@ -111,7 +120,10 @@ public static partial class Lessons
             .Await("maplaunch_relic_ready", givingUpOn: "map")
             .Click(
                 "UseRelicButton",
-                "A relic collects that battle's [experience] and [gold] once more. Click [Use].", Middle, Aim.At("UseRelicButton", 66, 0))
+                "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
+                Middle,
+                Aim.At("UseRelicButton", 66, 0)
+            )
             .Clear()
             .Pause(1)
             .Say("Use as many as you need, then pick a flag and try again!", Middle)

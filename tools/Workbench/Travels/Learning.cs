@@ -84,6 +84,9 @@ public static class Learning
             game.Reaches(() => !game.InLesson, ReadingSeconds);
             if (!game.InLesson || game.LessonDialog is not { } dialog || Transition.Instance.isActive)
                 return;
+            // A message of the game's own stands in front of the lesson, such as that a relic has nothing to collect.
+            if (game.CanTap("RightButton"))
+                game.Choose("RightButton");
             atStep?.Invoke(dialog);
             game.ObeyHand();
         }

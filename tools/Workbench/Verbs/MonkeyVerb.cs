@@ -30,7 +30,9 @@ public sealed class MonkeyVerb : Verb
 
     protected override bool Run(ParseResult given, PlayOptions options)
     {
-        var game = given.GetValue(step) is { } won ? Play.AtStep(won, options with { Lessons = given.GetValue(lessons) }).GoTo("WorldMap") : Play.Launch(options);
+        var game = given.GetValue(step) is { } won
+            ? Play.AtStep(won, options with { Lessons = given.GetValue(lessons) }).GoTo("WorldMap")
+            : Play.Launch(options);
         var monkey = new Monkey(game, options.Seed);
         for (var left = given.GetValue(touches); left > 0 && !monkey.IsStuck; left--)
             monkey.Touch();

@@ -44,7 +44,7 @@ public static class CatalogueAssets
         {
             if (element != Splash)
             {
-                item.Add(Number(element, share));
+                item.Add(Factor(element, share));
                 continue;
             }
             var splash = design.Gear[Buff.SPLASH].Times(share);
@@ -60,7 +60,7 @@ public static class CatalogueAssets
         double attack = design.Gear[Buff.ATTACK].At((weapon.MinLevel + weapon.MaxLevel) / 2, design.Cap);
 
         var item = Item(weapon.Name, art, weapon.MinLevel, weapon.MaxLevel);
-        item.Add(kind.Stats.Select(stat => Number(stat.Element, stat.Share)));
+        item.Add(kind.Stats.Select(stat => Factor(stat.Element, stat.Share)));
         // Fixed damage, so that a named weapon is the same whenever it is bought.
         item.Add(Number("Damage", Math.Round(attack)), Number(weapon.Bane, Math.Round(attack * weapon.Bonus)));
         if (weapon.FixedPrice is { } price)
@@ -109,6 +109,9 @@ public static class CatalogueAssets
             .GroupBy(stat => stat.Element, (element, stats) => (element, Share: stats.Sum(stat => stat.Share)))
             .Where(stat => stat.Share != 0);
     }
+
+    private static XElement Factor(string element, double share) =>
+        new(element, Math.Round(share, 2) / (element == Damage ? ClassDesign.AttackHeadroom : 1));
 
     private static XElement Number(string element, double value) => new(element, Math.Round(value, 2));
 }

@@ -14,6 +14,12 @@ public sealed record ClassDesign(
     Dictionary<Buff, Ramp> Gear
 )
 {
+    /// <summary>
+    /// The shipped attack curve is this multiple of <see cref="Gear"/>'s, and items take that much less of it. The
+    /// designer's graph takes its scale from that curve but shows damage per second, which must fit under its top.
+    /// </summary>
+    public const double AttackHeadroom = 2;
+
     // Each gear curve starts just above the starter kit's value, so that the first purchase is an improvement.
     public static readonly ClassDesign[] All =
     [
@@ -90,7 +96,7 @@ public sealed record ClassDesign(
             PriceFactor: 1.1,
             OwnStats(
                 Power(240, 2000),
-                Power(16, 170),
+                Power(27, 250),
                 Power(3, 45),
                 swings: new(0.7, 0.8),
                 walk: new(48, 56),
@@ -99,7 +105,7 @@ public sealed record ClassDesign(
             ),
             GearStats(
                 Power(30, 1100),
-                Power(10, 300),
+                Power(14, 400),
                 Power(6, 80),
                 swings: new(0.04, 0.2),
                 walk: new(4, 18),
@@ -112,7 +118,7 @@ public sealed record ClassDesign(
             PriceFactor: 1.1,
             OwnStats(
                 Power(90, 700),
-                Power(18, 190),
+                Power(20, 160),
                 Power(1, 20),
                 swings: new(0.36, 0.42),
                 walk: new(30, 34),
@@ -122,7 +128,7 @@ public sealed record ClassDesign(
             ),
             GearStats(
                 Power(14, 450),
-                Power(9, 230),
+                Power(9, 180),
                 Power(2, 35),
                 swings: new(0.02, 0.1),
                 walk: new(2, 8),
@@ -133,7 +139,7 @@ public sealed record ClassDesign(
     ];
 
     // What an average item costs. Replacing every worn item takes the gold of about ten steps, all through the campaign.
-    private static readonly Ramp ItemPrice = new(40, 6200, Bend: 0.88);
+    private static readonly Ramp ItemPrice = new(32, 16000, Bend: 0.98);
 
     // The price of each stat's whole reference value, in average items.
     private static readonly Dictionary<Buff, double> StatWorth = new()

@@ -42,9 +42,9 @@ public static class CurveAssets
 
     public static XElement BaseStats() => BuffSettings(design => design.Own);
 
-    public static XElement BuffValues() => BuffSettings(design => design.Gear);
+    public static XElement BuffValues() => BuffSettings(design => WithHeadroom(design.Gear));
 
-    public static XElement BuffPrices() => BuffSettings(design => design.Prices);
+    public static XElement BuffPrices() => BuffSettings(design => WithHeadroom(design.Prices));
 
     public static XElement ExpGrowth() =>
         new(
@@ -52,6 +52,9 @@ public static class CurveAssets
             new XElement("HeroExpGrowth", HeroGrowth.Select(Tickmark)),
             new XElement("ExpOutput", StageOutput.Select(Tickmark))
         );
+
+    private static Dictionary<Buff, Ramp> WithHeadroom(Dictionary<Buff, Ramp> curves) =>
+        new(curves) { [Buff.ATTACK] = curves[Buff.ATTACK].Times(ClassDesign.AttackHeadroom) };
 
     private static XElement BuffSettings(Func<ClassDesign, Dictionary<Buff, Ramp>> curvesOf) =>
         new("BuffSettings", ClassDesign.All.Select(design => Unit(design, curvesOf(design))));

@@ -20,6 +20,7 @@ public static class GeneratedData
             model.ToJson().Print(indented: true).ReplaceLineEndings("\n") + "\n"
         );
         yield return ("plain/MMR/MMR.xml", Text(RequiredStats.StageList(model)));
+        yield return Enciphered("Hints", MapAssets.Hints());
         foreach (var design in ClassDesign.All)
             yield return Enciphered(
                 CatalogueReader.AssetNames[(int)design.Defender],

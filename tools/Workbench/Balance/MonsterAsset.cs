@@ -5,7 +5,7 @@ namespace Zarvok2.Workbench;
 /// <summary>Writes the monster table.</summary>
 public static class MonsterAsset
 {
-    private const int MostCommandPoints = 40;
+    private const int MostCommandPoints = 50;
 
     public static XElement Enemydata() =>
         new(
@@ -26,7 +26,7 @@ public static class MonsterAsset
             new XAttribute("walkspeed", kind.Speed),
             new XAttribute("attackspeed", kind.Rate),
             new XAttribute("armor", Tidy(yardstick.Blow * kind.Armour / 100)),
-            new XAttribute("cmdpoint", Math.Clamp((int)Math.Round(kind.Blows * 0.6), 1, MostCommandPoints)),
+            new XAttribute("cmdpoint", Math.Clamp((int)Math.Round(kind.Blows), 1, MostCommandPoints)),
             // Added to the reward that follows from the stats, so that no kill is worth nothing.
             new XAttribute("C1", 1 + (int)(kind.Blows / 10)),
             new XAttribute("class", kind.Class.ToString()["ACLASS_".Length..]),

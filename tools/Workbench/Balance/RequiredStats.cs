@@ -14,10 +14,13 @@ public static class RequiredStats
 
     /// <summary>Steps after joining in which a class buys nothing, and after which it has replaced its starter kit.</summary>
     private const int StepsWithoutGear = 4,
-        StepsToFullGear = 30;
+        StepsToFullGear = 16;
 
     /// <summary>The share of standard gear that a full set of bargains is sure to reach in every stat at once.</summary>
-    private const double GearShare = 0.7;
+    private const double GearShare = 0.55;
+
+    /// <summary>The same for attack, which every buyer sees to first and which decides most battles.</summary>
+    private const double WeaponShare = 1.05;
 
     /// <summary>A weapon is suggested when its monster class has this share of the battle's health.</summary>
     private const double LeastBaneShare = 0.4;
@@ -26,7 +29,7 @@ public static class RequiredStats
     private const int LessonStep = 3,
         LessonArmour = 8;
 
-    private static readonly Dictionary<string, (string Item, bool Mandatory)> StoryItems = new()
+    public static readonly Dictionary<string, (string Item, bool Mandatory)> StoryItems = new()
     {
         ["1-3"] = ("Holy Sword", false),
         ["7-1"] = (GameData.CrystalHammer, true),
@@ -113,13 +116,14 @@ public static class RequiredStats
     {
         var design = ClassDesign.Of(defender);
         var level = DifficultyQueue.TroopsQueue[step].troops[(int)defender].level;
-        var gearLevel = Math.Min(level, GameData.EquipLevelOfStars((int)defender, step - GearAge));
-        var bought = GearShare * Maths.InverseLerp(StepsWithoutGear, StepsToFullGear, step - JoinsAt(defender));
+        var gearLevel = GameData.EquipLevelOfStars((int)defender, step - GearAge);
+        var share = stat == Buff.ATTACK ? WeaponShare : GearShare;
+        var bought = share * Maths.InverseLerp(StepsWithoutGear, StepsToFullGear, step - JoinsAt(defender));
         return design.Own.GetValueOrDefault(stat).At(level, design.Cap)
             + bought * design.Gear[stat].At(gearLevel, design.Cap) * ItemKind.TotalShare(defender, Stats[stat].Element);
     }
 
-    private static int JoinsAt(DefenderId defender) =>
+    public static int JoinsAt(DefenderId defender) =>
         defender switch
         {
             DEF_KNIGHT => Zarvok2.VenueList[(int)MapList.STABLE].STAR_REQ,

@@ -14,6 +14,12 @@ public sealed partial class Play
     /// <summary>The map's build spots, with or without a tower.</summary>
     public List<Guild> Spots => Logic.map.m_guilds;
 
+    /// <summary>How the battle ended, in a line.</summary>
+    public string Outcome =>
+        (Logic.IsWin() ? "won" : $"lost to {Zarvok2.EnemyNames[(int)Logic.breacher_unit]} {Logic.breacher_level}")
+        + $" after {Logic.GameTime:0} s, wave {Logic.map.CurrentWave} of {Logic.map.SpawnCount}"
+        + $", {Logic.DeadCount} fallen, {Logic.StageGoldAcquired} gold";
+
     /// <summary>The living fighters of a class.</summary>
     public List<T> Alive<T>()
         where T : Unit => All<T>().FindAll(unit => unit.IsAlive());
@@ -43,7 +49,9 @@ public sealed partial class Play
     {
         var body = tower.Owner.Position + Vector3.Up;
         BringIntoView(body);
-        Drag(OnScreen(body), OpenField.Center);
+        // A late touch would land on the result screen.
+        if (!Logic.IsGameFinished)
+            Drag(OnScreen(body), OpenField.Center);
     }
 
     private static Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
@@ -56,7 +64,7 @@ public sealed partial class Play
 
     private bool Touch(SceneObject button)
     {
-        if (!button.ActiveInScene || Sight.Reach(button.GetInParents<UIItem>()!) is not { } point)
+        if (Logic.IsGameFinished || !button.ActiveInScene || Sight.Reach(button.GetInParents<UIItem>()!) is not { } point)
             return false;
         Tap(point);
         return true;
@@ -67,7 +75,7 @@ public sealed partial class Play
     {
         const int MostPans = 3;
         const float LongestPan = 250;
-        for (var pan = 0; pan < MostPans && !OpenField.Contains(OnScreen(point)); pan++)
+        for (var pan = 0; pan < MostPans && !Logic.IsGameFinished && !OpenField.Contains(OnScreen(point)); pan++)
         {
             var pull = OpenField.Center - OnScreen(point);
             var grip = BareGround();

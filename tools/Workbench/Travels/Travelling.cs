@@ -90,6 +90,25 @@ public static class Travelling
             }
         }
 
+        /// <summary>What colours the banner of a step's map: 0 is green.</summary>
+        public int Severity(int step) =>
+            DifficultyProgression.instance.GetBannerState()[DifficultyQueue.MapIndex(step) - 1];
+
+        /// <summary>Starts a step's battle from its banner, through the launch dialog and past any warning.</summary>
+        public void SetOutFor(int step)
+        {
+            string[] waysOn = ["PlayAnywayButton", $"Difficulty{DifficultyQueue.DifficultyIndex(step)}"];
+            game.Visit(Zarvok2.VenueList[DifficultyQueue.MapIndex(step) - 1].NAME);
+            game.Until(HasSetOut, what: "the battle to start");
+
+            bool HasSetOut()
+            {
+                if (Array.Find(waysOn, game.CanTap) is { } way)
+                    game.Choose(way);
+                return game.Scene == "MapScene";
+            }
+        }
+
         /// <summary>Brings a venue into view and taps its banner.</summary>
         public void Visit(string venue)
         {

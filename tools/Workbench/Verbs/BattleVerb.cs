@@ -5,6 +5,11 @@ namespace Zarvok2.Workbench;
 /// <summary>Fights one battle, or all of them, with a player made of code.</summary>
 public sealed class BattleVerb : Verb
 {
+    // Seconds.
+    private const float ShortestBattle = 60;
+    private const float LongestBattle = 360;
+    private const float LongestBossBattle = 480;
+
     private readonly Argument<string> stage = new("MAP-DIFF") { Description = "Such as 3-2; 3 for a map's; or all." };
     private readonly Option<Commander.Skill> player = new("--player") { Description = "Who fights; good by default." };
     private readonly Option<int> behind = new("--behind")
@@ -56,15 +61,18 @@ public sealed class BattleVerb : Verb
     {
         var step = Profiles.StepOf(stage);
         var game = Play.AtStep(step, options);
-        Profiles.Choose(step);
-        Profiles.SetLevels(step - lag);
-        Outfitter.Equip(step - lag);
+        Outfitter.Prepare(step, lag);
+        var severity = game.Severity(step);
         game.EnterBattle(stage);
         if (shots is not null)
             PictureNowAndThen(game, Path.Combine(shots, stage));
 
         var won = Commander.Fight(game, skill);
-        Console.WriteLine($"{stage} {Outcome(game.Logic)}; {Towers(game)}");
+        Console.WriteLine($"{stage} {game.Outcome}; banner {severity}; {Towers(game)}");
+        var longest = BossDesign.Of(DifficultyQueue.MapIndex(step)) is null ? LongestBattle : LongestBossBattle;
+        // A weaker player may well take longer.
+        if (won && (skill, lag) is (Commander.Skill.Good, 0) && game.Logic.GameTime is var time && (time < ShortestBattle || time > longest))
+            Log.Fault($"{stage} lasts {time:0} s, not {ShortestBattle} to {longest}.");
         return won;
     }
 
@@ -77,11 +85,6 @@ public sealed class BattleVerb : Verb
                 game.Shot($"{prefix}_{game.Logic.GameTime:000}.png");
         };
     }
-
-    private static string Outcome(BattleLogic battle) =>
-        (battle.IsWin() ? "won" : $"lost to {Zarvok2.EnemyNames[(int)battle.breacher_unit]} {battle.breacher_level}")
-        + $" after {battle.GameTime:0} s, wave {battle.map.CurrentWave} of {battle.map.SpawnCount}"
-        + $", {battle.DeadCount} fallen, {battle.StageGoldAcquired} gold";
 
     private static string Towers(Play game) =>
         string.Join(

@@ -6,21 +6,16 @@ namespace Zarvok2.Workbench;
 /// <summary>Writes a map's data files from its road plan and the wave tables.</summary>
 public static class MapAssets
 {
-    private const int LastMap = 20;
-    private const int Difficulties = 5;
+    public static XElement MapData(int map) =>
+        Layout(BattleMaps.Describe(map).Plan, BattleDesign.All.Where(battle => battle.Map == map).Select(Spawns));
 
-    public static XElement MapData(int map)
+    public static XElement Spawns(BattleDesign battle)
     {
-        var plan = BattleMaps.Describe(map).Plan;
-        return Layout(
-            plan,
-            from difficulty in Enumerable.Range(1, map == LastMap ? 1 : Difficulties)
-            let writer = new WaveWriter(plan, DifficultyQueue.QueueIndex(map, difficulty), BossDesign.Of(map))
-            select new XElement(
-                "Spawns",
-                new XAttribute("diff", difficulty - 1),
-                WaveDesign.Of(map, difficulty).Select(wave => writer.Spawn(wave, "drop"))
-            )
+        var writer = new WaveWriter(BattleMaps.Describe(battle.Map).Plan, battle.Step, BossDesign.Of(battle.Map));
+        return new XElement(
+            "Spawns",
+            new XAttribute("diff", DifficultyQueue.DifficultyIndex(battle.Step) - 1),
+            battle.Waves().Select(wave => writer.Spawn(wave, "drop"))
         );
     }
 
@@ -57,6 +52,13 @@ public static class MapAssets
             )
         );
     }
+
+    public static XElement Hints() =>
+        new(
+            "Hints",
+            from battle in BattleDesign.All
+            select new XElement("Hint", new XAttribute("queue", battle.Step), new XAttribute("text", battle.Hint))
+        );
 
     private static XElement Path(Route route) =>
         new(

@@ -29,20 +29,20 @@ public sealed class WaveWriter(RoadPlan plan, int step, BossDesign? boss)
         );
     }
 
-    private static MonsterDesign DesignOf(WaveLine wave) => MonsterDesign.All.Single(kind => kind.Name == wave.Kind);
-
     private static T InLane<T>(IEnumerable<T> lanes, WaveLine wave) => lanes.ElementAt((wave.Lane - 1) % lanes.Count());
 
     private static int Milliseconds(double seconds) => Maths.RoundToInt(seconds * 1000);
 
     private int LevelOf(WaveLine wave) =>
-        wave.Level > 0 ? wave.Level : Math.Max(1, DesignOf(wave).Steps.Count(first => first <= step));
+        wave.Level > 0 ? wave.Level
+        : wave.Kind == boss?.Kind ? (DifficultyQueue.DifficultyIndex(step) + 1) / 2
+        : MonsterDesign.Of(wave.Kind).LevelAt(step);
 
     private string Road(WaveLine wave) => InLane(plan.Roads, wave).Name;
 
     private string RouteOf(WaveLine wave) =>
         wave.Cargo.Length > 0 ? InLane(plan.CarrierRoutes, wave).Name
-        : DesignOf(wave).Flies ? InLane(plan.Flights, wave).Name
+        : MonsterDesign.Of(wave.Kind).Flies ? InLane(plan.Flights, wave).Name
         : Road(wave);
 
     private XElement Pass(WaveLine load)

@@ -22,7 +22,7 @@ public sealed class Spawner
     private SpawnData wave;
 
     /// <summary>A carrier's entry in the map data, from which it reads its own schedule; null for a wave.</summary>
-    private string? zInit;
+    public string? zInit { get; private set; }
     private float totalElapsed;
     private float nextSpawn = NoneDue;
     private int count;

@@ -10,7 +10,10 @@ public class BattleDesignTests
         var met = BattleDesign.All.SelectMany(Cast).ToHashSet();
         var book =
             from kind in HallOfKnowledge.enemyList
-            from level in Enumerable.Range(1, HallOfKnowledge.BOSS_LIST.Contains(kind) ? 1 : HallOfKnowledge.MaxLevelOf(kind))
+            from level in Enumerable.Range(
+                1,
+                HallOfKnowledge.BOSS_LIST.Contains(kind) ? 1 : HallOfKnowledge.MaxLevelOf(kind)
+            )
             select (kind, level);
 
         Assert.Empty(book.Except(met));
@@ -25,7 +28,10 @@ public class BattleDesignTests
         {
             var newcomers = battle.Waves().Select(wave => wave.Kind).Where(known.Add).ToList();
             Assert.True(newcomers.Count <= 2, $"{battle.Stage} brings {string.Join(", ", newcomers)}.");
-            Assert.All(newcomers, kind => Assert.True(MonsterDesign.Of(kind).Steps[0] <= battle.Step, $"{kind} in {battle.Stage}"));
+            Assert.All(
+                newcomers,
+                kind => Assert.True(MonsterDesign.Of(kind).Steps[0] <= battle.Step, $"{kind} in {battle.Stage}")
+            );
             known.UnionWith(Cast(battle).Select(one => one.Kind));
         }
     }
@@ -38,7 +44,10 @@ public class BattleDesignTests
         var greenland = BattleDesign.Of(7, 1);
         var waves = greenland.Waves().ToList();
         Assert.Equal((CrystalGolem, 1), (waves[^1].Kind, waves[^1].Count));
-        Assert.All(waves[..^1], wave => Assert.True(wave.At + wave.Count * wave.Every + WalkOfTheOthers < waves[^1].At + waves[^1].Every));
+        Assert.All(
+            waves[..^1],
+            wave => Assert.True(wave.At + wave.Count * wave.Every + WalkOfTheOthers < waves[^1].At + waves[^1].Every)
+        );
         // Any other map could be reached without Greenland, and its golem then met first.
         Assert.All(
             BattleDesign.All.Where(battle => Cast(battle).Any(one => one.Kind == CrystalGolem)),
@@ -49,7 +58,11 @@ public class BattleDesignTests
         var game = TestProfile.Start();
         var yields =
             from step in Enumerable.Range(0, DifficultyQueue.QueueCount)
-            select 2 * DifficultyQueue.GetExpOutputByQueue(DifficultyQueue.MapIndex(step), DifficultyQueue.DifficultyIndex(step));
+            select 2
+                * DifficultyQueue.GetExpOutputByQueue(
+                    DifficultyQueue.MapIndex(step),
+                    DifficultyQueue.DifficultyIndex(step)
+                );
         foreach (int exp in yields.Order().Take(Zarvok2.VenueList[(int)MapList.GRENNLAND].STAR_REQ))
             game.AddUnitExp((int)DefenderId.DEF_HERO, (int)(exp * ShareHarvested));
         Assert.Equal(Zarvok2.HERO_EXPWALL_LVL, game.GetHeroData().level);
@@ -60,20 +73,34 @@ public class BattleDesignTests
     {
         const int RoomInTheWindow = 170;
         Assert.Equal(DifficultyQueue.StageList, BattleDesign.All.Select(battle => battle.Stage));
-        var sentences = BattleDesign.All.SelectMany(battle => battle.Hint.Split('.', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)).ToList();
+        var sentences = BattleDesign
+            .All.SelectMany(battle =>
+                battle.Hint.Split('.', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            )
+            .ToList();
         Assert.Equal(sentences.Distinct(), sentences);
 
         foreach (var battle in BattleDesign.All)
         {
             Assert.InRange(battle.Hint.Length, 1, RoomInTheWindow);
             var coming = Cast(battle).Select(one => Utility.GetDisplayName(one.Kind)).ToList();
-            var named = Zarvok2.EnemyDisplayNames.Where(name => battle.Hint.Contains(name, StringComparison.OrdinalIgnoreCase));
-            Assert.All(named, name => Assert.True(coming.Exists(kind => kind.Contains(name)), $"{name} in {battle.Stage}"));
+            var named = Zarvok2.EnemyDisplayNames.Where(name =>
+                battle.Hint.Contains(name, StringComparison.OrdinalIgnoreCase)
+            );
+            Assert.All(
+                named,
+                name => Assert.True(coming.Exists(kind => kind.Contains(name)), $"{name} in {battle.Stage}")
+            );
 
             var weapons = SpecialWeapon.All.Where(weapon => battle.Hint.Contains(weapon.Name));
             Assert.All(
                 weapons,
-                weapon => Assert.InRange(GameData.EquipLevelOfStars((int)weapon.Defender, battle.Step), weapon.MinLevel, weapon.MaxLevel)
+                weapon =>
+                    Assert.InRange(
+                        GameData.EquipLevelOfStars((int)weapon.Defender, battle.Step),
+                        weapon.MinLevel,
+                        weapon.MaxLevel
+                    )
             );
         }
     }
@@ -86,5 +113,7 @@ public class BattleDesignTests
             .SelectMany(spawn => Family((string)spawn.Attribute("type")!, (int)spawn.Attribute("level")!));
 
     private static IEnumerable<(string Kind, int Level)> Family(string kind, int level) =>
-        MonsterDesign.Of(kind).Brood is var (young, _, above) ? Family(young, level + above).Prepend((kind, level)) : [(kind, level)];
+        MonsterDesign.Of(kind).Brood is var (young, _, above)
+            ? Family(young, level + above).Prepend((kind, level))
+            : [(kind, level)];
 }

@@ -77,9 +77,12 @@ public static class Outfitter
     }
 
     private static int Loot(BattleDesign battle) =>
-        (int)battle.Waves().Sum(wave =>
-            wave.Count * Data.GetMonsterData(wave.Kind, MonsterDesign.Of(wave.Kind).LevelAt(battle.Step)).gold
-        );
+        (int)
+            battle
+                .Waves()
+                .Sum(wave =>
+                    wave.Count * Data.GetMonsterData(wave.Kind, MonsterDesign.Of(wave.Kind).LevelAt(battle.Step)).gold
+                );
 
     private static void Trade(EquipmentData item)
     {
@@ -94,5 +97,10 @@ public static class Outfitter
         let defender = (int)stocked.Key
         from slot in stocked.Value
         from copy in Enumerable.Range(0, Data.ShopItemCount())
-        select Data.GenerateSingleEquipment(defender, (int)slot, Data.GetEquipLevel(defender, stars), bestQuality: false);
+        select Data.GenerateSingleEquipment(
+            defender,
+            (int)slot,
+            Data.GetEquipLevel(defender, stars),
+            bestQuality: false
+        );
 }

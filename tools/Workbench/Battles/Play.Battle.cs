@@ -64,7 +64,11 @@ public sealed partial class Play
 
     private bool Touch(SceneObject button)
     {
-        if (Logic.IsGameFinished || !button.ActiveInScene || Sight.Reach(button.GetInParents<UIItem>()!) is not { } point)
+        if (
+            Logic.IsGameFinished
+            || !button.ActiveInScene
+            || Sight.Reach(button.GetInParents<UIItem>()!) is not { } point
+        )
             return false;
         Tap(point);
         return true;

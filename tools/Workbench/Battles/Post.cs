@@ -31,7 +31,9 @@ public sealed class Post(Guild spot, GuildTypes kind)
     public int Cost => BattleLogic.Instance.GuildCost(kind, Defenders);
 
     public bool CanGrow =>
-        !spot.explodingGuild && !spot.disbandInitiated && (spot.IsBuildSpot() || Defenders is > 0 and < Guild.MAX_LEVEL);
+        !spot.explodingGuild
+        && !spot.disbandInitiated
+        && (spot.IsBuildSpot() || Defenders is > 0 and < Guild.MAX_LEVEL);
 
     public bool Covers(Vector3 point) =>
         (point - spot.Owner.Position).WithY(0).Length() / Unit.PIXEL is var pixels
@@ -77,7 +79,8 @@ public sealed class Post(Guild spot, GuildTypes kind)
         float armour = MathF.Max(threat.Monster.armor - (IsMelee ? defender.GetStats(Buff.ARMOR_PIERCING) : 0), 0);
         float blow = Math.Clamp(attack - armour, 1, threat.Monster.health);
         if (shells)
-            blow += Bystanders(threat) * MathF.Min(attack * defender.GetStats(Buff.SPLASH) / 100, threat.Monster.health);
+            blow +=
+                Bystanders(threat) * MathF.Min(attack * defender.GetStats(Buff.SPLASH) / 100, threat.Monster.health);
         return blow / (1 / defender.GetStats(Buff.ATK_SPEED) + WindUp);
     }
 

@@ -11,7 +11,8 @@ public sealed class Strategist(Map map, bool knowsTheWaves)
     private const float Foresight = 25;
 
     /// <summary>Keep the worry about a threat that nothing reaches finite. On the ground there is always the hero.</summary>
-    private const float CoverInTheAir = 0.25f, CoverOnTheGround = 0.5f;
+    private const float CoverInTheAir = 0.25f,
+        CoverOnTheGround = 0.5f;
 
     private readonly List<Post> posts =
     [
@@ -25,7 +26,10 @@ public sealed class Strategist(Map map, bool knowsTheWaves)
 
     private readonly List<Threat> feared =
     [
-        .. Threat.Feared(map, DifficultyQueue.QueueIndex(BattleLogic.Instance.m_CurMapIndex, BattleLogic.Instance.CurMapDiff)),
+        .. Threat.Feared(
+            map,
+            DifficultyQueue.QueueIndex(BattleLogic.Instance.m_CurMapIndex, BattleLogic.Instance.CurMapDiff)
+        ),
     ];
 
     /// <summary>Every post that could take another defender, the most useful for its price first.</summary>
@@ -37,7 +41,8 @@ public sealed class Strategist(Map map, bool knowsTheWaves)
         foreach (var threat in feared.Concat(expected).Concat(Threat.OnTheField(map)))
         {
             float dealt = garrison.Sum(post =>
-                post.Defenders * (post.Damage(threat) + garrison.Sum(other => other.Defenders * post.DamageBehind(other, threat)))
+                post.Defenders
+                * (post.Damage(threat) + garrison.Sum(other => other.Defenders * post.DamageBehind(other, threat)))
             );
             foreach (var post in relief.Keys)
                 relief[post] += Worry(threat, dealt) - Worry(threat, dealt + Added(post, garrison, threat));
@@ -48,7 +53,9 @@ public sealed class Strategist(Map map, bool knowsTheWaves)
     /// <summary>A melee tower that takes up the only room from which a hovering flyer could be shot.</summary>
     public Guild? InTheWay()
     {
-        foreach (var threat in Threat.OnTheField(map).Where(threat => threat.Hovers && threat.From >= threat.Route.LastIndex))
+        foreach (
+            var threat in Threat.OnTheField(map).Where(threat => threat.Hovers && threat.From >= threat.Route.LastIndex)
+        )
         {
             var under = posts.FindAll(post => post.Kind == GuildTypes.GUILD_ARCHER && post.Damage(threat) > 0);
             if (!under.Exists(post => post.Defenders > 0 || post.Spot.IsBuildSpot() || post.Spot.disbandInitiated))
@@ -59,7 +66,9 @@ public sealed class Strategist(Map map, bool knowsTheWaves)
 
     private static float Added(Post post, List<Post> garrison, Threat threat) =>
         post.Damage(threat)
-        + garrison.Sum(other => other.Defenders * (post.DamageBehind(other, threat) + other.DamageBehind(post, threat)));
+        + garrison.Sum(other =>
+            other.Defenders * (post.DamageBehind(other, threat) + other.DamageBehind(post, threat))
+        );
 
     private float Worry(Threat threat, float damage)
     {

@@ -30,7 +30,8 @@ public sealed class Quartermaster(Play game)
     public bool LacksWeaponFor(int step) =>
         DifficultyProgression.instance.IsSuggestedItemMandatory(step) && !WieldsStoryWeapon;
 
-    private bool HasMerchant(int defender) => Data.IsMapUnlocked(Zarvok2.VenueIndex(Inventory.Shop.Merchants[defender]));
+    private bool HasMerchant(int defender) =>
+        Data.IsMapUnlocked(Zarvok2.VenueIndex(Inventory.Shop.Merchants[defender]));
 
     private bool MayReplaceWorn(EquipmentData item) =>
         !WieldsStoryWeapon || (item.defenderId, item.type) is not ((int)DefenderId.DEF_HERO, (int)EquipmentId.WEAPON);
@@ -102,6 +103,8 @@ public sealed class Quartermaster(Play game)
 
     private void TurnToSlot(EquipmentData item, bool inMarket) =>
         game.Choose(
-            game.All<InventoryTab>().First(tab => tab._isShopTab == inMarket && (int)tab.equipmentID == item.type).Owner.Name
+            game.All<InventoryTab>()
+                .First(tab => tab._isShopTab == inMarket && (int)tab.equipmentID == item.type)
+                .Owner.Name
         );
 }

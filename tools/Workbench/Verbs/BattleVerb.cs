@@ -71,7 +71,12 @@ public sealed class BattleVerb : Verb
         Console.WriteLine($"{stage} {game.Outcome}; banner {severity}; {Towers(game)}");
         var longest = BossDesign.Of(DifficultyQueue.MapIndex(step)) is null ? LongestBattle : LongestBossBattle;
         // A weaker player may well take longer.
-        if (won && (skill, lag) is (Commander.Skill.Good, 0) && game.Logic.GameTime is var time && (time < ShortestBattle || time > longest))
+        if (
+            won
+            && (skill, lag) is (Commander.Skill.Good, 0)
+            && game.Logic.GameTime is var time
+            && (time < ShortestBattle || time > longest)
+        )
             Log.Fault($"{stage} lasts {time:0} s, not {ShortestBattle} to {longest}.");
         return won;
     }

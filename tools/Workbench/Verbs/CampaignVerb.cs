@@ -19,7 +19,11 @@ public sealed class CampaignVerb : Verb
         }
         finally
         {
-            (Report["stars"], Report["battles"], Report["ending"]) = (campaign.Stars, campaign.Battles, campaign.SawEnding);
+            (Report["stars"], Report["battles"], Report["ending"]) = (
+                campaign.Stars,
+                campaign.Battles,
+                campaign.SawEnding
+            );
         }
         return campaign.SawEnding;
     }

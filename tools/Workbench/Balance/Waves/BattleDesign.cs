@@ -39,7 +39,10 @@ public sealed partial record BattleDesign(string Stage, double Pressure, string 
                 ['!', ..] => SurgeWeight,
                 _ => 1,
             };
-            var troops = Array.ConvertAll(round.Split([' ', '~', '!'], StringSplitOptions.RemoveEmptyEntries), Troop.Parse);
+            var troops = Array.ConvertAll(
+                round.Split([' ', '~', '!'], StringSplitOptions.RemoveEmptyEntries),
+                Troop.Parse
+            );
             double share = weight * Budget(start) / Math.Max(1, troops.Count(troop => troop.Count is null));
             foreach (var (place, troop) in troops.Index())
                 yield return troop.Muster(start + place * BetweenTroops, share, Step);

@@ -28,7 +28,9 @@ public sealed partial record Troop(MonsterDesign Kind, int? Count, int Lane, boo
     /// <param name="blows">What the troop may take to kill, in blows of the step's swordsman.</param>
     public WaveLine Muster(double at, double blows, int step)
     {
-        int count = Count ?? Math.Clamp((int)Math.Round(blows * (IsCarried ? CargoShare : 1) / Kind.Worth(step)), 1, MostMonsters);
+        int count =
+            Count
+            ?? Math.Clamp((int)Math.Round(blows * (IsCarried ? CargoShare : 1) / Kind.Worth(step)), 1, MostMonsters);
         double gap = count == 1 ? 1 : Math.Round(Math.Min(Span / count, LongestGap), 1);
         var wave = new WaveLine(at, Kind.Name, count, gap, Lane);
         return IsCarried ? WaveLine.Carrier(wave) : wave;

@@ -5,7 +5,7 @@ namespace Zarvok2.Tests;
 public class BattleFlowTests
 {
     [Fact]
-    public void A_defended_road_wins_a_star_and_its_rewards_reach_the_save()
+    public void ADefendedRoadWinsAStarAndItsRewardsReachTheSave()
     {
         var game = Skirmish.Against(Wave("zombie", count: 3, at: 2, gap: 6), Wave("bat", at: 25));
 
@@ -21,11 +21,11 @@ public class BattleFlowTests
     [Theory]
     [InlineData("1-1", Commander.Skill.Good, true)]
     [InlineData("1-2", Commander.Skill.Idle, false)]
-    public void Marshland_is_held_by_towers_but_not_by_the_hero_alone(string stage, Commander.Skill skill, bool won) =>
+    public void MarshlandIsHeldByTowersButNotByTheHeroAlone(string stage, Commander.Skill skill, bool won) =>
         Assert.Equal(won, Commander.Fight(Play.Battle(stage), skill));
 
     [Fact]
-    public void The_first_breach_loses_and_trying_again_starts_afresh_with_a_new_hero()
+    public void TheFirstBreachLosesAndTryingAgainStartsAfreshWithANewHero()
     {
         var game = Skirmish.Against(Wave("bat", count: 2, gap: 3));
         game.Until(() => game.Logic.m_warningSignalOnSc.Owner.Active);
@@ -45,7 +45,19 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Pausing_holds_the_clock_the_income_and_the_fighters()
+    public void AFlyerKilledAsTheBattleEndsGoesOnFalling()
+    {
+        var game = Skirmish.Against(Endless());
+        var bat = game.Release(UnitId.TR_BAT);
+
+        game.Logic.ForceWin();
+        game.Wait(1);
+
+        Assert.InRange(bat.Position.Y, -0.5f, 0.1f);
+    }
+
+    [Fact]
+    public void PausingHoldsTheClockTheIncomeAndTheFighters()
     {
         var game = Skirmish.Against(Wave("zombie"));
         game.Wait(3.2f);
@@ -65,7 +77,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Retries_leave_nothing_behind()
+    public void RetriesLeaveNothingBehind()
     {
         var game = Skirmish.Against(Wave("zombie", count: 3), Wave("bat", count: 2));
         int worth = game.Logic.TotalMapExp;
@@ -91,7 +103,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void The_replay_that_deepens_the_cut_still_shows_the_experience_that_it_granted()
+    public void TheReplayThatDeepensTheCutStillShowsTheExperienceThatItGranted()
     {
         var game = Play.AtStep(3);
         for (int replay = 0; replay < 4; replay++)
@@ -106,7 +118,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void The_tenth_star_brings_the_knight()
+    public void TheTenthStarBringsTheKnight()
     {
         var game = Enter(Play.AtStep(9), DifficultyQueue.StageList[9], Wave("zombie"));
 
@@ -117,7 +129,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_battle_outside_the_play_order_ends_without_a_fault()
+    public void ABattleOutsideThePlayOrderEndsWithoutAFault()
     {
         var game = Skirmish.Against(Wave("zombie"));
         game.Logic.CurMapDiff = 9;
@@ -128,7 +140,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Leaving_from_the_pause_menu_takes_the_whole_battle_along()
+    public void LeavingFromThePauseMenuTakesTheWholeBattleAlong()
     {
         var game = Skirmish.Against(Wave("zombie", count: 3));
         Scenes.Register("WorldMap", _ => { });
@@ -148,7 +160,7 @@ public class BattleFlowTests
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(false, 0.8f)]
-    public void A_forced_ending_pays_its_share_of_the_map(bool win, float share)
+    public void AForcedEndingPaysItsShareOfTheMap(bool win, float share)
     {
         var game = Skirmish.Against(Wave("zombie", count: 10));
         game.Wait(3);
@@ -161,7 +173,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Half_the_battles_leave_a_chest_once_five_have_been_played_and_three_minutes_have_passed()
+    public void HalfTheBattlesLeaveAChestOnceFiveHaveBeenPlayedAndThreeMinutesHavePassed()
     {
         var game = Skirmish.Against(Endless());
         int Chests() => Enumerable.Range(0, 200).Count(_ => game.Logic.CheckLoot());
@@ -175,7 +187,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void The_castles_range_opens_toward_the_road()
+    public void TheCastlesRangeOpensTowardTheRoad()
     {
         var game = Skirmish.Against(Endless());
         var castle = Castle.GetInstance.Owner;

@@ -5,7 +5,7 @@ namespace Zarvok2.Tests;
 public class FighterTests
 {
     [Fact]
-    public void Armour_blunts_a_blow_but_never_to_nothing_and_wounds_heal_after_six_quiet_seconds()
+    public void ArmourBluntsABlowButNeverToNothingAndWoundsHealAfterSixQuietSeconds()
     {
         var game = Skirmish.Against(Endless());
         var zombie = game.Release(UnitId.TR_ZOMBIE);
@@ -32,7 +32,7 @@ public class FighterTests
     }
 
     [Fact]
-    public void A_killed_monster_pays_once_sinks_away_and_comes_back_from_the_pool_as_new()
+    public void AKilledMonsterPaysOnceSinksAwayAndComesBackFromThePoolAsNew()
     {
         var game = Skirmish.Against(Endless());
         var zombie = game.Release(UnitId.TR_ZOMBIE, point: 10);
@@ -52,7 +52,7 @@ public class FighterTests
     }
 
     [Fact]
-    public void A_swordsman_holds_a_walker_which_goes_on_over_his_body_while_a_flyer_passes_overhead()
+    public void ASwordsmanHoldsAWalkerWhichGoesOnOverHisBodyWhileAFlyerPassesOverhead()
     {
         var game = Skirmish.Against(Endless());
         var swordsman = game.FieldSwordsman();
@@ -75,7 +75,7 @@ public class FighterTests
     }
 
     [Fact]
-    public void An_area_blow_is_shared_in_front_of_the_monster_who_minds_swordsmen_before_the_hero()
+    public void AnAreaBlowIsSharedInFrontOfTheMonsterWhoMindsSwordsmenBeforeTheHero()
     {
         var game = Skirmish.Against(Endless());
         Defender[] defenders = [game.FieldSwordsman(0), game.FieldSwordsman(1), game.Alive<Hero>().Single()];
@@ -97,7 +97,7 @@ public class FighterTests
     }
 
     [Fact]
-    public void A_dropped_monster_cannot_be_touched_until_it_has_landed_and_then_joins_the_road()
+    public void ADroppedMonsterCannotBeTouchedUntilItHasLandedAndThenJoinsTheRoad()
     {
         var game = Skirmish.Against(Endless());
         var zombie = game.Release(UnitId.TR_ZOMBIE);
@@ -112,7 +112,7 @@ public class FighterTests
     }
 
     [Fact]
-    public void A_bat_circles_its_king_until_it_dies_and_a_fly_only_seems_to_stray()
+    public void ABatCirclesItsKingUntilItDiesAndAFlyOnlySeemsToStray()
     {
         var game = Skirmish.Against(Endless());
         var king = game.Release(UnitId.TR_GARGOYLE);
@@ -130,7 +130,7 @@ public class FighterTests
     }
 
     [Fact]
-    public void The_hero_guards_the_gate_and_comes_back_after_every_death()
+    public void TheHeroGuardsTheGateAndComesBackAfterEveryDeath()
     {
         var game = Skirmish.Against(Endless());
         for (int life = 0; life < 3; life++)

@@ -3,7 +3,7 @@ namespace Zarvok2.Tests;
 public class ModelToolTests
 {
     [Fact]
-    public void A_monsters_level_sets_its_size_bar_and_material_but_leaves_its_effects_alone()
+    public void AMonstersLevelSetsItsSizeBarAndMaterialButLeavesItsEffectsAlone()
     {
         Play.Boot();
         Material[] levels = [new(Shading.Lit), new(Shading.Lit)];
@@ -31,7 +31,7 @@ public class ModelToolTests
     }
 
     [Fact]
-    public void Combined_parts_keep_their_places_and_remapping_stretches_their_texture()
+    public void CombinedPartsKeepTheirPlacesAndRemappingStretchesTheirTexture()
     {
         var whole = new SceneObject("Whole").With(new MeshRenderer(), new CombineMesh());
         whole.Child("Near").Add(new MeshRenderer { Mesh = Mesh.Square });

@@ -7,7 +7,7 @@ public class RouteTests
     [InlineData(new[] { 5f, 5f }, 1)]
     [InlineData(new[] { 0f, 1f }, 4)]
     [InlineData(new[] { 0f, 1f, 3f }, 11)]
-    public void The_last_base_node_is_the_arrival_and_not_a_point(float[] nodes, int points)
+    public void TheLastBaseNodeIsTheArrivalAndNotAPoint(float[] nodes, int points)
     {
         var route = AlongX(nodes);
 
@@ -18,7 +18,7 @@ public class RouteTests
     }
 
     [Fact]
-    public void The_distance_to_the_gate_skips_gaps_and_takes_off_the_way_to_the_next_point()
+    public void TheDistanceToTheGateSkipsGapsAndTakesOffTheWayToTheNextPoint()
     {
         // The middle stretch has evenly spaced neighbours, so its four points lie 0.25 apart from x = 1.
         var route = AlongX(0, 1, 2, 3);

@@ -17,7 +17,7 @@ public class StatusEffectTests
     private bool SignShows => game.All<AilmentSign>().Exists(sign => sign.isPlaying());
 
     [Fact]
-    public void Every_effect_starts_shows_and_ends_on_time()
+    public void EveryEffectStartsShowsAndEndsOnTime()
     {
         bool Aflame() =>
             victim.BurnFX.SelectMany(fire => fire.GetAllInChildren<ParticleEmitter>()).Any(f => f.IsPlaying);
@@ -50,7 +50,7 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void Only_a_higher_rank_takes_over_and_whoever_was_in_the_air_comes_down()
+    public void OnlyAHigherRankTakesOverAndWhoeverWasInTheAirComesDown()
     {
         (string First, string Second, string Held)[] clashes =
         [
@@ -73,7 +73,7 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void A_burn_that_would_kill_sets_a_swordsman_alight_instead()
+    public void ABurnThatWouldKillSetsASwordsmanAlightInstead()
     {
         (victim.health, victim.armor) = (10, 0);
         Inflict("burn");
@@ -84,7 +84,7 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void A_stun_frees_the_monster_and_a_blast_from_the_very_same_point_slides_a_finite_way()
+    public void AStunFreesTheMonsterAndABlastFromTheVerySamePointSlidesAFiniteWay()
     {
         source.Position = victim.Position + Vector3.UnitX * 0.4f;
         game.Until(source.IsFighting);

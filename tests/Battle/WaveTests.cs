@@ -5,7 +5,7 @@ namespace Zarvok2.Tests;
 public class WaveTests
 {
     [Fact]
-    public void A_wave_is_announced_then_counted_then_released_and_a_long_frame_loses_none_of_it()
+    public void AWaveIsAnnouncedThenCountedThenReleasedAndALongFrameLosesNoneOfIt()
     {
         var game = Skirmish.Against(Wave("zombie", count: 5, at: 10, gap: 2));
         var map = game.Logic.map;
@@ -28,8 +28,22 @@ public class WaveTests
         Assert.Equal(points + 20, game.Logic.CommandPt);
     }
 
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData(null, 2)]
+    public void OnlyAWaveWithAnEmptyDropTakesOverThePointerOnItsRoad(string? drop, int pointers)
+    {
+        var second = Wave("mummy", at: 3);
+        second.SetAttributeValue("drop", drop);
+        var game = Skirmish.Against(Wave("zombie", at: 2), second);
+
+        game.Wait(3);
+
+        Assert.Equal(pointers, InteractionManager.Instance.incomingWaves.Count(pointer => pointer.Active()));
+    }
+
     [Fact]
-    public void A_maps_worth_counts_offspring_and_cargo_and_a_carrier_lends_its_slot_to_the_next_wave()
+    public void AMapsWorthCountsOffspringAndCargoAndACarrierLendsItsSlotToTheNextWave()
     {
         var game = Skirmish.Against(Endless());
         var map = game.Logic.map;
@@ -62,7 +76,7 @@ public class WaveTests
     }
 
     [Fact]
-    public void A_boss_calls_in_the_groups_of_its_event_and_a_retry_calls_them_off()
+    public void ABossCallsInTheGroupsOfItsEventAndARetryCallsThemOff()
     {
         var game = Play.AtStep(0);
         Assets.Register(
@@ -97,7 +111,7 @@ public class WaveTests
 
     private sealed class IdleBoss : Attacker, IPhasedBoss
     {
-        public event Action<int>? onHealthThresholdReached;
+        public event IPhasedBoss.OnHealthThresholdReached? onHealthThresholdReached;
 
         public void Raise(int phase) => onHealthThresholdReached?.Invoke(phase);
     }

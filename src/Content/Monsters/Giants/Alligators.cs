@@ -29,6 +29,9 @@ public static class Alligators
     };
     private static readonly BoneChain Lash = new("Lash", 0.38f, 0.1f, [.. Enumerable.Repeat(V(0, -0.02f, -0.4f), 4)]);
 
+    // The tail is carried curled up, clear of the towers along the road.
+    private static readonly Pose Carried = Lash.Curled(88);
+
     /// <summary>Fat and armoured, with the harpoons of those who tried before still in its back. It dies belly up.</summary>
     public static Model Living
     {
@@ -99,7 +102,7 @@ public static class Alligators
                         model,
                         Tail,
                         V(0, -0.1f, 0.1f),
-                        Reptiles.Scaly(Vector3.Up, Reptiles.Fin(Hide.Darker(), Ember.Shining).Scaled(0.75f))
+                        Reptiles.Scaly(Vector3.Up, Reptiles.Fin(Hide.Darker(), Ember.Shining).Scaled(0.65f))
                     ),
                     Squat,
                     Squat.Trot(28, 34),
@@ -109,12 +112,7 @@ public static class Alligators
                 .On(Lash.Tip, Rock(Hide.Darker(), 0.22f), Ruff(Ivory, 6, 0.48f, 0.08f))
                 .Clip(
                     "Die",
-                    Moves.Topple(
-                        26,
-                        Pose.Rest,
-                        Squat.Rearing(25).Turn(Root, 0, 0, 200).Move(Root, 0, 1.3f, 0),
-                        upturned
-                    )
+                    Moves.Topple(26, Carried, Squat.Rearing(25).Turn(Root, 0, 0, 200).Move(Root, 0, 1.3f, 0), upturned)
                 );
         }
     }
@@ -222,7 +220,7 @@ public static class Alligators
                 )
                 .Clip(
                     "Die",
-                    Moves.Topple(24, Pose.Rest, Stilted.Rearing(38).Scale(Cape, 1.8f).Move(Head, 0, 0.1f, 0.2f), heap)
+                    Moves.Topple(24, Carried, Stilted.Rearing(38).Scale(Cape, 1.8f).Move(Head, 0, 0.1f, 0.2f), heap)
                 );
         }
     }
@@ -245,16 +243,16 @@ public static class Alligators
     // It stands back from its origin, so that those who fight it are at its jaws and not under them.
     private static Model Moving(Model model, Quadruped body, Motion walk, string lash, string roar)
     {
-        var swish = Cycle(1, t => Lash.Rippling(t - 0.25f, 0, 13));
+        var swish = Cycle(1, t => Lash.Rippling(t - 0.25f, 0, 11) + Carried);
         var whip = Keys(
-            (0, Pose.Rest),
+            (0, Carried),
             (BlowFrame - 5, Lash.Curled(30, -70)),
             (BlowFrame, Lash.Curled(0, -50)),
             (BlowFrame + 4, Lash.Curled(0, 60)),
-            (BlowFrame + 12, Pose.Rest)
+            (BlowFrame + 12, Carried)
         );
         return model
-            .Standing(Pose.Rest.Move(Hips, 0, 0, -0.6f).Turn(Head, -6).Scale(Head, 1.15f))
+            .Standing(Pose.Rest.Move(Hips, 0, 0, -0.45f).Turn(Head, -6).Scale(Head, 1.15f))
             .Clip("Walk", walk + swish)
             .Clip("Idle", body.Idle + swish)
             .Clip("AttackWait", body.Ready + swish)

@@ -15,7 +15,9 @@ public sealed class MapSceneCoreObject : Component
             return;
         Scenes.ActiveChanged -= SceneReady;
         Zarvok2.BattleState = Zarvok2.BATTLE_PREPARING;
-        BattleLogic.Instance.Init(Land!);
+        var map = Land;
+        map?.Init();
+        BattleLogic.Instance.Init(map!);
         InteractionManager.Instance.Restart();
         startScreen.Call();
     }

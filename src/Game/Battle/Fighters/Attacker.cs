@@ -24,6 +24,8 @@ public partial class Attacker : Unit
     /// <summary>Whom the monster hits first, by defender class: the highest of those that engage it.</summary>
     public int[] atkPriority = [16, 32, 0, 8, 0];
 
+    public Attacker() => healthBarOffsetPos = new Vector2(0, 52);
+
     public override int HBarIndex => HB_ATTACKER;
     public string CurrentPath => path;
     public int CurrentPathIdx => pathIndex;
@@ -168,7 +170,12 @@ public partial class Attacker : Unit
     {
         if (!IsHalted)
             Step();
+        else if (m_active)
+            StepHalted();
     }
+
+    /// <summary>What goes on for a monster on the field even when the battle has stopped.</summary>
+    protected virtual void StepHalted() { }
 
     /// <summary>One frame of a monster on the field, in a battle that is neither paused nor over.</summary>
     protected virtual void Step()

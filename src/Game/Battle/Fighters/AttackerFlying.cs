@@ -15,7 +15,11 @@ public class AttackerFlying : Attacker
     /// <summary>The point of the ground under the flyer, where its fall ends.</summary>
     protected Vector3 m_oldPos;
 
-    public AttackerFlying() => unittype = UnitTypes.UNIT_AIR;
+    public AttackerFlying()
+    {
+        unittype = UnitTypes.UNIT_AIR;
+        healthBarOffsetPos = new Vector2(0, 90);
+    }
 
     public override bool ShouldBeDeadButStillAlive() => state != FALLING && base.ShouldBeDeadButStillAlive();
 
@@ -104,6 +108,9 @@ public class AttackerFlying : Attacker
         base.StepCorpse();
         StepFall();
     }
+
+    /// <summary>A flyer killed as the battle ends does not hang in the air.</summary>
+    protected override void StepHalted() => StepFall();
 
     private void StepFall()
     {

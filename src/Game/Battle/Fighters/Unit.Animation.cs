@@ -8,9 +8,6 @@ public partial class Unit
     /// <summary>A blow lands at least this long before the next swing could start.</summary>
     private const float StrikeMargin = 50;
 
-    /// <summary>Seconds; short, so that the wind-up of a swing is not lost in the fade.</summary>
-    private const float AttackFade = 0.1f;
-
     private static readonly ClipPair Attacks = new("Attack-1", "Attack-2");
     private static readonly ClipPair ClipAttacks = new("attack 1", "attack 2");
     private static readonly ClipPair Deaths = new("Die-1", "Die-2");
@@ -192,7 +189,7 @@ public partial class Unit
         strikeTick = StrikeMoment(index, speed);
         player.SetSpeed(clip, speed);
         player.Stop();
-        player.CrossFade(clip, AttackFade);
+        player.CrossFade(clip);
     }
 
     /// <summary>Sets the moment of the blow and answers the clip to play, or null when the model has none.</summary>

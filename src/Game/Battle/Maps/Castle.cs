@@ -10,7 +10,9 @@ public sealed class Castle : Component
     /// <summary>Degrees that the hero guards: all but a quarter behind the castle.</summary>
     private const float GuardedArc = 270;
 
-    private static readonly TargetOrder heroComparer = new(EnemyPriorities.heroEP);
+    public sealed class heroComparer() : TargetOrder(EnemyPriorities.heroEP);
+
+    private static readonly Comparison<Unit> HeroOrder = new heroComparer().Compare;
     private static Castle? m_instance;
 
     public SceneObject heroExitPos = null!;
@@ -127,7 +129,7 @@ public sealed class Castle : Component
             if (enemy.health > 0 && enemy.IsLandUnit && RangeTest(enemy) && InGuardedArc(enemy))
                 attackers.Add(enemy);
         }
-        attackers.Sort(heroComparer);
+        attackers.Sort(HeroOrder);
     }
 
     private bool InGuardedArc(Unit enemy) => Utility.AngleBetweenTransform(Owner, enemy.Owner) <= GuardedArc / 2;

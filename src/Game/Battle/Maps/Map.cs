@@ -76,6 +76,9 @@ public partial class Map : Component
     /// <summary>Whether one of the map's own waves is still to come. A boss's event groups do not count.</summary>
     public bool ActiveSpawner() => m_spawnerList.Exists(static spawner => spawner.IsActive());
 
+    /// <summary>The hand-over to the battle scene. Shadows need no setting up: each figure carries its own.</summary>
+    public void Init() { }
+
     /// <summary>Clears the field and arms the waves. Nothing is released before the first call.</summary>
     public virtual void Restart()
     {

@@ -3,14 +3,18 @@ namespace Zarvok2.Forces;
 /// <summary>The HUD's build button, which fans out one button for each kind of tower that the player has unlocked.</summary>
 public sealed class BuildInterface2 : Component
 {
-    private const float OpenTick = 0.1f;
-    private const string ClosedClip = "off";
-    private const string OpenClip = "on";
-    private const string OpeningClip = "transisi";
+    // The build button's states, which index its clips.
+    public const int UI_CLOSED = 0;
+    public const int UI_OPENED = 1;
+    public const int UI_CLICKED = 2;
+
+    private const float openTick = 0.1f;
+
+    private static readonly string[] animNames = ["off", "on", "transisi"];
 
     // Degrees between neighbouring buttons, and their distance from the centre, by the number of buttons less one.
-    private static readonly float[] BranchingAngle = [55, 55, 55, 45];
-    private static readonly float[] Radius = [1.2f, 1.2f, 1.3f, 1.5f];
+    private static readonly float[] branchingAngle = [55, 55, 55, 45];
+    private static readonly float[] radius = [1.2f, 1.2f, 1.3f, 1.5f];
 
     public ClipPlayer buildButton = null!;
 
@@ -24,7 +28,7 @@ public sealed class BuildInterface2 : Component
     private float tStart = -1;
     private bool buttonIsOpening;
 
-    public bool IsOpened => tStart >= OpenTick;
+    public bool IsOpened => tStart >= openTick;
 
     public void OnTapped()
     {
@@ -41,7 +45,7 @@ public sealed class BuildInterface2 : Component
         tStart = 0;
         UpgradeUI2.Instance.Dissapear();
         HideButtons(TintFor(BattleLogic.Instance.CommandPt));
-        PlayButton(OpeningClip);
+        PlayButton(UI_CLICKED);
         Sound.Play("SFX_BUTTON_TAP");
         nGuilds = CountOfferedKinds();
     }
@@ -49,7 +53,7 @@ public sealed class BuildInterface2 : Component
     public void Clear()
     {
         tStart = -1;
-        PlayButton(ClosedClip);
+        PlayButton(UI_CLOSED);
         connector.pointList.Clear();
         connector.ClearMesh();
         HideButtons(GuildButton2.enabledColor);
@@ -70,13 +74,13 @@ public sealed class BuildInterface2 : Component
     public void EnableGuild(int index, bool bEnabled) =>
         guildButtons[Math.Clamp(index, 0, guildButtons.Count - 1)].Enable(bEnabled, bEnabled);
 
-    protected override void OnStart() => PlayButton(ClosedClip);
+    protected override void OnStart() => PlayButton(UI_CLOSED);
 
     protected override void OnUpdate()
     {
         if (buttonIsOpening && !buildButton.IsPlaying)
-            PlayButton(OpenClip);
-        if (tStart is >= 0 and < OpenTick)
+            PlayButton(UI_OPENED);
+        if (tStart is >= 0 and < openTick)
             Unfold();
     }
 
@@ -101,8 +105,8 @@ public sealed class BuildInterface2 : Component
 
     private void Unfold()
     {
-        tStart = MathF.Min(OpenTick, tStart + Clock.Delta);
-        var progress = Ease.CubicOut(tStart, 0, 1, OpenTick);
+        tStart = MathF.Min(openTick, tStart + Clock.Delta);
+        var progress = Ease.CubicOut(tStart, 0, 1, openTick);
         connector.pointList.Clear();
         for (var i = 0; i < nGuilds; i++)
         {
@@ -124,8 +128,8 @@ public sealed class BuildInterface2 : Component
     private Vector3 Tip(int index)
     {
         var last = nGuilds - 1;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(BranchingAngle[last] * (last / 2f - index)));
-        return Radius[last] * new Vector3(-sin, -cos, 0);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(branchingAngle[last] * (last / 2f - index)));
+        return radius[last] * new Vector3(-sin, -cos, 0);
     }
 
     private void HideButtons(Color tint)
@@ -137,9 +141,9 @@ public sealed class BuildInterface2 : Component
         }
     }
 
-    private void PlayButton(string clip)
+    private void PlayButton(int buttonState)
     {
-        buttonIsOpening = clip == OpeningClip;
-        buildButton.Play(clip);
+        buttonIsOpening = buttonState == UI_CLICKED;
+        buildButton.Play(animNames[buttonState]);
     }
 }

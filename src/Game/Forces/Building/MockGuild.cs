@@ -19,6 +19,15 @@ public sealed class MockGuild : Component
         STATE_INVALIDATED,
     }
 
+    /// <summary>The phases of a touch that matter to a drag, numbered as <see cref="TouchPhase"/> is.</summary>
+    public enum INPUTPHASE
+    {
+        BEGIN = TouchPhase.Began,
+        MOVED = TouchPhase.Moved,
+        ENDED = TouchPhase.Ended,
+        INVALID = TouchPhase.Cancelled,
+    }
+
     /// <summary>The models of the four kinds of tower, swordsman first.</summary>
     public SceneObject[] mockGuilds = [];
     public Quaternion rotation = Quaternion.Identity;
@@ -168,16 +177,16 @@ public sealed class MockGuild : Component
         if (!selected || Input.Touches.Count == 0)
             return;
         var touch = Input.Touches[0];
-        switch (touch.Phase)
+        switch ((INPUTPHASE)touch.Phase)
         {
-            case TouchPhase.Moved:
+            case INPUTPHASE.MOVED:
                 UpdatePos(new Vector3(touch.Position, 0));
                 break;
-            case TouchPhase.Ended:
+            case INPUTPHASE.ENDED:
                 Deselect();
                 DeactivateGuild();
                 break;
-            case TouchPhase.Cancelled:
+            case INPUTPHASE.INVALID:
                 Cancel();
                 break;
         }

@@ -125,6 +125,12 @@ public sealed class UpgradeUI2 : Component
         Dissapear();
     }
 
+    /// <summary>Does nothing: a tapped tower opens the menu through <see cref="Init"/>.</summary>
+    public void Appear(Guild guild) { }
+
+    /// <summary>Does nothing: the menu has closed by the time that its tower levels up.</summary>
+    public void OnLevelUp() { }
+
     public void Dissapear()
     {
         Battle.DisableRadar();

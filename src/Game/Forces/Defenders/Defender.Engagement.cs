@@ -96,6 +96,12 @@ public partial class Defender
         PlayHurtingSound();
     }
 
+    /// <summary>A hook for the moment that a class goes for a monster; none has a sound for it.</summary>
+    public void PlayEnemySpottedSound() { }
+
+    /// <summary>Does nothing: it is the knock-back effects that move a defender.</summary>
+    public void Knockback(Vector3 source) { }
+
     protected virtual bool MayFollow(Unit t) => m_guild.Exists() && m_guild.RangeTest(t);
 
     protected virtual void BreakAwayFrom(Attacker monster) => monster.DisengageMe(this);

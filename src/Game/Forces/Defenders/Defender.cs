@@ -36,7 +36,7 @@ public partial class Defender : Unit
     public float defStateElapsed;
     public int idletick;
 
-    // Kept here for the freeze (seconds) and the sandstorm (milliseconds, world units).
+    // No rule reads these: Freeze and SandStorm keep their own state.
     public float freezingDelay;
     public Vector3 m_sandstormedOriginalPosition;
     public float m_sandstormElapsed;

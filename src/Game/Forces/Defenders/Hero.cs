@@ -55,6 +55,9 @@ public sealed class Hero : MeleeDefender
 
     public override void SetEquipment() => Get<UnitEquipmentHandler>()?.LoadEquipment(1, false);
 
+    /// <summary>Does nothing: the <see cref="HeroEquipmentHandler"/> dresses the hero.</summary>
+    public void EquipItem() { }
+
     public override void Idle()
     {
         if ((DefenderState)state is not (DefenderState.IGNITED or DefenderState.STRUGGLE or DefenderState.EATEN))

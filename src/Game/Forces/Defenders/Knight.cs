@@ -43,6 +43,7 @@ public sealed class Knight : MeleeDefender
             chargeCooldown = CHARGE_COOLDOWN_TICK;
             m_torque = ChargeTorque;
         }
+        PlayEnemySpottedSound();
         base.AttackMove(t);
     }
 

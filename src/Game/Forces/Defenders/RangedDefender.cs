@@ -33,5 +33,5 @@ public abstract class RangedDefender : Defender
 
     protected override bool CanBeFought(Unit t) => true;
 
-    protected override void OnFightStarted() { }
+    protected override void OnFightStarted() => PlayEnemySpottedSound();
 }

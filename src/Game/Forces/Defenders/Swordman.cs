@@ -24,5 +24,5 @@ public sealed class Swordman : MeleeDefender
 
     protected override bool OthersHold(Attacker monster) => monster.EnemyCount(typeof(Swordman)) > 1;
 
-    protected override void OnFightStarted() { }
+    protected override void OnFightStarted() => PlayEnemySpottedSound();
 }

@@ -33,10 +33,10 @@ public sealed partial class Guild
         FXManager.Instance.PlayAt("FX_BUILD", Owner.Position);
     }
 
-    private void ShowModel()
+    private void SetGuildModel(GuildTypes guildID)
     {
         for (var i = 0; i < guilds.Length; i++)
-            guilds[i].Active = i == (int)type;
+            guilds[i].Active = i == (int)guildID;
         // A tower that collapsed here before left its model underground.
         if (!IsBuildSpot())
             Model.LocalPosition = Vector3.Zero;

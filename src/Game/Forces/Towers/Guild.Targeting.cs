@@ -4,9 +4,19 @@ public sealed partial class Guild
 {
     public const float SEEK_ENEMY_INTERVAL = 150;
 
-    private static readonly Comparison<Unit> MeleeOrder = new TargetOrder().Compare;
-    private static readonly Comparison<Unit> ArcherOrder = new TargetOrder(EnemyPriorities.archerEP).Compare;
-    private static readonly Comparison<Unit> ArtilleryOrder = new TargetOrder(EnemyPriorities.artiEP).Compare;
+    public sealed class swordmanComparer() : TargetOrder;
+
+    public sealed class archerComparer() : TargetOrder(EnemyPriorities.archerEP);
+
+    public sealed class knightComparer() : TargetOrder;
+
+    public sealed class artilleryComparer() : TargetOrder(EnemyPriorities.artiEP);
+
+    // Delegates, because sorting a list by a comparer object allocates one each time.
+    private static readonly Comparison<Unit> m_swordsmenComparer = new swordmanComparer().Compare;
+    private static readonly Comparison<Unit> m_archerComparer = new archerComparer().Compare;
+    private static readonly Comparison<Unit> m_knightComparer = new knightComparer().Compare;
+    private static readonly Comparison<Unit> m_artiComparer = new artilleryComparer().Compare;
 
     /// <summary>The monsters that the last search found in range, the most urgent first.</summary>
     public List<Unit> attackers = [];
@@ -44,9 +54,10 @@ public sealed partial class Guild
         attackers.Sort(
             type switch
             {
-                GuildTypes.GUILD_ARCHER => ArcherOrder,
-                GuildTypes.GUILD_ARTILLERY => ArtilleryOrder,
-                _ => MeleeOrder,
+                GuildTypes.GUILD_ARCHER => m_archerComparer,
+                GuildTypes.GUILD_KNIGHT => m_knightComparer,
+                GuildTypes.GUILD_ARTILLERY => m_artiComparer,
+                _ => m_swordsmenComparer,
             }
         );
     }

@@ -70,7 +70,7 @@ public sealed partial class Guild : Component
         level = 1;
         type = guildID;
         (minAtkRange, maxAtkRange) = RangeOf(guildID);
-        ShowModel();
+        SetGuildModel(guildID);
     }
 
     /// <summary>A build completes.</summary>
@@ -189,7 +189,7 @@ public sealed partial class Guild : Component
         Enabled = !bPause;
     }
 
-    protected override void OnCreate() => ShowModel();
+    protected override void OnCreate() => SetGuildModel(type);
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Zarvok2.Forces;
 
 /// <summary>Puts the most urgent monster first: by the priority of its kind, then by how near it is to the gate.</summary>
-public class TargetOrder(IReadOnlyDictionary<UnitId, int>? priorities = null) : IComparer<Unit>
+public abstract class TargetOrder(IReadOnlyDictionary<UnitId, int>? priorities = null) : IComparer<Unit>
 {
     /// <summary>One step of priority outweighs 500 world units of path.</summary>
     private const int PriorityWeight = -50000;

@@ -39,7 +39,7 @@ public abstract class DragonBoss(UnitId kind, float height, int attackFrame) : A
     private float m_enemyScanTick;
     private float defaultSpeed;
 
-    public event Action<int>? onHealthThresholdReached;
+    public event IPhasedBoss.OnHealthThresholdReached? onHealthThresholdReached;
 
     public SimpleFSM<DRAGON_STATE> fsm { get; private set; } = new();
 

@@ -62,7 +62,7 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
     /// <summary>Seconds since the take-off; null before it.</summary>
     private float? jumpOutElapsed;
 
-    public event Action<int>? onHealthThresholdReached;
+    public event IPhasedBoss.OnHealthThresholdReached? onHealthThresholdReached;
 
     public SimpleFSM<STATES> fsm { get; private set; } = new();
 

@@ -17,7 +17,7 @@ public abstract class RagingAlligator : AlligatorBase, IPhasedBoss
 
     protected float alligatorFastSpeed;
 
-    public event Action<int>? onHealthThresholdReached;
+    public event IPhasedBoss.OnHealthThresholdReached? onHealthThresholdReached;
 
     public int ThresholdsPassed { get; protected set; }
 

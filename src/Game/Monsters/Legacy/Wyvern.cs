@@ -51,7 +51,7 @@ public sealed class Wyvern : Dragon, IPhasedBoss
     /// <summary>Since <see cref="dragonAnimState"/> last changed.</summary>
     private float animStateElapsed;
 
-    public event Action<int>? onHealthThresholdReached;
+    public event IPhasedBoss.OnHealthThresholdReached? onHealthThresholdReached;
 
     public WYVERN_STATE dragonAnimState
     {

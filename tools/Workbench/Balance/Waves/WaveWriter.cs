@@ -22,7 +22,8 @@ public sealed class WaveWriter(RoadPlan plan, int step, BossDesign? boss)
             new XAttribute("spawnTick", wave.At),
             new XAttribute("tick", Milliseconds(wave.Every)),
             new XAttribute("path", isBoss ? boss!.Route ?? Road(wave) : RouteOf(wave)),
-            falls ? new XAttribute(dropAttribute, InLane(plan.Drops, wave).Name) : null,
+            // Empty rather than absent: the wave then takes over a pointer that still shows on its road.
+            new XAttribute(dropAttribute, falls ? InLane(plan.Drops, wave).Name : ""),
             wave.Kind == "orcRiderMntd" ? new XAttribute("minionPath", Road(wave)) : null,
             isBoss ? new XAttribute("isBoss", true) : null,
             wave.Cargo.Select(Pass)

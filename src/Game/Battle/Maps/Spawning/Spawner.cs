@@ -32,6 +32,10 @@ public sealed class Spawner
     /// <summary>The worth of everything that a carrier drops.</summary>
     public Worth Cargo { get; private set; }
 
+    public float zExp => Cargo.Exp;
+
+    public float zGold => Cargo.Gold;
+
     private float StartTime => wave.spawnTick * 1000;
 
     /// <summary>The points of a random walk through the current map's waypoint graph, until it ends or loops.</summary>
@@ -186,7 +190,7 @@ public sealed class Spawner
         {
             if (pointer.Active())
             {
-                if (!string.IsNullOrEmpty(wave.startingNode) || !pointer.ComparePath(wave.path))
+                if (wave.startingNode != "" || !pointer.ComparePath(wave.path))
                     continue;
                 pointer.ForceEnd();
             }

@@ -3,7 +3,7 @@ namespace Zarvok2.Tests;
 public class DifficultyDialogTests
 {
     [Fact]
-    public void The_warning_lists_what_is_lacking_and_can_be_switched_off_for_its_battle()
+    public void TheWarningListsWhatIsLackingAndCanBeSwitchedOffForItsBattle()
     {
         var game = Play.AtStep(4).OpenMap();
         game.Visit("Dorwick");
@@ -24,7 +24,7 @@ public class DifficultyDialogTests
     }
 
     [Fact]
-    public void The_crystal_golems_battle_asks_for_the_hammer_by_name_and_can_be_played_anyway()
+    public void TheCrystalGolemsBattleAsksForTheHammerByNameAndCanBePlayedAnyway()
     {
         var game = Play.AtStep(23).OpenMap();
         DifficultyProgression.instance.queueWithMandatoryItems = [7];
@@ -44,7 +44,7 @@ public class DifficultyDialogTests
     }
 
     [Fact]
-    public void The_shop_button_leaves_for_the_castle_without_an_answer()
+    public void TheShopButtonLeavesForTheCastleWithoutAnAnswer()
     {
         var game = Play.AtStep(4).OpenMap();
         game.Map.difficultyNotice.Initialize(

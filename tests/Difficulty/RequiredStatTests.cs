@@ -12,7 +12,7 @@ public class RequiredStatTests
     [InlineData(new float[] { 50, 20 }, 3, 80, new float[] { 50, 20, 50, 80 })]
     [InlineData(new float[] { 10, 10 }, 1, 30, new float[] { 30, 30 })]
     [InlineData(new float[] { 10, 10, 25, 25 }, 3, 30, new float[] { 10, 10, 25, 30 })]
-    public void Setting_a_step_fills_the_gaps_of_a_curve(float[] before, int step, float value, float[] after)
+    public void SettingAStepFillsTheGapsOfACurve(float[] before, int step, float value, float[] after)
     {
         var curve = new DifficultyProgression.BuffProgression(Buff.ATTACK) { growth = [.. before] };
         curve.SetProgress(step, value, minValue: 20);
@@ -20,7 +20,7 @@ public class RequiredStatTests
     }
 
     [Fact]
-    public void What_the_designer_saves_reads_back_the_same()
+    public void WhatTheDesignerSavesReadsBackTheSame()
     {
         Play.Boot();
         Model.Save(null);
@@ -39,7 +39,7 @@ public class RequiredStatTests
     }
 
     [Fact]
-    public void Without_the_model_a_downloaded_stage_list_is_read_past_its_bad_stages()
+    public void WithoutTheModelADownloadedStageListIsReadPastItsBadStages()
     {
         Play.Boot();
         Assets.Register("MMR/Difficulty", () => "");
@@ -68,7 +68,7 @@ public class RequiredStatTests
     }
 
     [Fact]
-    public void Severity_weighs_each_lack_and_a_mandatory_item_stands_for_its_owners_attack()
+    public void SeverityWeighsEachLackAndAMandatoryItemStandsForItsOwnersAttack()
     {
         var game = Play.AtStep(0);
         Assert.Equal([0, .. Enumerable.Repeat(-1, 19)], Model.GetBannerState());
@@ -95,7 +95,7 @@ public class RequiredStatTests
     }
 
     [Fact]
-    public void The_shipped_model_is_green_for_a_player_who_keeps_up_and_red_for_one_who_does_not()
+    public void TheShippedModelIsGreenForAPlayerWhoKeepsUpAndRedForOneWhoDoesNot()
     {
         Play.Boot();
         Assert.All(

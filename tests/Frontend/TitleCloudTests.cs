@@ -6,7 +6,27 @@ namespace Zarvok2.Tests;
 public class TitleCloudTests
 {
     [Fact]
-    public void Switching_the_cloud_on_asks_first_and_then_uploads_every_slot_with_its_play_time()
+    public void ASavedGamePickedFromTheCloudsListIsTheOneThatPlayStarts()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        foreach (var slot in new[] { 1, 2 })
+        {
+            var theirs = CloudFixtures.Save($"game {slot}", gold: 4320 + slot);
+            theirs.CleanSave = false;
+            CloudFixtures.OtherDeviceUploads(game, slot, theirs);
+        }
+        game.OpenTitle().Tap("SlotsButton");
+        game.Tap("CloudSavesButton");
+        game.Tap("SLOT 2");
+        game.Tap("CloseSlots");
+        game.Tap("PlayButton");
+        game.UntilScene("WorldMap", seconds: 4);
+        Assert.Equal(4322, game.Data.GetGold());
+    }
+
+    [Fact]
+    public void SwitchingTheCloudOnAsksFirstAndThenUploadsEverySlotWithItsPlayTime()
     {
         var game = Play.Boot();
         for (var slot = 1; slot <= 3; slot++)
@@ -28,7 +48,7 @@ public class TitleCloudTests
     }
 
     [Fact]
-    public void A_restore_creates_the_save_folder_and_goes_on_past_a_slot_that_cannot_be_written()
+    public void ARestoreCreatesTheSaveFolderAndGoesOnPastASlotThatCannotBeWritten()
     {
         var game = Play.Boot();
         OtherDeviceUploads(game, 1, Save("first", gold: 1));
@@ -47,7 +67,7 @@ public class TitleCloudTests
     }
 
     [Fact]
-    public void With_the_cloud_off_and_nobody_signed_in_it_can_still_be_switched_on()
+    public void WithTheCloudOffAndNobodySignedInItCanStillBeSwitchedOn()
     {
         var game = Play.Launch();
         ConfigData.EnableCloud = false;
@@ -61,7 +81,7 @@ public class TitleCloudTests
     }
 
     [Fact]
-    public void A_launch_waits_for_the_answer_to_a_conflict_and_a_pick_that_names_no_slot_is_ignored()
+    public void ALaunchWaitsForTheAnswerToAConflictAndAPickThatNamesNoSlotIsIgnored()
     {
         var game = Play.Boot();
         var mine = Save("mine", gold: 1);

@@ -5,7 +5,7 @@ namespace Zarvok2.Tests;
 public class TitleTests
 {
     [Fact]
-    public void A_new_player_goes_from_the_logo_through_the_opening_to_the_map_and_next_time_straight_there()
+    public void ANewPlayerGoesFromTheLogoThroughTheOpeningToTheMapAndNextTimeStraightThere()
     {
         var game = Play.Launch();
         game.UntilScene("MainMenu", seconds: 4);
@@ -25,7 +25,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void Three_slots_are_made_chosen_and_deleted()
+    public void ThreeSlotsAreMadeChosenAndDeleted()
     {
         var game = Play.Boot();
         foreach (var slot in new[] { 2, 3, 1 })
@@ -60,7 +60,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void Options_survive_a_restart_and_silenced_music_comes_back()
+    public void OptionsSurviveARestartAndSilencedMusicComesBack()
     {
         var game = Play.Boot(new() { DeveloperMode = true }).OpenTitle();
         Assert.True(game.CanTap("StageJumperButton") && game.CanTap("UnitTestButton"));
@@ -88,7 +88,7 @@ public class TitleTests
     [InlineData(true, 0, true, 2.3f)]
     [InlineData(true, 3, false, 7)]
     [InlineData(true, 100, false, 17.5f)]
-    public void A_new_player_waits_only_for_a_synchronisation_that_is_under_way(
+    public void ANewPlayerWaitsOnlyForASynchronisationThatIsUnderWay(
         bool signedIn,
         float latency,
         bool failing,
@@ -109,7 +109,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void The_ending_cannot_be_skipped_and_is_remembered()
+    public void TheEndingCannotBeSkippedAndIsRemembered()
     {
         var game = Play.AtStep(95).GoTo("EdCinematix");
         game.Wait(1);
@@ -120,7 +120,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void A_video_that_fails_does_not_hold_the_game_up()
+    public void AVideoThatFailsDoesNotHoldTheGameUp()
     {
         var game = Play.Launch();
         Assets.Register<Film>(LogoMovieScript.Video, () => throw new InvalidOperationException("torn film"));
@@ -129,7 +129,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void The_older_logo_and_opening_lead_to_the_same_places()
+    public void TheOlderLogoAndOpeningLeadToTheSamePlaces()
     {
         var game = Play.Launch().Stage(scene => scene.Child("Logo").Add(new LogoMovieScript()));
         game.UntilScene("MainMenu", seconds: 3);
@@ -140,7 +140,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void The_scenery_keeps_moving_and_reuses_its_critters()
+    public void TheSceneryKeepsMovingAndReusesItsCritters()
     {
         var game = Play.Boot().OpenTitle();
         var lids = Scenes.Require<Renderer>("face1").Material;

@@ -87,6 +87,16 @@ public class CloudTests
     }
 
     [Fact]
+    public void TheSaveMadeAsTheWindowClosesStillReachesTheCloud()
+    {
+        var game = Play.AtStep(3).OpenMap();
+        game.Wait(1);
+        game.Data.m_gold = 4321;
+        GameLoop.Quit();
+        Assert.Equal(4321, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold);
+    }
+
+    [Fact]
     public void GarbageAndOtherVersionsHarmNoLocalSave()
     {
         var game = Connected();
@@ -127,17 +137,50 @@ public class CloudTests
     }
 
     [Fact]
-    public void TheOlderDialogSumsUpASaveAndAnswersOnce()
+    public void ADownloadOnlyFillsTheCacheAndATransferThatHangsIsGivenUpAfterAMinute()
+    {
+        var game = Connected();
+        var (cloud, kernel) = (CloudManager.Instance, game.The<AndroidKernel>());
+        Keep(game, 1, Save("same", gold: 1));
+        var theirs = Save("same", gold: 2, seconds: 9000).ToRaw();
+        OtherDeviceUploads(game, 1, theirs, 9000);
+        kernel.GetData(1);
+        game.Wait(1);
+        Assert.Equal((theirs, 1), (kernel.SlotData(1), SaveFiles.Read(1)!.SavedGold));
+
+        Store.LatencySeconds = 1000;
+        foreach (var transfer in new Action[] { () => kernel.GetData(2), () => kernel.SetData(2, 9000, theirs) })
+        {
+            transfer();
+            game.Wait(59);
+            Assert.True(cloud.IsBusy);
+            game.Wait(2);
+            Assert.False(cloud.IsBusy);
+        }
+
+        Store.LatencySeconds = 0;
+        kernel.SetData(3, 9000, theirs);
+        game.Wait(1);
+        Assert.Equal(theirs, OtherDeviceReads(game, 3));
+    }
+
+    [Fact]
+    public void TheOlderDialogSumsUpASaveAndEitherAnswersOrReopensTheSlots()
     {
         List<bool> answers = [];
-        CloudConfirmationDialog dialog = null!;
-        var game = Play.Boot()
-            .Stage(scene => dialog = CloudScreens.AddOlderDialog(scene.UiCamera("Ui", GameLayers.UI, 1).Owner));
+        var game = Play.Boot().OpenTitle();
+        var camera = new SceneObject("").UiCamera("Ui", GameLayers.Service, ServiceScreens.CameraDepth).Owner;
+        var dialog = CloudScreens.AddOlderDialog(camera);
+        camera.Enter();
         dialog.answered = answers.Add;
         dialog.Call(Save("theirs", gold: 4321).SaveAsJSON());
         game.UntilText("4321");
         Answer(game, "Yes");
+
+        dialog.Call(Save("theirs", gold: 4321).SaveAsJSON());
+        Answer(game, "Panel/CloseButton");
         Assert.Equal([true], answers);
+        Assert.True(game.CanTap("Slot1"));
     }
 
     private static Play Connected()

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zarvok2.Desktop;
 
 namespace Zarvok2.Tests;
@@ -22,12 +23,25 @@ public class GamesServiceTests
         GameServiceManager.Instance.SyncAchievements();
         GameServiceManager.Instance.UnlockAchievement("YOUNG_APPRENTICE");
         GameServiceManager.Instance.SubmitScore();
-        GameServiceManager.Instance.ShowAchievements();
+        game.OpenTitle().Tap("AchievementsButton");
         game.UntilText("17 / 17");
         Assert.True(game.Shows("1,000,000") && game.Shows("26,500"));
+        Assert.False(game.CanTap("PlayButton"));
+        game.Tap("Window/CloseButton");
+        Assert.True(game.CanTap("PlayButton"));
 
         static IEnumerable<string> Earned() =>
             Achievement.All.Select(a => a.Name).Where(name => Games.ProgressOf(name) >= 100);
+    }
+
+    [Fact]
+    public void StepsOnlyRise()
+    {
+        Play.AtStep(0);
+        foreach (var steps in new[] { 3, 7, 5 })
+            GameServiceManager.Instance.ReportAchievement("DEMON_HUNTER", steps);
+        var stored = JsonNode.Parse(File.ReadAllText(Storage.PathOf("achievements.json")))!;
+        Assert.Equal(7, (int)stored["Steps"]![GameServiceManager.Instance.AchievementIDPair["DEMON_HUNTER"]]!);
     }
 
     [Fact]

@@ -68,6 +68,39 @@ public class StoreTests
     }
 
     [Fact]
+    public void EachOfTheShopsOffersSellsItsPackAndACancelledOneLeavesItsMessage()
+    {
+        var game = Play.AtStep(10).EnterShop(DefenderId.DEF_HERO);
+        var item = game.Offers[0];
+        Accept("tiny", shortBy: 1);
+        game.Tap("CancelPurchase");
+        game.Wait(2);
+        Assert.True(game.Shows("Reason = UserCancelled"));
+        Dismiss(game);
+        Assert.Equal(0, game.Data.GetGold());
+
+        foreach (var (size, shortBy) in new[] { ("tiny", 1), ("small", 15_001), ("medium", 50_001), ("high", 100_001) })
+        {
+            var pack = Accept(size, shortBy);
+            game.Tap("ConfirmPurchase");
+            game.Wait(2);
+            Assert.Equal((pack.gold, true), (SaveFiles.Read(1)!.SavedGold, game.CanTap("ExitButton")));
+            Assert.True(pack.gold >= shortBy);
+        }
+
+        ProductData Accept(string size, int shortBy)
+        {
+            (game.Data.totalPurchase, item.equipmentData.price) = (25, shortBy);
+            game.SetGold(0);
+            game.Carry(item, InventoryItem.EquipArea);
+            game.Wait(1);
+            var pack = Store.GetProduct(game.The<IAPOffer>().productID);
+            game.Tap($"iapoffer_gold_{size}/Buttons/RightButton");
+            return pack;
+        }
+    }
+
+    [Fact]
     public void AnOfferThatIsRefusedAtOnceLeavesTheRefusalOnScreen()
     {
         var game = Play.AtStep(6);
@@ -79,6 +112,9 @@ public class StoreTests
         game.Wait(2);
         Assert.True(game.Shows("Product unavailable"));
         Assert.Equal("0.99", (string?)Recorded.Events()[^1]["parameters"]!["price"]);
+
+        Store.DebugOutput(new(Handful, "Handful", "$0.99", 0.99m, true) { IsAvailable = false });
+        Assert.Matches(@"tier1.*\$0\.99.*IsAvailable = False", Journal.Lines[^1]);
     }
 
     [Fact]

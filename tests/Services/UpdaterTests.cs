@@ -5,9 +5,11 @@ public class UpdaterTests
     private const string Password = "open sesame";
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task APostedRequestStoresEachKindAndPaysTheReward(bool basicAuth)
+    [InlineData("POST", true)]
+    [InlineData("POST", false)]
+    [InlineData("GET", true)]
+    [InlineData("GET", false)]
+    public async Task ARequestStoresEachKindAndPaysTheReward(string method, bool basicAuth)
     {
         var game = Play.AtStep(0);
         var gold = game.Data.GetGold();
@@ -23,6 +25,7 @@ public class UpdaterTests
         {
             var exchange = server.GetContext();
             var request = (
+                exchange.Request.HttpMethod,
                 exchange.Request.Headers["Authorization"],
                 new StreamReader(exchange.Request.InputStream).ReadToEnd()
             );
@@ -33,17 +36,40 @@ public class UpdaterTests
             return request;
         });
 
-        var update = game.Data.StartRoutine(
-            new WWWLoader(basicAuth, "zarvok", Password).InitPost(address, "{\"v\":1}")
-        );
+        var loader = new WWWLoader(basicAuth, "zarvok", Password);
+        var body = method == "POST" ? "{\"v\":1}" : "";
+        var update = game.Data.StartRoutine(body == "" ? loader.InitWithURL(address) : loader.InitPost(address, body));
         Assert.True(SpinWait.SpinUntil(() => game.Reaches(() => update.IsDone, 0.1f), TimeSpan.FromSeconds(30)));
 
         var secret = Utility.base64Encode($"zarvok:{Password}");
-        Assert.Equal((basicAuth ? $"Basic {secret}" : null, "{\"v\":1}"), await served);
+        Assert.Equal((method, basicAuth ? $"Basic {secret}" : null, body), await served);
         Assert.Equal("<map/>", Utility.Decrypt(Stored("map/MapData7")));
         Assert.Equal(game.Data._gameDataConst.GetXML("Enemydata"), Utility.Decrypt(Stored("EnemyData")));
         Assert.Equal(("{}", gold + 500), (Stored("Difficulty"), game.Data.GetGold()));
         Assert.False(Journal.Mentions(Password) || Journal.Mentions(secret));
+    }
+
+    [Fact]
+    public void AReplyThatComesAfterTheTimeOutIsIgnored()
+    {
+        var game = Play.AtStep(0);
+        var gold = game.Data.GetGold();
+        using var server = LoopbackServer.Open(out var address);
+        var loader = new WWWLoader(true, "zarvok", Password);
+        var update = game.Data.StartRoutine(loader.InitWithURL(address));
+        game.Data.StartRoutine(loader.StartTimeout());
+        var exchange = server.GetContext();
+
+        game.Wait(WWWLoader.SERVER_TIMEOUT - 1);
+        Assert.False(update.IsDone);
+        game.Wait(2);
+        Assert.True(update.IsDone && Journal.Mentions("connection timeout"));
+
+        var reply = Utility.Encrypt(Json.Object(("reward", Json.Object(("total", 500)))).Print());
+        exchange.Response.Close(System.Text.Encoding.UTF8.GetBytes(reply), willBlock: true);
+        Thread.Sleep(200);
+        game.Wait(1);
+        Assert.Equal(gold, game.Data.GetGold());
     }
 
     [Theory]

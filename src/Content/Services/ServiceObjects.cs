@@ -76,6 +76,8 @@ public static class ServiceObjects
         offer.titleText!.Text = "Not enough gold?";
         offer.lftButtonTxt!.Text = "No thanks";
         offer.itemPrice = offer.rgtButtonTxt!;
+        // The price is written in green, which a green button would swallow.
+        offer.itemPrice.Owner.Parent!.Require<SpriteBase>().SetSprite(Kit.SpriteName("button", Tone.Blue));
         offer.Owner.Picture("Glow", "glow_rays", 260).Tinted(UiColors.Gold).Px(-185, 30);
         offer.icon = offer.Owner.Picture("Icon", icon, 180).Px(-185, 30);
         offer.itemName = offer.Owner.Label("Name", name, TextStyle.Strong.Sized(30), 350).Px(105, 75);

@@ -58,6 +58,8 @@ public static class GameLoop
     {
         SetPaused(true);
         Broadcast(component => component.NotifyAppQuit());
+        // The last save is still on its way to the cloud.
+        Later.Drain();
     }
 
     private static void Broadcast(Action<Component> notify)

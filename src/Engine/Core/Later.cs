@@ -12,6 +12,14 @@ public static class Later
     /// <summary>Runs the action next frame, or after that many real seconds. Any thread may call this.</summary>
     public static void Run(Action action, float seconds = 0) => posted.Enqueue((action, seconds));
 
+    /// <summary>For when no frame will follow: delivers what is due, and the few answers that follow on from it.</summary>
+    internal static void Drain()
+    {
+        const int LongestExchange = 8;
+        for (var round = 0; round < LongestExchange; round++)
+            RunDue();
+    }
+
     internal static void RunDue()
     {
         while (posted.TryDequeue(out var entry))

@@ -22,7 +22,9 @@ public sealed class DifficultyDialog : Component
         Opening = 1,
     }
 
-    private const int HammerStep = 23;
+    /// <summary>Greenland's first battle, whose crystal golem needs the hammer.</summary>
+    public const int HammerStep = 23;
+
     private const float RowPitch = 1.1f;
     private const float Seconds = Zarvok2.Dialog_Transition_Sec;
 
@@ -150,14 +152,19 @@ public sealed class DifficultyDialog : Component
     private void suggestItem(string name)
     {
         var item = Game.FindSpecialEquipment(name);
-        var exists = !EquipmentData.isNull(item);
-        suggestedItem.Owner.Active = suggestedItemName.Owner.Active = suggestedItemUnit.Owner.Active = exists;
-        if (!exists)
+        if (EquipmentData.isNull(item))
+        {
+            hideSuggestion();
             return;
+        }
+        suggestedItem.Owner.Active = suggestedItemName.Owner.Active = suggestedItemUnit.Owner.Active = true;
         suggestedItemName.Text = item.name;
         suggestedItem.SetSprite(item.iconName);
         suggestedItemUnit.SetSprite(UnitDisplay.defenderPic[(DefenderId)item.defenderId]);
     }
+
+    private void hideSuggestion() =>
+        suggestedItem.Owner.Active = suggestedItemName.Owner.Active = suggestedItemUnit.Owner.Active = false;
 
     private void OpenDialog(OVERLAYACTION o)
     {

@@ -1,7 +1,7 @@
 namespace Zarvok2.Frontend;
 
 /// <summary>The page that scrolls through the latest lines of the news history.</summary>
-public sealed class LogDisplayManager : Component
+public sealed class LogDisplayManager : FingerFollower
 {
     public enum LOGANIM
     {
@@ -35,8 +35,6 @@ public sealed class LogDisplayManager : Component
     public SceneObject closeBtn = null!;
 
     private readonly ScrollAxis scroll = new(scrollMinLimit, scrollMinLimit, give: 0.05f, slowDown: 50);
-    private UIItem uiItem = null!;
-    private Vector3 startScroll;
     private LOGANIM logAnim;
     private float stateElapsed;
 
@@ -65,22 +63,19 @@ public sealed class LogDisplayManager : Component
 
     public void TouchBegin(UIItem item)
     {
-        UIInput.Updated -= TrackScroll;
-        UIInput.Updated += TrackScroll;
-        uiItem = item;
-        startScroll = Utility.CalculateClickWorldPos(item);
+        StartFollowing(item);
         scroll.Grab();
     }
 
-    public void TrackScroll() => scroll.Drag(Utility.CalculateClickWorldPos(uiItem).Y - startScroll.Y);
+    public void TrackScroll() => scroll.Drag(Travel.Y);
 
     public void TouchEnd(UIItem item)
     {
-        UIInput.Updated -= TrackScroll;
+        StopFollowing();
         scroll.Release();
     }
 
-    protected override void OnDisabled() => UIInput.Updated -= TrackScroll;
+    protected override void Follow() => TrackScroll();
 
     protected override void OnUpdate()
     {

@@ -3,9 +3,6 @@ namespace Zarvok2.Frontend;
 // The ways out of the world map: into a shop, and through the launch and difficulty dialogs into a battle.
 public sealed partial class WorldMapUI
 {
-    /// <summary>Greenland's first battle, whose crystal golem needs the hammer.</summary>
-    private const int HammerStep = 23;
-
     public MapLaunch mapLaunchDialog = null!;
     public DifficultyDialog difficultyNotice = null!;
 
@@ -67,7 +64,7 @@ public sealed partial class WorldMapUI
         var weapon = Game.GetUnitEquipmentData((int)DefenderId.DEF_HERO, (int)EquipmentId.WEAPON);
         if (difficultyState < 1 && weapon.name == GameData.CrystalHammer)
         {
-            ConfirmBattle(HammerStep, true);
+            ConfirmBattle(DifficultyDialog.HammerStep, true);
             return;
         }
         if (launchFromBanner)

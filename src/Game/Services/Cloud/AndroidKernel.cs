@@ -210,11 +210,20 @@ public class AndroidKernel : Component
                 else if (operation.fileOp == FILE_OP.SAVE)
                     WriteData(operation, entry);
                 else if (operation.fileOp == FILE_OP.READ)
-                    Store.Read(entry, (outcome, bytes) => OnSavedGameDataRead(operation, outcome, bytes));
+                    ReadData(operation, entry);
                 else
-                    Store.Delete(entry);
+                    DeleteSavedGame(operation, entry);
             }
         );
+
+    private void ReadData(CLOUD_OP operation, SavedGame entry) =>
+        Store.Read(entry, (status, bytes) => OnSavedGameDataRead(operation, status, bytes));
+
+    private static void DeleteSavedGame(CLOUD_OP operation, SavedGame entry)
+    {
+        Store.Delete(entry);
+        operation.status = OPSTATUS.SUCCESS;
+    }
 
     private void WriteData(CLOUD_OP operation, SavedGame entry)
     {
@@ -233,12 +242,14 @@ public class AndroidKernel : Component
             },
             cmInstance.PNGSaveImage(slot, text),
             Encoding.UTF8.GetBytes(text),
-            status =>
-            {
-                Log.Info($"Written file {entry.Name} to Cloud, Status = {status}");
-                operation.Conclude(status);
-            }
+            status => OnSavedGameWritten(operation, status, entry)
         );
+    }
+
+    private static void OnSavedGameWritten(CLOUD_OP operation, SavedGameStatus status, SavedGame entry)
+    {
+        Log.Info($"Written file {entry.Name} to Cloud, Status = {status}");
+        operation.Conclude(status);
     }
 
     private void OnSavedGameDataRead(CLOUD_OP operation, SavedGameStatus status, byte[] bytes)

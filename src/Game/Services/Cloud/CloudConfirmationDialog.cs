@@ -12,9 +12,6 @@ public class CloudConfirmationDialog : SaveSummary
     /// <summary>Told whether the player said yes.</summary>
     public Action<bool>? answered;
 
-    /// <summary>Bound to the title, which reopens its profile selector.</summary>
-    public Action? cancelled;
-
     public void Call(Json cloudSave)
     {
         var save = new SaveData(cloudSave);
@@ -27,7 +24,7 @@ public class CloudConfirmationDialog : SaveSummary
 
     public void OnNoButtonTap() => Answer(false);
 
-    public void Cancel() => Animate(opening: false, cancelled);
+    public void Cancel() => Animate(opening: false, () => Scenes.Find<MainMenu_UILogic>()?.CancelGameLaunch());
 
     private void Answer(bool yes)
     {

@@ -60,7 +60,10 @@ public partial class CloudManager : LongLived<CloudManager>
         if (isConnected && state == GameServiceManager.CONNECTION_STATE.SIGNED_OUT)
         {
             conState = CLOUD_STATE.GAMESERVICE_SIGNEDOUT;
-            kernel!.ForceStop();
+            var wasSynchronizing = kernel!.IsSynchronizing;
+            kernel.ForceStop();
+            if (wasSynchronizing)
+                SynchronizationEnded();
         }
         else if (isConnected || state == GameServiceManager.CONNECTION_STATE.CONNECTED)
         {

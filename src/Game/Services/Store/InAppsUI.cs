@@ -64,15 +64,7 @@ public partial class InAppsUI : FingerFollower, IAPUpdateListener
 
     public void OpenWeb(string url) => Platform.Browser.Open(url);
 
-    public void DialogMessage(string title, string message)
-    {
-        if (Scenes.Find<ModalCamera>() is { } modal)
-            modal
-                .OpenDialog<ModalDialog>("confirm_ok")!
-                .Open(ModalDialog.OPENANIM.SCALE_AUTOCLOSE, title, message, "Ok", "Cancel");
-        else
-            Log.Warning($"Cant find ModalCamera!\n{message}");
-    }
+    public void DialogMessage(string title, string message) => ModalCamera.Tell(title, message);
 
     protected override void OnStart()
     {

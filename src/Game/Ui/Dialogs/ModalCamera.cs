@@ -44,6 +44,15 @@ public class ModalCamera : Component
     public T? OpenDialog<T>(string dialog)
         where T : Component => Open(dialog)?.Get<T>();
 
+    /// <summary>Shows a message that closes the layer by itself. Without a layer it goes to the log.</summary>
+    public static void Tell(string title, string message)
+    {
+        if (Scenes.Find<ModalCamera>()?.OpenDialog<ModalDialog>("confirm_ok") is { } dialog)
+            dialog.Open(ModalDialog.OPENANIM.SCALE_AUTOCLOSE, title, message, "Ok", "Cancel");
+        else
+            Log.Error($"Cant find ModalCamera!\n{message}");
+    }
+
     public void Close()
     {
         overlay.Owner.Active = false;

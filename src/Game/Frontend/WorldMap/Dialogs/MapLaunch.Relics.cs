@@ -97,17 +97,7 @@ public sealed partial class MapLaunch
         return bonusList[^LabelsPerBatch];
     }
 
-    public void DialogMessage(string title, string message)
-    {
-        if (!ModalCamera.Instance.Exists())
-        {
-            Log.Error($"Cant find ModalCamera!\n{message}");
-            return;
-        }
-        ModalCamera
-            .Instance.OpenDialog<ModalDialog>("confirm_ok")
-            ?.Open(ModalDialog.OPENANIM.SCALE_AUTOCLOSE, title, message, "Ok", "Cancel");
-    }
+    public void DialogMessage(string title, string message) => ModalCamera.Tell(title, message);
 
     private void PrepareRelicWindow(MapList map)
     {

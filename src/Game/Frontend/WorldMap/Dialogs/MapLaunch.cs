@@ -103,11 +103,7 @@ public sealed partial class MapLaunch : Component
     /// <summary>Every class is shown at the same total, the hero's, each by its own table of levels.</summary>
     public void UpdateUnitLevels(float exp, bool bInitial)
     {
-        var stars = Game.GetStarsCollected();
-        var classes =
-            stars < Zarvok2.VenueList[(int)MapList.STABLE].STAR_REQ ? (int)DefenderId.DEF_KNIGHT
-            : stars < Zarvok2.VenueList[(int)MapList.FOUNDRY].STAR_REQ ? (int)DefenderId.DEF_ARTI
-            : UnitData.ClassCount;
+        var classes = SaveSummary.ClassesAt(Game.GetStarsCollected());
         for (var unit = 0; unit < classes; unit++)
         {
             var level = ShowUnit(unit, (int)exp);

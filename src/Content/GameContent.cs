@@ -24,6 +24,8 @@ public static class GameContent
         InventoryContent.Register();
         TutorialScene.Register();
         HallScene.Register();
+        DesignerTools.Register();
+        OlderScreens.Register();
         Sounds.Register();
         ServiceObjects.Register();
     }

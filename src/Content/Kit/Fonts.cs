@@ -1,6 +1,6 @@
 namespace Zarvok2.Content;
 
-/// <summary>The fonts. In all of them Θ, ~ and @ are gold, Φ is command points, Ω a time relic and * a star.</summary>
+/// <summary>The fonts. In all but the typed one Θ, ~ and @ are gold, Φ is command points, Ω a time relic and * a star.</summary>
 public static class Fonts
 {
     private static readonly Dictionary<char, string> icons = new()
@@ -32,6 +32,9 @@ public static class Fonts
         };
 
     public static Font Strong { get; } = new(FontFace.ExtraBold) { Icons = icons };
+
+    /// <summary>For what the player types, in which every character is itself.</summary>
+    public static Font Typed { get; } = new(FontFace.ExtraBold);
 
     public static Font Prose { get; } = new(FontFace.SemiBold) { Icons = icons };
 

@@ -70,8 +70,15 @@ public static partial class Kit
             TextStyle? style = null
         )
         {
+            var box = parent.TickBox(name, caption, style);
+            return box.Owner.Add(new ToggleButton { onState = box.Face.Owner.FindChild("Mark"), onToggle = onToggle });
+        }
+
+        /// <summary>A check box that does not turn itself over. The tick is its face's child "Mark".</summary>
+        public UIItem TickBox(string name, string caption, TextStyle? style)
+        {
             var box = parent.PictureButton(name, "check_box", SmallestTarget);
-            var mark = box.Face.Owner.Picture("Mark", "check_mark").Px(1, 2).Unshown();
+            box.Face.Owner.Picture("Mark", "check_mark").Px(1, 2).Unshown();
             if (caption != "")
             {
                 var label = box
@@ -81,7 +88,7 @@ public static partial class Kit
                 var reach = new Vector3(label.LocalBounds.Size.X + 0.1f, 0, 0);
                 (area.Size, area.Center) = (area.Size + reach, reach / 2);
             }
-            return box.Owner.Add(new ToggleButton { onState = mark.Owner, onToggle = onToggle });
+            return box;
         }
 
         /// <summary>A round button that shows one of two signs.</summary>
@@ -145,6 +152,7 @@ public static partial class Kit
             box.Touchable(width, SmallestTarget);
             var label = box.Label("Text", text, TextStyle.Number.Sized(20), width - 28, pivot: Anchor.MiddleLeft)
                 .Px(12 - width / 2, 0);
+            label.Font = Fonts.Typed;
             var caret = label.Owner.Sliced("Caret", "solid", 2, 24).Tinted(UiColors.Gold).Pivoted(Anchor.MiddleLeft);
             return box.Add(new TextField { label = label, caret = caret.Owner });
         }

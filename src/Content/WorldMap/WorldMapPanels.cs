@@ -18,6 +18,6 @@ public static class WorldMapPanels
 
         ui._inAppsUI = PremiumStore.AddTo(stage.Scene);
 
-        ui.difficultyUI = stage.Dialogs.Child("DifficultyUI");
+        ui.difficultyUI = DesignerMenu.AddTo(stage.Scene, stage.Hud.Child("Designer").Px(528, 222));
     }
 }

@@ -28,6 +28,7 @@ public static class GeneratedData
             );
         foreach (int map in BattleMaps.Numbers)
             yield return Enciphered($"MapData{map}", MapAssets.MapData(map));
+        yield return Enciphered(TestingUnitMap.DataName, MapAssets.Layout(ProvingGround.Plan, []));
         foreach (var boss in BossDesign.All.Where(boss => boss.EventFile is not null))
             yield return ($"plain/EventBasedSpawnerData/{boss.EventFile}.xml", Text(MapAssets.Events(boss)));
     }

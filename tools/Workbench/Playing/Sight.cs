@@ -62,12 +62,13 @@ public static partial class Sight
         return null;
     }
 
-    /// <summary>The drag surfaces of the world map and the daily dialog pass a press on to what is beneath them.</summary>
+    /// <summary>Some drag surfaces, such as the world map's, pass a press on to what is beneath them.</summary>
     private static UIItem? Pressed(Vector2 point)
     {
         var item = UIInput.ItemAt(point);
         return item?.Get<WorldMapCameraControl>()?.BannerAt(point)
             ?? item?.GetInParents<DailyRewardsDialog>()?.ControlAt(point)
+            ?? item?.Get<DifficultyStatus>()?.ContentAt(point)?.Get<UIItem>()
             ?? item;
     }
 

@@ -37,7 +37,7 @@ public static class Travelling
 
             bool IsFree()
             {
-                string[] waysOn = ["UnitUnlockInput", "CloseButton"];
+                string[] waysOn = ["UnitUnlockInput", "CloseButton", "CloseDailyBonus"];
                 if (Array.Find(waysOn, game.CanTap) is { } way)
                     game.Tap(way);
                 return game.HasTheMap && !Transition.Instance.isActive;

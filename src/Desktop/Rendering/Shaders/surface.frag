@@ -14,12 +14,12 @@ void main()
     pixel = paint;
 #ifdef TEXTURED
     vec4 texel = texture(picture, at);
+#ifdef GREYSCALE
+    texel.rgb = vec3(dot(texel.rgb, vec3(0.299, 0.587, 0.114)));
+#endif
     pixel *= texel;
 #ifdef LIT
     pixel.rgb += veil * texel.a;
 #endif
-#endif
-#ifdef GREYSCALE
-    pixel.rgb = vec3(dot(pixel.rgb, vec3(0.299, 0.587, 0.114)));
 #endif
 }

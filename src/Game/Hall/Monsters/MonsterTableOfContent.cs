@@ -4,19 +4,9 @@ namespace Zarvok2.Hall;
 public sealed class MonsterTableOfContent : FingerFollower
 {
     public const int Columns = 8;
-    public const int Rows = 6;
+    public const int Rows = IconMagnifier.Rows;
 
     private const float Depth = 4.9f;
-    private const float HalfCell = 0.25f;
-
-    // The finger's effect on the icons around it: how far it reaches, pushes and shrinks them.
-    private const float Reach = 1.5f;
-    private const float Push = 0.1f;
-    private const float Shrink = 0.0025f;
-    private const float Swell = 0.05f;
-    private const float Lift = 0.25f;
-
-    private static readonly Vector3 LabelParking = new(10, 10, 0);
 
     public HallOfKnowledge hallOfKnowledge = null!;
 
@@ -37,8 +27,9 @@ public sealed class MonsterTableOfContent : FingerFollower
     private HallOfKnowledgeEnemyIcon? selectedIcon;
     private HallOfKnowledgeEnemyIcon? labelled;
 
-    public Vector3 CellPosition(int cell) =>
-        new(startPos + iconSpacing * new Vector2(cell % Columns, cell / Columns), Depth);
+    private IconMagnifier Grid => new(new(startPos, Depth), iconSpacing, Columns);
+
+    public Vector3 CellPosition(int cell) => Grid.CellPosition(cell);
 
     public void SetEnemyList(string[] list)
     {
@@ -77,19 +68,8 @@ public sealed class MonsterTableOfContent : FingerFollower
     /// <summary>Makes way for a finger at this point of the world, and selects the icon in its cell.</summary>
     public void SyncIcons(float posX, float posY)
     {
-        int column = (int)((posX - startPos.X + HalfCell) / iconSpacing.X);
-        int row = Math.Abs((int)((posY - startPos.Y - HalfCell) / -iconSpacing.Y));
-        int selected = column < Columns && row < Rows ? column + Columns * row : -1;
-        for (int cell = 0; cell < enemyIcons.Length; cell++)
-        {
-            var home = CellPosition(cell);
-            var fromFinger = home.XY - new Vector2(posX, posY);
-            enemyIcons[cell].SetSelected(cell == selected);
-            if (cell == selected)
-                Raise(enemyIcons[cell], home, fromFinger);
-            else
-                PushAside(enemyIcons[cell], home, fromFinger);
-        }
+        if (Grid.Magnify(enemyIcons, new(posX, posY)) is { } icon)
+            Select(icon);
     }
 
     protected override void Follow()
@@ -98,33 +78,12 @@ public sealed class MonsterTableOfContent : FingerFollower
         SyncIcons(finger.X, finger.Y);
     }
 
-    private static void PushAside(HallOfKnowledgeEnemyIcon icon, Vector3 home, Vector2 fromFinger)
+    private void Select(HallOfKnowledgeEnemyIcon icon)
     {
-        float distance = fromFinger.Length();
-        float nearness = Ease.CubicOut(Reach - Math.Min(distance, Reach), 0, 1, Reach);
-        var offset = distance > 1e-5f ? fromFinger / distance * (Push * nearness) : Vector2.Zero;
-        Place(icon, home + offset.WithZ(0), 1 - Shrink * nearness);
-    }
-
-    private static void Place(HallOfKnowledgeEnemyIcon icon, Vector3 position, float scale)
-    {
-        icon.SetPos(position);
-        icon.SetScale(new(scale, scale, 1));
-    }
-
-    private static float SizeAt(float offCentre) =>
-        Ease.QuadOut(HalfCell - Math.Min(Math.Abs(offCentre), HalfCell), 1, Swell, HalfCell);
-
-    private void Raise(HallOfKnowledgeEnemyIcon icon, Vector3 home, Vector2 fromFinger)
-    {
-        var (across, down) = (SizeAt(fromFinger.X), SizeAt(fromFinger.Y));
-        float scale = across == 1 || down == 1 ? 1 : (across + down) / 2;
-        Place(icon, home + Vector3.Up * (Lift * scale), scale);
-
         var entry = contentList[icon.monsterId];
         selectedIcon = entry.locked ? null : icon;
         monsterLabel.Text = entry.locked ? "" : entry.monsterName;
-        monsterLabel.Owner.Position = icon.GetPos() + Vector3.Up * icon.GetBounds().Extents.Y;
+        monsterLabel.Owner.Position = IconMagnifier.Above(icon);
         if (icon != labelled)
             Log.Info($"selecting {entry.monsterName}{(entry.locked ? " (Locked)" : "")}");
         labelled = icon;
@@ -159,14 +118,13 @@ public sealed class MonsterTableOfContent : FingerFollower
     {
         StopFollowing();
         selectedIcon = labelled = null;
-        (monsterLabel.Text, monsterLabel.Owner.Position) = ("", LabelParking);
+        (monsterLabel.Text, monsterLabel.Owner.Position) = ("", IconMagnifier.LabelParking);
         SetIconPos();
     }
 
     private void SetIconPos()
     {
-        foreach (var (cell, icon) in enemyIcons.Index())
-            Place(icon, CellPosition(cell), 1);
+        Grid.Rest(enemyIcons);
         foreach (var (index, filler) in extendedIcons.Index())
             filler.Position = CellPosition(enemyIcons.Length + index);
     }

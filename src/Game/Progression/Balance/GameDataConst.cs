@@ -31,6 +31,7 @@ public class GameDataConst : Component
         "LoadingTips",
         "SecretShop",
         "SpecialItems",
+        TestingUnitMap.DataName,
     ];
 
     /// <summary>Base treasure gold by the highest step completed.</summary>

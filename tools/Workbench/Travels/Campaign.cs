@@ -1,8 +1,8 @@
 namespace Zarvok2.Workbench;
 
 /// <summary>
-/// A whole game by touches: shop, fight the next battle of the play order, and when that keeps going wrong, earn
-/// experience and gold in the last one that was won.
+/// A whole game by touches: follow the lessons, shop, fight the next battle of the play order, and when that keeps
+/// going wrong, earn experience and gold in the last one that was won.
 /// </summary>
 public sealed class Campaign(Play game, Commander.Skill skill)
 {
@@ -25,10 +25,17 @@ public sealed class Campaign(Play game, Commander.Skill skill)
         StartNewGame();
         while (Stars < DifficultyQueue.QueueCount && Battles < MostBattles)
         {
+            game.AttendLessons();
+            if (game.Scene != WorldMap.SceneName)
+            {
+                // The first lessons lead into the next battle themselves.
+                Fight(Stars, severity: 0);
+                continue;
+            }
             game.SettleOnMap();
             quartermaster.PrepareFor(Stars);
             bool trains = Stars > 0 && (defeats >= DefeatsBeforeTraining || quartermaster.LacksWeaponFor(Stars));
-            bool won = Fight(trains ? Stars - 1 : Stars);
+            bool won = SetOutAndFight(trains ? Stars - 1 : Stars);
             defeats = won || trains ? 0 : defeats + 1;
         }
         if (Stars == DifficultyQueue.QueueCount)
@@ -40,15 +47,20 @@ public sealed class Campaign(Play game, Commander.Skill skill)
         game.Until(() => game.CanTap("PlayButton"));
         game.Tap("PlayButton");
         game.UntilScene(Opening);
-        // This player cannot follow a lesson.
-        Array.Fill(game.Data.tutorialState, true);
         game.UntilScene(WorldMap.SceneName, seconds: 120);
     }
 
-    private bool Fight(int step)
+    private bool SetOutAndFight(int step)
     {
         int severity = game.Severity(step);
         game.SetOutFor(step);
+        return Fight(step, severity);
+    }
+
+    private bool Fight(int step, int severity)
+    {
+        game.UntilBattleRuns();
+        game.FollowLesson();
         bool won = Commander.Fight(game, skill);
         (Battles, Stars) = (Battles + 1, game.Data.GetStarsCollected());
         Console.WriteLine(

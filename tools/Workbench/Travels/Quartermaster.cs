@@ -63,6 +63,7 @@ public sealed class Quartermaster(Play game)
                 SellAllBut(item);
         }
         game.Tap("ExitButton");
+        game.AttendLessons();
         game.SettleOnMap();
     }
 

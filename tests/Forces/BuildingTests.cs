@@ -23,6 +23,20 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void A_drag_that_outlasts_the_battle_does_not_wake_the_field_behind_the_results()
+    {
+        var game = Play.Battle("1-1");
+        game.UntilBattleRuns();
+        game.Tap("BuildButton");
+        game.Hold(game.Locate("SwordsmanButton"), Screen.Center);
+
+        game.Win();
+        game.Lift(Screen.Center);
+
+        Assert.False(InteractionManager.Instance.stageCameraControl.Require<BoxCollider>().Enabled);
+    }
+
+    [Fact]
     public void OrdersWaitTheirTurnHoweverCheapAndATapCancelsOne()
     {
         var game = Drill.Begin();

@@ -111,7 +111,7 @@ public sealed class MockGuild : Component
         else
             TutorialReport.Send(onTutorial, "mockguild_canceled", (int)type);
         m_selectedGuild = null;
-        InteractionManager.Instance.SetMapControl(true);
+        InteractionManager.Instance.SetMapControl(!Battle.IsGameFinished);
     }
 
     /// <summary>Ends an interrupted drag without building anything.</summary>

@@ -39,14 +39,18 @@ public sealed class BattleVerb : Verb
         var (skill, lag) = (given.GetValue(player), given.GetValue(behind));
         Count("battles", stages.Length);
         Count("won", 0);
-        if (stages[0] == wanted)
+        if (wanted == "all")
         {
-            Count("won", Fight(wanted, skill, lag, given.GetValue(shots), options) ? 1 : 0);
+            // Starting a game takes longer than fighting a battle, so each process fights a whole map.
+            var runs = Enumerable
+                .Range(1, SaveData.MapCount)
+                .Select(map => new[] { $"{map}", player.Name, $"{skill}", behind.Name, $"{lag}" });
+            Count("won", Delegate(options, runs).Sum(report => (int?)report["won"] ?? 0));
         }
         else
         {
-            var runs = stages.Select(one => new[] { one, player.Name, $"{skill}", behind.Name, $"{lag}" });
-            Count("won", Delegate(options, runs).Sum(report => (int?)report["won"] ?? 0));
+            var game = Play.Boot(options);
+            Count("won", stages.Count(one => Fight(game, one, skill, lag, given.GetValue(shots))));
         }
         return (int)Report["won"]! == stages.Length;
     }
@@ -57,10 +61,10 @@ public sealed class BattleVerb : Verb
             one => wanted == "all" || one == wanted || one.StartsWith($"{wanted}-")
         );
 
-    private static bool Fight(string stage, Commander.Skill skill, int lag, string? shots, PlayOptions options)
+    private static bool Fight(Play game, string stage, Commander.Skill skill, int lag, string? shots)
     {
         var step = Profiles.StepOf(stage);
-        var game = Play.AtStep(step, options);
+        Profiles.Create(step, lessons: false);
         Outfitter.Prepare(step, lag);
         var severity = game.Severity(step);
         game.EnterBattle(stage);

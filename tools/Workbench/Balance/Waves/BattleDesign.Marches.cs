@@ -22,9 +22,9 @@ public sealed partial record BattleDesign
             ),
             new(
                 "16-3",
-                Pressure: 1.3,
+                Pressure: 1.15,
                 "skeleton:2 | ~ bat:2 | zombie werewolf:3 | necromancer gargoyle | "
-                    + "! mummy:2 mummy:3 | 1*boneAlligator | ~ shade:2 | bat | skeleton:3",
+                    + "shade:2 bat | ! mummy:2 mummy:3 | | 1*boneAlligator",
                 "Nearly all that walks in Sirlance is spectral. Last Rites for swordsmen "
                     + "and the Ghostwhistle for archers add their bonus to every blow."
             ),
@@ -170,8 +170,8 @@ public sealed partial record BattleDesign
             new(
                 "20-1",
                 Pressure: 0.85,
-                "skeleton | hellhound:2 | ~ gargoyle | shade lavademon:2 | ! hellKnightMntd bat:2 | 1*vorlGuardian | | "
-                    + "~ shade:2 | ~ gargoyle:2 | grook:2 tauren | necromancer | ~ orcRiderMntd | ! executioner:2 hellfury",
+                "skeleton | hellhound:2 | ~ gargoyle | shade lavademon:2 | ! hellKnightMntd bat:2 | 1*vorlGuardian | "
+                    + "| ~ shade:2 | ~ gargoyle:2 | ~ grook:2 | necromancer | ~ orcRiderMntd | ! executioner:2 hellfury",
                 "The Guardian falls four times, and its meteor crushes the towers in its "
                     + "way. Shells cannot harm it: trust lances, bows and the hero's Vorlbane."
             ),

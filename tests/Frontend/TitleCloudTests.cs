@@ -5,6 +5,30 @@ namespace Zarvok2.Tests;
 
 public class TitleCloudTests
 {
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AConflictThatASlowCloudBringsAfterPlayHasBegunIsAskedThereAndThen(bool take)
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        var theirs = CloudFixtures.Save("theirs", gold: 4321, seconds: 9000);
+        theirs.CleanSave = false;
+        CloudFixtures.OtherDeviceUploads(game, 1, theirs);
+        ((FolderSavedGames)Platform.SavedGames).LatencySeconds = 9;
+        game.OpenTitle().Tap("PlayButton");
+
+        game.UntilText("Conflicted");
+        Assert.Equal("OpCinematix", game.Scene);
+        foreach (var button in take ? ["Take this", "Ok"] : new[] { "Keep this" })
+        {
+            game.Wait(1);
+            game.Tap(button);
+        }
+        game.Until(() => game.CanTap(take ? "PlayButton" : "LogButton") || game.InLesson);
+        Assert.Equal((take, take), (SaveFiles.Read(1)!.ID == "theirs", game.Data.GetGold() == 4321));
+    }
+
     [Fact]
     public void ASavedGamePickedFromTheCloudsListIsTheOneThatPlayStarts()
     {

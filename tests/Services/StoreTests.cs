@@ -101,6 +101,20 @@ public class StoreTests
     }
 
     [Fact]
+    public void TheTempleSellsBothRelicPacks()
+    {
+        var game = Play.AtStep(6).GoTo("RelicTemple");
+        foreach (var (button, product) in new[] { ("BuyRelics1", 6), ("BuyRelics2", 7) })
+        {
+            var expected = game.Data.TimeRelic() + Store.GetProduct(StoreManager.PRODUCTS[product]).timeRelic;
+            game.Tap(button);
+            game.Tap("ConfirmPurchase");
+            game.Wait(1);
+            Assert.Equal(expected, SaveFiles.Read(1)!.timeRelic);
+        }
+    }
+
+    [Fact]
     public void AnOfferThatIsRefusedAtOnceLeavesTheRefusalOnScreen()
     {
         var game = Play.AtStep(6);

@@ -90,7 +90,10 @@ public sealed partial class VenueBanner
             Game.spotVisitCount[venueIndex]++;
         EnterMap();
         WorldMap.TellTutorial("entervenue", VenueName);
-        ZV2Analytics.LogEvent("evt_visit_venue", new() { ["venue"] = Game.currentMapID.Replace(' ', '_') });
+        ZV2Analytics.LogEvent(
+            ZV2Analytics.EventNames.VenueVisit,
+            new() { ["venue"] = Game.currentMapID.Replace(' ', '_') }
+        );
     }
 
     private void StepLockedInfo()

@@ -16,6 +16,15 @@ public static class TintedMaterials
     public static void Register()
     {
         foreach (string key in new[] { Barracks, Lookout, Stable, Foundry, Castle, CastleFlags })
-            Assets.Register(key, () => new Material(Shading.Lit) { Name = key, Rim = 0.4f, ColorStrength = TintStrength });
+            Assets.Register(
+                key,
+                () =>
+                    new Material(Shading.Lit)
+                    {
+                        Name = key,
+                        Rim = 0.4f,
+                        ColorStrength = TintStrength,
+                    }
+            );
     }
 }

@@ -93,7 +93,12 @@ public static partial class Dragons
                     icicle.Scaled(0.45f).Row(3, V(0, 0, 0.24f)).At(0, 0.22f, -0.15f)
                 )
                 .Joints(ThighR, Hips, V(0.22f, -0.08f, -0.25f), Reptiles.Haunch(Trim, 0.5f).Turned(25));
-            model = SwanNeck.AddTo(WithSails(model, span: 1.1f, depth: 0.72f), Chest, V(0, 0.05f, 0.48f), Reptiles.Scaly(V(0, 1, -0.8f), icicle));
+            model = SwanNeck.AddTo(
+                WithSails(model, span: 1.1f, depth: 0.72f),
+                Chest,
+                V(0, 0.05f, 0.48f),
+                Reptiles.Scaly(V(0, 1, -0.8f), icicle)
+            );
             return Streamer
                 .AddTo(model, Hips, V(0, 0, -0.5f), Reptiles.Scaly(Vector3.Up, icicle))
                 .On(
@@ -105,7 +110,7 @@ public static partial class Dragons
                 .On(
                     Head,
                     Horn(Trim, V(0.18f, 0.15f, 0), V(0.45f, 0.3f, -0.3f), V(0.42f, 0.7f, -0.55f), 0.1f, 4).Mirrored(),
- icicle.Scaled(0.24f).Turned(45).At(0, 0.1f, 0.62f),
+                    icicle.Scaled(0.24f).Turned(45).At(0, 0.1f, 0.62f),
                     Many(3, i => icicle.Scaled(i == 1 ? 0.5f : 0.38f).Turned(-12, 0, 75 * (i - 1)))
                         .At(0, 0.08f, -0.08f),
                     icicle.Scaled(0.8f).Turned(-30, 0, 20).Mirrored().FromRank(3)

@@ -84,7 +84,10 @@ public static class SkillEffects
             Smoke(Soot, 3, 1.6f).Raised(3.2f).Streaming(),
             Tongues(0xFF5A14, 0xA81810, size: 3.2f).Raised(1.9f),
             Tongues(Hot, 0xFF7A1F, size: 1.8f).Raised(1.6f),
-            Sparks(Hot, 5, 6).Raised(2).Streaming() with { Gravity = -4 }
+            Sparks(Hot, 5, 6).Raised(2).Streaming() with
+            {
+                Gravity = -4,
+            }
         )
         {
             Duration = 2.2f,

@@ -36,7 +36,10 @@ public sealed class Material(Shading shading) : IShared
     public CompositeInputs? Inputs { get; set; }
 
     /// <summary><see cref="Color"/> at its strength, faded by the float "_Alpha" where the material has one.</summary>
-    public Color ShownColor => Color.Lerp(Color.White, Color, ColorStrength).WithAlpha(floats.Count == 0 ? Color.A : Color.A * GetFloat("_Alpha", 1));
+    public Color ShownColor =>
+        Color
+            .Lerp(Color.White, Color, ColorStrength)
+            .WithAlpha(floats.Count == 0 ? Color.A : Color.A * GetFloat("_Alpha", 1));
 
     public float GetFloat(string name, float otherwise = 0) => floats.GetValueOrDefault(name, otherwise);
 

@@ -96,7 +96,7 @@ public static class StageJumperScene
         var name = UnitDisplay.defenderName[defender];
         var card = parent.Panel(name, ColumnWidth, 388, Skin.Card).Owner;
         card.Picture("Portrait", UnitDisplay.defenderPic[defender], 56).Px(-62, 154);
-        card.Label("Name", name, TextStyle.Strong, 120, pivot: Anchor.MiddleLeft).Px(-28, 152);
+        card.Label("Name", name, TextStyle.Strong.Sized(20), 118, pivot: Anchor.MiddleLeft).Px(-28, 152);
         var rows = 0;
         return caption =>
             Field(card, $"{name} {caption.ToLowerInvariant()}", caption, "", 84).Px(46, 96 - RowPitch * rows++);

@@ -30,7 +30,7 @@ public static class SummoningPanel
         const float Tall = Height / Screen.PixelsPerUnit;
         var panel = bottom.Panel("MonsterPicker", Width, Height, Skin.Wood).Owner;
         var selector = panel.Add(new TestMonsterSelector { closedPos = new(0, -Tall / 2, 0), slideAmount = Tall });
-        var toggle = panel.Button("PickerToggle", "Summon", Tone.Green, selector.Toggle, 170, 52).WithIcon("arrow_up");
+        var toggle = panel.Button("PickerToggle", "Summon", Tone.Wood, selector.Toggle, 170, 52).WithIcon("arrow_up");
         selector.toggleButton = toggle.Px(85 - Width / 2, Height / 2 + 28).Face.Owner.FindChild("Icon");
 
         var template = new SceneObject("Icon").OnLayer(GameLayers.UI);

@@ -18,6 +18,6 @@ public static class WorldMapPanels
 
         ui._inAppsUI = PremiumStore.AddTo(stage.Scene);
 
-        ui.difficultyUI = DesignerMenu.AddTo(stage.Scene, stage.Hud.Child("Designer").Px(528, 222));
+        ui.difficultyUI = DesignerMenu.AddTo(stage.Scene, ui._backToTitleButton.Child("Designer").Px(0, -62));
     }
 }

@@ -110,12 +110,18 @@ internal static class ParticlePictures
         return (grey, alpha);
     }
 
+    /// <summary>Three tongues from one root, brightest in the heart.</summary>
     private static (float Grey, float Alpha) Flame(Vector2 p)
     {
-        float height = Math.Clamp((p.Y + 0.95f) / 1.9f, 0, 1);
-        float halfWidth = 1.7f * Sqrt(height) * Pow(1 - height, 1.25f);
-        float lick = 0.14f * height * Sin(height * 7);
-        return (1, Falloff.Between(0, 0.2f, halfWidth - Abs(p.X - lick)));
+        float Tongue(float length, float width, float lean)
+        {
+            float height = Math.Clamp((p.Y + 0.95f) / length, 0, 1);
+            float halfWidth = width * Sqrt(height) * Pow(1 - height, 1.25f);
+            return halfWidth - Abs(p.X - lean * Sqrt(height) - 0.14f * height * Sin(height * 7));
+        }
+
+        float depth = Max(Tongue(1.9f, 1.15f, 0), Max(Tongue(1.4f, 0.7f, -0.7f), Tongue(1.15f, 0.7f, 0.72f)));
+        return (0.85f + 0.15f * Falloff.Between(0.05f, 0.3f, depth), Falloff.Between(0, 0.08f, depth));
     }
 
     private static float Web(float r, float turn)

@@ -10,8 +10,8 @@ public static class Rift
     private static readonly Paint Stone = ((Paint)0x5A4C7C).Shining;
     private static readonly Paint Top = 0x8478A0;
 
-    private const float MouthRadius = 1.75f;
-    private const float MouthHeight = 1.1f;
+    private const float MouthRadius = 2.15f;
+    private const float MouthHeight = 1.15f;
 
     /// <summary>The ring leans back by this many degrees, and so shows its whole face to the camera.</summary>
     private const float Lean = 28;
@@ -20,14 +20,14 @@ public static class Rift
     public static Shape Gateway()
     {
         var stone =
-            Block(Top.Lighter(0.25f).Shining, 0.95f, 0.55f, 0.7f, 0.1f)
+            Block(Top.Lighter(0.25f).Shining, 1.15f, 0.55f, 0.7f, 0.1f)
             + Patch(Witchfire, Star(2, 0.19f, 0.11f)).At(0, 0, 0.36f)
             + Spike(Top.Shining, V(0, 0.2f, 0), V(0, 0.85f, 0), 0.25f);
         var ring = Many(12, i => stone.Up(MouthRadius + 0.15f).Turned(0, 0, 30 * i + 15)).Mottled();
         var claws =
             Horn(Stone, V(2.7f, -0.3f, 0), V(4.9f, 1.4f, 0), V(3, 3.6f, 0), 0.6f).FadedUp(Glare)
             + Horn(Stone, V(3.3f, -0.3f, 0.8f), V(4.9f, 0.4f, 1), V(4.7f, 1.9f, 1), 0.4f).FadedUp(Glare);
-        return (ring + Whirl()).Turned(-Lean).Up(MouthHeight) + claws.Mirrored();
+        return (ring + Whirl()).Turned(-Lean).Up(MouthHeight) + claws.At(0.4f, 0, 0).Mirrored();
     }
 
     /// <summary>The circle of signs and flying stones that turns about the gateway, and the light drawn into it.</summary>
@@ -36,7 +36,7 @@ public static class Rift
         var circle =
             Lathe(Glare, 18, (2.05f, 0.06f), (1.93f, 0.06f))
             + Patch(Glare, Star(2, 0.26f, 0.14f)).Turned(-90).At(0, 0.06f, 1.6f).Around(12)
-            + Many(7, i => Summits.Isle(Stone, Top, 0.26f, i).At(2.9f, 1.2f + 0.45f * (i % 3), 0).Turned(0, 51 * i));
+            + Many(7, i => Summits.Isle(Stone, Top, 0.26f, i).At(3.5f, 1.2f + 0.45f * (i % 3), 0).Turned(0, 51 * i));
         var indraught = Particles.Motes(ParticleShape.Spark, 0xFFC8F8, 14, 1).Streaming() with
         {
             Radius = (2.4f, 3),

@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Two trails cross the lava and each other, under the fire dragon's runs.</summary>
     private static MapDescription Atla() =>
         new(
-            new RoadPlan(castle: (-14.5f, 2), turn: -70, pan: (3, 2), start: (-2, 0))
+            new RoadPlan(castle: (-14.5f, 2), turn: -70, pan: (3, 2), start: (0, 1.2f))
                 .Road(
                     (20, -3),
                     (14.6f, -4),

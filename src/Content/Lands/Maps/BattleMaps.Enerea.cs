@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Bridges link the summits above the clouds, and flyers come from every quarter.</summary>
     private static MapDescription Enerea() =>
         new(
-            new RoadPlan(castle: (14, 5), turn: 35, pan: (3, 2), start: (1, 0))
+            new RoadPlan(castle: (14, 5), turn: 35, pan: (3, 2), start: (1, 1))
                 .Road(
                     (-20, -2),
                     (-14.6f, -3),

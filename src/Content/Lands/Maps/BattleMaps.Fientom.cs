@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>One causeway meanders through the alligator's swamp, and a ford joins it halfway.</summary>
     private static MapDescription Fientom() =>
         new(
-            new RoadPlan(castle: (-14, 6), turn: -20, pan: (3, 2), start: (-1, 0))
+            new RoadPlan(castle: (-14, 6), turn: -20, pan: (3, 2), start: (-0.3f, 2))
                 .Road(
                     (14, 18),
                     (13.4f, 11),

@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Two processional ways, mirror images, close on the castle from both sides.</summary>
     private static MapDescription Juno() =>
         new(
-            new RoadPlan(castle: (0, 7.5f), turn: 0, pan: (2.5f, 1.5f))
+            new RoadPlan(castle: (0, 7.5f), turn: 0, pan: (2.5f, 1.5f), start: (0, 1.2f))
                 .Road(
                     (-20, 7),
                     (-14, 7),

@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>The castle stands in a clearing, and the jungle sends paths at it from three sides.</summary>
     private static MapDescription Kala() =>
         new(
-            new RoadPlan(castle: (1, 6), turn: 0, pan: (3, 2))
+            new RoadPlan(castle: (1, 6), turn: 0, pan: (3, 2), start: (0, 1.2f))
                 .Road((-19, 14), (-15, 10), (-9.6f, 9.6f), (-6, 7), (-7.4f, 3.4f), (-7.6f, 0), (-4.6f, -1.6f), (-1, -1))
                 .Road(
                     (20, 12),

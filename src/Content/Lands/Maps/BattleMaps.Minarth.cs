@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Two sledge tracks run side by side, and a third slips from the upper to the lower.</summary>
     private static MapDescription Minarth() =>
         new(
-            new RoadPlan(castle: (14.5f, 3), turn: 70, pan: (3, 2), start: (2.5f, 0))
+            new RoadPlan(castle: (14.5f, 3), turn: 70, pan: (3, 2), start: (1.5f, 1))
                 .Road((-21, 9), (-15, 7.4f), (-10, 9), (-5, 8), (0, 9), (4.4f, 7.6f), (6, 4), (8, 1.6f))
                 .Road((-18, -4), (-13, -2), (-9, -4), (-4, -4.4f), (0.6f, -2.8f), (4.6f, -3.4f), (7.8f, -0.6f))
                 .Road(

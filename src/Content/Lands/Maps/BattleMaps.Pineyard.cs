@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Two forest roads, each with its own bridge; the twin-headed dragon follows the river.</summary>
     private static MapDescription Pineyard() =>
         new(
-            new RoadPlan(castle: (-12.5f, 4.5f), turn: -45, pan: (2.5f, 1.5f))
+            new RoadPlan(castle: (-12.5f, 4.5f), turn: -45, pan: (2.5f, 1.5f), start: (1.2f, 1.2f))
                 .Road(
                     (20, 8),
                     (15, 9.2f),

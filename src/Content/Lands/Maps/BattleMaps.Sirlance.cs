@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>The avenues of a graveyard: two cross at its heart, and one keeps to the wall.</summary>
     private static MapDescription Sirlance() =>
         new(
-            new RoadPlan(castle: (14, 6), turn: 20, pan: (3, 2), start: (1, 0))
+            new RoadPlan(castle: (14, 6), turn: 20, pan: (3, 2), start: (1, 1.8f))
                 .Road(
                     (-21, 10),
                     (-14, 10),

@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Two ways lead from the portal over broken ground, and the guardian falls on each in turn.</summary>
     private static MapDescription Vorl() =>
         new(
-            new RoadPlan(castle: (15, 2), turn: 60, pan: (3, 2), start: (2, 0))
+            new RoadPlan(castle: (15, 2), turn: 60, pan: (3, 2), start: (0.3f, 2))
                 .Road(
                     "landpath1",
                     (-17, 18),
@@ -108,7 +108,8 @@ public static partial class BattleMaps
             Lakes =
             [
                 Oval((0, 0), 80, 80)
-                    .Without(Oval((-8.2f, 11.4f), 5.6f, 3.6f))
+                    .Without(Oval((-15.2f, 12), 6.4f, 3))
+                    .Without(Oval((-8, 9.6f), 4, 2.6f))
                     .Without(Oval((15, 3), 5.5f, 6.5f))
                     .Without(Oval((-8.5f, 1), 4, 4)),
             ],
@@ -119,13 +120,15 @@ public static partial class BattleMaps
             ],
             Props =
             [
-                new(Rift.Gateway, (-8, 11.4f)),
+                // Astride the road, whose far end it hides: the monsters step out of its whirl.
+                new(Rift.Gateway, (-15, 11.3f), Turn: -20),
                 new(() => Rift.Talon(1), (11.6f, 6.6f), Turn: 160),
                 new(() => Rift.Talon(2), (13.6f, -3.4f), Turn: 180),
             ],
             Features =
             [
-                new(Rift.Portal, (-8, 11.4f), Room: 3),
+                new(Rift.Portal, (-15, 11.3f), Room: 3),
+                Ambience.Floating(() => Rift.Fragment(1.3f, 1), (-5.6f, 14.6f), lift: 0.2f),
                 Ambience.Glow(0xC030C0, (1.8f, 5.8f), 5, lift: 0.2f),
                 Ambience.Glow(0xC030C0, (-8.4f, 1), 4, lift: 0.2f),
                 Ambience.Floating(() => Rift.Fragment(1.2f), (13.4f, 11.4f), lift: 0.2f),

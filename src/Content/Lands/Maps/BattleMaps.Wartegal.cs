@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>Three gates of the war camp open on three lanes, which meet only at the last.</summary>
     private static MapDescription Wartegal() =>
         new(
-            new RoadPlan(castle: (-15, 3), turn: -80, pan: (3, 2), start: (-2.5f, 0))
+            new RoadPlan(castle: (-15, 3), turn: -80, pan: (3, 2), start: (-1.4f, 1.5f))
                 .Road((22, 3), (16, 2), (12, 4), (8, 2), (4, 3.6f), (0, 2), (-4, 3.2f), (-8, 2.2f))
                 .Road((21, 12), (15, 9.6f), (10, 11), (5, 9.4f), (0, 10.6f), (-4.6f, 9), (-7, 5.6f), (-8.6f, 2.8f))
                 .Road((18, -6), (13, -4), (9, -5.6f), (4, -4), (-1, -5.4f), (-5.4f, -3.8f), (-7.6f, -0.8f), (-9, 1.6f))

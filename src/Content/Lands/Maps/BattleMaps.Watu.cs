@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>A long gorge road, with a cleft that cuts off its northern bend.</summary>
     private static MapDescription Watu() =>
         new(
-            new RoadPlan(castle: (-14, 4), turn: -40, pan: (3, 2), start: (-1.5f, 0))
+            new RoadPlan(castle: (-14, 4), turn: -40, pan: (3, 2), start: (-0.5f, 2))
                 .Road(
                     (19, -3.5f),
                     (13, -4),

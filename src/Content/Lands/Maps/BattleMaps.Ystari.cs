@@ -8,7 +8,7 @@ public static partial class BattleMaps
     /// <summary>The pass divides round a frozen lake, over which the wyvern comes.</summary>
     private static MapDescription Ystari() =>
         new(
-            new RoadPlan(castle: (14.5f, 1.5f), turn: 80, pan: (3, 2), start: (2, 0))
+            new RoadPlan(castle: (14.5f, 1.5f), turn: 80, pan: (3, 2), start: (0, 1.5f))
                 .Road(
                     (-13, 18),
                     (-13.4f, 11),

@@ -8,10 +8,12 @@ public static class Bridges
     private const float HalfWidth = RoadPlan.RoadHalfWidth + 0.15f;
     private const float Abutment = 0.55f;
     private const float RailHeight = 0.5f;
+    private const float SpotClearance = 1.6f;
     private const int PlanksPerPost = 4;
 
     public static IEnumerable<Shape> Of(MapDescription map, Survey survey)
     {
+        Vector2[] spots = [.. map.Plan.BuildSpots.Select(spot => spot.Position)];
         var laid = Array.Empty<Vector2>();
         foreach (var road in map.Plan.Roads.Select(map.Plan.Paved))
         {
@@ -24,14 +26,14 @@ public static class Bridges
                     continue;
                 }
                 if (span.Count > PlanksPerPost)
-                    yield return Bridge(span, map.Theme);
+                    yield return Bridge(span, map.Theme, spots);
                 span = [];
             }
             laid = [.. laid, .. road];
         }
     }
 
-    private static Shape Bridge(List<Vector3> span, Theme theme)
+    private static Shape Bridge(List<Vector3> span, Theme theme, Vector2[] spots)
     {
         Vector3 Along(int i) => span[Math.Min(i + 1, span.Count - 1)] - span[Math.Max(i - 1, 0)];
         Shape Plank(int i) =>
@@ -52,6 +54,7 @@ public static class Bridges
                 .Range(0, bays + 1)
                 .Select(bay => bay * (span.Count - 1) / bays)
                 .Select(i => span[i] + Vector3.Cross(Vector3.Up, Along(i)).Normalized * HalfWidth * side)
+                .Where(post => spots.DistanceTo(post.ToPlan()) > SpotClearance)
                 .ToList();
             return Group(
                     posts.Select(post =>

@@ -133,7 +133,8 @@ public static partial class Dragons
         }
     }
 
-    private static Model WithSails(Model model)
+    /// <summary>Adds the wings, stretched sideways by the span and backward by the depth.</summary>
+    private static Model WithSails(Model model, float span = 1, float depth = 1)
     {
         var wrist = V(0.85f, 0.12f, 0.38f);
         Vector3[] tips =
@@ -154,12 +155,12 @@ public static partial class Dragons
             )
             + Horn(Ivory, Vector3.Zero, V(0, 0.1f, 0.25f), V(0.15f, 0.05f, 0.42f), 0.08f, 4);
         return model
-            .Joints(WingR, Chest, V(0.32f, 0.32f, 0.15f), arm)
-            .Joints(WingTipR, WingR, wrist, hand)
+            .Joints(WingR, Chest, V(0.32f, 0.32f, 0.15f), arm.Scaled(span, 1, depth))
+            .Joints(WingTipR, WingR, wrist * V(span, 1, depth), hand.Scaled(span, 1, depth))
             .Standing(Pose.Rest.TurnBoth(WingR, -10, 0, 10));
     }
 
-    /// <summary>The skin between two fingers that meet at the origin: dark there, and smouldering at its scalloped edge.</summary>
+    /// <summary>The skin between two fingers that meet at the origin: dark there, and glowing at its scalloped edge.</summary>
     private static Shape Sail(Vector3 a, Vector3 b)
     {
         Vector3[] edge = [a, Vector3.Lerp(a, b, 0.3f) * 0.84f, Vector3.Lerp(a, b, 0.7f) * 0.84f, b];

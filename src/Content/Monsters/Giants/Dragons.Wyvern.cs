@@ -6,7 +6,7 @@ using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
-// The frost wyvern: a beaked serpent that swims through the air on long plumes of ice.
+// The frost wyvern: a horned serpent that swims through the air on wings of ice.
 public static partial class Dragons
 {
     private static readonly BoneChain SwanNeck = new(
@@ -77,7 +77,6 @@ public static partial class Dragons
         get
         {
             var icicle = Lathe(Aura, 4, (0.18f, 0), (0.28f, 0.35f), (0, 1.4f)).FadedUp(Trim).Mottled(0.2f).Turned(-35);
-            var (wrist, reach) = (V(0.8f, 0.04f, 0.32f), V(0.6f, 0, -0.04f));
             var model = Trunk(0.42f)
                 .On(
                     Chest,
@@ -93,48 +92,30 @@ public static partial class Dragons
                     Ruff(Trim, 9, 0.52f, -0.3f).Turned(60).At(0, 0.16f, 0.56f),
                     icicle.Scaled(0.45f).Row(3, V(0, 0, 0.24f)).At(0, 0.22f, -0.15f)
                 )
-                .Joints(ThighR, Hips, V(0.22f, -0.08f, -0.25f), Reptiles.Haunch(Trim, 0.5f).Turned(25))
-                .Joints(
-                    WingR,
-                    Chest,
-                    V(0.24f, 0.14f, 0.2f),
-                    Limb(Hide, Vector3.Zero, wrist, 0.13f, 0.09f),
-                    Many(5, i => Pinion(0.7f + 0.05f * i, 184 - 5 * i, i).At(wrist * (0.1f + 0.21f * i)))
-                )
-                .Joints(
-                    WingTipR,
-                    WingR,
-                    wrist,
-                    Limb(Hide, Vector3.Zero, reach, 0.09f, 0.04f),
-                    icicle.Scaled(0.4f).Turned(100, 20),
-                    Many(6, i => Pinion(0.95f + 0.06f * i, 160 - 13 * i, i).At(reach * 0.17f * i))
-                );
-            model = SwanNeck.AddTo(model, Chest, V(0, 0.05f, 0.48f), Reptiles.Scaly(V(0, 1, -0.8f), icicle));
+                .Joints(ThighR, Hips, V(0.22f, -0.08f, -0.25f), Reptiles.Haunch(Trim, 0.5f).Turned(25));
+            model = SwanNeck.AddTo(
+                WithSails(model, span: 1.1f, depth: 0.72f),
+                Chest,
+                V(0, 0.05f, 0.48f),
+                Reptiles.Scaly(V(0, 1, -0.8f), icicle)
+            );
             return Streamer
                 .AddTo(model, Hips, V(0, 0, -0.5f), Reptiles.Scaly(Vector3.Up, icicle))
                 .On(
                     Streamer.Tip,
-                    Many(3, i => Pinion(i == 1 ? 0.8f : 0.6f, 145 + 35 * i, i)),
-                    Pinion(0.5f, 110, 0).Mirrored().FromRank(2)
+                    Many(3, i => icicle.Scaled(i == 1 ? 0.7f : 0.45f).Turned(125, 140 + 40 * i)),
+                    icicle.Scaled(0.4f).Turned(125, 100).Mirrored().FromRank(2)
                 )
-                .Headed(SwanNeck, 0.24f, 0.5f, 0.45f)
+                .Headed(SwanNeck, 0.3f, 0.68f, 0.55f)
                 .On(
                     Head,
-                    Horn(Gold, V(0, 0.02f, 0.42f), V(0, 0.08f, 0.8f), V(0, -0.2f, 0.84f), 0.13f),
-                    Many(5, i => icicle.Scaled(0.62f - 0.1f * Math.Abs(i - 2)).Turned(-12, 0, 30 * (i - 2)))
+                    Horn(Trim, V(0.18f, 0.15f, 0), V(0.45f, 0.3f, -0.3f), V(0.42f, 0.7f, -0.55f), 0.1f, 4).Mirrored(),
+                    icicle.Scaled(0.24f).Turned(45).At(0, 0.1f, 0.62f),
+                    Many(3, i => icicle.Scaled(i == 1 ? 0.5f : 0.38f).Turned(-12, 0, 75 * (i - 1)))
                         .At(0, 0.08f, -0.08f),
                     icicle.Scaled(0.8f).Turned(-30, 0, 20).Mirrored().FromRank(3)
                 )
                 .On(Jaw, Spines(Trim, 3, V(0, -0.06f, 0), V(0, -0.06f, 0.4f), V(0, -0.26f, -0.12f), 0.06f));
         }
-    }
-
-    /// <summary>A level plume under its covert, pointing along a compass bearing from z. Neighbours alternate in shade.</summary>
-    private static Shape Pinion(float length, float bearing, int index)
-    {
-        var outline = Symmetric((0, 0), (0.1f, 0.1f), (0.14f, 0.68f), (0, 1));
-        var plume = Blade(Hide.Lighter(index % 2 * 0.2f), 0.06f, outline).FadedUp(Aura.Mixed(Trim, 0.4f));
-        var covert = Blade(Hide.Darker(0.1f + index % 2 * 0.15f), 0.14f, outline).Scaled(1, 0.45f, 1);
-        return (plume + covert).Scaled(1, length, 1).Turned(0, 8).Turned(90, bearing);
     }
 }

@@ -74,7 +74,7 @@ public static class Giants
     ];
     private static readonly Look[] Rime =
     [
-        new(0x38284E, 0xDCFFF6, 0x58F0E0),
+        new(0x54307C, 0xDCFFF6, 0x58F0E0),
         new(0x14687A, 0xF0FAFF, 0x8CF4FF),
         new(0x6A2A78, 0xF8E8FF, 0xB8E8FF),
     ];

@@ -92,6 +92,7 @@ public static class BossMonsters
     private static void FitGuardian(VorlGuardian2 guardian, Puppet figure)
     {
         guardian.anim = figure.Require<StateAnimator>();
+        guardian.healthBarLift = 2.9f;
         guardian.attackClips = ["Attack-1", "Attack-2"];
         guardian.golemForm = figure.Owner.With(new AnimationCatcher()).FindChild("Golem")!;
         guardian.meteorForm = figure

@@ -80,7 +80,18 @@ public static class SkillEffects
 
     /// <summary>The dragon sinks it up to 0.8 into the ground and shrinks it to as little as 0.3.</summary>
     public static ParticleEmitter GroundFire =>
-        new(Flames(0xFFA02A, Cool, 14).Raised(1.7f).Streaming() with { Size = (1.8f, 2.8f) }) { Duration = 2.2f };
+        new(
+            Smoke(Soot, 3, 1.6f).Raised(3.2f).Streaming(),
+            Tongues(0xFF5A14, 0xA81810, size: 3.2f).Raised(1.9f),
+            Tongues(Hot, 0xFF7A1F, size: 1.8f).Raised(1.6f),
+            Sparks(Hot, 5, 6).Raised(2).Streaming() with
+            {
+                Gravity = -4,
+            }
+        )
+        {
+            Duration = 2.2f,
+        };
 
     public static ParticleEmitter Blaze(uint hot, uint cool) =>
         Loop(Trailing(Flames(hot, cool, 12)).Raised(0.3f) with { Speed = (0.3f, 1.2f), Size = (0.4f, 0.7f) });
@@ -162,6 +173,18 @@ public static class SkillEffects
         );
 
     private static ParticleEmitter Loop(params ParticleLayer[] layers) => new(layers) { Loops = true };
+
+    /// <summary>Flames that stay on their fuel and cover the ground, so that they keep their colour on a pale road.</summary>
+    private static ParticleLayer Tongues(uint hot, uint cool, float size) =>
+        Flames(hot, cool, 8).Streaming() with
+        {
+            Area = new(size / 2, 0, size / 3),
+            Speed = (0, 0.6f),
+            Gravity = -3,
+            Size = (size * 0.75f, size),
+            FadeIn = 0.15f,
+            Glow = 0.05f,
+        };
 
     private static ParticleLayer Trailing(ParticleLayer layer) => layer.Streaming() with { LeftBehind = true };
 }

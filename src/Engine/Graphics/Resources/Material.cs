@@ -22,6 +22,9 @@ public sealed class Material(Shading shading) : IShared
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How much of <see cref="Color"/> shows: at 0 the surface keeps its own colours.</summary>
+    public float ColorStrength { get; set; } = 1;
+
     /// <summary>How much of the lighting's rim a lit surface takes: 1 for figures, 0 for land.</summary>
     public float Rim { get; set; } = 1;
 
@@ -32,8 +35,11 @@ public sealed class Material(Shading shading) : IShared
     public Vector2 TextureOffset { get; set; }
     public CompositeInputs? Inputs { get; set; }
 
-    /// <summary><see cref="Color"/>, faded by the float "_Alpha" where the material has one.</summary>
-    public Color ShownColor => floats.Count == 0 ? Color : Color.WithAlpha(Color.A * GetFloat("_Alpha", 1));
+    /// <summary><see cref="Color"/> at its strength, faded by the float "_Alpha" where the material has one.</summary>
+    public Color ShownColor =>
+        Color
+            .Lerp(Color.White, Color, ColorStrength)
+            .WithAlpha(floats.Count == 0 ? Color.A : Color.A * GetFloat("_Alpha", 1));
 
     public float GetFloat(string name, float otherwise = 0) => floats.GetValueOrDefault(name, otherwise);
 
@@ -63,7 +69,7 @@ public sealed class Material(Shading shading) : IShared
             other.TextureOffset,
             other.Inputs
         );
-        Look = other.Look;
+        (Look, ColorStrength) = (other.Look, other.ColorStrength);
         floats.Clear();
         foreach (var (name, value) in other.floats)
             floats[name] = value;

@@ -53,6 +53,9 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
     public ParticleEmitter smokeFX = null!;
     public ParticleEmitter explodeFX = null!;
 
+    /// <summary>How far the figure rises above the height that the rules give it.</summary>
+    public float healthBarLift;
+
     private int descent;
     private int minionCallIndex;
     private float defaultSpeed;
@@ -65,6 +68,8 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
     public event IPhasedBoss.OnHealthThresholdReached? onHealthThresholdReached;
 
     public SimpleFSM<STATES> fsm { get; private set; } = new();
+
+    public override Vector3 HealthPosition => base.HealthPosition + Vector3.Up * healthBarLift;
 
     public override void Init(Map map, string path, int unitLvl, string? param1)
     {

@@ -69,7 +69,8 @@ public class DragonFlame : CustomFX
             m_owner.KilledEnemy(enemy);
     }
 
-    protected virtual void Explode() => Log.Error("Cannot find child Explode method. Please implement Explode method in child.");
+    protected virtual void Explode() =>
+        Log.Error("Cannot find child Explode method. Please implement Explode method in child.");
 
     protected virtual void Hit()
     {

@@ -59,6 +59,24 @@ public class BattleCameraTests
     }
 
     [Fact]
+    public void ZoomingOutBringsTheCameraBackInsideTheMapAndTheNextPinchAnswersAtOnce()
+    {
+        var game = QuietBattle.Enter();
+        game.Pinch(Grip, 100, 300);
+        game.Drag(Grip, Grip + new Vector2(300, 0));
+        Assert.True(Rig.Position.X > 5);
+
+        game.Pinch(Grip, 350, 100);
+        game.Wait(0.4f);
+        var widest = Camera.Main.FieldOfView;
+        Assert.True(widest > 30);
+        Assert.Equal(Control.MAX_PAN_X, Rig.Position.X, 0.001f);
+
+        game.Pinch(Grip, 100, 130);
+        Assert.Equal(widest - 1.5f, Camera.Main.FieldOfView, 0.3f);
+    }
+
+    [Fact]
     public void ShakesLeaveTheCameraAsItWasAndWaitTenSecondsForEachOther()
     {
         var game = QuietBattle.Enter();

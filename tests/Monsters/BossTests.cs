@@ -25,10 +25,13 @@ public sealed class BossTests
     public void LeftAloneABossWorksThroughItsScriptAndBreaches(string stage, int[] calls, string? script)
     {
         var breacher = Meet<Attacker>(stage);
+        var counter = Scenes.Find<WaveCounter>()!.waveCounter;
         Until(() => game.Logic.IsGameFinished, seconds: 500);
         Assert.Equal((false, breacher.troopType), (game.Logic.IsWin(), game.Logic.breacher_unit));
         Assert.InRange(Vector2.Distance(breacher.Position.XZ, Castle.GetInstance.Owner.Position.XZ), 0, 3);
         Assert.Equal(calls, events);
+        int waves = breacher.map.SpawnCount;
+        Assert.InRange(int.Parse(counter.Text.Split('/')[0]), 1, waves);
         if (script is not null)
             Assert.Equal(script.Split(' '), routes);
     }
@@ -90,6 +93,17 @@ public sealed class BossTests
             game.Logic.RemoveFromListOfDefender(hero);
         }
         Until(() => !Sound.IsPlaying("SFX_DRAGON_FIRE_LOOP") && Scenes.Find("GroundFire") is null, seconds: 4);
+    }
+
+    [Fact]
+    public void LeavingTheBattleInMidBreathSilencesTheFireForGood()
+    {
+        var dragon = Meet<RedDragon2>("19-1");
+        Until(() => dragon.fireBreath.IsPlaying);
+        game.Logic.PauseMap(showPauseMenu: true);
+        game.All<BackToMapButton>()[0].OnTap();
+        Sound.UnpauseAll();
+        Assert.False(Sound.IsPlaying("SFX_DRAGON_FIRE_LOOP"));
     }
 
     [Fact]

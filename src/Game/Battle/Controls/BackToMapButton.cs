@@ -18,6 +18,8 @@ public sealed class BackToMapButton : Component
         GameData.Instance.loading_flag = "WORLD_MAP";
         Transition.Instance.Call();
         Utility.ResetMonsterPrefabCache();
+        // Sounds that the pause holds, looping ones too, would come back whenever sound is next resumed.
+        Sound.StopCategory(Sound.Effects);
         Sound.Play("SFX_BUTTON_TAP");
         Zarvok2.StopMusic(false);
     }

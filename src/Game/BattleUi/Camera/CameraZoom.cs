@@ -52,6 +52,7 @@ public sealed class CameraZoom : Component
             SetNewFOV(pinch.PinchVal);
             if (bPinching)
                 CamBound.ForceStopTracking();
+            CamBound.Settle();
             screenScroll.Enabled = !bPinching;
         }
         if (bPinching)

@@ -41,6 +41,9 @@ public sealed partial class MainCamera : Component
             SetTint(0, 0);
     }
 
+    /// <summary>Does nothing: the camera has no red overlay.</summary>
+    public void PaintOverlayRed() { }
+
     protected override void OnCreate()
     {
         Zarvok2.IsPaused = false;

@@ -6,6 +6,9 @@ public sealed class MainCameraBlurControl()
 {
     protected override Color Backdrop => Color.Yellow;
 
+    /// <summary>Does nothing: the textures are kept.</summary>
+    public void OnLowMemoryWarning(string message) { }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -45,6 +45,12 @@ public sealed class PanAxis
             drift.End(Value);
     }
 
+    public void Settle()
+    {
+        if (IsOutOfBounds)
+            SpringBack();
+    }
+
     public void Step()
     {
         if (bounce.Active())
@@ -54,13 +60,14 @@ public sealed class PanAxis
         }
         var offset = drift.GetOffset(Clock.Delta, SlowDown);
         Value += offset;
-        if (offset != 0 && IsOutOfBounds)
-            SpringBack();
+        if (offset != 0)
+            Settle();
     }
 
     private void SpringBack()
     {
         drift.Reset();
+        bounce.Reset();
         bounce.Begin(Value, NearestInBounds, BounceSeconds);
     }
 }

@@ -24,7 +24,8 @@ public sealed class Pinch : Component
         {
             distance = OnPinch ? SpreadChange() : FadedSpread();
             var limit = Math.Clamp(value, MinVal, MaxVal);
-            if (value == limit)
+            // Stiff only on the way out, or the first turns of a wheel back from a limit would do nothing.
+            if (value == limit || (OnPinch && distance * (value - limit) > 0))
                 return value -= distance * Valuefactor;
             value -= distance * StiffFactor;
             if (Input.Touches.Count <= 1)

@@ -108,6 +108,13 @@ public sealed class StageCameraControl : Component
 
     public void ForceStopTracking() => EndPan(null);
 
+    /// <summary>Springs the camera back inside bounds that have closed in on it.</summary>
+    public void Settle()
+    {
+        x.Settle();
+        z.Settle();
+    }
+
     public void OnTapped(UIItem uiItem)
     {
         if (selectedGuild is null)

@@ -5,4 +5,7 @@ public sealed class Butterfly : Component
 {
     /// <summary>Perched, circling and hovering.</summary>
     public static IReadOnlyList<string> ClipNames { get; } = ["menclok", "terbang muter", "terbang ditempat"];
+
+    /// <summary>Does nothing: the clip never changes.</summary>
+    public void nextAnim() { }
 }

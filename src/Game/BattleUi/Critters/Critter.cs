@@ -21,14 +21,24 @@ public abstract class Critter : Component
     private float travelTime;
     private float m_stateElapsed;
     private float m_idleDur;
+    private AnimalState m_state;
     private Action? afterRest;
 
-    public bool IsWalking => afterRest is null;
+    /// <summary>Pecking and looking about are kinds of idling; running and sliding, kinds of walking.</summary>
+    public enum AnimalState
+    {
+        IDLE,
+        WALK,
+    }
+
+    public bool IsWalking => m_state == AnimalState.WALK;
 
     /// <summary>Idles since the last walk.</summary>
     protected int idleCount { get; private set; }
 
     protected virtual bool TurnsAtRest => true;
+
+    public void SetState(AnimalState newState) => (m_state, m_stateElapsed) = (newState, 0);
 
     public virtual void MoveTo(Vector3 dest) => Travel(dest, "walk", walkSpd);
 
@@ -67,10 +77,10 @@ public abstract class Critter : Component
                 TurnDegreesPerSecond * Clock.Delta
             );
         var ms = Clock.Delta * 1000;
-        if (afterRest is null)
+        if (IsWalking)
             Walk(ms);
         else if ((m_stateElapsed += ms) >= m_idleDur)
-            afterRest();
+            (afterRest ?? Decide)();
     }
 
     protected virtual void Begin() => Idle();
@@ -93,7 +103,7 @@ public abstract class Critter : Component
 
     protected void Rest(float ms, string clip, Action then)
     {
-        m_stateElapsed = 0;
+        SetState(AnimalState.IDLE);
         m_idleDur = ms;
         afterRest = then;
         Animate(clip);
@@ -101,6 +111,7 @@ public abstract class Critter : Component
 
     protected void Travel(Vector3 dest, string clip, float speed)
     {
+        SetState(AnimalState.WALK);
         afterRest = null;
         idleCount = 0;
         moveStart = Owner.Position;

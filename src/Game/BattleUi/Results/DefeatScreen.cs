@@ -47,6 +47,9 @@ public sealed class DefeatScreen : ResultPanel
         hint.ResetHint();
     }
 
+    /// <summary>Does nothing: the panel has one page.</summary>
+    public void CycleNext() { }
+
     protected override void PoseOpening(float seconds)
     {
         _enemyBreakInfo.LocalPosition = new Vector3(Ease.CubicOut(seconds, -10, 6, OpeningSeconds), -1.5f, 0.5f);

@@ -30,6 +30,17 @@ public abstract class ResultPanel : Component
         stateElapsed = 0;
     }
 
+    /// <summary>Sets the experience icons and the gold to the start of their counts.</summary>
+    public void SetCharacterIcon()
+    {
+        var battle = BattleLogic.Instance;
+        foreach (var icon in characterIconAr)
+            icon.Initialize(battle.StageExpGained + battle.extraExperience);
+        goldText.Text = "0";
+        goldTemp = 0;
+        goldTotal = battle.StageGoldAcquired;
+    }
+
     /// <summary>Finishes every count at once.</summary>
     public void SkipExpCount()
     {
@@ -41,18 +52,16 @@ public abstract class ResultPanel : Component
         EndCount($"{goldTotal}");
     }
 
+    /// <summary>Does nothing: a panel can be hurried, but not skipped.</summary>
+    public void SkipResultScreen() { }
+
     /// <param name="stars">The stars that the player had during the battle; they decide which classes took part.</param>
     protected void Open(int stars)
     {
         Owner.Active = true;
-        var battle = BattleLogic.Instance;
-        foreach (var icon in characterIconAr)
-            icon.Initialize(battle.StageExpGained + battle.extraExperience);
+        SetCharacterIcon();
         ShowClassIfUnlocked(DefenderId.DEF_KNIGHT, MapList.STABLE, stars);
         ShowClassIfUnlocked(DefenderId.DEF_ARTI, MapList.FOUNDRY, stars);
-        goldText.Text = "0";
-        goldTemp = 0;
-        goldTotal = battle.StageGoldAcquired;
         tripleGoldToggle.IsOn = GameData.Instance.lastPlayData.tripleGoldMultiplier;
         ChangeState(Phase.Opening);
         PoseOpening(0);

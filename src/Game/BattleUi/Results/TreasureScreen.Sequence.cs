@@ -110,8 +110,10 @@ public sealed partial class TreasureScreen
         _treasureParticle_1.Play();
         _treasureParticle_2[chestQuality].Play();
         _treasureShadow.Owner.Active = false;
-        ResultScreenManager.SCREEN_STATE = ResultScreenState.OPEN_TREASURE;
+        TreasureVisible();
     }
+
+    private static void TreasureVisible() => ResultScreenManager.SCREEN_STATE = ResultScreenState.OPEN_TREASURE;
 
     // The chest and its name make way downward, the title upward.
     private void MoveAside(float progress)

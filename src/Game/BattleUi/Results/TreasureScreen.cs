@@ -105,6 +105,9 @@ public sealed partial class TreasureScreen : Component
         Log.Info("OpenChest is called");
     }
 
+    /// <summary>Does nothing: taps reach the chest through <see cref="ResultScreenManager.OnTap"/>.</summary>
+    public void OnScreenTap() { }
+
     public void Remove()
     {
         if (!isOpened)

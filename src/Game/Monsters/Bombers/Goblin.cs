@@ -3,6 +3,7 @@ namespace Zarvok2.Monsters;
 /// <summary>The bomber. It never fights: it blows itself up as soon as a melee defender comes close.</summary>
 public sealed class Goblin : Attacker
 {
+    public const UnitEvent GOBLIN_CHARGING = UnitEvent.EVENT_MAX;
     public const UnitEvent GOBLIN_EXPLODE = UnitEvent.EVENT_MAX + 1;
 
     private const float KnockPower = 100;

@@ -11,6 +11,11 @@ public sealed class SlimeBig() : SplittingSlime(UnitId.TR_MEDIUMSLIME)
         maxAtkRange = 80;
     }
 
+    // Render hooks, which take effect only when a camera calls them. None does.
+    public void OnPreRender() => Camera.Main.Orthographic = true;
+
+    public void OnPostRender() => Camera.Main.Orthographic = false;
+
     public override void Strike(ParticleEmitter? hitEffect)
     {
         base.Strike(null);

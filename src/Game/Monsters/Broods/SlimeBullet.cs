@@ -13,6 +13,7 @@ public sealed class SlimeBullet : Component
     private BoxCollider? body;
     private Vector3 start;
     private Vector3 targetPos;
+    private Vector3 futurePos;
     private int damage;
     private int alignment;
 
@@ -32,6 +33,12 @@ public sealed class SlimeBullet : Component
         tick = 0;
         HasHit = false;
     }
+
+    /// <summary>Turns it toward the current point of its flight.</summary>
+    public void Syncrot() => Owner.LookAt(futurePos);
+
+    /// <summary>Does nothing: the gob stays where it has stuck.</summary>
+    public void RemoveArrow() { }
 
     protected override void OnUpdate()
     {
@@ -53,12 +60,12 @@ public sealed class SlimeBullet : Component
             targetPos = target.Position.WithY(targetPos.Y);
         float share = tick / t;
         float climb = target.unittype == UnitTypes.UNIT_AIR ? share * MathF.Abs(targetPos.Y - start.Y) : 0;
-        var point = Vector3.Lerp(start, targetPos, share).WithY(start.Y + MathF.Sin(MathF.PI * share) + climb);
-        Owner.LookAt(point);
-        Owner.Position = point;
+        futurePos = Vector3.Lerp(start, targetPos, share).WithY(start.Y + MathF.Sin(MathF.PI * share) + climb);
+        Syncrot();
+        Owner.Position = futurePos;
         tick = MathF.Min(tick + Clock.Delta * 1000, t);
 
-        if (!body.Exists() || !body.Raycast(new Ray(point, Owner.Forward), out var hit, Reach))
+        if (!body.Exists() || !body.Raycast(new Ray(futurePos, Owner.Forward), out var hit, Reach))
             return;
         Hit();
         Owner.LookAt(body.Bounds.Center);

@@ -4,6 +4,7 @@ namespace Zarvok2.Monsters;
 public sealed class Spiderling : Hopper
 {
     public const UnitEvent SPIDER_SPAWNED = UnitEvent.EVENT_MAX;
+    public const UnitEvent SPIDER_LANDING = UnitEvent.EVENT_MAX + 1;
 
     protected override float m_landDuration => 250;
 
@@ -22,7 +23,9 @@ public sealed class Spiderling : Hopper
     protected override void Step()
     {
         base.Step();
-        if (state == SPIDER_SPAWNED && Hop(height: 1))
+        if (state == SPIDER_LANDING)
             StartMove();
+        else if (state == SPIDER_SPAWNED && Hop(height: 1))
+            SetState(SPIDER_LANDING);
     }
 }

@@ -24,13 +24,19 @@ public abstract class SplittingSlime(UnitId offspring) : Slime, IDroppedMonster
         var puddle = state is SLIME_SPAWNED or SLIME_DROP ? Position.WithY(m_spawnLandingPos.Y) : Position;
         base.Dying();
         string[] routes = minionPath.Split(Zarvok2.MAPXML_SEPARATOR, StringSplitOptions.RemoveEmptyEntries);
-        minionPath = "";
         float angle = 0;
         for (int i = 0; i < SplitCount; i++)
         {
             angle += Rng.Range(45f, 90f);
             Beget<Slime>(offspring, routes.ElementAtOrDefault(i) ?? path, level).Spawned(puddle, angle);
         }
+    }
+
+    /// <summary>Out of the pool as a split-off, it must not inherit the routes of its last life.</summary>
+    public override void Deactive()
+    {
+        base.Deactive();
+        minionPath = "";
     }
 
     protected override void Splat()

@@ -3,6 +3,8 @@ namespace Zarvok2.Monsters;
 /// <summary>Left in peace, it conjures three magic balls that circle it, and fires them one by one.</summary>
 public sealed class Grook : Attacker
 {
+    public const UnitEvent GROOK_HEALING = UnitEvent.EVENT_MAX;
+
     private const int BallCount = 3;
 
     // Seconds.
@@ -41,6 +43,7 @@ public sealed class Grook : Attacker
     public SceneObject _rootMagicBalls = null!;
 
     private readonly Queue<GrookMagicBall> _magicBall = [];
+    private distanceComparer nearestFirst = null!;
     private float m_idleElapsed;
     private float m_stateElapsed;
     private float m_scanTick;
@@ -54,6 +57,7 @@ public sealed class Grook : Attacker
         InitKind(UnitId.TR_GROOK, map, path, unitLvl, param1);
         SetAttackFrames(20, 17);
         maxAtkRange = 100;
+        nearestFirst = new(this);
         Anim.SetSpeed("Casting", 1.33333f);
         StartWaiting();
     }
@@ -148,9 +152,7 @@ public sealed class Grook : Attacker
     }
 
     private Unit? ScanMagicBallTarget() =>
-        IsFighting() ? AliveEnemy() : Scan.Within(Position, FiringRange).MinBy(DistanceTo);
-
-    private float DistanceTo(Defender defender) => Vector3.Distance(defender.Position, Position);
+        IsFighting() ? AliveEnemy() : Scan.Within(Position, FiringRange).Min(nearestFirst);
 
     private void Dispel()
     {
@@ -158,5 +160,13 @@ public sealed class Grook : Attacker
         while (_magicBall.TryDequeue(out var ball))
             ball.Kill();
         _summonBallsFX.Stop();
+    }
+
+    /// <summary>Orders units by their distance from one, the nearest first.</summary>
+    public sealed class distanceComparer(Unit m_src) : IComparer<Unit>
+    {
+        public int Compare(Unit? x, Unit? y) => DistanceTo(x!).CompareTo(DistanceTo(y!));
+
+        private float DistanceTo(Unit unit) => Vector3.Distance(unit.Position, m_src.Position);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zarvok2.Monsters;
 
 /// <summary>A dragon's pooled shot. It flies to where its target stood at the launch, and hurts whoever is there now.</summary>
-public abstract class DragonFlame : CustomFX
+public class DragonFlame : CustomFX
 {
     /// <summary>World units per second.</summary>
     private const float spd = 50;
@@ -38,20 +38,30 @@ public abstract class DragonFlame : CustomFX
         (m_owner, target, damage, splashDamagePow) = (owner, null, dmg, _splashPower);
         Owner.Position = start = startPos;
         dropPosition = tgtPos;
-        Owner.LookAt(tgtPos);
+        Syncrot();
         t = (int)(Vector3.Distance(start, dropPosition) / spd * 1000) + LeastFlightMs;
         tick = 0;
+        Activate();
+    }
+
+    public void Activate()
+    {
         isActive = true;
         Require<ParticleEmitter>().Restart();
     }
 
-    public override bool isPlaying() => isActive;
-
-    public override void Stop()
+    public void Deactivate()
     {
         isActive = false;
         Require<ParticleEmitter>().Stop();
     }
+
+    /// <summary>Turns the shot along its line of flight.</summary>
+    public void Syncrot() => Owner.LookAt(dropPosition);
+
+    public override bool isPlaying() => isActive;
+
+    public override void Stop() => Deactivate();
 
     public void KilledEnemy(Unit enemy)
     {
@@ -59,7 +69,8 @@ public abstract class DragonFlame : CustomFX
             m_owner.KilledEnemy(enemy);
     }
 
-    protected abstract void Explode();
+    protected virtual void Explode() =>
+        Log.Error("Cannot find child Explode method. Please implement Explode method in child.");
 
     protected virtual void Hit()
     {
@@ -86,6 +97,6 @@ public abstract class DragonFlame : CustomFX
         }
         Hit();
         Explode();
-        Stop();
+        Deactivate();
     }
 }

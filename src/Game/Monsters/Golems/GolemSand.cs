@@ -12,12 +12,13 @@ public sealed class GolemSand() : HeavyWalker([916.6667f, 1916.6667f], 2250)
     private const float StormDuration = 5000;
     private const float StormRadius = 2;
 
-    /// <summary>Borrowed from the effect pool for as long as the storm blows.</summary>
-    private ParticleEmitter? m_sandStormParticle;
     private Vector3 stormCentre;
 
     /// <summary>Since the last cast began.</summary>
     private float m_sandstormElapsed;
+
+    /// <summary>Borrowed from the effect pool for as long as the storm blows.</summary>
+    public ParticleEmitter? SandStormParticle { get; private set; }
 
     public override void Init(Map map, string path, int unitLvl, string? param1)
     {
@@ -60,7 +61,7 @@ public sealed class GolemSand() : HeavyWalker([916.6667f, 1916.6667f], 2250)
         stormCentre = centre;
         SetState(SANDGOLEM_SANDSTORM_CASTING);
         Anim.Blend("Summon 2");
-        m_sandStormParticle = FXManager.Instance.PlayAt("FX_SANDSTORM", centre);
+        SandStormParticle = FXManager.Instance.PlayAt("FX_SANDSTORM", centre);
     }
 
     private void LiftDefenders()
@@ -77,8 +78,8 @@ public sealed class GolemSand() : HeavyWalker([916.6667f, 1916.6667f], 2250)
 
     private void CalmStorm()
     {
-        if (m_sandStormParticle.Exists())
-            m_sandStormParticle.Stop();
-        m_sandStormParticle = null;
+        if (SandStormParticle.Exists())
+            SandStormParticle.Stop();
+        SandStormParticle = null;
     }
 }

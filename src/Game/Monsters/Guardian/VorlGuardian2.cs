@@ -22,12 +22,15 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
         METEOR,
         TRANSFORM,
         GOLEM,
-        HOWLING,
-        HIDING,
-        HIDDEN,
+
+        /// <summary>Out of its script. No transition leads here: a death runs beside the machine.</summary>
+        DEAD,
 
         /// <summary>Out of sight and out of its script. No transition leads here.</summary>
         LIMBO,
+        HOWLING,
+        HIDING,
+        HIDDEN,
     }
 
     /// <summary>One visit to the field: the seconds that the boss stays away before it, and its two routes.</summary>
@@ -98,6 +101,7 @@ public sealed partial class VorlGuardian2 : Attacker, IPhasedBoss
                 [STATES.HOWLING] = new(HowlingEnter, HowlingUpdate),
                 [STATES.HIDING] = new(HidingBegin, HidingUpdate),
                 [STATES.HIDDEN] = new(() => descent++, HiddenUpdate),
+                [STATES.DEAD] = new(),
                 [STATES.LIMBO] = new(() => ShowBody(null)),
             }
         );

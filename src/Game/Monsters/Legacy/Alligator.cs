@@ -40,7 +40,14 @@ public sealed class Alligator : RagingAlligator
         ALLIGATOR_SWIMMING,
     }
 
-    private readonly Queue<Action> m_alligatorActionQueue = [];
+    public enum AlligatorAction
+    {
+        TAILWHIP,
+        HIDE,
+        RESUME_MOVE,
+    }
+
+    private readonly Queue<AlligatorAction> m_alligatorActionQueue = [];
     private readonly FrameCue tailLands = new(16);
     private Guild? m_attackedGuild;
     private bool swingingAtGuild;
@@ -90,11 +97,11 @@ public sealed class Alligator : RagingAlligator
         while (ThresholdIsDue)
         {
             PassThreshold();
-            m_alligatorActionQueue.Enqueue(TailWhip);
+            m_alligatorActionQueue.Enqueue(AlligatorAction.TAILWHIP);
             if (ThresholdsPassed <= CallingThresholds)
             {
                 walkSpd = alligatorFastSpeed;
-                m_alligatorActionQueue.Enqueue(Hide);
+                m_alligatorActionQueue.Enqueue(AlligatorAction.HIDE);
             }
             if (ThresholdsPassed <= StrengtheningThresholds)
                 alligatorDefaultSpeed *= 1.2f;
@@ -117,6 +124,13 @@ public sealed class Alligator : RagingAlligator
             else
                 Breach(evenOnTestMap: true);
         }
+    }
+
+    /// <summary>Goes for the nearest tower in reach, or else on to its next action.</summary>
+    public void GuildHunt()
+    {
+        if (!FindGuildToDestroy())
+            CheckingQueue();
     }
 
     protected override void Step()
@@ -157,11 +171,22 @@ public sealed class Alligator : RagingAlligator
 
     private void CheckingQueue()
     {
-        if (m_alligatorActionQueue.TryDequeue(out var next))
+        switch (m_alligatorActionQueue.TryDequeue(out var next) ? next : AlligatorAction.RESUME_MOVE)
         {
-            next();
-            return;
+            case AlligatorAction.TAILWHIP:
+                TailWhip();
+                break;
+            case AlligatorAction.HIDE:
+                Hide();
+                break;
+            default:
+                ResumeMove();
+                break;
         }
+    }
+
+    private void ResumeMove()
+    {
         walkSpd = alligatorDefaultSpeed;
         m_attackedGuild = null;
         m_alligatorState = Activity.ALLIGATOR_IDLE;
@@ -190,13 +215,14 @@ public sealed class Alligator : RagingAlligator
         FindGuildToDestroy();
     }
 
-    private void FindGuildToDestroy()
+    private bool FindGuildToDestroy()
     {
         if (NearestTower(way => way.XZ.Length() <= m_guildDetectionRange * PIXEL) is not { } guild)
-            return;
+            return false;
         m_attackedGuild = guild;
         m_alligatorState = Activity.ALLIGATOR_MOVE_TO_DESTROY;
         Approach(guild);
+        return true;
     }
 
     private void Batter()

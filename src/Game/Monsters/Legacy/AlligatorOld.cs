@@ -15,9 +15,12 @@ public sealed class AlligatorOld : RagingAlligator
         MOVETOGUILD,
         DESTROYGUILD,
 
-        /// <summary>No wound leads here.</summary>
-        HOWLING,
+        // No wound leads to any of these.
+        GUILDATTACKWAIT,
         HIDING,
+        SWIMMING,
+        REAPPEARING,
+        HOWLING,
     }
 
     public ParticleEmitter howlEffect = null!;
@@ -40,7 +43,10 @@ public sealed class AlligatorOld : RagingAlligator
                 [STATE.MOVETOGUILD] = new(() => Approach(targetGuild), () => Moving(FrameMs)),
                 [STATE.DESTROYGUILD] = new(() => PlayDestroy(), DestroyGuild_Update),
                 [STATE.HOWLING] = new(Howling_Enter, Howling_Update),
+                [STATE.GUILDATTACKWAIT] = new(),
                 [STATE.HIDING] = new(),
+                [STATE.SWIMMING] = new(),
+                [STATE.REAPPEARING] = new(),
             }
         );
         fsm.ChangeState(STATE.NORMAL_WALK);

@@ -20,6 +20,7 @@ public class Dragon : AttackerFlying
     /// <summary>The defender that it is attacking, who is not on its list of enemies.</summary>
     public Unit? m_enemy { get; protected set; }
 
+    protected virtual IComparer<Defender> m_dragonComparer { get; } = new dragonComparer();
     protected virtual UnitId Kind => UnitId.TR_TWINDRAGON_JOINED;
     protected virtual string[] m_bombingRunWaypointNameList => BombingRuns;
     protected bool HasFlownAllRuns => m_curWaypoint >= m_bombingRunWaypointNameList.Length;
@@ -76,8 +77,7 @@ public class Dragon : AttackerFlying
 
     public List<Defender> FindAllEnemy() => [.. Scan.All()];
 
-    /// <summary>Whom it prefers among those in its sights, the highest first.</summary>
-    protected virtual int Preference(Defender defender) => 0;
+    public List<Defender> FindEnemy() => Scan.InSquare(Position, maxAtkRange * PIXEL).FindAll(IsInSights);
 
     protected override void PlayWalkClip()
     {
@@ -99,7 +99,7 @@ public class Dragon : AttackerFlying
         if (m_searchingEnemyElapsed < m_searchingEnemyDuration)
             return;
         m_searchingEnemyElapsed -= m_searchingEnemyDuration;
-        Attack(Scan.InSquare(Position, maxAtkRange * PIXEL).Where(IsInSights).MaxBy(Preference));
+        Attack(FindEnemy().Min(m_dragonComparer));
     }
 
     protected void TakeRoute(string startNode)

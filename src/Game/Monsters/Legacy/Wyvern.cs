@@ -29,15 +29,13 @@ public sealed class Wyvern : Dragon, IPhasedBoss
     /// <summary>The shares of its health at which it howls; at the last it goes for the castle instead.</summary>
     private static readonly float[] Thresholds = [0.85f, 0.6f, 0.3f, 0.1f];
 
-    /// <summary>By defender class.</summary>
-    private static readonly int[] Preferences = [3, 1, 0, 4, 2];
-
     public enum WYVERN_STATE
     {
         FLYING,
         ARRIVE,
         RUNNING,
         HIDING,
+        REAPPEAR,
         TO_CASTLE,
         HOWLING,
     }
@@ -59,6 +57,9 @@ public sealed class Wyvern : Dragon, IPhasedBoss
         private set => (field, animStateElapsed) = (value, 0);
     }
 
+    public Hero? _Hero => field ??= Scenes.Find<Hero>();
+
+    protected override IComparer<Defender> m_dragonComparer { get; } = new wyvernComparer();
     protected override UnitId Kind => UnitId.TR_WYVERN;
     protected override string[] m_bombingRunWaypointNameList => Runs;
 
@@ -130,8 +131,6 @@ public sealed class Wyvern : Dragon, IPhasedBoss
             Howling();
         }
     }
-
-    protected override int Preference(Defender defender) => Preferences[(int)defender.defType];
 
     protected override void TryAssignEnemy()
     {

@@ -4,6 +4,7 @@ namespace Zarvok2.Monsters;
 public sealed class HellKnight : Attacker
 {
     public const UnitEvent HELLKNGHT_SPAWNED = UnitEvent.EVENT_MAX;
+    public const UnitEvent HELLKNGHT_LANDING = UnitEvent.EVENT_MAX + 1;
 
     public override void Init(Map map, string path, int unitLvl, string? param1)
     {

@@ -5,6 +5,12 @@ public sealed class Werewolf() : Lycanthrope(UnitId.TR_WEREWOLF)
 {
     public bool onHowling { get; private set; }
 
+    public override void Init(Map map, string path, int unitLvl, string? param1)
+    {
+        base.Init(map, path, unitLvl, param1);
+        onHowling = false;
+    }
+
     public void Howl()
     {
         onHowling = true;

@@ -10,8 +10,9 @@ public static class ShopScene
 
     public static void Build(SceneObject scene)
     {
-        Interiors.Camera(scene).Owner.Add(new ShopMainCamera());
+        Interiors.Camera(scene).Owner.With(new ShopMainCamera()).Add(RoomBlur());
         var camera = scene.UiCamera(Shop.CameraName, GameLayers.Game2DNonBlur, depth: 5);
+        camera.Owner.Add(new TwoDCamera());
         var shop = camera.Owner.Child("Inventory").Add(new Shop());
         shop._shopBackgroundAr =
         [
@@ -35,6 +36,17 @@ public static class ShopScene
         ShopPanels.AddTo(shop, scene.UiCamera("ShopPanelCamera", GameLayers.ShopPanels, depth: 10));
         shop.inAppsUI = PremiumStore.AddTo(scene);
     }
+
+    /// <summary>Only the high-quality compositing shows the blurred room, so nothing else pays for it.</summary>
+    private static ShopBgCamera RoomBlur() =>
+        new()
+        {
+            Enabled = ConfigData.HQGfx,
+            Pass1st = Material.Unlit,
+            Pass2nd = ScreenMaterials.Blur(),
+            Pass3rd = ScreenMaterials.Blur(),
+            Pass4th = ScreenMaterials.Mood(),
+        };
 
     private static SceneObject SellBox(SceneObject box)
     {

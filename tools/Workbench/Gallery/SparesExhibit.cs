@@ -2,7 +2,7 @@ using Zarvok2.Content;
 
 namespace Zarvok2.Workbench;
 
-/// <summary>What play never reaches: the loot comparison, the spare paging widgets and the shop's blur.</summary>
+/// <summary>What play never reaches: the loot comparison, the spare paging widgets and the kept backdrop.</summary>
 public sealed class SparesExhibit : Exhibit
 {
     public override void Show(Studio studio)
@@ -16,18 +16,9 @@ public sealed class SparesExhibit : Exhibit
         game.Until(() => widgets.Loot.animationState == LootInfo.LootInfoAnimationState.BRIGHT_OFF);
         studio.Shot(game, "loot-equipped");
 
+        ConfigData.HQGfx = true;
         game.EnterShop(DefenderId.DEF_ARTI).Wait(1);
-        Camera.Main.Owner.Add(
-            new ShopBgCamera
-            {
-                Pass1st = Material.Unlit,
-                Pass2nd = ScreenMaterials.Blur(),
-                Pass3rd = ScreenMaterials.Blur(),
-                Pass4th = ScreenMaterials.Mood(),
-            }
-        );
-        game.Step();
-        game.Window.Draw();
+        studio.Shot(game, "shop-high-quality");
         Camera.Main.Require<ShopBgCamera>().Enabled = false;
         game.Data.SetScrnShot(
             (RenderTarget?)Assets.Require<Material>("Materials/MaskingMaterial").GetTexture("_SecTex")

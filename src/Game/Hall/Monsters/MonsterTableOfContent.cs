@@ -33,17 +33,8 @@ public sealed class MonsterTableOfContent : FingerFollower
 
     public void SetEnemyList(string[] list)
     {
-        var known = Zarvok2.GetGameData().hallOfKnowledgeMonsterDataAr;
-        contentList = list.Distinct()
-            .ToDictionary(
-                key => key,
-                key => new ContentData(key, Utility.GetDisplayName(key), false, !known.Contains(key + "1"))
-            );
-        enemyIcons =
-        [
-            .. contentList.Values.OrderBy(entry => entry.monsterName, StringComparer.Ordinal).Select(CreateIcon),
-        ];
-        Rest();
+        CreateList(list);
+        InitTOC();
     }
 
     public void Show(bool show)
@@ -87,6 +78,25 @@ public sealed class MonsterTableOfContent : FingerFollower
         if (icon != labelled)
             Log.Info($"selecting {entry.monsterName}{(entry.locked ? " (Locked)" : "")}");
         labelled = icon;
+    }
+
+    private void CreateList(string[] keys)
+    {
+        var known = Zarvok2.GetGameData().hallOfKnowledgeMonsterDataAr;
+        contentList = keys.Distinct()
+            .ToDictionary(
+                key => key,
+                key => new ContentData(key, Utility.GetDisplayName(key), false, !known.Contains(key + "1"))
+            );
+    }
+
+    private void InitTOC()
+    {
+        enemyIcons =
+        [
+            .. contentList.Values.OrderBy(entry => entry.monsterName, StringComparer.Ordinal).Select(CreateIcon),
+        ];
+        Rest();
     }
 
     private HallOfKnowledgeEnemyIcon CreateIcon(ContentData entry)

@@ -128,7 +128,7 @@ public sealed class HallOfKnowledgeStatusInfo : FingerFollower
 
     protected override void OnUpdate()
     {
-        levelLabel?.SetLocalX(nameLabel.Owner.LocalPosition.X - nameLabel.Bounds.Size.X / 2 - BadgeGap);
+        RelayoutLevelPos();
         turntable.Turn(rightUnitObject);
     }
 
@@ -151,6 +151,9 @@ public sealed class HallOfKnowledgeStatusInfo : FingerFollower
         }
         infoWindow?.Position = finger + fingerOffset;
     }
+
+    private void RelayoutLevelPos() =>
+        levelLabel?.SetLocalX(nameLabel.Owner.LocalPosition.X - nameLabel.Bounds.Size.X / 2 - BadgeGap);
 
     private BoxCollider? AreaAt(Vector3 point)
     {

@@ -59,6 +59,7 @@ public sealed class InventoryTab : Component
         _iconSprite.Color = Unlit;
     }
 
+    /// <summary>A tab has nothing to tidy up.</summary>
     public void OnTabRemove() { }
 
     public void SetInventoryTabType(DefenderId _defID, EquipmentId _equipmentID, bool _newItem)

@@ -130,6 +130,8 @@ public class BookTests
     {
         var game = Play.AtStep(stars);
         game.Data.newUnlockedUnitHoK.Add(game.Data.loadMsg = recruit);
+        // The lesson must leave this visit alone.
+        game.Data.tutorialState[(int)TutorialEnum.HALL_OF_KNOWLEDGE] = false;
         game.EnterHall();
 
         Assert.True(game.Shows(heading));

@@ -5,7 +5,7 @@ public class LessonTests
     private static readonly PlayOptions Unschooled = new() { Lessons = true };
 
     [Fact]
-    public void Following_the_hand_leads_through_every_lesson_and_no_dialog_is_in_its_way()
+    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay()
     {
         var game = Play.AtStep(0, Unschooled);
         HashSet<string> met = [];
@@ -41,7 +41,7 @@ public class LessonTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Stray_touches_at_every_step_do_not_derail_a_lesson(int seed)
+    public void StrayTouchesAtEveryStepDoNotDerailALesson(int seed)
     {
         var game = Play.AtStep(0, Unschooled with { Seed = seed });
         var monkey = new Monkey(game, seed);
@@ -63,7 +63,7 @@ public class LessonTests
     }
 
     [Fact]
-    public void A_lesson_starts_over_when_the_window_was_closed_at_any_of_its_steps()
+    public void ALessonStartsOverWhenTheWindowWasClosedAtAnyOfItsSteps()
     {
         var game = Play.AtStep(0, Unschooled);
         HashSet<string> interrupted = [];
@@ -103,7 +103,7 @@ public class LessonTests
     }
 
     [Fact]
-    public void The_battle_lessons_forgive_a_dropped_tower_and_give_every_control_back()
+    public void TheBattleLessonsForgiveADroppedTowerAndGiveEveryControlBack()
     {
         var game = Play.Battle("1-2", Unschooled);
         HashSet<string> fumbled = [];
@@ -132,7 +132,7 @@ public class LessonTests
     }
 
     [Fact]
-    public void The_relic_lesson_finds_a_defeat_in_any_land_and_ends_by_itself_after_a_victory()
+    public void TheRelicLessonFindsADefeatInAnyLandAndEndsByItselfAfterAVictory()
     {
         var game = Play.AtStep(DifficultyQueue.QueueCount - 1);
         for (var land = MapList.MARSHLAND; land <= MapList.THE_VORL; land++)
@@ -164,7 +164,7 @@ public class LessonTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_weapon_that_cannot_be_bought_ends_its_lesson_and_lets_the_player_leave(bool lacksRoom)
+    public void AWeaponThatCannotBeBoughtEndsItsLessonAndLetsThePlayerLeave(bool lacksRoom)
     {
         var game = Play.AtStep(21);
         game.Data.tutorialState[(int)TutorialEnum.SPECIAL_WEAPON] = false;
@@ -186,7 +186,7 @@ public class LessonTests
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
-    public void Lessons_that_have_piled_up_come_one_to_a_visit_until_the_map_is_free(int step)
+    public void LessonsThatHavePiledUpComeOneToAVisitUntilTheMapIsFree(int step)
     {
         var game = Play.AtStep(step, Unschooled);
         (game.Data.lastPlayData.map, game.Data.lastPlayData.battleResult) = (MapList.MOORHEIM, BattleResult.LOSE);

@@ -11,7 +11,7 @@ public class ScriptTests
     private TutorialManager lesson = null!;
 
     [Fact]
-    public void Waits_match_by_fragment_filter_by_argument_and_jump_on_repeat()
+    public void WaitsMatchByFragmentFilterByArgumentAndJumpOnRepeat()
     {
         Run(
             """
@@ -46,7 +46,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void A_node_that_fails_stops_the_run_there_until_it_is_continued()
+    public void ANodeThatFailsStopsTheRunThereUntilItIsContinued()
     {
         string[] faulty = ["<dialog id='Nothing'/>", "<cursor position='1'/>", "<action command='hide_worldmapui'/>"];
         Run(string.Concat(faulty) + "<action command='unheard_of'/><extra src='Nothing'/><wait/>");
@@ -63,7 +63,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void Only_a_lesson_with_a_flag_hides_the_overlay_and_the_last_one_earns_the_achievement()
+    public void OnlyALessonWithAFlagHidesTheOverlayAndTheLastOneEarnsTheAchievement()
     {
         Run("<end/>", "HoKIntro");
         Assert.NotNull(TutorialManager.Instance);
@@ -79,7 +79,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void Each_item_reports_when_its_animation_is_over()
+    public void EachItemReportsWhenItsAnimationIsOver()
     {
         const string Clear = "<action command='cls'/>";
         const string Copy = $"<extra src='{LessonMarkers.RedBanner}' action='move' to='1,1' time='0.4'";
@@ -117,7 +117,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void A_sliding_dialog_stops_at_its_own_x_even_while_the_game_clock_stands()
+    public void ASlidingDialogStopsAtItsOwnXEvenWhileTheGameClockStands()
     {
         Run($"<dialog id='{Welcome}' position='3,1' inAnimation='slide' dialogtext='distiller_max'/>");
         Clock.Scale = 0;
@@ -128,7 +128,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void A_sequence_shows_its_dialogs_five_seconds_apart_and_takes_them_all_away_together()
+    public void ASequenceShowsItsDialogsFiveSecondsApartAndTakesThemAllAwayTogether()
     {
         Run("");
         var sequence = lesson.dialogParent.Child("Sequence").Add<TutorialMultiDialog>();
@@ -148,7 +148,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void On_the_map_a_tap_reaches_only_the_chosen_control_and_the_hand_keeps_to_its_banner()
+    public void OnTheMapATapReachesOnlyTheChosenControlAndTheHandKeepsToItsBanner()
     {
         Array.Fill(game.Data.tutorialState, true);
         game.OpenMap();
@@ -180,7 +180,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void In_the_shop_the_special_weapon_is_described_singled_out_and_paid_for_once()
+    public void InTheShopTheSpecialWeaponIsDescribedSingledOutAndPaidForOnce()
     {
         Profiles.Create(step: 21, lessons: false);
         game.EnterShop(DefenderId.DEF_HERO).Step(3);

@@ -150,7 +150,9 @@ public sealed partial class HallOfKnowledge : FingerFollower
 
     protected override void OnCreate()
     {
-        tutorialActive = GameData.Instance.CanRunTutorial(TutorialEnum.HALL_OF_KNOWLEDGE);
+        // A recruit's page puts the evil book out of sight, where the lesson would wait for it for ever.
+        tutorialActive =
+            GameData.Instance is { loadMsg: "" } data && data.CanRunTutorial(TutorialEnum.HALL_OF_KNOWLEDGE);
         if (tutorialActive)
             Scenes.LoadAdditive("Tutorial");
     }

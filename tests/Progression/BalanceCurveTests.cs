@@ -8,7 +8,7 @@ public class BalanceCurveTests
     [Fact]
     public void CurvesKeepDocumentOrderAndSkipUnknownStats()
     {
-        var balance = Start(
+        var balance = Start([
             (
                 "BaseStats",
                 Curves(
@@ -25,8 +25,9 @@ public class BalanceCurveTests
                     Curve("ATK_SPEED", (80, 9)),
                     Curve("ATK_SPEED_PROGRESSIVE", (80, 0.5))
                 )
-            )
-        )._gameDataConst;
+            ),
+            .. NoCatalogues,
+        ])._gameDataConst;
 
         Assert.Equal(new Vector2(10, 80), balance.MinMax(DefenderId.DEF_HERO, Buff.ATTACK));
         Assert.Equal(96, balance.MinMax(DefenderId.DEF_ARTI, Buff.ATTACK).Y, 3);
@@ -50,7 +51,7 @@ public class BalanceCurveTests
     [Fact]
     public void StatsAreRoundedBaseValuesPlusWornItems()
     {
-        var game = Start(
+        var game = Start([
             (
                 "BaseStats",
                 Curves(
@@ -61,8 +62,8 @@ public class BalanceCurveTests
                 )
             ),
             ("BuffValues", Curves(Curve("ATTACK", (1, 3)), Curve("DEFENSE", (5, 2.5)), Curve("MAX_HP", (1, 1)))),
-            ("HeroEquipmentData", "<EquipmentData/>")
-        );
+            .. NoCatalogues,
+        ]);
         var helmet = EquipmentData.Empty with { type = (int)EquipmentId.HELMET };
         (helmet[Buff.MAX_HP], helmet[Buff.SPLASH], helmet[Buff.CRITICAL_DAMAGE], helmet[Buff.BEAST_STR_PERCENTAGE]) = (
             0.9f,

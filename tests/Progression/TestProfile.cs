@@ -27,6 +27,10 @@ internal static class TestProfile
             game.venueState[venue] = stars >= Zarvok2.VenueList[venue].STAR_REQ ? 0 : -1;
     }
 
+    /// <summary>Empty catalogues, for curves too thin to price the shipped items with.</summary>
+    public static (string Name, string Xml)[] NoCatalogues =>
+        [.. CatalogueReader.AssetNames.Select(name => (name, "<EquipmentData/>"))];
+
     public static string Marks(params (int Tick, double Value)[] marks) =>
         string.Concat(
             marks.Select(mark => FormattableString.Invariant($"<Tickmark tick='{mark.Tick}' value='{mark.Value}'/>"))

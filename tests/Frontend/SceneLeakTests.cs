@@ -35,11 +35,12 @@ public class SceneLeakTests
             );
         }
 
+        // Five changes of scene a tour: ten tours make fifty in a row.
         var first = Tour();
         var made = drawnInto.Count;
-        Tour();
-
-        Assert.Equal(first, Tour());
-        Assert.True(drawnInto.Count > 2 * made);
+        var tours = Soak.Rounds(brief: 3, full: 10);
+        for (var tour = 1; tour < tours; tour++)
+            Assert.Equal(first, Tour());
+        Assert.True(drawnInto.Count > (tours - 1) * made);
     }
 }

@@ -21,7 +21,9 @@ public static class Arena
             new XAttribute("count", count),
             new XAttribute("spawnTick", at),
             new XAttribute("tick", gap * 1000),
-            new XAttribute("path", Road)
+            new XAttribute("path", Road),
+            // As on the real maps: the wave walks in from the head of its road.
+            new XAttribute("drop", "")
         );
 
     /// <summary>A wave that keeps the battle from ever being won.</summary>

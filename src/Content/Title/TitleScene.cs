@@ -65,12 +65,16 @@ public static class TitleScene
     {
         var buttons = front.Child("UtilityButtons");
         var row = buttons.Child("Row").Px(-528, 182);
-        row.RoundButton("AchievementsButton", "glyph_trophy", Tone.Wood, title.ShowAchievement, 60);
+        Captioned(
+            row.RoundButton("AchievementsButton", "glyph_trophy", Tone.Wood, title.ShowAchievement, 60),
+            "Trophies"
+        );
         var cloud = new MainMenu_CloudBtn { yesNoDialog = question, inactiveColor = Color.Hex(0x6A5644) };
         var cloudButton = row.RoundButton("CloudButton", "glyph_cloud", Tone.Wood, cloud.ConfirmCloud, 60);
         cloudButton.Owner.Add(cloud).cloudSp = cloudButton.Face.Owner.FindChild("Icon")!.Require<Sprite>();
-        row.RoundButton("SlotsButton", "glyph_book", Tone.Wood, title.LaunchProfileSelector, 60);
-        row.RoundButton("OptionsButton", "glyph_gear", Tone.Wood, title.LaunchOptions, 60);
+        Captioned(cloudButton, "Cloud");
+        Captioned(row.RoundButton("SlotsButton", "glyph_book", Tone.Wood, title.LaunchProfileSelector, 60), "Saves");
+        Captioned(row.RoundButton("OptionsButton", "glyph_gear", Tone.Wood, title.LaunchOptions, 60), "Options");
         row.AsColumn(66);
 
         if (GameLoop.DeveloperMode)
@@ -82,6 +86,10 @@ public static class TitleScene
         }
         return buttons;
     }
+
+    /// <summary>A name beside the button, so that the icons need no guessing.</summary>
+    private static void Captioned(UIItem button, string caption) =>
+        button.Owner.Label("Caption", caption, TextStyle.Caption.Sized(18), pivot: Anchor.MiddleLeft).Px(36, 0);
 
     private static MainMenuOptions Options(SceneObject layer)
     {

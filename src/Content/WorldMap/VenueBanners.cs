@@ -46,7 +46,7 @@ public static class VenueBanners
     public static VenueBanner City(SceneObject holder)
     {
         var banner = new VenueBanner { banner = holder.Picture("Board", "banner_city").Px(0, 42) };
-        banner.textMesh = NamePlate(holder, "", 108, 87);
+        banner.textMesh = NamePlate(holder, "", 124, 87);
         banner.stars = holder.Child("Stars");
         banner.stars.Picture("Gauge", "banner_gauge").Px(0, 33);
         banner.starProgress = banner.stars.Clipped("Fill", "banner_gauge_fill").Px(0, 33.5f);
@@ -77,7 +77,7 @@ public static class VenueBanners
         {
             banner = holder.Picture("Board", "banner_venue", 70).Px(0, 32),
             icon = holder.Picture("Icon", icon, 34).Px(0, 37),
-            textMesh = NamePlate(holder, name.ToUpperInvariant(), Math.Max(88, 24 + 8 * name.Length), 75),
+            textMesh = NamePlate(holder, name.ToUpperInvariant(), Math.Max(96, 24 + 10 * name.Length), 75),
             lockGO = holder.Padlock("Lock", 30).Px(22, 18).Owner,
             VenueUnlock_FX = Effect(holder, "UnlockEffect", WorldMapEffects.Opening(0xB8FFC8)),
         };
@@ -148,10 +148,11 @@ public static class VenueBanners
 
     private static TextMesh NamePlate(SceneObject holder, string name, float width, float y)
     {
-        // Drawn large and shown small, which keeps the plate's rim thin.
+        // Drawn large and shown small, which keeps the plate's rim thin. Far banners are shown at half size, so the
+        // name is as large as the plate allows.
         const float Shrink = 0.6f;
-        holder.Panel("Plate", width / Shrink, 44, Skin.Plate).Px(0, y).Owner.Scaled(Shrink);
-        return holder.Label("Name", name, TextStyle.Caption.Sized(14), width - 16).Px(0, y + 0.5f);
+        holder.Panel("Plate", width / Shrink, 48, Skin.Plate).Px(0, y).Owner.Scaled(Shrink);
+        return holder.Label("Name", name, TextStyle.Caption.Sized(18), width - 16).Px(0, y + 0.5f);
     }
 
     private static ParticleEmitter Effect(SceneObject holder, string name, ParticleEmitter emitter) =>

@@ -69,9 +69,11 @@ public static class WorldMapHud
     /// <summary>The controller lines these up, and plays their sound.</summary>
     private static void AddButtons(WorldMapUI ui, SceneObject corner)
     {
+        // A shelf under the row, which the controller fits to the buttons that are shown.
         ui._bottomBarUI = corner
-            .Panel("BottomBar", Screen.Width + 80, 70, Skin.Wood)
-            .Px(-Screen.Width / 2, -22)
+            .Panel("BottomBar", 400, 100, Skin.Wood)
+            .Pivoted(Anchor.MiddleRight)
+            .Px(30, 20)
             .Z(2)
             .Owner;
         ui.logButton = Badged(Button("LogButton", "hud_news", "News", ui.ShowLogHistory));

@@ -68,6 +68,10 @@ public class MapCameraTests
     {
         Assert.False(game.CanTap("CastleButton"));
         Assert.Equal(-2.4f, game.Map._getCoinButton.Owner.LocalPosition.X, tolerance: 0.001f);
+        // The shelf under the row ends just past its last button.
+        var shelf = game.Map._bottomBarUI;
+        var shelfEnd = shelf.LocalPosition.X - shelf.Require<SlicedSprite>().Dimensions.X / Screen.PixelsPerUnit;
+        Assert.InRange(shelfEnd, -2.4f - 0.6f, -2.4f - 0.4f);
 
         for (var visit = 0; visit < 2; visit++)
         {

@@ -73,11 +73,18 @@ public static class Woodland
         seed =>
             Lathe(sand, 6, (1.2f, -0.05f), (0, 0.6f)).Bent(0.5f, 0).Jittered(0.08f, seed).FadedUp(sand.Lighter(0.4f));
 
+    /// <summary>A leafy mound with a few flowers on top: from above it must read as a bush, not as a pale stone.</summary>
     public static Func<int, Shape> Blossom(Paint petals) =>
         seed =>
-            Lathe(petals.Mixed(Palette.Leaf, 0.8f), 5, (0.42f, 0), (0.3f, 0.3f), (0, 0.42f))
-                .FadedUp(petals)
-                .Jittered(0.05f, seed);
+            Lathe(Palette.Leaf.Darker(0.2f), 5, (0.46f, 0), (0.38f, 0.26f), (0, 0.4f))
+                .FadedUp(Palette.Leaf.Lighter(0.15f))
+                .Jittered(0.05f, seed)
+            + Many(
+                3,
+                i =>
+                    Lathe(petals, 4, (0.12f, 0), (0, 0.1f))
+                        .At(0.2f * Maths.CosDeg(120 * i + 40 * seed), 0.33f, 0.2f * Maths.SinDeg(120 * i + 40 * seed))
+            );
 
     public static Func<int, Shape> Rushes(Paint stalks) =>
         seed =>

@@ -13,6 +13,7 @@ public sealed partial class WorldMapUI : Component
     public const string BadgeName = "NewNotification";
 
     private const float ButtonPitch = 0.9f;
+    private const float ShelfMargin = 0.5f;
     private static readonly Vector3 FirstButtonPlace = new(-0.6f, 0.7f, 1);
 
     public TextMesh goldText = null!;
@@ -129,7 +130,7 @@ public sealed partial class WorldMapUI : Component
             part.Active = shown;
     }
 
-    private static void LineUp(params ReadOnlySpan<UIItem> buttons)
+    private void LineUp(params ReadOnlySpan<UIItem> buttons)
     {
         var place = FirstButtonPlace;
         foreach (var button in buttons)
@@ -139,6 +140,10 @@ public sealed partial class WorldMapUI : Component
             button.Owner.LocalPosition = place;
             place.X -= ButtonPitch;
         }
+        // The shelf reaches from past the screen's edge to a little beyond the last button.
+        var shelf = _bottomBarUI.Require<SlicedSprite>();
+        var end = place.X + ButtonPitch - ShelfMargin;
+        shelf.Dimensions = shelf.Dimensions with { X = (_bottomBarUI.LocalPosition.X - end) * Screen.PixelsPerUnit };
     }
 
     private static void ShowBadge(UIItem button, bool shown) =>

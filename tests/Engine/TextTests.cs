@@ -26,6 +26,20 @@ public class TextTests
     }
 
     [Fact]
+    public void WrappedLinesComeOutEvenRatherThanLeaveAWordAlone()
+    {
+        const string Sentence = "the quick brown fox jumps over the lazy dog";
+        var text = new TextMesh { Text = Sentence, FontSize = 20 };
+        var whole = text.Extent.X;
+        text.Text = Sentence[..^4];
+        text.WrapWidth = text.Extent.X + 1;
+
+        text.Text = Sentence;
+        Assert.Equal(2, text.Extent.Y / (20 * text.LineHeight), 3);
+        Assert.InRange(text.Extent.X, whole * 0.45f, whole * 0.6f);
+    }
+
+    [Fact]
     public void MeasuringSkipsColourCodesAndCountsScaleAndPivot()
     {
         var text = new TextMesh { Text = "Gold", Pivot = Anchor.UpperLeft };

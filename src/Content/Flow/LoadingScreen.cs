@@ -27,7 +27,11 @@ public static class LoadingScreen
                     _blackscreen = ground,
                     dotAr =
                     [
-                        .. Enumerable.Range(0, 4).Select(i => status.Picture($"Dot{i}", "dot", 14).Px(52 + 15 * i, -6)),
+                        .. Enumerable
+                            .Range(0, 4)
+                            .Select(i =>
+                                status.Picture($"Dot{i}", "dot", 17).Tinted(UiColors.Gold).Px(54 + 20 * i, -7)
+                            ),
                     ],
                     _loadingAnimation =
                     [

@@ -161,7 +161,8 @@ public static partial class Kit
         public ZV2UIStarRating StarRating(string name, float width)
         {
             var area = Target(parent, name, width, width / 5, null);
-            area.Owner.Picture("Empty", "star_bar", width).Tinted(new Color(0.36f, 0.32f, 0.6f));
+            // Empty places are dark hollows, so that the gold of the rating stands out on wood and on parchment alike.
+            area.Owner.Picture("Empty", "star_bar", width).Tinted(new Color(0.3f, 0.22f, 0.17f));
             var fill = area.Owner.Clipped("Fill", "star_bar", width);
             fill.ClipTopRight = new Vector2(0, 1);
             return area.Owner.Add(new ZV2UIStarRating { ratingArea = area, fill = fill });

@@ -11,6 +11,8 @@ public sealed class KitExhibit : Exhibit
 
         game.Stage(KitSampler.Widgets).Wait(0.5f);
         studio.Shot(game, "widgets");
+        // Nothing in play fades the spinner back in.
+        game.The<LoadingCircular>().animationState = LoadingCircular.FADING_IN;
         KitSampler.SetWidgetsOff(game);
         studio.Shot(game, "widgets-moving");
 

@@ -118,6 +118,11 @@ public sealed class RenderingExhibit : Exhibit
                 .Add(new CircleSprite { SpriteName = "timer_disc", animMode = mode })
                 .SetOffset(offset);
         circles.AsRow(130);
+        // Nothing in play resizes a circle by its bounds: this one is drawn out sideways.
+        circles
+            .Children[^1]
+            .Require<CircleSprite>()
+            .ReshapeBounds(new Vector3(-0.15f, 0, 0), new Vector3(0.15f, 0, 0));
 
         Vector3[] tips = [new(-1.2f, -1, 0), new(-0.5f, -1.6f, 0), new(0.5f, -1.6f, 0), new(1.2f, -1, 0)];
         screen

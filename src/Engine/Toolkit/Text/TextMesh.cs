@@ -5,6 +5,7 @@ public sealed class TextMesh : Graphic
 {
     private const float ShrinkStep = 0.95f;
     private const float SmallestFit = 0.3f;
+    private const int BalanceSteps = 10;
 
     private static readonly TextLayout measuring = new();
 
@@ -162,8 +163,34 @@ public sealed class TextMesh : Graphic
             var block = BlockSize(lines, size);
             var fits = (FitBox.X <= 0 || block.X <= FitBox.X) && (FitBox.Y <= 0 || block.Y <= FitBox.Y);
             if (fits || size <= FontSize * SmallestFit)
+            {
+                Balance(lines, text, WrapWidth / size);
                 return size;
+            }
         }
+    }
+
+    /// <summary>
+    /// Narrows the wrap as far as the text keeps its number of lines, so that the lines come out of even length and no
+    /// word is left alone on the last one.
+    /// </summary>
+    private void Balance(TextLayout lines, string text, float wrap)
+    {
+        var (count, widest) = (lines.LineCount, lines.Width);
+        if (wrap <= 0 || count < 2 || widest > wrap)
+            return;
+
+        var (narrow, wide) = (widest / 2, widest);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            lines.Arrange(text, Font, middle);
+            if (lines.LineCount == count && lines.Width <= middle)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        lines.Arrange(text, Font, wide);
     }
 
     private void Rearrange<T>(ref T setting, T value)

@@ -25,7 +25,10 @@ public class BattleHudTests
     [Fact]
     public void AWaveIsAnnouncedAtTheEdgeOfTheFieldAndOnTheBar()
     {
-        var game = Skirmish.Against(Arena.Wave("zombie", at: 2), Arena.Wave("mummy", at: 4), Arena.Endless());
+        // As on the maps, the second wave has an empty drop, and so takes over the pointer on its road.
+        var mummies = Arena.Wave("mummy", at: 4);
+        mummies.SetAttributeValue("drop", "");
+        var game = Skirmish.Against(Arena.Wave("zombie", at: 2), mummies, Arena.Endless());
         game.Wait(1.5f);
         var pointer = game.The<IncomingWave>();
         var marker = game.The<WaveMarker>();

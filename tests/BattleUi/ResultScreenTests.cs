@@ -85,6 +85,20 @@ public class ResultScreenTests
         Assert.Equal("WorldMap", game.Data.LoadedLevelName);
     }
 
+    [Fact]
+    public void AChestOpenedAfterADefeatCanLeadBackToTheMap()
+    {
+        var game = QuietBattle.Enter();
+        game.Lose(chest: 2);
+        game.TapWhen(GOT_TREASURE);
+        game.TapWhen(OPEN_TREASURE);
+        game.UntilResultIs(COMPLETE);
+
+        game.Tap("BackToMapButton");
+        Assert.Equal("WorldMap", game.Data.LoadedLevelName);
+        game.UntilScene(LoadingScene.SceneName);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

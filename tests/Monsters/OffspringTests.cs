@@ -90,7 +90,8 @@ public sealed class OffspringTests
     public void ABigSlimeDropsOntoItsMarkerAndEndsAsTwentyOneDeaths()
     {
         var wave = Arena.Wave("bigslime");
-        wave.Add(new XAttribute("drop", "Node1"), new XAttribute("minionPath", $"{Arena.Sky}, {Arena.Sky}"));
+        wave.SetAttributeValue("drop", "Node1");
+        wave.Add(new XAttribute("minionPath", $"{Arena.Sky}, {Arena.Sky}"));
         var game = Skirmish.Against(wave, Arena.Endless());
         game.Until(() => game.Alive<SlimeBig>().Count > 0);
         var big = game.Alive<SlimeBig>()[0];

@@ -123,7 +123,7 @@ public sealed class BenchVerb : Verb
 
     private void MeasureFrames(Play game, double emptyFrame)
     {
-        const int Monsters = 50;
+        const int Monsters = 60;
         var crowd = Garrisoned(game);
         crowd.Sustain(Monsters, seconds: 10);
         Report["empty_frame_ms"] = Math.Round(emptyFrame, 2);

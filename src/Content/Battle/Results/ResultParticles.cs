@@ -53,9 +53,14 @@ public static class ResultParticles
             Duration = 0.9f,
         };
 
-    public static ParticleController AddTo(SceneObject parent, string name, ParticleEmitter emitter)
+    public static ParticleController AddTo(
+        SceneObject parent,
+        string name,
+        ParticleEmitter emitter,
+        int sortingOrder = 1
+    )
     {
-        emitter.SortingOrder = 1;
+        emitter.SortingOrder = sortingOrder;
         return parent.Child(name).With(emitter).Add(new ParticleController());
     }
 

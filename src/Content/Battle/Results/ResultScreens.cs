@@ -6,6 +6,10 @@ public static class ResultScreens
     private const int PanelWidth = 700;
     private const int GoldRowY = -118;
 
+    // The fireworks burst between the dimmed field and the panel.
+    private const int BackdropOrder = -2;
+    private const int FireworkOrder = -1;
+
     public static ResultScreenManager AddTo(SceneObject overlay)
     {
         var root = overlay.Child("ResultScreen").At(0, 0, 5).Hidden();
@@ -13,8 +17,10 @@ public static class ResultScreens
         root.Touchable(Screen.Width, Screen.Height, manager.OnTap);
 
         // With high-quality graphics the blurred, tinted field shows wherever something translucent lies over it.
-        root.Cover("Veil").Tinted(Color.Hex(0x241C20, 0.5f));
-        manager.WinLoseBG = BattleIntro.Backdrop(root, "WinLoseBG", Color.Clear).Owner.Hidden();
+        root.Cover("Veil").Tinted(Color.Hex(0x241C20, 0.5f)).SortingOrder = BackdropOrder;
+        var tint = BattleIntro.Backdrop(root, "WinLoseBG", Color.Clear);
+        tint.SortingOrder = BackdropOrder;
+        manager.WinLoseBG = tint.Owner.Hidden();
 
         var front = root.Child("Panels").At(0, -0.2f, -3);
         manager._victoryScreen = AddVictory(front.Child("VictoryScreen").Hidden());
@@ -56,10 +62,12 @@ public static class ResultScreens
         AddBanner(root, "victory");
         (victory.goldText, victory.tripleGoldToggle) = AddLoot(root, x: -160);
         victory.goldRewardText = AddGoldField(root.Child("Reward").Px(160, GoldRowY), "Reward");
+        // Behind the panel, so that no burst covers a figure of the count.
+        var sky = root.Child("Fireworks");
         victory.victoryParticle =
         [
             .. ((uint[])[0xFFD23C, 0x5CB0FF, 0xFF6A5A, 0x8CF06A, 0xF08CFF]).Select(color =>
-                ResultParticles.AddTo(root, "Firework", ResultParticles.Firework(color))
+                ResultParticles.AddTo(sky, "Firework", ResultParticles.Firework(color), sortingOrder: FireworkOrder)
             ),
         ];
         return victory;

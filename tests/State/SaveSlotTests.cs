@@ -88,6 +88,13 @@ public class SaveSlotTests
 
         Assert.True(Journal.Mentions("WriteSaveDataToFile error : "));
         Assert.Equal(300, game.LoadSlot(3)!.SavedGold);
+
+        // Refused after the new copy was written, the write takes that copy away again.
+        string blocked = SaveFiles.PathOf(2);
+        File.Delete(blocked);
+        Directory.CreateDirectory(blocked);
+        Assert.False(Utility.WriteSaveDataToFile(2, game.ActiveSaveData, cloudUpdate: false));
+        Assert.False(File.Exists(blocked + ".tmp"));
     }
 
     [Fact]

@@ -77,7 +77,11 @@ public class LifeCycleTests
         List<string> changes = [];
         Scenes.Register(
             "Loading",
-            scene => scene.Child("kept").Add(new Probe { created = p => p.Owner.KeepAcrossScenes() })
+            scene =>
+            {
+                scene.Child("kept").Add(new Probe { created = p => p.Owner.KeepAcrossScenes() });
+                scene.Child("holder").Child("held").Add(new Probe { created = p => p.Owner.KeepAcrossScenes() });
+            }
         );
         Scenes.Register(
             "Battle",
@@ -92,10 +96,15 @@ public class LifeCycleTests
         Assert.True(Scenes.IsLoaded("Extra"));
         Assert.Empty(changes);
 
+        Scenes.Unload("Extra");
+        Probe.Step();
+        Assert.Equal(("Loading", 0), (Scenes.Active.Name, changes.Count));
+
         Scenes.Unload("Loading");
         Probe.Step();
         Assert.Equal(["Battle"], changes);
         Assert.NotNull(Scenes.Find("kept"));
+        Assert.Null(Scenes.Find("held"));
     }
 
     [Fact]

@@ -5,22 +5,31 @@ public class SoundTests
     public SoundTests() =>
         Assets.Register("BEEP", () => new AudioClip(0.5f, () => [.. Enumerable.Repeat(0.8f, 44100)]));
 
-    [Fact]
-    public void AMutedSoundEndsOnGameTimeAndAPauseHoldsOnlyWhatWasPlaying()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnheardSoundsEndOnGameTimeAndAPauseHoldsOnlyWhatWasPlaying(bool muted)
     {
         List<string> ended = [];
-        Sound.EffectsMuted = true;
+        Sound.EffectsMuted = muted;
         Sound.Play("BEEP").Completed = () => ended.Add("held");
         Sound.PauseCategory(Sound.Effects);
         Sound.Play("BEEP").Completed = () => ended.Add("later");
-        Probe.Step(14);
-        Assert.Empty(ended);
+        var unknown = Sound.Play("NO_SUCH_SOUND");
+        unknown.Completed = () => ended.Add("unknown");
+        Probe.Step();
+        Assert.True(unknown is { Clip: null, HasEnded: true });
+        Assert.Equal(["unknown"], ended);
+        // The game plays on in silence; only a test counts the missing name as a fault.
+        Assert.Contains("NO_SUCH_SOUND", Assert.Single(Journal.TakeFaults()));
+        Probe.Step(13);
+        Assert.Equal(["unknown"], ended);
         Probe.Step(2);
-        Assert.Equal(["later"], ended);
+        Assert.Equal(["unknown", "later"], ended);
 
         Sound.UnpauseAll();
         Probe.Step(16);
-        Assert.Equal(["later", "held"], ended);
+        Assert.Equal(["unknown", "later", "held"], ended);
     }
 
     [Fact]

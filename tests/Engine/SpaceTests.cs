@@ -33,6 +33,7 @@ public class SpaceTests
         var child = flat.Child("child");
         child.Position = new(1, 1, 9);
         child.Rotation = default;
+        Near(Vector3.Forward, child.Forward);
         child.Forward = Vector3.Zero;
         Near(new(1, 1, 5), child.Position);
         Near(Vector3.Forward, child.Forward);

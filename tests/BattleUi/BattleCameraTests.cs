@@ -165,4 +165,21 @@ public class BattleCameraTests
         Assert.True(spot.IsBuildSpot());
         Assert.Equal(Control.initialPos, Control.scroll);
     }
+
+    [Fact]
+    public void ATowerMenuClosedAsTheBattleIsTornDownAsksNothingOfTheGoneBattle()
+    {
+        var game = QuietBattle.Enter();
+        game.Logic.CommandPt = 1000;
+        game.Build(GuildTypes.GUILD_ARCHER, game.Spots[0]);
+        game.Select(game.Spots[0]);
+        Assert.True(UpgradeUI2.Instance.Owner.Active);
+
+        // A pinch can end a tower press between the going of the battle's logic and that of its HUD.
+        game.Spots[0].map.Owner.Destroy();
+        game.Step();
+        UpgradeUI2.Instance.Dissapear();
+
+        Assert.False(UpgradeUI2.Instance.Owner.Active);
+    }
 }

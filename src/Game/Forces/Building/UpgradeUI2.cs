@@ -133,7 +133,9 @@ public sealed class UpgradeUI2 : Component
 
     public void Dissapear()
     {
-        Battle.DisableRadar();
+        // A pinch can end the press while the battle is being torn down, after its logic has gone.
+        if (Battle.Exists())
+            Battle.DisableRadar();
         if (selectedGuild.Exists())
             selectedGuild.Deselect();
         Owner.Active = false;

@@ -41,6 +41,20 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void RemovingTheCoverMidFadeCallsTheChangeOffAndLeavesTheCameraOn()
+    {
+        var transition = Transition.Instance;
+        transition.isActive = true;
+        transition.Call();
+        game.Step(3);
+        transition.Remove();
+        game.Wait(0.5f);
+        Assert.False(Scenes.IsLoaded(LoadingScene.SceneName));
+        Assert.False(transition.isActive || transition.blackscreen.Owner.Active);
+        Assert.True(transition.Require<Camera>().Enabled);
+    }
+
+    [Fact]
     public void TheFirstLoadLoadsNothingAndNeitherFadeWaitsForScaledTime()
     {
         Clock.Scale = 0.2f;

@@ -30,6 +30,9 @@ public static class ScreenMaterials
         SortingLayers.Register("MapHUD", "UnlockInfo", "Scrolling_Dialog", "Dialog Layer");
 
         Assets.Register("Materials/DrawAlphaMat", () => new Material(Shading.AlphaMask));
+        // Kept beside the passes in use: a mask pass of their own and a plain interface material.
+        Assets.Register("Materials/Masking-1stPass", () => new Material(Shading.AlphaMask));
+        Assets.Register("Materials/UIMat", () => new Material(Shading.Unlit));
         RegisterMasking("", new("_Mask", Blurred: "_SecTex"));
         RegisterMasking("MainMenu", new("_Mask", View: "_Back"));
         RegisterMasking("MapScene", new("_2ndMask", View: "_1stLayer", Blurred: "_2ndLayer"));

@@ -27,6 +27,36 @@ public sealed class KitExhibit : Exhibit
         game.Data.loading_flag = "MENU";
         game.Wait(1);
         studio.Shot(game, "loading");
+        ShowSpareCovers(studio, game);
+    }
+
+    /// <summary>The cover's ways that no change of scene takes: rising over a scene, a cut, and a change called off.</summary>
+    private static void ShowSpareCovers(Studio studio, Play game)
+    {
+        var transition = Transition.Instance;
+        game.Until(() => !Scenes.IsLoaded(LoadingScene.SceneName), seconds: 5);
+        game.Wait(0.5f);
+
+        // The wait restarts the clock; the rise then takes over from it.
+        transition.Remove();
+        transition.animationState = Transition.COVER_NEW_SCENE;
+        transition.blackscreen.Owner.Active = true;
+        transition.Require<Camera>().Enabled = true;
+        game.Wait(0.2f);
+        studio.Shot(game, "cover-rising");
+        game.Wait(0.5f);
+
+        transition.StartRoutine(transition.SetTransitionScreen());
+        game.Wait(0.3f);
+        studio.Shot(game, "loading-cut");
+        game.Until(() => !Scenes.IsLoaded(LoadingScene.SceneName), seconds: 5);
+        game.Wait(0.5f);
+
+        transition.Call();
+        game.Wait(0.2f);
+        transition.Remove();
+        game.Wait(0.4f);
+        studio.Shot(game, "cover-called-off");
     }
 
     private static void ShowDialogs(Studio studio, Play game)

@@ -11,6 +11,12 @@ public class TwoDCamera : CapturingCamera
     private Material maskingMat = null!;
     private Material alphaMat = null!;
 
+    /// <summary>Loaded with the others, and not drawn with.</summary>
+    private Material? firstMat;
+
+    /// <inheritdoc cref="firstMat"/>
+    private Material? UIMat;
+
     /// <summary>The graphics setting as it was at the start: a change reaches only cameras started later.</summary>
     private bool blurGUI;
 
@@ -32,6 +38,10 @@ public class TwoDCamera : CapturingCamera
         alphaMat = Assets.Require<Material>("Materials/DrawAlphaMat");
         (m_screenCapRT, m_firstPassRT) = (NewTarget(), NewTarget());
         maskingMat = Assets.Require<Material>(MaskingMaterialPath).SetTexture(MaskProperty, m_firstPassRT);
+        (firstMat, UIMat) = (
+            Assets.Load<Material>("Materials/Masking-1stPass"),
+            Assets.Load<Material>("Materials/UIMat")
+        );
         (Camera.Clear, Camera.Background) = (ClearMode.Color, Color.Clear);
         blurGUI = true;
     }

@@ -102,7 +102,13 @@ public class Transition : Component
             case COVER_NEW_SCENE:
                 Enter(UNCOVER_NEW_SCENE);
                 break;
-            case FADE_DONE or FADE_OUT or UNCOVER_NEW_SCENE:
+            case FADE_DONE:
+                // Unlike the fades, the wait leaves the camera as it is.
+                blackscreen.Owner.Active = false;
+                isActive = false;
+                Enter(IDLE);
+                break;
+            case FADE_OUT or UNCOVER_NEW_SCENE:
                 blackscreen.Owner.Active = false;
                 m_camera.Enabled = false;
                 isActive = false;

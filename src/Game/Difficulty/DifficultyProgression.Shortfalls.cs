@@ -94,8 +94,14 @@ public partial class DifficultyProgression
             ? specialItems[index]
             : null;
 
-    private static float Worth(EquipmentData item) =>
-        item[Buff.ATTACK] + item.buff[(int)Buff.START_ANTI_ENEMY_BUFF..(int)Buff.END_ANTI_ENEMY_BUFF].Sum();
+    // Added up in single precision, one bonus after another, as the item's stats are kept.
+    private static float Worth(EquipmentData item)
+    {
+        var worth = item[Buff.ATTACK];
+        for (var stat = Buff.START_ANTI_ENEMY_BUFF; stat < Buff.END_ANTI_ENEMY_BUFF; stat++)
+            worth += item[stat];
+        return worth;
+    }
 
     /// <summary>The stats that one class lacks.</summary>
     public sealed record LackingBuff(DefenderId unit, List<Buff> buff);

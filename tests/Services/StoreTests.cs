@@ -68,6 +68,26 @@ public class StoreTests
     }
 
     [Fact]
+    public void APaidPurchaseWhoseBuyersSlotIsGoneGoesToTheActiveSlot()
+    {
+        ConfigData.purchaseQueue =
+        [
+            [Utility.Hash("com.dedoduzizivu.zuzizuzu:slot2"), Handful],
+        ];
+        ConfigData.Save();
+        File.WriteAllText(Storage.PathOf("purchases.json"), $"[\"{Handful}\"]");
+
+        var game = Play.Boot();
+        game.Data.SetSaveSlot(1);
+        var gold = game.Data.GetGold();
+        game.Wait(5);
+        Assert.Equal((gold + 15_000, gold + 15_000), (game.Data.GetGold(), SaveFiles.Read(1)!.SavedGold));
+        Assert.Null(SaveFiles.Read(3));
+        Assert.Empty(Till.Unfinished);
+        Assert.Empty(ConfigData.purchaseQueue);
+    }
+
+    [Fact]
     public void EachOfTheShopsOffersSellsItsPackAndACancelledOneLeavesItsMessage()
     {
         var game = Play.AtStep(10).EnterShop(DefenderId.DEF_HERO);

@@ -60,6 +60,8 @@ public class StoreTests
         game.Data.SetSaveSlot(1);
         game.Wait(5);
         Store.Purchase(Handful, Store.GetCurrentUserId());
+        var stored = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Settings.FilePath))!;
+        Assert.Contains(Handful, Utility.Decrypt((string)stored["pq"]!));
         game.Tap("ConfirmPurchase");
         game.Wait(1);
         Assert.Equal((30u, 0u), (SaveFiles.Read(3)!.timeRelic, game.Data.TimeRelic()));

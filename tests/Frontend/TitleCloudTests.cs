@@ -129,6 +129,32 @@ public class TitleCloudTests
         Assert.Single(Recorded.Names("lastplay_span"));
     }
 
+    [Fact]
+    public void ACopyTakenForAnotherSlotRedrawsThatSlotsCard()
+    {
+        var game = Play.Boot();
+        Keep(game, 2, Save("second", gold: 2));
+        Keep(game, 1, Save("first", gold: 1));
+        game.OpenTitle();
+        Answer(game, "SlotsButton");
+        OtherDeviceUploads(game, 2, Save("second", gold: 4322, seconds: 9000));
+        Assert.True(CloudManager.Instance.Synchronize());
+        game.Wait(2);
+        Assert.Equal((4322, 1), (SaveFiles.Read(2)!.SavedGold, game.Data.m_slotIdx));
+        Assert.True(game.Shows("4322"));
+    }
+
+    [Fact]
+    public void ATitleWhoseCloudCannotBeListedStillBecomesReady()
+    {
+        // A new player waits for the cloud, but only until its synchronisation has ended.
+        var game = Play.Boot();
+        File.WriteAllText(CloudFolder, "a file where the folder should be");
+        game.GoTo("MainMenu");
+        Assert.True(game.Reaches(() => game.CanTap("PlayButton"), 8));
+        Assert.True(Journal.Mentions("FetchAllSavedGames RESULT = "));
+    }
+
     private static void Answer(Play game, params string[] buttons)
     {
         foreach (var button in buttons)

@@ -24,8 +24,10 @@ public class CloudTests
         OtherDeviceUploads(game, 1, Save("same", gold: 2, cloudSeconds));
         Synchronize(game);
 
+        // The active profile follows the copy at once, so that no later save can bring back the old game.
         Assert.Equal(taken ? 2 : 1, SaveFiles.Read(1)!.SavedGold);
-        game.Data.SetSaveSlot(1);
+        if (localSeconds is null)
+            game.Data.SetSaveSlot(1);
         Assert.Equal(taken ? 2 : 1, game.Data.GetGold());
     }
 
@@ -77,9 +79,11 @@ public class CloudTests
         Assert.Equal([0, 0, 4, 0, 0, 0, 2, 0, 8, 2], cover[16..26]);
 
         game.Data.isFreeState = true;
+        CloudManager.Instance.InsertData(1, File.ReadAllText(SaveFiles.PathOf(1)));
         CloudManager.Instance.Synchronize();
         game.Data.DeleteSlot(1);
         CloudManager.Instance.RemoveKey(GameData.SLOTID(1));
+        Assert.False(CloudManager.Instance.HasSlotUpdate(1));
         game.Wait(1);
         Synchronize(game);
         Assert.Null(game.Data.GetSaveSlotByIndex(1));
@@ -110,7 +114,9 @@ public class CloudTests
         OtherDeviceUploads(game, 2, Convert.ToBase64String(new byte[48]), 9000);
         File.WriteAllText(Path.Join(CloudFolder, GameData.SLOTID(3) + ".json"), "{\"Entry\":null");
         Synchronize(game);
+        game.Wait(2);
 
+        Assert.False(game.Shows("Conflicted"));
         Assert.Equal([1, 1, null], Enumerable.Range(1, 3).Select(slot => SaveFiles.Read(slot)?.SavedGold));
         Assert.Equal(CloudManager.UPDATERESULT.SLOT_NOT_FOUND, CloudManager.Instance.CloudCheck(1));
     }

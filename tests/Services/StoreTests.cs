@@ -60,11 +60,33 @@ public class StoreTests
         game.Data.SetSaveSlot(1);
         game.Wait(5);
         Store.Purchase(Handful, Store.GetCurrentUserId());
+        var stored = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Settings.FilePath))!;
+        Assert.Contains(Handful, Utility.Decrypt((string)stored["pq"]!));
         game.Tap("ConfirmPurchase");
         game.Wait(1);
         Assert.Equal((30u, 0u), (SaveFiles.Read(3)!.timeRelic, game.Data.TimeRelic()));
         Assert.Equal(15_000, game.Data.GetGold() - SaveFiles.Read(3)!.SavedGold);
         Assert.Empty(Till.Unfinished);
+    }
+
+    [Fact]
+    public void APaidPurchaseWhoseBuyersSlotIsGoneGoesToTheActiveSlot()
+    {
+        ConfigData.purchaseQueue =
+        [
+            [Utility.Hash("com.dedoduzizivu.zuzizuzu:slot2"), Handful],
+        ];
+        ConfigData.Save();
+        File.WriteAllText(Storage.PathOf("purchases.json"), $"[\"{Handful}\"]");
+
+        var game = Play.Boot();
+        game.Data.SetSaveSlot(1);
+        var gold = game.Data.GetGold();
+        game.Wait(5);
+        Assert.Equal((gold + 15_000, gold + 15_000), (game.Data.GetGold(), SaveFiles.Read(1)!.SavedGold));
+        Assert.Null(SaveFiles.Read(3));
+        Assert.Empty(Till.Unfinished);
+        Assert.Empty(ConfigData.purchaseQueue);
     }
 
     [Fact]

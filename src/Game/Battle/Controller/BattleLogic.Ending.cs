@@ -159,6 +159,7 @@ public partial class BattleLogic
     private void Settle(bool frontier)
     {
         CheckLoot();
+        InteractionManager.Instance.bi2.Clear();
         int gold = GrantGold();
         GrantExperience();
         if (!frontier && QueueStep >= 0)
@@ -175,7 +176,6 @@ public partial class BattleLogic
             doubleXPMultiplier = m_gameData.DoubleExpActive(),
         };
 
-        InteractionManager.Instance.bi2.Clear();
         m_warningSignalOffSc.Owner.Active = false;
         HideEnemyNotification();
         GuildQueueManager.Instance.Clear();

@@ -9,6 +9,7 @@ public sealed class Castle : Component
 
     /// <summary>Degrees that the hero guards: all but a quarter behind the castle.</summary>
     private const float GuardedArc = 270;
+    private const float NoCountdown = -1;
 
     public sealed class heroComparer() : TargetOrder(EnemyPriorities.heroEP);
 
@@ -111,14 +112,20 @@ public sealed class Castle : Component
             FindTarget();
         }
 
-        if (m_bHeroAlive)
+        // The countdown also runs out while the hero lives, which only stops it.
+        if (nextSpawn > 0)
         {
-            Steer(m_hero!);
-            return;
+            nextSpawn -= elapsed;
+            if (nextSpawn <= 0)
+                SpawnDefender();
         }
-        nextSpawn -= elapsed;
-        if (nextSpawn <= 0)
+        else if (!m_bHeroAlive)
+        {
             SpawnDefender();
+        }
+
+        if (m_bHeroAlive && attackers.Count > 0)
+            Steer(m_hero!);
     }
 
     private void FindTarget()
@@ -136,8 +143,14 @@ public sealed class Castle : Component
 
     private void SpawnDefender()
     {
+        if (m_bHeroAlive)
+        {
+            nextSpawn = NoCountdown;
+            return;
+        }
         m_hero = (Hero)DefenderPool.Instance.GetDefender(DefenderId.DEF_HERO, Owner.Position);
         m_bHeroAlive = true;
+        nextSpawn = DEFENDER_SPAWN_INTERVAL;
         float distance = Rng.Range(0.4f * Range, 0.5f * Range);
         var direction = Owner.Rotation * (Quaternion.Euler(0, Rng.Range(-5f, 5f), 0) * Vector3.Forward);
 

@@ -14,6 +14,9 @@ public class BalanceCurveTests
                 Curves(
                     Curve("ATTACK", (1, 99)),
                     Curve("LUCK", (1, 1)),
+                    Curve("ATTACK, DEFENSE", (1, 1)),
+                    Curve(" DEFENSE", (1, 1)),
+                    Curve("defense", (1, 1)),
                     Curve("0", (1, 10), (80, 50)),
                     Curve("REGEN", (9, 4), (1, 2))
                 )

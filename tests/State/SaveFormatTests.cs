@@ -107,6 +107,23 @@ public class SaveFormatTests
         );
     }
 
+    [Theory]
+    [InlineData("ATLA", MapList.ATLA)]
+    [InlineData("18", MapList.ATLA)]
+    [InlineData("99", MapList.MARSHLAND)]
+    [InlineData(" ATLA", MapList.MARSHLAND)]
+    [InlineData("ATLA, TROX", MapList.MARSHLAND)]
+    public void AMapIsReadByItsExactNameOrTheNumberOfAMap(string text, MapList map)
+    {
+        Boot.Game();
+        var json = new SaveData().SaveAsJSON();
+        var save = new SaveData(
+            Json.Object(json.Members.Select(member => member.Name == "lp_map" ? (member.Name, (Json)text) : member))
+        );
+
+        Assert.Equal(map, save.lastPlay.map);
+    }
+
     // Filled by reflection, so that a field added to the record and forgotten by the format fails the test.
     private SaveData FullRecord(GameData game)
     {

@@ -85,7 +85,7 @@ public class GameDataConst : Component
         var curves = new ClassCurves();
         foreach (var buffNode in unitNode.Elements("Buff"))
         {
-            if (Enum.TryParse(buffNode.Attr("id"), out Buff stat))
+            if (EnumText.TryParse(buffNode.Attr("id"), out Buff stat))
                 curves[stat] = [.. buffNode.Elements("Tickmark").Select(Utility.ReadTickmark)];
         }
         return curves;

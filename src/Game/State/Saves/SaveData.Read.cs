@@ -176,7 +176,7 @@ public partial class SaveData
             : throw new FormatException($"\"{key}\" is missing or too short.");
 
     private static T ReadName<T>(Json obj, string key)
-        where T : struct, Enum => Enum.TryParse(GetString(obj, key), out T value) ? value : default;
+        where T : struct, Enum => EnumText.TryParse(GetString(obj, key), out T value) ? value : default;
 
     private static IEnumerable<string> ReadWrapped(Json obj, string key, string member) =>
         (obj[key]?.Items ?? []).Select(wrapper => GetString(wrapper, member) ?? "");

@@ -27,8 +27,12 @@ public class MonsterBookTests
 
         game.Tap("tocIcon_zombie");
         Assert.Null(hall.enemyBody);
+        var unmet = Scenes.Require<Sprite>("Unmet");
+        Assert.True(unmet.Enabled);
         game.WhileHolding("tocIcon_hellhound", () => Assert.True(game.Shows("VORL HOUND")));
         game.Tap("tocIcon_hellhound");
+        // Portraits are cut out, so the stand-in would show through.
+        Assert.False(unmet.Enabled);
         game.Tap("Level2");
         game.Tap("Level3");
         Assert.Equal(

@@ -97,7 +97,10 @@ public static class MonsterPages
             .Owner;
 
         var frame = stage.Picture("Frame", "hok_socket", 68).Px(-164, 108).Owner;
+        // While no portrait is shown, the socket holds the index's look for a monster not yet met.
+        var unmet = frame.Picture("Unmet", "hok_unmet", 64);
         panel.avatar = Portrait(frame.Child("Avatar"), 64);
+        panel.avatar.emptySprite = unmet;
         stage.Sliced("Class Plate", "panel_tooltip", 108, 34).Px(150, 77);
         panel.classSprite = stage.Picture("Class", "type_empty", 52).Px(150, 116);
         panel.classText = stage.Label("Class Name", "", TextStyle.Strong.Sized(16).In(Color.White), 90).Px(150, 77);

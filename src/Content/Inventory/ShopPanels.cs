@@ -13,6 +13,8 @@ public static class ShopPanels
         shop._unableToSellUI = UnableToSell(shop, layer);
         shop._notEnoughGoldUI = NotEnoughGold(shop, layer);
         shop.okDialog = layer.OkDialog("InventoryFull").Z(-5);
+        // Headed like the shop's other panels.
+        shop.okDialog.Owner.FindChild("Dialog")!.Ribbon("Title", "No room left", 400).Owner.Parent!.Px(0, 131);
     }
 
     /// <summary>A hidden window that also takes the touches which miss it.</summary>

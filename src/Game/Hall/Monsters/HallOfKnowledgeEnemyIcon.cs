@@ -9,6 +9,9 @@ public sealed class HallOfKnowledgeEnemyIcon : Component
 
     public Sprite iconSprite = null!;
     public Sprite? newSprite;
+
+    /// <summary>What stands in the portrait's place while it is hidden, if anything does.</summary>
+    public Sprite? emptySprite;
     public string monsterId = "";
 
     private float removeNewIconTick;
@@ -36,6 +39,7 @@ public sealed class HallOfKnowledgeEnemyIcon : Component
     {
         iconSprite.Enabled = shown;
         Badge?.Enabled = shown;
+        emptySprite?.Enabled = !shown;
     }
 
     public void SetPos(Vector3 pos) => Owner.Position = pos;

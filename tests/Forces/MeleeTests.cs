@@ -119,4 +119,22 @@ public sealed class MeleeTests
         Assert.Equal((3, Arena.Road, 21), (werewolf.level, werewolf.path, werewolf.pathIndex));
         Assert.InRange(Vector3.Distance(grave, werewolf.Position), 0, 0.3f);
     }
+
+    [Fact]
+    public void AFieldStatAddsTheItemsWeaponFirstThenHeadThenBody()
+    {
+        var game = Drill.Begin();
+        // 1 + 0.1 + 0.2 + 1.2 comes to exactly 2.5 in this order, which rounds to the even 2; adding the body before
+        // the head gives a hair over 2.5, and 3.
+        ref var record = ref game.Data.m_unitData[(int)DefenderId.DEF_SWORDSMAN];
+        record.baseArmor = 1;
+        for (var slot = 0; slot < (int)EquipmentId.EQUIPMENT_MAX; slot++)
+            record.Worn(slot) = EquipmentData.nullEquipmentData;
+        record.wepnEqData[Buff.DEFENSE] = 0.1f;
+        record.headEqData[Buff.DEFENSE] = 0.2f;
+        record.bodyEqData[Buff.DEFENSE] = 1.2f;
+
+        var swordsman = game.Raise(GUILD_SWORDMAN).defenders[0];
+        Assert.Equal(2, swordsman.armor);
+    }
 }

@@ -44,13 +44,21 @@ public sealed class Hero : MeleeDefender
         Sound.Play("HERO_SPAWN");
         isActive = true;
         // The secondary item does not speed a fielded hero up.
-        walkSpd -= m_heroData.secdEqData[Buff.MOVE_SPEED] * PIXEL;
+        walkSpd =
+            (
+                m_heroData.baseWlkSpd
+                + m_heroData.headEqData[Buff.MOVE_SPEED]
+                + m_heroData.bodyEqData[Buff.MOVE_SPEED]
+                + m_heroData.armsEqData[Buff.MOVE_SPEED]
+                + m_heroData.footEqData[Buff.MOVE_SPEED]
+                + m_heroData.wepnEqData[Buff.MOVE_SPEED]
+            ) * PIXEL;
     }
 
     public override void UpdateStats()
     {
         UpdateFightingStats(m_heroData);
-        regenPercentage = m_heroData.WithItems(m_heroData.baseRegenValue, Buff.REGEN);
+        regenPercentage = Equipped(m_heroData, m_heroData.baseRegenValue, Buff.REGEN);
     }
 
     public override void SetEquipment() => Get<UnitEquipmentHandler>()?.LoadEquipment(1, false);

@@ -87,7 +87,7 @@ public sealed partial record BattleDesign
             new(
                 "8-1",
                 Pressure: 1.75,
-                "skeleton | ~ bat | hellhound:2 | 1*spider:3 | bomber:2 rocky | ! spider spider:2 bat:2",
+                "skeleton | ~ bat | hellhound:2 | 1*spider:3 | bomber:2 rocky | ! spider:3 spider:2 bat:2",
                 "A Vorl Crawler lays eight eggs after every long walk. Arrows bounce "
                     + "off the eggs: smash them with blades or shells within ten seconds."
             ),

@@ -90,6 +90,8 @@ public sealed partial class RelicTemple : Component
     {
         if (GameData.HasValidServerTime)
             return true;
+        if (!ModalCamera.Instance.Exists())
+            return false;
         var dialog = ModalCamera.Instance.OpenDialog<ModalDialog>("confirm_ok")!;
         dialog.closedDelegate = ResumeModal;
         dialog.Open(

@@ -130,6 +130,8 @@ public class AdsManager : LongLived<AdsManager>, IAdsListener
             ZV2Analytics.EventNames.AdsCompleted,
             new() { ["Placement ID"] = placementId.ToUpperInvariant(), ["Result"] = ending.ToString() }
         );
+        if (ending != AdEnding.Completed)
+            Log.Info($"Ad {placementId} was not watched to its end: it pays nothing.");
         if (videoAdsPlacement == InterstitialPlacement)
             FinishInterstitial();
         else

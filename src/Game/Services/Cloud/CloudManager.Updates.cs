@@ -61,6 +61,7 @@ public partial class CloudManager
             return UPDATERESULT.SLOT_NOT_FOUND;
         Log.Info($"Checking cloud data for slot {slotIdx} before launching game. Result : [{cloud.ID}]");
         currentState = STATE.LAUNCH_UPDATE;
+        Log.Info($"Local save id={Data.GetSaveSlotByIndex(slotIdx)!.ID}, Cloud save id={cloud.ID}");
         return Reconcile(slotIdx, copy!, restart: false);
     }
 

@@ -196,6 +196,19 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void HurryingTheDefeatPanelAlsoFinishesTheClassesNotYetUnlocked()
+    {
+        var game = QuietBattle.Enter();
+        game.Logic.AddExtraExp(1540);
+        game.Lose(gold: 5000, share: 0);
+        game.TapWhen(COUNTING_EXP);
+        game.Step();
+        var knight = game.Logic._defeatScreen.characterIconAr[(int)DefenderId.DEF_KNIGHT];
+        Assert.False(knight.Owner.ActiveInScene);
+        Assert.Equal("+ 1.5k", knight._experienceNumber.Text);
+    }
+
+    [Fact]
     public void ExperienceIconsEndWhereTheClassesNowStand()
     {
         var game = QuietBattle.Enter();

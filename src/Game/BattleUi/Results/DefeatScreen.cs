@@ -24,6 +24,8 @@ public sealed class DefeatScreen : ResultPanel
 
     protected override float OpeningSeconds => 0.5f;
 
+    protected override bool HurriesHiddenIcons => true;
+
     public void Init(UnitId troopType, int troopLvl)
     {
         Open(GameData.Instance.GetStarsCollected());

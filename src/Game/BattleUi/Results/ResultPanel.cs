@@ -24,6 +24,9 @@ public abstract class ResultPanel : Component
 
     protected abstract float OpeningSeconds { get; }
 
+    /// <summary>Whether hurrying the counts also finishes the icons of classes not yet unlocked.</summary>
+    protected virtual bool HurriesHiddenIcons => false;
+
     public void ChangeState(Phase newState)
     {
         animationState = newState;
@@ -46,7 +49,7 @@ public abstract class ResultPanel : Component
     {
         foreach (var icon in characterIconAr)
         {
-            if (icon.Owner.ActiveInScene)
+            if (HurriesHiddenIcons || icon.Owner.ActiveInScene)
                 icon.Skip();
         }
         EndCount($"{goldTotal}");

@@ -5,8 +5,12 @@ public sealed class ResultScreenManager : Component
 {
     private const float fadeTime = 0.3f;
     private const int LastQueueStep = 95;
-    private static readonly Color VictoryTint = new(188f / 255, 144f / 255, 0, 50f / 255);
-    private static readonly Color DefeatTint = new(87f / 255, 0, 2f / 255, 150f / 255);
+    private static readonly Color VictoryTint = new(188f / 255, 144f / 255, 0);
+    private static readonly Color DefeatTint = new(87f / 255, 0, 2f / 255);
+
+    /// <summary>The tint's final opacity, in steps of 1/255.</summary>
+    private const int VictoryAlpha = 50;
+    private const int DefeatAlpha = 150;
 
     public TextMesh _actionText = null!;
     public ParticleController _actionTextParticle = null!;
@@ -113,8 +117,9 @@ public sealed class ResultScreenManager : Component
         if (!WinLoseBG.ActiveInScene || t >= fadeTime)
             return;
         t = MathF.Min(t + Clock.Delta, fadeTime);
-        var tint = VICTORY ? VictoryTint : DefeatTint;
-        WinLoseBG.Require<SpriteBase>().Color = tint with { A = Ease.CubicIn(t, 0, tint.A, fadeTime) };
+        var (tint, targetAlpha) = VICTORY ? (VictoryTint, VictoryAlpha) : (DefeatTint, DefeatAlpha);
+        var alpha = (int)Ease.CubicIn(t, 0, targetAlpha, fadeTime);
+        WinLoseBG.Require<SpriteBase>().Color = tint with { A = alpha / 255f };
     }
 
     private static bool EveryInventoryHasRoom() =>

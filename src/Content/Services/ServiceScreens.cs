@@ -12,7 +12,10 @@ public static class ServiceScreens
 
     private static readonly Queue<(string Title, string Text, string Icon)> notices = [];
 
-    /// <summary>A note that slides in at the top, takes no touches and leaves by itself. Several take turns.</summary>
+    /// <summary>
+    /// A note that slides in at the bottom, below the dialogs' titles and buttons; it takes no touches and leaves by
+    /// itself. Several take turns.
+    /// </summary>
     public static void Notice(string title, string text, string icon)
     {
         notices.Enqueue((title, text, icon));
@@ -93,7 +96,7 @@ public static class ServiceScreens
             for (var shown = 0f; shown < NoticeSeconds; shown += Clock.UnscaledDelta)
             {
                 var slide = MathF.Min(SlideSeconds, MathF.Min(shown, NoticeSeconds - shown));
-                card.Px(0, Screen.Height / 2 + Ease.CubicOut(slide, 50, -102, SlideSeconds));
+                card.Px(0, -Screen.Height / 2 + Ease.CubicOut(slide, -50, 102, SlideSeconds));
                 yield return null;
             }
             card.Destroy();

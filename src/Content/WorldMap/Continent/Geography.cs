@@ -47,7 +47,7 @@ public static class Geography
         new(FOUNDRY, new(-21, 1), Models.Foundry, 4.5f, Homeland),
         new(HALL_OF_KNOWLEDGE, new(-56, -2), Models.Hall, 5.5f, Homeland),
         new(CASTLE, new(-54, 27), Models.Castle, 6, Homeland),
-        new(RELIC_TEMPLE, new(-39, -10), Models.RelicTemple, 5, Homeland),
+        new(RELIC_TEMPLE, new(-39, -8), Models.RelicTemple, 8, Homeland),
     ];
 
     // csharpier-ignore

@@ -208,6 +208,31 @@ public class ScriptTests
         Assert.False(game.CanTap("ConfirmBuy"));
     }
 
+    [Fact]
+    public void BattleCommandsReadAMissingOrOddValueAsTheirOwnDefaultAndPreferTheSwordsman()
+    {
+        game.EnterBattle("1-2").UntilBattleRuns();
+        var hud = InteractionManager.Instance;
+        Run(
+            """
+            <action command="tutorstate_map" value="true"/>
+            <action command="tutorstate_map"/>
+            <action command="setzoom" value="false"/>
+            <action command="setzoom"/>
+            <action command="show_map_pausebtn" value="maybe"/>
+            <action command="enable_build" param="archer"/>
+            <action command="disable_build" param="archer,swordsman"/>
+            <wait event="never"/>
+            """
+        );
+
+        Assert.Equal("wait", lesson.CurrentNode?.Name);
+        Assert.False(game.The<Map>().onTutorial);
+        Assert.True(hud.stageCameraControl.camZoom.Enabled);
+        Assert.False(hud.pauseBtn.Active);
+        Assert.Equal([false, true], hud.bi2.guildButtons.Take(2).Select(button => button.isEnabled));
+    }
+
     private void Run(string nodes, string id = "Trial")
     {
         if (TutorialManager.Instance is null)

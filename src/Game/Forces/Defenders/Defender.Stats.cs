@@ -24,34 +24,22 @@ public partial class Defender
     {
         level = unitData.level;
         UpdateFightingStats(unitData);
-        regenPercentage = Maths.RoundToInt(Equipped(unitData, unitData.baseRegenValue, Buff.REGEN));
-        splashPower = Maths.RoundToInt(Equipped(unitData, 0, Buff.SPLASH));
+        regenPercentage = Maths.RoundToInt(unitData.OnTheField(unitData.baseRegenValue, Buff.REGEN));
+        splashPower = Maths.RoundToInt(unitData.OnTheField(0, Buff.SPLASH));
         initWalkSpd = walkSpd;
     }
 
     protected void UpdateFightingStats(in UnitData data)
     {
-        health = maxhealth = Maths.RoundToInt(Equipped(data, data.baseHp, Buff.MAX_HP));
-        attack = Maths.RoundToInt(Equipped(data, data.baseAtk, Buff.ATTACK));
-        armor_piercing_prcntg = Maths.RoundToInt(Equipped(data, data.baseArmorPiercingPercentage, Buff.ARMOR_PIERCING));
-        armor = Maths.RoundToInt(Equipped(data, data.baseArmor, Buff.DEFENSE));
-        walkSpd = Equipped(data, data.baseWlkSpd, Buff.MOVE_SPEED) * PIXEL;
-        atkSpd = Equipped(data, data.baseAtkSpd, Buff.ATK_SPEED);
+        health = maxhealth = Maths.RoundToInt(data.OnTheField(data.baseHp, Buff.MAX_HP));
+        attack = Maths.RoundToInt(data.OnTheField(data.baseAtk, Buff.ATTACK));
+        armor_piercing_prcntg = Maths.RoundToInt(
+            data.OnTheField(data.baseArmorPiercingPercentage, Buff.ARMOR_PIERCING)
+        );
+        armor = Maths.RoundToInt(data.OnTheField(data.baseArmor, Buff.DEFENSE));
+        walkSpd = data.OnTheField(data.baseWlkSpd, Buff.MOVE_SPEED) * PIXEL;
+        atkSpd = data.OnTheField(data.baseAtkSpd, Buff.ATK_SPEED);
     }
-
-    /// <summary>
-    /// The base value with the items' bonuses added weapon first, then head, body, arms, feet and secondary. A field
-    /// stat keeps this order, which can differ in the last bit from the one that the equipment screens add in, and so
-    /// round the other way.
-    /// </summary>
-    protected static float Equipped(in UnitData data, float value, Buff stat) =>
-        value
-        + data.wepnEqData[stat]
-        + data.headEqData[stat]
-        + data.bodyEqData[stat]
-        + data.armsEqData[stat]
-        + data.footEqData[stat]
-        + data.secdEqData[stat];
 
     /// <summary>Copies the class record, which every class does before the common <see cref="Init"/>.</summary>
     protected void TakeClass(DefenderId id, UnitId kind)

@@ -58,7 +58,7 @@ public sealed class Hero : MeleeDefender
     public override void UpdateStats()
     {
         UpdateFightingStats(m_heroData);
-        regenPercentage = Equipped(m_heroData, m_heroData.baseRegenValue, Buff.REGEN);
+        regenPercentage = m_heroData.OnTheField(m_heroData.baseRegenValue, Buff.REGEN);
     }
 
     public override void SetEquipment() => Get<UnitEquipmentHandler>()?.LoadEquipment(1, false);

@@ -124,6 +124,19 @@ public struct UnitData
         + footEqData[stat]
         + secdEqData[stat];
 
+    /// <summary>
+    /// The same sum in the order in which a fielded defender adds it: weapon, head, body, arms, feet, secondary. In
+    /// single precision the two orders can differ in the last bit, and so round a stat that comes to a half apart.
+    /// </summary>
+    public readonly float OnTheField(float value, Buff stat) =>
+        value
+        + wepnEqData[stat]
+        + headEqData[stat]
+        + bodyEqData[stat]
+        + armsEqData[stat]
+        + footEqData[stat]
+        + secdEqData[stat];
+
     /// <summary>Puts on a class's starter item for a slot and returns it; the null item when there is none.</summary>
     public EquipmentData SetDefaultEquip(int unitId, int equipmentLocation)
     {

@@ -11,8 +11,8 @@ public class CrashTests
     {
         var game = Play.AtStep(Stars);
         game.Data.ActiveSaveData.CleanSave = false;
-        game.Data.WriteToSaveData();
-        // The world map saves whenever the window is minimised.
+        // The world map saves whenever the window is minimised; each second of play makes that save differ from the
+        // one before.
         var script = Storage.PathOf("saving.txt");
         File.WriteAllLines(
             script,
@@ -22,13 +22,19 @@ public class CrashTests
                 "until scene WorldMap",
                 "wait 1",
                 "dump",
-                .. Enumerable.Repeat("suspend", 100_000),
+                .. Enumerable.Repeat<string[]>(["wait 1", "suspend"], 50_000).SelectMany(lines => lines),
             ]
         );
 
         var dice = new Random(3);
         for (var round = 0; round < Soak.Rounds(brief: 3, full: 200); round++)
         {
+            // Each round starts from a slot of its own, so that a file left from an earlier round cannot pass. It
+            // carries on from the last round's play time, or the game would take the longer-played cloud copy.
+            game.Data.SetSaveSlot(1, forceReload: true);
+            game.Data.m_gold = 1000 + round;
+            game.Data.WriteToSaveData();
+            var given = SaveFiles.Read(1)!.TotalPlaytime;
             var workbench = Path.Join(AppContext.BaseDirectory, "Zarvok2.Workbench.dll");
             using var process = Process.Start(
                 new ProcessStartInfo("dotnet", [workbench, "play", script, "--data", Storage.DataFolder])
@@ -47,7 +53,11 @@ public class CrashTests
             process.WaitForExit();
 
             Assert.True(isSaving);
-            Assert.Equal(Stars, SaveFiles.Read(1)?.MapDiff.Sum());
+            var slot = SaveFiles.Read(1);
+            Assert.NotNull(slot);
+            Assert.Equal(Stars, slot.MapDiff.Sum());
+            Assert.Equal(1000 + round, slot.SavedGold);
+            Assert.True(slot.TotalPlaytime > given, "The slot holds the state the game was given, not one it saved.");
         }
     }
 }

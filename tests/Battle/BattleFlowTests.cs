@@ -45,6 +45,32 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void TheWarningPointsAtTheMonsterNearestTheGateWithinSevenUnitsButNeverAtABoss()
+    {
+        var game = Drill.Begin();
+        var road = game.Logic.map.GetPath(Road);
+        var sign = game.Logic.m_warningSignalOnSc;
+        Attacker StandingAt(UnitId kind, float x) =>
+            game.Dummy(new(x, 0, 0), kind, pathIndex: road.FindClosestNode(new(x, 0, 0)));
+
+        var golem = StandingAt(UnitId.TR_ROCKGOLEM, -6);
+        var far = StandingAt(UnitId.TR_ZOMBIE, 0);
+        game.Wait(0.5f);
+        Assert.True(far.GetNodeDistanceToLast() > 7 && golem.GetNodeDistanceToLast() < 7);
+        Assert.False(sign.Owner.Active);
+
+        var near = StandingAt(UnitId.TR_ZOMBIE, -3);
+        var nearer = StandingAt(UnitId.TR_ZOMBIE, -5);
+        game.Wait(0.5f);
+        Assert.True(sign.Owner.Active);
+        Assert.Same(nearer, sign.currentUnit);
+
+        nearer.InstaKill();
+        game.Wait(0.1f);
+        Assert.Same(near, sign.currentUnit);
+    }
+
+    [Fact]
     public void AFlyerKilledAsTheBattleEndsGoesOnFalling()
     {
         var game = Skirmish.Against(Endless());

@@ -129,6 +129,34 @@ public class FighterTests
         Assert.Null(bat.Owner.Parent);
     }
 
+    [Theory]
+    [InlineData(UnitId.TR_ROCKGOLEM, -5, 0.5f, true)]
+    [InlineData(UnitId.TR_ZOMBIE, -5, 0.5f, false)]
+    [InlineData(UnitId.TR_ROCKGOLEM, -12, 0.5f, false)]
+    [InlineData(UnitId.TR_ROCKGOLEM, -2.4f, 0.5f, false)]
+    [InlineData(UnitId.TR_ROCKGOLEM, -9.3f, 0.1f, false)]
+    public void TheCastleSendsItsHeroAtTheHeaviestMonsterInItsRingAndThenAtTheNearestToTheGate(
+        UnitId kind,
+        float x,
+        float z,
+        bool chosen
+    )
+    {
+        var game = Drill.Begin();
+        var road = game.Logic.map.GetPath(Road);
+        Attacker StandingAt(UnitId standing, Vector3 at) =>
+            game.Dummy(at, standing, pathIndex: road.FindClosestNode(at));
+        // Two units in front of the gate, with little of the road left.
+        var nearGate = StandingAt(UnitId.TR_ZOMBIE, new(-7.5f, 0, 0.5f));
+        var other = StandingAt(kind, new(x, 0, z));
+
+        game.Until(() => game.Alive<Hero>().Count == 1);
+        var hero = game.Alive<Hero>()[0];
+        game.Wait(0.5f);
+
+        Assert.Same(chosen ? other : nearGate, hero.engageTarget ?? hero.AliveEnemy());
+    }
+
     [Fact]
     public void TheHeroGuardsTheGateAndComesBackAfterEveryDeath()
     {

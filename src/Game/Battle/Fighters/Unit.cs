@@ -14,8 +14,8 @@ public partial class Unit : Component
     public const int HB_ATTACKER = 0;
     public const int HB_DEFENDER = 1;
 
-    private const int PlaceholderHealth = 120;
-    private const int PlaceholderAttack = 25;
+    private const int StartingHealth = 120;
+    private const int StartingAttack = 25;
 
     /// <summary>What a fighter is doing. Kinds with states of their own number them from EVENT_MAX up.</summary>
     public enum UnitEvent
@@ -99,15 +99,15 @@ public partial class Unit : Component
 
     protected override void OnStart() => m_gameData = Zarvok2.GetGameData();
 
-    /// <summary>Puts the fighter on the field with placeholder stats, which each kind then overwrites.</summary>
+    /// <summary>Puts the fighter on the field with starting stats, which each kind then overwrites.</summary>
     public virtual void Init(Vector3 initPos, string? param1)
     {
         Activate();
         Owner.Position = initPos;
         m_torque = DEFAULT_TORQUE;
         armor_piercing_prcntg = 0;
-        health = maxhealth = PlaceholderHealth;
-        attack = PlaceholderAttack;
+        health = maxhealth = StartingHealth;
+        attack = StartingAttack;
         enemies.Clear();
         expHarvested = lootPaid = false;
         attackState = AttackState.ATTACK_WAITING;

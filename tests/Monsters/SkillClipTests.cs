@@ -37,6 +37,10 @@ public sealed class SkillClipTests
         ("armamon", "ToMonster", 0),
         ("spideregg", "Idle-0", 0),
         ("spideregg", "Idle-1", 0),
+        ("vorlGuardian", "Slam", 32),
+        ("vorlGuardian", "Transform", 0),
+        ("vorlGuardian", "Jump", 0),
+        ("vorlGuardian", "Die", 0),
     ];
 
     [Fact]

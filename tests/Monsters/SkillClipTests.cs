@@ -43,6 +43,15 @@ public sealed class SkillClipTests
         ("vorlGuardian", "Die", 0),
     ];
 
+    /// <summary>The heavy walkers' footfalls are timed to a loop of this many frames of their walk.</summary>
+    private static readonly (string Key, int Frames)[] Treads =
+    [
+        ("golem", 41),
+        ("golemCrystal", 41),
+        ("iceGolem", 54),
+        ("sandGolem", 54),
+    ];
+
     [Fact]
     public void EveryClipThatASkillWaitsForOutlastsItsMomentAndEnds()
     {
@@ -55,6 +64,15 @@ public sealed class SkillClipTests
                 faults.Add($"{key} has no {name}");
             else if (clip.Loops || clip.Length * Clip.FrameRate <= frame)
                 faults.Add($"{key}'s {name} lasts {clip.Length * Clip.FrameRate} frames, looping: {clip.Loops}");
+        }
+        foreach (var (key, frames) in Treads)
+        {
+            var walk = Assets
+                .Require<SceneObject>($"Prefab/Monsters/{key}")
+                .Require<AnimationPlayer>()
+                .FindClip("Walk");
+            if (walk is null || !walk.Loops || MathF.Abs(walk.Length * Clip.FrameRate - frames) > 0.01f)
+                faults.Add($"{key}'s walk is out of step with its footfalls");
         }
         Assert.Empty(faults);
     }

@@ -71,9 +71,12 @@ public sealed class Goblin : Attacker
         }
         PutOutFuse();
         m_mainBody.Active = false;
+        // Both angles are drawn before either power.
+        int leftward = Rng.Range(-60, -90);
+        int rightward = Rng.Range(60, 90);
         Throw(m_debris[0], 0, 0.01f);
-        Throw(m_debris[1], Rng.Range(-60, -90), Rng.Range(0.9f, 1.1f));
-        Throw(m_debris[2], Rng.Range(60, 90), Rng.Range(0.9f, 1.1f));
+        Throw(m_debris[1], leftward, Rng.Range(0.9f, 1.1f));
+        Throw(m_debris[2], rightward, Rng.Range(0.9f, 1.1f));
         ShowExplosion();
         SetState(GOBLIN_EXPLODE);
         DeleteHealthBar();

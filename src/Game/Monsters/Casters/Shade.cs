@@ -90,6 +90,7 @@ public sealed class Shade : Attacker
         SetState(TELEPORT_END);
         Anim.Play("Appear", WalkOn);
         FXManager.Instance.PlayAt("FX_SHADE_TELEPORT", Position);
+        DisengageDefenders();
     }
 
     private void WalkOn()

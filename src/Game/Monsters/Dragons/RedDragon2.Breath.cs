@@ -47,6 +47,7 @@ public sealed partial class RedDragon2
 
     private void MacropyreBegin()
     {
+        m_hunker = true;
         heroBurnTick = heroBurnPerSecond;
         landLitDelay = Rng.Range(landLitIntervalMin, landLitIntervalMax);
         thresholdState++;

@@ -77,6 +77,7 @@ public sealed partial class VorlGuardian2
     private void EnterGolem()
     {
         golemStepCount = 0;
+        m_torque = 8;
         walkSpd = defaultSpeed;
         string road = Descents[descent].LandPath;
         SetPath(road, map.GetPath(road).FindClosestNode(Position), false);

@@ -111,6 +111,8 @@ public sealed class Alligator : RagingAlligator
 
     public override void OnUnitArrived(MessageContent msg)
     {
+        if (msg.sender != this)
+            return;
         if (m_alligatorState == Activity.ALLIGATOR_MOVE_TO_DESTROY)
         {
             m_alligatorState = Activity.ALLIGATOR_DESTROYING;

@@ -72,6 +72,8 @@ public sealed class AlligatorOld : RagingAlligator
 
     public override void OnUnitArrived(MessageContent msg)
     {
+        if (msg.sender != this)
+            return;
         if (fsm.State == STATE.MOVETOGUILD)
             fsm.ChangeState(STATE.DESTROYGUILD);
         else

@@ -68,6 +68,8 @@ public class Dragon : AttackerFlying
 
     public override void OnUnitArrived(MessageContent msg)
     {
+        if (msg.sender != this)
+            return;
         m_curWaypoint++;
         if (HasFlownAllRuns)
             base.OnUnitArrived(msg);

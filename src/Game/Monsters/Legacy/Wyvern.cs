@@ -85,6 +85,8 @@ public sealed class Wyvern : Dragon, IPhasedBoss
 
     public override void OnUnitArrived(MessageContent msg)
     {
+        if (msg.sender != this)
+            return;
         if (dragonAnimState == WYVERN_STATE.TO_CASTLE)
         {
             Breach(evenOnTestMap: true);

@@ -105,8 +105,11 @@ public sealed class Tauren : Attacker
 
     private void BeginCharging()
     {
-        _chargeEffectParticle.Play();
-        chargeSound = Sound.Play("SFX_TAUREN_CHARGE_2");
+        if (!_chargeEffectParticle.IsPlaying)
+        {
+            _chargeEffectParticle.Play();
+            chargeSound = Sound.Play("SFX_TAUREN_CHARGE_2");
+        }
         fsm.ChangeState(TAUREN_STATE.CHARGING);
     }
 

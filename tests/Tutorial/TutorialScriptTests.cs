@@ -3,7 +3,7 @@ using Zarvok2.Content;
 namespace Zarvok2.Tests;
 
 /// <summary>The interpreter and its items, on scripts written for the case.</summary>
-public class ScriptTests
+public class TutorialScriptTests
 {
     private const string Welcome = "Introduction_1";
 

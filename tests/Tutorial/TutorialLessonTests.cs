@@ -1,6 +1,6 @@
 namespace Zarvok2.Tests;
 
-public class LessonTests
+public class TutorialLessonTests
 {
     private static readonly PlayOptions Unschooled = new() { Lessons = true };
 

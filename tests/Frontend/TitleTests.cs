@@ -108,6 +108,34 @@ public class TitleTests
         game.Until(() => game.CanTap("PlayButton"), readyBy - 2.3f);
     }
 
+    [Theory]
+    [InlineData(59, null)]
+    [InlineData(30 * 60, 0L)]
+    [InlineData(90 * 60, 2L)]
+    [InlineData(150 * 60, 2L)]
+    public void AnAbsenceOfMoreThanAMinuteIsReportedInWholeHoursHalvesToEven(int seconds, long? hours)
+    {
+        var game = Play.AtStep(3);
+        game.OpenTitle();
+        game.Data.GetSaveSlotByIndex(1)!.LastPlayed = Clock.Now - TimeSpan.FromSeconds(seconds);
+
+        game.The<MainMenu_UILogic>().LaunchGame(1);
+
+        var reported = Recorded.Events().Where(entry => (string?)entry["name"] == "lastplay_span");
+        Assert.Equal(hours, (long?)reported.SingleOrDefault()?["parameters"]!["hours"]);
+    }
+
+    [Theory]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(125 * 3600, "125:00:00")]
+    public void TheSummaryCountsPlayTimeInHoursBeyondADay(int seconds, string shown)
+    {
+        var game = Play.AtStep(3);
+        game.Data.GetSaveSlotByIndex(1)!.TotalPlaytime = (ulong)seconds;
+        game.OpenTitle();
+        Assert.True(game.Shows(shown));
+    }
+
     [Fact]
     public void TheEndingCannotBeSkippedAndIsRemembered()
     {

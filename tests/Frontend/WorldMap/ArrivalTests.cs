@@ -123,4 +123,27 @@ public class ArrivalTests
         game.Map.TutorialCompleted("");
         game.Until(() => game.HasTheMap, seconds: 1.2f);
     }
+
+    [Theory]
+    [InlineData(BattleResult.LOSE, false, "TimeRelic2")]
+    [InlineData(BattleResult.LOSE, true, "TimeRelic")]
+    [InlineData(BattleResult.WIN, true, null)]
+    public void OfTheLessonsDueTheMostUrgentStartsAndTheRelicLessonOnlyAfterADefeat(
+        BattleResult lastBattle,
+        bool templeLessonDone,
+        string? script
+    )
+    {
+        var game = Realm.At(30, new() { Lessons = true });
+        Array.Fill(game.Data.tutorialState, true);
+        game.Data.tutorialState[(int)TutorialEnum.TIME_RELIC] = false;
+        game.Data.tutorialState[(int)TutorialEnum.TIME_RELIC2] = templeLessonDone;
+        game.Data.venueState[(int)MapList.RELIC_TEMPLE] = 0;
+        game.Data.lastPlayData = new() { map = MapList.MARSHLAND, battleResult = lastBattle };
+
+        game.GoTo(WorldMap.SceneName);
+
+        Assert.Equal(script is not null, WorldMap.Instance.onTutorial);
+        Assert.Equal(script, TutorialManager.Instance?.tutorialId);
+    }
 }

@@ -21,7 +21,13 @@ public abstract class VideoScene : Component
 
     protected virtual bool WantsSkip => false;
 
-    public virtual void VideoStarted(VideoPlayer source) => state = STATE.PLAYING;
+    /// <summary>Heard once: a player that starts again later finds the scene already past it.</summary>
+    public virtual void VideoStarted(VideoPlayer source)
+    {
+        vp.Started -= VideoStarted;
+        vp.Failed -= VideoStarted;
+        state = STATE.PLAYING;
+    }
 
     protected override void OnCreate()
     {

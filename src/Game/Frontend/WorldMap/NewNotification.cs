@@ -21,10 +21,10 @@ public sealed class NewNotification : Component
         if (!isActive)
             return;
         timeElapsed += Clock.Delta;
-        var progress = timeElapsed / stateLength;
+        var progress = Math.Min(timeElapsed, stateLength) / stateLength;
         var scale = growing ? Maths.Lerp(SmallestScale, 1, progress) : Maths.Lerp(1, SmallestScale, progress);
         Owner.LocalScale = new Vector3(scale, scale, 1);
-        if (progress >= 1)
+        if (timeElapsed >= stateLength)
             (growing, timeElapsed) = (!growing, 0);
     }
 }

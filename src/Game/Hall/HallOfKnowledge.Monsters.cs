@@ -126,7 +126,7 @@ public sealed partial class HallOfKnowledge
 
     private static void AdjustYPos(string enemyId, SceneObject enemyBody)
     {
-        var (height, tilt) = Hovering.GetValueOrDefault(GetDisplayName(enemyId));
+        var (height, tilt) = Hovering.GetValueOrDefault(Utility.UppercaseFirst(GetDisplayName(enemyId)));
         enemyBody.LocalPosition = new(0, height, 0);
         enemyBody.EulerAngles = Turntable.FacingReader with { X = tilt };
     }

@@ -86,7 +86,12 @@ public sealed class MonsterTableOfContent : FingerFollower
         contentList = keys.Distinct()
             .ToDictionary(
                 key => key,
-                key => new ContentData(key, Utility.GetDisplayName(key), false, !known.Contains(key + "1"))
+                key => new ContentData(
+                    key,
+                    Utility.UppercaseFirst(Utility.GetDisplayName(key)),
+                    false,
+                    !known.Contains(key + "1")
+                )
             );
     }
 
@@ -108,7 +113,10 @@ public sealed class MonsterTableOfContent : FingerFollower
             entry.newUnit
         );
         if (!entry.locked)
+        {
             icon.SetIcon("avatar_" + entry.monsterId, 1);
+            Log.Info("avatar_" + entry.monsterId);
+        }
         icon.Show(true);
         return icon;
     }

@@ -39,6 +39,7 @@ public partial class GameData
         _gameDataConst.Init();
         Log.Info("Initializing Store Manager");
         StoreManager.Instance.Init();
+        _gameDataConst.Init();
 
         // The switch waits for the end of the frame, so the rest still runs in the boot scene.
         dataLoadComplete = false;

@@ -81,6 +81,30 @@ public sealed class MeleeTests
     }
 
     [Fact]
+    public void TheHeroAddsItsItemsHeadFirstKeepsItsRegenerationsFractionAndWalksWithoutItsSecondary()
+    {
+        var game = Drill.Begin();
+        ref var record = ref game.Data.m_unitData[(int)DefenderId.DEF_HERO];
+        (record.baseArmor, record.baseRegenValue, record.baseWlkSpd) = (1, 1, 30);
+        for (var slot = 0; slot < (int)EquipmentId.EQUIPMENT_MAX; slot++)
+            record.Worn(slot) = EquipmentData.nullEquipmentData;
+        // Head, body and then weapon come to a hair under 3.5, and 3; the weapon first would make exactly 3.5, and 4.
+        record.headEqData[Buff.DEFENSE] = 1.1f;
+        record.bodyEqData[Buff.DEFENSE] = 1.3f;
+        record.wepnEqData[Buff.DEFENSE] = 0.1f;
+        record.armsEqData[Buff.REGEN] = 0.5f;
+        record.secdEqData[Buff.MOVE_SPEED] = 10;
+
+        game.Until(() => game.Alive<Hero>().Count == 1);
+        var first = game.Alive<Hero>()[0];
+        first.InstaKill();
+        game.Until(() => !first.Exists());
+        game.Until(() => game.Alive<Hero>().Count == 1);
+        var hero = game.Alive<Hero>()[0];
+        Assert.Equal((3, 1.5f, 30 * Unit.PIXEL), (hero.armor, hero.regenPercentage, hero.walkSpd));
+    }
+
+    [Fact]
     public void ABurningDefenderRunsAboutUntilItDiesAndDiesOnlyOnce()
     {
         var game = Drill.Begin();

@@ -44,7 +44,10 @@ public sealed class BuildInterface2 : Component
         Owner.LocalPosition = Vector3.Zero;
         tStart = 0;
         UpgradeUI2.Instance.Dissapear();
-        HideButtons(TintFor(BattleLogic.Instance.CommandPt));
+        // Outside a battle the buttons keep the tint that they have.
+        if (BattleLogic.Instance.Exists())
+            TintButtons(TintFor(BattleLogic.Instance.CommandPt));
+        HideButtons();
         PlayButton(UI_CLICKED);
         Sound.Play("SFX_BUTTON_TAP");
         nGuilds = CountOfferedKinds();
@@ -56,7 +59,8 @@ public sealed class BuildInterface2 : Component
         PlayButton(UI_CLOSED);
         connector.pointList.Clear();
         connector.ClearMesh();
-        HideButtons(GuildButton2.enabledColor);
+        TintButtons(GuildButton2.enabledColor);
+        HideButtons();
         TutorialReport.Send(bOnTutorial, "build_interface_closed");
     }
 
@@ -64,10 +68,11 @@ public sealed class BuildInterface2 : Component
     {
         if (bOnTutorial)
             return;
+        var tint = BattleLogic.Instance.Exists() ? TintFor(newValue) : GuildButton2.enabledColor;
         foreach (var button in guildButtons)
         {
             if (button.Owner.Active)
-                button.SetColor(TintFor(newValue));
+                button.SetColor(tint);
         }
     }
 
@@ -132,13 +137,16 @@ public sealed class BuildInterface2 : Component
         return radius[last] * new Vector3(-sin, -cos, 0);
     }
 
-    private void HideButtons(Color tint)
+    private void TintButtons(Color tint)
     {
         foreach (var button in guildButtons)
-        {
             button.SetColor(tint);
+    }
+
+    private void HideButtons()
+    {
+        foreach (var button in guildButtons)
             button.Owner.Active = false;
-        }
     }
 
     private void PlayButton(int buttonState)

@@ -42,5 +42,10 @@ public sealed class GuildButton2 : Component
         Require<BoxCollider>().Enabled = bEnableHitBox;
     }
 
-    protected override void OnEnabled() => priceText?.Text = $"Φ {BattleLogic.Instance.GuildCost(guildType, 0)}";
+    protected override void OnEnabled()
+    {
+        // Without a battle the label keeps the text that it was made with.
+        if (BattleLogic.Instance.Exists())
+            priceText?.Text = $"Φ {BattleLogic.Instance.GuildCost(guildType, 0)}";
+    }
 }

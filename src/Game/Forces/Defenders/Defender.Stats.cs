@@ -24,22 +24,28 @@ public partial class Defender
     {
         level = unitData.level;
         UpdateFightingStats(unitData);
-        regenPercentage = Maths.RoundToInt(unitData.OnTheField(unitData.baseRegenValue, Buff.REGEN));
-        splashPower = Maths.RoundToInt(unitData.OnTheField(0, Buff.SPLASH));
+        regenPercentage = Maths.RoundToInt(WithWornItems(unitData, unitData.baseRegenValue, Buff.REGEN));
+        splashPower = Maths.RoundToInt(WithWornItems(unitData, 0, Buff.SPLASH));
         initWalkSpd = walkSpd;
     }
 
     protected void UpdateFightingStats(in UnitData data)
     {
-        health = maxhealth = Maths.RoundToInt(data.OnTheField(data.baseHp, Buff.MAX_HP));
-        attack = Maths.RoundToInt(data.OnTheField(data.baseAtk, Buff.ATTACK));
+        health = maxhealth = Maths.RoundToInt(WithWornItems(data, data.baseHp, Buff.MAX_HP));
+        attack = Maths.RoundToInt(WithWornItems(data, data.baseAtk, Buff.ATTACK));
         armor_piercing_prcntg = Maths.RoundToInt(
-            data.OnTheField(data.baseArmorPiercingPercentage, Buff.ARMOR_PIERCING)
+            WithWornItems(data, data.baseArmorPiercingPercentage, Buff.ARMOR_PIERCING)
         );
-        armor = Maths.RoundToInt(data.OnTheField(data.baseArmor, Buff.DEFENSE));
-        walkSpd = data.OnTheField(data.baseWlkSpd, Buff.MOVE_SPEED) * PIXEL;
-        atkSpd = data.OnTheField(data.baseAtkSpd, Buff.ATK_SPEED);
+        armor = Maths.RoundToInt(WithWornItems(data, data.baseArmor, Buff.DEFENSE));
+        walkSpd = WithWornItems(data, data.baseWlkSpd, Buff.MOVE_SPEED) * PIXEL;
+        atkSpd = WithWornItems(data, data.baseAtkSpd, Buff.ATK_SPEED);
     }
+
+    /// <summary>
+    /// A stat with the six items' share added in the order in which this class adds them. In single precision the
+    /// order can move a total that comes to a half across the rounding.
+    /// </summary>
+    protected virtual float WithWornItems(in UnitData data, float value, Buff stat) => data.OnTheField(value, stat);
 
     /// <summary>Copies the class record, which every class does before the common <see cref="Init"/>.</summary>
     protected void TakeClass(DefenderId id, UnitId kind)

@@ -44,21 +44,13 @@ public sealed class Hero : MeleeDefender
         Sound.Play("HERO_SPAWN");
         isActive = true;
         // The secondary item does not speed a fielded hero up.
-        walkSpd =
-            (
-                m_heroData.baseWlkSpd
-                + m_heroData.headEqData[Buff.MOVE_SPEED]
-                + m_heroData.bodyEqData[Buff.MOVE_SPEED]
-                + m_heroData.armsEqData[Buff.MOVE_SPEED]
-                + m_heroData.footEqData[Buff.MOVE_SPEED]
-                + m_heroData.wepnEqData[Buff.MOVE_SPEED]
-            ) * PIXEL;
+        walkSpd = WithFiveItems(m_heroData, m_heroData.baseWlkSpd, Buff.MOVE_SPEED) * PIXEL;
     }
 
     public override void UpdateStats()
     {
         UpdateFightingStats(m_heroData);
-        regenPercentage = m_heroData.OnTheField(m_heroData.baseRegenValue, Buff.REGEN);
+        regenPercentage = WithWornItems(m_heroData, m_heroData.baseRegenValue, Buff.REGEN);
     }
 
     public override void SetEquipment() => Get<UnitEquipmentHandler>()?.LoadEquipment(1, false);
@@ -143,11 +135,23 @@ public sealed class Hero : MeleeDefender
         m_castle!.DestroyDefender();
     }
 
+    /// <summary>The hero adds its items from the head down, and the weapon and the secondary item last.</summary>
+    protected override float WithWornItems(in UnitData data, float value, Buff stat) =>
+        WithFiveItems(data, value, stat) + data.secdEqData[stat];
+
     protected override bool MayFollow(Unit t) => m_castle.Exists() && m_castle.RangeTest(t);
 
     protected override void BreakAwayFrom(Attacker monster) => monster.DisengageHero(this);
 
     protected override bool CanBeFought(Unit t) => true;
+
+    private static float WithFiveItems(in UnitData data, float value, Buff stat) =>
+        value
+        + data.headEqData[stat]
+        + data.bodyEqData[stat]
+        + data.armsEqData[stat]
+        + data.footEqData[stat]
+        + data.wepnEqData[stat];
 
     protected override void OnFightStarted() { }
 }

@@ -61,18 +61,15 @@ public sealed class Knight : MeleeDefender
         Ride(m_guild!.Owner.Position, RetreatSpeed, "walk");
     }
 
+    /// <summary>The walk, with the charge looked after between the step and the arrival.</summary>
     public override void Moving(float fElapsed)
     {
-        base.Moving(fElapsed);
-        if (!IsCharging)
-            return;
-        if (!engageTarget.Exists() || !engageTarget.IsAlive())
-            StopCharge();
-        else if (
-            m_chargeEffect is { IsPlaying: false }
-            && Utility.AngleBetweenTransform(Owner, engageTarget.Owner) < 90
-        )
-            StartChargeEffect(m_chargeEffect);
+        var position = AdvanceJourney(fElapsed);
+        if (IsFinite(position))
+            Owner.Position = position;
+        if (IsCharging)
+            KeepCharging();
+        ArriveIfDue();
     }
 
     public override void RestartAttack()
@@ -170,6 +167,18 @@ public sealed class Knight : MeleeDefender
         Clips?.CrossFade(clip, CrossFadeLength);
         SetJourney(dest);
         SetState(UnitEvent.MOVING);
+    }
+
+    /// <summary>Ends a charge whose target is gone; else starts its effects once the knight faces the target.</summary>
+    private void KeepCharging()
+    {
+        if (!engageTarget.Exists() || !engageTarget.IsAlive())
+            StopCharge();
+        else if (
+            m_chargeEffect is { IsPlaying: false }
+            && Utility.AngleBetweenTransform(Owner, engageTarget.Owner) < 90
+        )
+            StartChargeEffect(m_chargeEffect);
     }
 
     private void StartChargeEffect(ParticleEmitter effect)

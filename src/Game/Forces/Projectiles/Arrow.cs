@@ -162,8 +162,6 @@ public sealed class Arrow : Projectile
         if (target.unittype == UnitTypes.UNIT_AIR)
             height += Progress * MathF.Abs(aim.Y - start.Y);
         FlyTo(Vector3.Lerp(start, aim, Progress).WithY(height));
-        AdvanceClock();
-
         if (
             targetCollider.Exists()
             && targetCollider.Raycast(new Ray(Owner.Position, Owner.Forward), out var hit, TipReach)
@@ -173,6 +171,8 @@ public sealed class Arrow : Projectile
             Owner.Position = hit.Point;
             Hit();
         }
+        // After the hit, so that a glancing arrow's tumble has begun by the end of this frame.
+        AdvanceClock();
     }
 
     private void Stick()

@@ -31,6 +31,7 @@ public class CrashTests
         {
             // Each round starts from a slot of its own, so that a file left from an earlier round cannot pass. It
             // carries on from the last round's play time, or the game would take the longer-played cloud copy.
+            game.Data.SaveDatas[0] = game.Data.LoadSlot(1);
             game.Data.SetSaveSlot(1, forceReload: true);
             game.Data.m_gold = 1000 + round;
             game.Data.WriteToSaveData();

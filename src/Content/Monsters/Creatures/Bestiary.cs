@@ -67,7 +67,7 @@ public static class Bestiary
         };
 
     public static Species FlameZombie =>
-        new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x44323A, 0xF0481A, 0xFFA82E))
+        new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x9C9488, 0xF0601A, 0xFFC23A))
         {
             Scale = 0.85f,
             Radius = 14,

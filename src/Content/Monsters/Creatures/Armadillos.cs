@@ -24,7 +24,7 @@ public static class Armadillos
             {
                 Legs = 0.46f,
                 Length = 0.8f,
-                Girth = 0.44f,
+                Girth = 0.46f,
                 Limbs = 0.15f,
                 NeckReach = V(0, -0.04f, 0.36f),
                 TailReach = V(0, 0.02f, -0.36f),
@@ -61,15 +61,15 @@ public static class Armadillos
                         6,
                         (V(0, 0, -0.2f), 0.22f),
                         (V(0, 0, 0.05f), 0.32f),
-                        (V(0, -0.1f, 0.34f), 0.19f),
-                        (V(0, -0.16f, 0.58f), 0.1f)
+                        (V(0, -0.1f, 0.3f), 0.2f),
+                        (V(0, -0.15f, 0.5f), 0.11f)
                     ),
-                    Gem(Ink, 0.1f).At(0, -0.15f, 0.6f),
+                    Gem(Ink, 0.1f).At(0, -0.14f, 0.52f),
                     Glare(Aura, 0.18f, 0.08f).At(0, 0.08f, 0.24f),
                     Blade(Hide, 0.12f, Symmetric((0, 0.32f), (0.25f, 0.16f), (0.12f, -0.3f), (0, -0.36f)))
                         .Turned(-72)
                         .At(0, 0.26f, 0.12f),
-                    Ear(Skin, Maw, 0.58f).Turned(-8, 12, -22).At(0.17f, 0.18f, -0.06f).Mirrored(),
+                    Ear(Skin, Maw, 0.62f).Turned(-12, 14, -26).At(0.17f, 0.2f, -0.06f).Mirrored(),
                     Spike(Ivory, V(0, 0, 0.45f), V(0, 0.45f, 0.66f), 0.09f).FromRank(2)
                 )
                 .On(
@@ -79,8 +79,8 @@ public static class Armadillos
                 )
                 .On(
                     TailTip,
-                    Limb(Hide.Darker(), Vector3.Zero, V(0, 0.1f, -0.3f), 0.13f, 0.08f),
-                    (Rock(Hide, 0.2f) + Ruff(Ivory, 5, 0.38f, 0.05f)).At(0, 0.12f, -0.4f)
+                    Limb(Hide.Darker(), Vector3.Zero, V(0, 0.06f, -0.2f), 0.13f, 0.09f),
+                    (Rock(Hide, 0.18f) + Ruff(Ivory, 5, 0.34f, 0.05f)).At(0, 0.08f, -0.28f)
                 )
                 .OnBoth(ForearmR, Claws(Ivory, V(0, -0.04f, 0.28f), 0.09f).At(body.Sole + V(0, 0.07f, 0.1f)))
                 .Fighting(body.Ready, body.Trot(), body.Maul(14), body.TailWhip(12))
@@ -95,7 +95,7 @@ public static class Armadillos
     // One band of the shell: an arch from side to side, with a stud on its crown.
     private static Shape Plate(int index, float radius)
     {
-        var paint = index % 2 == 0 ? Hide.Lighter(0.15f) : Hide.Darker(0.4f);
+        var paint = index % 2 == 0 ? Hide.Lighter(0.2f) : Hide.Darker(0.5f);
         var arch = Lathe(
                 paint,
                 10,

@@ -226,10 +226,10 @@ public static class Fiends
                 Arms = 0.9f,
                 Limbs = 0.17f,
                 Girth = 0.4f,
-                Stoop = 24,
+                Stoop = 16,
                 Guard = Stances.Loose.TurnBoth(ArmR, -12, 0, 24).TurnBoth(ForearmR, -30),
             };
-            var chest = Molten(Egg(Aura, 0.62f, 0.52f, 0.5f, 5).Jittered(0.06f, 3)).At(0, 0.5f, 0.02f);
+            var chest = Molten(Egg(Aura, 0.62f, 0.48f, 0.5f, 5).Jittered(0.06f, 3)).At(0, 0.42f, 0.02f);
             var vent =
                 Lathe(Hide, 6, (0.34f, 0), (0.22f, 0.3f), (0.15f, 0.24f)).Jittered(0.03f)
                 + Flame(Aura, 0.62f).Up(0.2f)
@@ -276,6 +276,7 @@ public static class Fiends
                 )
                 .OnBoth(ForearmR, Molten(Limb(Aura, Vector3.Zero, V(0, -0.46f, 0), 0.19f, 0.24f, 5)))
                 .OnBoth(HandR, fist, drips)
+                .Standing(Pose.Rest.Move(Head, 0, 0.1f, 0.2f))
                 .Fighting(
                     body,
                     body.Walk(Gait.Stomp with { Frames = 18, Swing = 32, ArmSwing = 22 }),

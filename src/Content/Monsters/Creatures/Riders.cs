@@ -70,7 +70,7 @@ public static class Riders
                 Spike(BatFur, V(0, 0, -0.3f), V(0, 0.05f, -1.2f), 0.14f),
                 Blade(Trim, 0.06f, Symmetric((0, 0), (0.28f, 0.14f), (0, 0.52f))).Turned(-90).At(0, 0.03f, -0.98f)
             )
-            .RiddenBy(OrcFigure, V(0, 0.5f, -0.08f), 0.72f)
+            .RiddenBy(OrcFigure, V(0, 0.5f, -0.08f), 0.82f)
             .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
             .Clip("Fall", Winged.Fall + Riderless)
             .Clip("Die", Winged.Crash(0.25f) + Riderless);

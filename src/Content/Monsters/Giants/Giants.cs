@@ -90,7 +90,8 @@ public static class Giants
         {
             Scale = 1.4f,
             Radius = 26,
-            PortraitSpan = 1.4f,
+            PortraitSpan = 1.8f,
+            PortraitShift = new(0, -0.2f, 0),
         };
 
     public static Species CrystalGolem =>

@@ -22,33 +22,33 @@ public static class Golems
         {
             var body = Biped.Brute with
             {
-                Legs = 0.58f,
-                Trunk = 0.92f,
-                Shoulders = 0.8f,
-                Arms = 1.0f,
-                Girth = 0.4f,
-                Stoop = 14,
-                Guard = Stances.Loose.TurnBoth(ArmR, -14, 0, 14).TurnBoth(ForearmR, -18),
+                Legs = 0.56f,
+                Trunk = 0.95f,
+                Shoulders = 0.92f,
+                Arms = 1.08f,
+                Girth = 0.38f,
+                Stoop = 10,
+                Guard = Stances.Loose.TurnBoth(ArmR, -12, 0, 16).TurnBoth(ForearmR, -16),
             };
-            var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.24f - 0.06f * i, 0.28f, 5).Up(0.15f * i));
+            var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.22f - 0.055f * i, 0.26f, 5).Up(0.14f * i));
             var rune =
-                Spike(Aura, V(0, 0.62f, 0.6f), V(0.28f, 0.3f, 0.62f), 0.045f, 3)
-                + Spike(Aura, V(0, 0.62f, 0.6f), V(-0.24f, 0.86f, 0.55f), 0.04f, 3)
-                + Spike(Aura, V(0, 0.62f, 0.6f), V(-0.06f, 0.2f, 0.6f), 0.04f, 3)
-                + Blade(Aura, 0.16f, Star(4, 0.17f, 0.07f)).At(0, 0.62f, 0.58f);
+                Spike(Aura, V(0, 0.5f, 0.62f), V(0.3f, 0.18f, 0.55f), 0.05f, 3)
+                + Spike(Aura, V(0, 0.5f, 0.62f), V(-0.3f, 0.8f, 0.5f), 0.045f, 3)
+                + Spike(Aura, V(0, 0.5f, 0.62f), V(-0.12f, 0.1f, 0.56f), 0.045f, 3)
+                + Blade(Aura, 0.16f, Star(4, 0.2f, 0.08f)).At(0, 0.5f, 0.62f);
+            var joints = Hide.Darker(0.45f);
             var model = body
-                .Rig.On(Hips, Rock(Hide.Darker(0.15f), 0.42f, 1).Scaled(1.2f, 0.8f, 1))
+                .Rig.On(Hips, Rock(joints, 0.36f, 1).Scaled(1.2f, 0.8f, 1))
                 .On(
                     Chest,
-                    Rock(Hide, 0.66f, 2).Scaled(1.15f, 1, 0.85f).Up(0.55f),
-                    Mossy(Rock(Hide.Darker(0.1f), 0.42f, 5)).At(0, 0.95f, -0.3f),
+                    Mossy(Rock(Hide, 0.68f, 2).Scaled(1.05f, 1.05f, 0.9f), 0.8f).Up(0.55f),
                     rune,
-                    fir.Turned(-20).At(-0.2f, 1.18f, -0.42f),
+                    fir.Turned(-20).At(-0.25f, 1.15f, -0.3f),
                     Spines(
                             Hide.Darker(),
                             3,
-                            V(-0.45f, 0.95f, -0.4f),
-                            V(0.35f, 0.95f, -0.5f),
+                            V(-0.4f, 0.95f, -0.35f),
+                            V(0.3f, 0.95f, -0.45f),
                             V(0, 0.45f, -0.35f),
                             0.17f
                         )
@@ -56,31 +56,31 @@ public static class Golems
                 )
                 .On(
                     Head,
-                    Rock(Hide.Lighter(0.3f), 0.3f, 3).Scaled(1.15f, 1, 1).Up(0.2f),
-                    Box(Hide.Darker(0.2f), 0.56f, 0.1f, 0.2f).Turned(-10).At(0, 0.33f, 0.2f),
-                    Glare(Aura, 0.12f, 0.075f).At(0, 0.24f, 0.26f),
-                    Crystal(Aura, 0.07f, 0.3f, 4).At(0, 0.38f, 0.05f).FromRank(3)
+                    Mossy(Rock(Hide.Lighter(0.3f), 0.33f, 3).Scaled(1.15f, 0.95f, 1), 0.8f).Up(0.2f),
+                    Box(joints, 0.6f, 0.12f, 0.2f).Turned(-10).At(0, 0.34f, 0.22f),
+                    Glare(Aura, 0.14f, 0.1f).At(0, 0.24f, 0.29f),
+                    Crystal(Aura, 0.07f, 0.3f, 4).At(0, 0.42f, 0.05f).FromRank(3)
                 )
                 .On(
                     Jaw,
-                    Box(Hide.Darker(0.15f), 0.44f, 0.16f, 0.3f).At(0, -0.12f, 0.12f),
-                    Teeth(2, 0.32f, 0.13f).At(0, -0.05f, 0.26f)
+                    Box(Hide.Darker(0.2f), 0.46f, 0.16f, 0.3f).At(0, -0.12f, 0.14f),
+                    Teeth(2, 0.34f, 0.13f).At(0, -0.05f, 0.28f)
                 )
                 .OnBoth(
                     ArmR,
-                    Mossy(Rock(Hide, 0.45f, 3).Scaled(1.1f, 0.9f, 1).At(0.08f, 0.1f, 0)),
-                    Rock(Hide.Darker(), 0.26f, 4).Scaled(1, 1.3f, 1).Up(-0.36f),
+                    Mossy(Rock(Hide, 0.4f, 3).Scaled(1.1f, 0.9f, 1), 0.7f).At(0.1f, 0.1f, 0),
+                    Rock(joints, 0.2f, 4).Scaled(1, 1.5f, 1).Up(-0.38f),
                     Crystal(Aura, 0.1f, 0.45f).Turned(0, 0, -25).At(0.15f, 0.4f, 0).FromRank(3)
                 )
-                .OnBoth(ForearmR, Rock(Hide, 0.3f, 6).Scaled(1, 1.5f, 1).Up(-0.22f))
+                .OnBoth(ForearmR, Rock(Hide.Darker(0.1f), 0.27f, 6).Scaled(1, 1.5f, 1).Up(-0.24f))
                 .OnBoth(
                     HandR,
-                    Rock(Hide.Lighter(0.18f), 0.46f, 7).Scaled(1, 0.9f, 1.05f).Up(-0.1f),
-                    Band(Aura, 0.3f, 0.06f, 6).Up(0.22f)
+                    Rock(Hide.Lighter(0.2f), 0.5f, 7).Scaled(1, 0.9f, 1.05f).Up(-0.12f),
+                    Band(Aura, 0.3f, 0.06f, 6).Up(0.26f)
                 )
-                .OnBoth(ThighR, Rock(Hide.Darker(0.2f), 0.28f, 8).Scaled(1, 1.1f, 1).At(0.04f, -0.14f, 0))
+                .OnBoth(ThighR, Rock(joints, 0.24f, 8).Scaled(1, 1.1f, 1).At(0.04f, -0.14f, 0))
                 .OnBoth(ShinR, Rock(Hide, 0.3f, 9).Scaled(1.05f, 0.8f, 1.25f).At(0.04f, -0.16f, 0.05f))
-                .Standing(Pose.Rest.Move(Head, 0, -0.1f, 0.12f));
+                .Standing(Pose.Rest.Move(Head, 0, 0.02f, 0.12f));
             return model
                 .Lumbering(body, Tread(body, Gait.Stomp with { Frames = 41, Sway = 9 }), 17, 22)
                 .Clip("Slam", body.Smash(25, 16))
@@ -289,7 +289,8 @@ public static class Golems
                     Box(Trim, 0.66f, 0.12f, 0.2f).Turned(-8).At(0, 0.4f, 0.24f),
                     Glare(Aura, 0.12f, 0.07f).At(0, 0.3f, 0.28f),
                     Box(Hide.Darker(0.3f), 0.3f, 0.07f, 0.05f).At(0, 0.12f, 0.29f),
-                    Spike(Hide.Darker(0.1f), V(0.2f, 0.45f, 0), V(0.42f, 0.72f, -0.05f), 0.1f, 4).Mirrored(),
+                    Rock(Hide.Darker(0.12f), 0.17f, 4).Scaled(1.3f, 0.7f, 1).At(0.1f, 0.52f, -0.04f),
+                    Rock(Hide.Darker(0.05f), 0.13f, 6).At(-0.14f, 0.52f, 0.06f),
                     Blade(Aura, 0.1f, Star(8, 0.3f, 0.2f)).Up(0.95f).FromRank(3)
                 )
                 .OnBoth(
@@ -346,8 +347,8 @@ public static class Golems
 
     public static Motion Tread(Biped body, Gait gait) => body.Walk(gait) with { Stride = 0 };
 
-    private static Shape Mossy(Shape stone) =>
-        stone.Painted(Trim, face => face.Normal.Y - 0.4f * face.Normal.Z > 0.72f).Mottled();
+    private static Shape Mossy(Shape stone, float reach = 0.72f) =>
+        stone.Painted(Trim, face => face.Normal.Y - 0.4f * face.Normal.Z > reach).Mottled();
 
     private static Shape Prism(float radius, float height) => Crystal(Hide.Shining, radius, height).Mottled(0.18f);
 }

@@ -114,29 +114,20 @@ public static class Riders
                     .At(0, 0.14f, 0.28f)
                 + Spike(Ivory, V(0, 0.2f, 0.3f), V(0, 0.42f, 0.52f), 0.06f, 3)
                 + Spike(NightmareCoat, V(0.12f, 0.16f, -0.04f), V(0.17f, 0.42f, -0.1f), 0.07f, 3).Mirrored();
-            var barding =
-                Lathe(Trim, 7, (0.5f, -0.3f), (0.47f, 0.12f), (0.28f, 0.4f), (0, 0.44f)).Scaled(1, 1, 1.5f)
-                + Lathe(Gold, 7, (0.52f, -0.38f), (0.5f, -0.3f)).Scaled(1, 1, 1.5f);
+            var barding = Lathe(Trim, 7, (0.5f, -0.34f), (0.47f, 0.12f), (0.28f, 0.4f), (0, 0.44f))
+                .Scaled(1, 1, 1.5f)
+                .Painted(Gold, face => face.Centre.Y < -0.2f);
             var fire = Aura.Glowing;
             var mane = Many(
-                3,
-                i => Flame(fire, 0.48f - 0.06f * i).Turned(-60, 0, 0).At(0, 0.14f + 0.22f * i, -0.14f + 0.14f * i)
+                2,
+                i => Flame(fire, 0.55f - 0.1f * i).Turned(-60, 0, 0).At(0, 0.2f + 0.3f * i, -0.12f + 0.2f * i)
             );
-            var hoof = Lathe(fire, 4, (steed.Limbs * 1.5f, 0), (steed.Limbs * 1.1f, steed.Limbs * 1.3f)).At(steed.Sole);
             return steed
-                .Body(NightmareCoat, Ink)
+                .Body(NightmareCoat, fire)
                 .On(Hips, barding.At(0, 0, 0.55f), Spike(Iron, V(0, 0.3f, 1.05f), V(0, 0.45f, 1.35f), 0.08f))
                 .On(Neck, mane)
-                .On(
-                    Head,
-                    head,
-                    chanfron,
-                    Glare(fire, 0.17f, 0.07f).At(0, 0.08f, 0.16f),
-                    Gem(fire, 0.05f).At(0.08f, -0.22f, 0.66f).Mirrored()
-                )
+                .On(Head, head, chanfron, Gem(fire, 0.06f).Scaled(1.3f, 0.8f, 1).At(0.2f, 0.08f, 0.16f).Mirrored())
                 .On(Tail, Flame(fire, 0.7f).Turned(-130), Flame(fire, 0.5f).Turned(-150, 0, 20))
-                .OnBoth(ForearmR, hoof)
-                .OnBoth(ShinR, hoof)
                 .RiddenBy(KnightFigure, V(0, 0.46f, 0.48f), 0.85f)
                 .Fighting(
                     steed.Ready.Ridden(KnightBody.Idle),

@@ -86,11 +86,28 @@ public static class Wolves
                 .Clip("AttackWait", body.Ready)
                 .Clip("Attack-1", body.Bite(20))
                 .Clip("Attack-2", body.Maul(20))
-                .Clip("Die", body.Keel())
+                .Dying(body.Keel(), Slumping(body))
                 .Clip("Dropped", body.Gallop())
                 .Clip("Land", Moves.Land(Pose.Rest));
         }
     }
+
+    // Its legs give way under it, and it sinks on its belly with its head on its paws.
+    private static Motion Slumping(Quadruped body) =>
+        Moves.Topple(
+            16,
+            Pose.Rest,
+            Pose.Rest.Turn(Neck, -20).Turn(Head, -15).Turn(Jaw, 40).TurnBoth(ThighR, -10),
+            Pose.Rest.Move(Hips, 0, -body.Legs * 0.6f, 0)
+                .TurnBoth(ArmR, -70)
+                .TurnBoth(ForearmR, -10)
+                .TurnBoth(ThighR, 75)
+                .TurnBoth(ShinR, -15)
+                .Turn(Neck, 40)
+                .Turn(Head, 8)
+                .Turn(Jaw, 20)
+                .Turn(Tail, 35)
+        );
 
     /// <summary>A long head with pricked ears and a pale snout, centred on the origin.</summary>
     public static Shape WolfHead(Paint coat, Paint snout, float radius) =>

@@ -279,7 +279,7 @@ public static class Bestiary
             new(0x302A44, 0xA058D8, 0x4DF5D2)
         )
         {
-            Scale = 0.92f,
+            Scale = 1.05f,
             Radius = 18,
             PortraitSpan = 2.0f,
             PortraitYaw = 32,

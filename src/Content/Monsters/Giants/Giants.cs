@@ -90,8 +90,7 @@ public static class Giants
         {
             Scale = 1.4f,
             Radius = 26,
-            PortraitSpan = 1.8f,
-            PortraitShift = new(0, -0.2f, 0),
+            PortraitSpan = 1.7f,
         };
 
     public static Species CrystalGolem =>

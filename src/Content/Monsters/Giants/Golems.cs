@@ -42,7 +42,7 @@ public static class Golems
                 .On(
                     Chest,
                     Mossy(Rock(Hide, 0.68f, 2).Scaled(1.05f, 1.05f, 0.9f), 0.8f).Up(0.55f),
-                    rune,
+                    rune.Scaled(1.15f).At(0, -0.05f, 0.02f),
                     fir.Turned(-20).At(-0.25f, 1.15f, -0.3f),
                     Spines(
                             Hide.Darker(),

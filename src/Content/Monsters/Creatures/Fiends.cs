@@ -211,7 +211,7 @@ public static class Fiends
     }
 
     /// <summary>
-    /// A hunched brute of magma under plates of black crust, horned, with glowing fists and a vent smoking on its back.
+    /// A hunched brute of magma under plates of black crust, horned, with glowing fists and a vent burning on its back.
     /// It swells and bursts when it dies.
     /// </summary>
     public static Model LavaDemon

@@ -44,7 +44,7 @@ public static class Riders
             )
             .Dying(OrcBody.FallBack(), OrcBody.SpinDown());
 
-    /// <summary>The orc rides a great war bat, saddled and harnessed, whose wings span three times his height.</summary>
+    /// <summary>The orc rides a great war bat, saddled and bridled, whose wings span three times his height.</summary>
     public static Model MountedOrc =>
         Winged
             .Rig(0.62f, head: V(0, 0.14f, 0.82f))

@@ -104,7 +104,7 @@ public static class Undead
 
     /// <summary>
     /// A shambling corpse in charred rags, arms out before it, with fire pouring from its skull, shoulders and hands and
-    /// embers showing through its ribs.
+    /// embers glowing between its ribs.
     /// </summary>
     public static Model BurningZombie
     {

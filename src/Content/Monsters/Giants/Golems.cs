@@ -240,7 +240,7 @@ public static class Golems
     }
 
     /// <summary>
-    /// Stepped sandstone with a flat-topped block for a head, sand pouring from its shoulders, in a whirl of loose bricks.
+    /// Stepped sandstone with a block of a head under broken rubble, sand pouring from its shoulders, in a whirl of bricks.
     /// It sinks into a dune.
     /// </summary>
     public static Model Sand

@@ -236,7 +236,6 @@ public static class Fiends
                 + Flame(Aura, 0.36f).Turned(25, 0, 20).Up(0.18f);
             var head =
                 Molten(Egg(Aura, 0.34f, 0.3f, 0.34f, 5).Jittered(0.04f, 1)).Up(0.2f)
-                + Scowl(Hide.Darker(0.3f), 0.13f).At(0, 0.3f, 0.3f)
                 + Glare(Candlelight, 0.13f, 0.08f).At(0, 0.22f, 0.3f)
                 + Horn(Trim, V(0.22f, 0.34f, 0.05f), V(0.62f, 0.42f, 0.12f), V(0.5f, 0.78f, 0.42f), 0.12f, 4)
                     .Mirrored();

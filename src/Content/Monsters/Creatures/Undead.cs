@@ -132,7 +132,13 @@ public static class Undead
                     Box(Maw, 0.34f, 0.14f, 0.1f).At(0, 0.12f, 0.28f),
                     Teeth(3, 0.24f, -0.11f).At(0, 0.2f, 0.35f)
                 )
-                .Joint(Tail, Head, V(0, 0.55f, -0.06f), Blaze(fire, 1.1f))
+                .Joint(
+                    Tail,
+                    Head,
+                    V(0, 0.55f, -0.06f),
+                    Flame(fire, 1.1f),
+                    Flame(fire, 0.6f).Turned(24).At(0, -0.04f, 0.16f).Around(3).Turned(0, 60)
+                )
                 .On(
                     Jaw,
                     Box(Hide.Darker(0.15f), 0.4f, 0.1f, 0.3f).At(0, -0.15f, 0.22f),

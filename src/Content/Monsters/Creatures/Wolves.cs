@@ -57,7 +57,6 @@ public static class Wolves
                 Ruff(Trim, 9, 1.0f, -0.42f).Turned(72).At(0, 0.08f, 0.12f)
                 + Ruff(Trim.Darker(0.15f), 7, 0.8f, -0.55f).Turned(60).At(0, 0.3f, -0.2f);
             var hackles = Spines(Trim, 4, V(0, 0.42f, 0.05f), V(0, 0.34f, -0.75f), V(0, 0.3f, -0.25f), 0.17f);
-            var chain = Many(3, i => Box(Steel, 0.13f, 0.17f, 0.05f).Turned(0, 90 * i).Up(-0.15f * i));
             return body.Body(Hide, Hide.Darker())
                 .On(
                     Head,
@@ -73,7 +72,7 @@ public static class Wolves
                     Spines(Trim.Darker(0.15f), 3, V(0, 0.35f, 0.3f), V(0, 0.3f, -0.3f), V(0, 0.22f, -0.2f), 0.13f)
                 )
                 .On(Tail, Brush(Hide, pale).Turned(-25).Scaled(1.25f, 1.25f, 1))
-                .OnBoth(ArmR, Band(Iron, 0.22f, 0.16f, 6).Up(-0.3f).FromRank(2), chain.At(0, -0.38f, 0.2f).FromRank(2))
+                .OnBoth(ArmR, Band(Iron, 0.22f, 0.16f, 6).Up(-0.3f).FromRank(2))
                 .OnBoth(
                     ArmR,
                     Spines(Ivory, 2, V(0.1f, 0.1f, -0.2f), V(0.1f, 0.1f, 0.2f), V(0.35f, 0.3f, 0), 0.09f).FromRank(5)

@@ -22,16 +22,17 @@ public static class Armadillos
         {
             var body = Quadruped.Hound with
             {
-                Legs = 0.52f,
+                Legs = 0.46f,
                 Length = 0.8f,
-                Girth = 0.42f,
-                Limbs = 0.14f,
-                NeckReach = V(0, -0.02f, 0.42f),
+                Girth = 0.46f,
+                Limbs = 0.15f,
+                NeckReach = V(0, -0.04f, 0.36f),
+                TailReach = V(0, 0.02f, -0.36f),
             };
-            var shell = Many(5, i => Plate(i, 0.8f - 0.025f * (i - 2) * (i - 2)).Turned((i - 2) * 30))
-                .Scaled(0.9f, 1.1f, 1.15f);
+            var shell = Many(6, i => Plate(i, 0.84f - 0.02f * (i - 2.5f) * (i - 2.5f)).Turned((i - 2.5f) * 25))
+                .Scaled(1.05f, 1, 1.2f);
             var ball =
-                Many(10, i => Plate(i, BallRadius * (1 - i % 2 * 0.03f)).Turned(i * 36))
+                Many(8, i => Plate(i, BallRadius * (1 - i % 2 * 0.03f)).Turned(i * 45))
                 + Cone(Skin, 0.34f, 0.2f, 6).Turned(0, 0, -90).At(0.62f, 0, 0).Mirrored();
             var standing = Pose.Rest.Hide(Roller);
             var curled = Pose.Rest.Hide(Hips);
@@ -58,24 +59,28 @@ public static class Armadillos
                     Tube(
                         Skin,
                         6,
-                        (V(0, 0, -0.2f), 0.2f),
-                        (V(0, 0, 0.05f), 0.31f),
-                        (V(0, -0.08f, 0.36f), 0.17f),
-                        (V(0, -0.12f, 0.66f), 0.09f)
+                        (V(0, 0, -0.2f), 0.22f),
+                        (V(0, 0, 0.05f), 0.32f),
+                        (V(0, -0.1f, 0.3f), 0.2f),
+                        (V(0, -0.15f, 0.5f), 0.11f)
                     ),
-                    Gem(Ink, 0.1f).At(0, -0.09f, 0.68f),
-                    Glare(Aura, 0.18f, 0.075f).At(0, 0.09f, 0.22f),
-                    Blade(Hide, 0.14f, Symmetric((0, 0.26f), (0.2f, 0.14f), (0, -0.34f)))
-                        .Turned(-68)
-                        .At(0, 0.24f, 0.18f),
-                    Ear(Skin, Maw, 0.48f).Turned(-5, 15, -32).At(0.18f, 0.16f, -0.02f).Mirrored(),
+                    Gem(Ink, 0.1f).At(0, -0.14f, 0.52f),
+                    Glare(Aura, 0.18f, 0.08f).At(0, 0.08f, 0.24f),
+                    Blade(Hide, 0.12f, Symmetric((0, 0.32f), (0.25f, 0.16f), (0.12f, -0.3f), (0, -0.36f)))
+                        .Turned(-72)
+                        .At(0, 0.26f, 0.12f),
+                    Ear(Skin, Maw, 0.62f).Turned(-12, 14, -26).At(0.17f, 0.2f, -0.06f).Mirrored(),
                     Spike(Ivory, V(0, 0, 0.45f), V(0, 0.45f, 0.66f), 0.09f).FromRank(2)
                 )
-                .On(Tail, Limb(Hide, V(0, -0.1f, 0), body.TailReach, 0.2f, 0.13f))
+                .On(
+                    Tail,
+                    Limb(Hide, V(0, -0.1f, 0), body.TailReach, 0.2f, 0.13f),
+                    Band(Hide.Darker(0.4f), 0.19f, 0.05f, 6).Turned(90).At(0, -0.07f, -0.18f)
+                )
                 .On(
                     TailTip,
-                    Limb(Hide.Darker(), Vector3.Zero, V(0, 0.1f, -0.3f), 0.13f, 0.08f),
-                    (Rock(Hide, 0.2f) + Ruff(Ivory, 5, 0.38f, 0.05f)).At(0, 0.12f, -0.4f)
+                    Limb(Hide.Darker(), Vector3.Zero, V(0, 0.06f, -0.2f), 0.13f, 0.09f),
+                    (Rock(Hide, 0.18f) + Ruff(Ivory, 5, 0.34f, 0.05f)).At(0, 0.08f, -0.28f)
                 )
                 .OnBoth(ForearmR, Claws(Ivory, V(0, -0.04f, 0.28f), 0.09f).At(body.Sole + V(0, 0.07f, 0.1f)))
                 .Fighting(body.Ready, body.Trot(), body.Maul(14), body.TailWhip(12))
@@ -90,7 +95,7 @@ public static class Armadillos
     // One band of the shell: an arch from side to side, with a stud on its crown.
     private static Shape Plate(int index, float radius)
     {
-        var paint = index % 2 == 0 ? Hide.Lighter(0.15f) : Hide.Darker(0.4f);
+        var paint = index % 2 == 0 ? Hide.Lighter(0.2f) : Hide.Darker(0.5f);
         var arch = Lathe(
                 paint,
                 10,

@@ -67,7 +67,7 @@ public static class Bestiary
         };
 
     public static Species FlameZombie =>
-        new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x44323A, 0xF0481A, 0xFFA82E))
+        new(UnitId.TR_FLAMEZOMBIE, () => Undead.BurningZombie, new Look(0x9C9488, 0xF0601A, 0xFFC23A))
         {
             Scale = 0.85f,
             Radius = 14,
@@ -185,9 +185,10 @@ public static class Bestiary
             new(0x40345A, 0x261E3A, 0xF04CD8)
         )
         {
-            Scale = 0.78f,
+            Scale = 0.85f,
             Radius = 16,
-            PortraitSpan = 2.2f,
+            PortraitSpan = 1.7f,
+            PortraitShift = new(0, -0.1f, 0),
         };
 
     public static Species Executioner =>
@@ -244,7 +245,7 @@ public static class Bestiary
             new(0x443A58, 0xB8A0C8, 0x4DF5D2)
         )
         {
-            Scale = 0.75f,
+            Scale = 0.85f,
             Radius = 18,
             PortraitSpan = 2.3f,
             PortraitYaw = 42,
@@ -278,7 +279,7 @@ public static class Bestiary
             new(0x302A44, 0xA058D8, 0x4DF5D2)
         )
         {
-            Scale = 0.92f,
+            Scale = 1.05f,
             Radius = 18,
             PortraitSpan = 2.0f,
             PortraitYaw = 32,

@@ -210,55 +210,91 @@ public static class Fiends
         }
     }
 
-    /// <summary>A walking volcano whose crust barely holds.</summary>
+    /// <summary>
+    /// A hunched brute of magma under plates of black crust, horned, with glowing fists and a vent burning on its back.
+    /// It swells and bursts when it dies.
+    /// </summary>
     public static Model LavaDemon
     {
         get
         {
-            var body = Biped.Imp with
+            var body = Biped.Brute with
             {
-                Trunk = 0.5f,
-                Shoulders = 0.72f,
-                Girth = 0.55f,
-                Limbs = 0.15f,
-                Arms = 0.6f,
-                Stoop = 0,
-                Guard = Stances.Loose.TurnBoth(ArmR, 0, 0, 38),
+                Legs = 0.5f,
+                Trunk = 0.78f,
+                Shoulders = 0.62f,
+                Arms = 0.9f,
+                Limbs = 0.17f,
+                Girth = 0.4f,
+                Stoop = 16,
+                Guard = Stances.Loose.TurnBoth(ArmR, -12, 0, 24).TurnBoth(ForearmR, -30),
             };
-            var core = Ball(Aura, 0.7f, 7).Jittered(0.04f).FadedUp(Candlelight);
-            var crust = new Shape(
-                core.Faces.Select(plate =>
-                    plate.Map(corner => new(Vector3.Lerp(corner.Point, plate.Centre, 0.17f) * 1.05f, Hide))
-                )
-            ).Mottled(0.2f);
-            var crater =
-                Lathe(Hide, 6, (0.42f, 0), (0.27f, 0.34f), (0.2f, 0.26f)).Jittered(0.03f)
-                + Blaze(Aura, 0.72f).Up(0.24f);
+            var chest = Molten(Egg(Aura, 0.62f, 0.48f, 0.5f, 5).Jittered(0.06f, 3)).At(0, 0.42f, 0.02f);
+            var vent =
+                Lathe(Hide, 6, (0.34f, 0), (0.22f, 0.3f), (0.15f, 0.24f)).Jittered(0.03f)
+                + Flame(Aura, 0.62f).Up(0.2f)
+                + Flame(Aura, 0.36f).Turned(25, 0, 20).Up(0.18f);
+            var head =
+                Molten(Egg(Aura, 0.34f, 0.3f, 0.34f, 5).Jittered(0.04f, 1)).Up(0.2f)
+                + Glare(Candlelight, 0.13f, 0.08f).At(0, 0.22f, 0.3f)
+                + Horn(Trim, V(0.22f, 0.34f, 0.05f), V(0.62f, 0.42f, 0.12f), V(0.5f, 0.78f, 0.42f), 0.12f, 4)
+                    .Mirrored();
+            var maw =
+                Box(Candlelight, 0.42f, 0.2f, 0.3f).At(0, -0.02f, 0.2f)
+                + Box(Hide, 0.46f, 0.1f, 0.32f).At(0, -0.1f, 0.2f)
+                + Teeth(4, 0.36f, 0.13f).Painted(Trim).At(0, -0.04f, 0.34f);
+            var fist = Molten(Ball(Aura, 0.3f, 5).Jittered(0.04f, 5).Scaled(1, 0.9f, 1.1f)).Up(-0.06f);
+            var drips = Many(
+                3,
+                i =>
+                    Spike(
+                        Aura,
+                        V(0.09f * (i - 1), -0.2f, 0.05f),
+                        V(0.1f * (i - 1), -0.45f + 0.06f * (i % 2), 0.05f),
+                        0.05f,
+                        3
+                    )
+            );
             var swelling =
                 Keys(
                     (0, body.Guard),
                     (8, body.Guard.Squash(Root, 0.8f)),
-                    (25, Pose.Rest.Scale(Head, 1.55f).TurnBoth(ArmR, 0, 0, 110)),
+                    (25, Pose.Rest.Scale(Chest, 1.45f).TurnBoth(ArmR, 0, 0, 110)),
                     (26, Pose.Rest.Hide(Root), Arrival.Hard)
                 ) + Cycle(26, t => Pose.Rest.Turn(Hips, 0, 0, 10 * t * Wave(7 * t)));
-            var face =
-                Glare(Candlelight, 0.26f, 0.14f).At(0, 0.26f, 0.63f)
-                + Egg(Aura, 0.38f, 0.17f, 0.14f, 6).At(0, -0.14f, 0.62f)
-                + Teeth(4, 0.52f, -0.2f).Painted(Trim).At(0, 0.01f, 0.77f);
-            var horns = Horn(Trim, V(0.45f, 0.4f, 0.1f), V(0.95f, 0.55f, 0.1f), V(0.85f, 1.05f, 0.2f), 0.15f, 4)
-                .Mirrored()
-                .FromRank(2);
-            return body.Body(arms: Aura, legs: Aura, feet: Trim)
-                .On(Head, (core + crust + crater.Up(0.55f) + face + horns).Up(0.1f))
-                .OnBoth(ArmR, Rock(Trim, 0.22f, 1), Crystal(Aura, 0.1f, 0.5f).Turned(0, 0, -70).FromRank(3))
-                .OnBoth(HandR, Rock(Trim, 0.27f, 4))
+            return body.Body(legs: Hide.Darker(0.2f), feet: Hide)
+                .On(Chest, chest, vent.Turned(-35).At(0, 0.78f, -0.38f))
+                .On(Hips, Egg(Hide, 0.4f, 0.28f, 0.34f, 5).Up(0.02f))
+                .On(Head, head)
+                .On(Jaw, maw)
+                .OnBoth(
+                    ArmR,
+                    Molten(Limb(Aura, Vector3.Zero, V(0, -0.48f, 0), 0.26f, 0.18f, 5)),
+                    Rock(Hide, 0.3f, 2).Scaled(1.1f, 0.8f, 1).At(0.05f, 0.05f, 0),
+                    Crystal(Trim, 0.09f, 0.42f, 4).Turned(0, 0, -40).At(0.12f, 0.16f, 0).FromRank(2)
+                )
+                .OnBoth(ForearmR, Molten(Limb(Aura, Vector3.Zero, V(0, -0.46f, 0), 0.19f, 0.24f, 5)))
+                .OnBoth(HandR, fist, drips)
+                .Standing(Pose.Rest.Move(Head, 0, 0.1f, 0.2f))
                 .Fighting(
                     body,
-                    body.Walk(Gait.Waddle with { Swing = 38, ArmSwing = 28 }),
+                    body.Walk(Gait.Stomp with { Frames = 18, Swing = 32, ArmSwing = 22 }),
                     body.Swipe(14),
                     body.Smash(14)
                 )
                 .Clip("Die", swelling);
         }
+    }
+
+    /// <summary>Glowing magma under plates of crust, the seams between them left open.</summary>
+    private static Shape Molten(Shape core)
+    {
+        var glowing = core.FadedUp(Candlelight);
+        var crust = new Shape(
+            core.Faces.Select(plate =>
+                plate.Map(corner => new(Vector3.Lerp(corner.Point, plate.Centre, 0.3f) + plate.Normal * 0.04f, Hide))
+            )
+        ).Mottled(0.2f);
+        return glowing + crust;
     }
 }

@@ -10,7 +10,7 @@ namespace Zarvok2.Content;
 public static class Riders
 {
     private static readonly Paint BatFur = 0x7A5058;
-    private static readonly Paint WargFur = 0xB4A89C;
+    private static readonly Paint NightmareCoat = 0x2E2630;
 
     private static readonly Biped OrcBody = Biped.Soldier with
     {
@@ -44,27 +44,33 @@ public static class Riders
             )
             .Dying(OrcBody.FallBack(), OrcBody.SpinDown());
 
+    /// <summary>The orc rides a great war bat, saddled and bridled, whose wings span three times his height.</summary>
     public static Model MountedOrc =>
         Winged
-            .Rig(0.55f, head: V(0, 0.08f, 0.72f))
-            .WithLeatherWings(V(0.3f, 0.1f, 0.2f), 1.75f, BatFur, Trim)
+            .Rig(0.62f, head: V(0, 0.14f, 0.82f))
+            .WithLeatherWings(V(0.36f, 0.14f, 0.16f), 2.45f, BatFur.Darker(0.2f), Trim)
             .On(
                 Chest,
-                Egg(BatFur, 0.4f, 0.35f, 0.72f).Shaded(),
-                Ruff(BatFur.Lighter(), 7, 0.55f, -0.2f).Turned(80).At(0, 0.05f, 0.5f)
+                Egg(BatFur, 0.5f, 0.42f, 0.86f).Shaded(),
+                Ruff(BatFur.Lighter(), 6, 0.62f, -0.22f).Turned(80).At(0, 0.08f, 0.56f),
+                Box(Leather, 0.82f, 0.08f, 0.62f).Tapered(0.8f).At(0, 0.4f, -0.05f),
+                Claws(Ink, V(0, -0.22f, -0.12f), 0.05f).At(0.18f, -0.32f, -0.3f).Mirrored()
             )
             .On(
                 Head,
-                Muzzle(BatFur, 0.3f, 0.24f),
-                Glare(Aura, 0.15f, 0.07f).At(0, 0.13f, 0.22f),
-                Ear(BatFur, Trim.Lighter(), 0.55f).Turned(-15, 14, -48).At(0.18f, 0.14f, -0.04f).Mirrored()
+                Egg(BatFur, 0.36f, 0.3f, 0.34f, 6),
+                Gem(Trim.Lighter(), 0.09f).At(0, 0, 0.34f),
+                Glare(Aura, 0.15f, 0.08f).At(0, 0.12f, 0.27f),
+                Teeth(2, 0.22f, -0.2f).At(0, -0.12f, 0.42f),
+                Ear(BatFur, Trim.Lighter(), 0.78f).Turned(-12, 14, -30).At(0.2f, 0.16f, -0.04f).Mirrored(),
+                Band(DarkLeather, 0.2f, 0.05f, 5).Turned(90).At(0, -0.04f, 0.34f)
             )
             .On(
                 Tail,
-                Spike(BatFur, V(0, 0, -0.3f), V(0, 0, -1.3f), 0.14f),
-                Blade(Trim, 0.06f, Symmetric((0, 0), (0.26f, 0.14f), (0, 0.5f))).Turned(-90).At(0, 0, -1.05f)
+                Spike(BatFur, V(0, 0, -0.3f), V(0, 0.05f, -1.2f), 0.14f),
+                Blade(Trim, 0.06f, Symmetric((0, 0), (0.28f, 0.14f), (0, 0.52f))).Turned(-90).At(0, 0.03f, -0.98f)
             )
-            .RiddenBy(OrcFigure, V(0, 0.42f, -0.12f), 0.85f)
+            .RiddenBy(OrcFigure, V(0, 0.5f, -0.08f), 0.82f)
             .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
             .Clip("Fall", Winged.Fall + Riderless)
             .Clip("Die", Winged.Crash(0.25f) + Riderless);
@@ -80,38 +86,56 @@ public static class Riders
             .Clip("Spawn", Dismounting)
             .Dying(KnightBody.FallForward(), KnightBody.FallBack(15));
 
+    /// <summary>The hell knight rides a black nightmare in red barding, its mane and tail on fire; it rears to strike.</summary>
     public static Model MountedHellKnight
     {
         get
         {
-            var warg = Quadruped.Hound with
+            var steed = Quadruped.Horse with
             {
-                Legs = 0.88f,
-                Length = 1.25f,
-                Girth = 0.52f,
-                Loins = 0.72f,
-                Limbs = 0.16f,
-                NeckReach = V(0, 0.05f, 0.5f),
+                Legs = 0.92f,
+                Length = 1.1f,
+                Girth = 0.42f,
+                Loins = 0.92f,
+                Limbs = 0.13f,
+                NeckReach = V(0, 0.5f, 0.36f),
             };
-            return warg.Body(WargFur, Hide)
-                .On(
-                    Head,
-                    Wolves.WolfHead(WargFur, WargFur.Lighter(0.4f), 0.4f),
-                    Spike(Ivory, V(0, 0.25f, 0.25f), V(0, 0.68f, 0.6f), 0.1f)
-                )
-                .On(Jaw, Mandible(WargFur.Darker(), 0.4f, 0.52f))
-                .On(Neck, Ruff(Hide, 8, 0.72f, -0.35f).Turned(75).At(0, 0.02f, 0.25f))
-                .On(Hips, Lathe(Trim, 6, (0.56f, -0.2f), (0.44f, 0.28f), (0, 0.46f)).Scaled(1, 1, 1.05f).At(0, 0, 0.5f))
-                .On(Tail, Wolves.Brush(WargFur, Hide))
-                .RiddenBy(KnightFigure, V(0, 0.52f, 0.5f), 0.85f)
-                .Standing(Pose.Rest.Turn(Jaw, 12))
+            var head = Tube(
+                NightmareCoat,
+                6,
+                (V(0, 0.06f, -0.16f), 0.15f),
+                (V(0, 0.02f, 0.05f), 0.25f),
+                (V(0, -0.14f, 0.38f), 0.17f),
+                (V(0, -0.24f, 0.6f), 0.14f)
+            );
+            var chanfron =
+                Blade(Iron, 0.1f, Symmetric((0, -0.3f), (0.14f, 0.1f), (0.1f, 0.3f), (0, 0.34f)))
+                    .Turned(-62)
+                    .At(0, 0.14f, 0.28f)
+                + Spike(Ivory, V(0, 0.2f, 0.3f), V(0, 0.42f, 0.52f), 0.06f, 3)
+                + Spike(NightmareCoat, V(0.12f, 0.16f, -0.04f), V(0.17f, 0.42f, -0.1f), 0.07f, 3).Mirrored();
+            var barding = Lathe(Trim, 7, (0.5f, -0.34f), (0.47f, 0.12f), (0.28f, 0.4f), (0, 0.44f))
+                .Scaled(1, 1, 1.5f)
+                .Painted(Gold, face => face.Centre.Y < -0.2f);
+            var fire = Aura.Glowing;
+            var mane = Many(
+                2,
+                i => Flame(fire, 0.55f - 0.1f * i).Turned(-60, 0, 0).At(0, 0.2f + 0.3f * i, -0.12f + 0.2f * i)
+            );
+            return steed
+                .Body(NightmareCoat, fire)
+                .On(Hips, barding.At(0, 0, 0.55f), Spike(Iron, V(0, 0.3f, 1.05f), V(0, 0.45f, 1.35f), 0.08f))
+                .On(Neck, mane)
+                .On(Head, head, chanfron, Gem(fire, 0.06f).Scaled(1.3f, 0.8f, 1).At(0.2f, 0.08f, 0.16f).Mirrored())
+                .On(Tail, Flame(fire, 0.7f).Turned(-130), Flame(fire, 0.5f).Turned(-150, 0, 20))
+                .RiddenBy(KnightFigure, V(0, 0.46f, 0.48f), 0.85f)
                 .Fighting(
-                    warg.Ready.Ridden(KnightBody.Idle),
-                    warg.Trot(18, 32).Ridden(KnightBody.Idle),
-                    warg.Maul(13).Ridden(KnightBody.Chop(13)),
-                    warg.Bite(11).Ridden(KnightBody.Thrust(11))
+                    steed.Ready.Ridden(KnightBody.Idle),
+                    steed.Trot(18, 30).Ridden(KnightBody.Idle),
+                    steed.Maul(13).Ridden(KnightBody.Chop(13)),
+                    steed.Bite(11).Ridden(KnightBody.Thrust(11))
                 )
-                .Clip("Die", warg.Keel() + Riderless);
+                .Clip("Die", steed.Keel() + Riderless);
         }
     }
 

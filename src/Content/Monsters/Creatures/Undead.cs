@@ -102,39 +102,58 @@ public static class Undead
         }
     }
 
+    /// <summary>
+    /// A shambling corpse in charred rags, arms out before it, with fire pouring from its skull, shoulders and hands and
+    /// embers glowing between its ribs.
+    /// </summary>
     public static Model BurningZombie
     {
         get
         {
             var body = Biped.Gaunt with
             {
-                Legs = 0.66f,
-                Trunk = 0.74f,
-                Girth = 0.3f,
-                Limbs = 0.12f,
-                Shoulders = 0.46f,
-                Arms = 0.85f,
-                Stoop = 12,
-                Guard = Pose.Rest.TurnBoth(ArmR, -25, 0, 52).TurnBoth(ForearmR, -62),
+                Legs = 0.64f,
+                Trunk = 0.7f,
+                Girth = 0.27f,
+                Limbs = 0.105f,
+                Shoulders = 0.4f,
+                Arms = 0.78f,
+                Stoop = 18,
+                Guard = Stances.Reaching,
             };
-            return body.Body(arms: Hide, hands: Trim.Glowing, legs: Hide, feet: Hide)
+            Paint rags = 0x4E3E5C;
+            var fire = Trim.Glowing;
+            var scorch = Hide.Darker(0.55f);
+            return body.Body(torso: rags, arms: Hide, hands: Hide, legs: rags.Darker(0.2f), feet: scorch)
                 .On(
                     Head,
-                    Cranium(Hide).Mottled(0.2f),
-                    Glare(Aura.Lighter(0.5f), 0.15f, 0.095f).At(0, 0.38f, 0.32f),
-                    Box(Aura, 0.34f, 0.2f, 0.1f).At(0, 0.12f, 0.29f),
-                    Teeth(3, 0.24f, -0.12f).At(0, 0.22f, 0.36f)
+                    Cranium(Hide).Mottled(0.25f).Painted(scorch, face => face.Centre.Y > 0.5f),
+                    Glare(Aura.Lighter(0.4f), 0.14f, 0.09f).At(0, 0.37f, 0.31f),
+                    Box(Maw, 0.34f, 0.14f, 0.1f).At(0, 0.12f, 0.28f),
+                    Teeth(3, 0.24f, -0.11f).At(0, 0.2f, 0.35f)
                 )
-                .Joint(Tail, Head, V(0, 0.5f, -0.04f), Blaze(Trim.Glowing, 1.05f))
-                .On(Jaw, Box(Hide, 0.42f, 0.1f, 0.3f).At(0, -0.16f, 0.24f))
+                .Joint(
+                    Tail,
+                    Head,
+                    V(0, 0.55f, -0.06f),
+                    Flame(fire, 1.1f),
+                    Flame(fire, 0.6f).Turned(24).At(0, -0.04f, 0.16f).Around(3).Turned(0, 60)
+                )
+                .On(
+                    Jaw,
+                    Box(Hide.Darker(0.15f), 0.4f, 0.1f, 0.3f).At(0, -0.15f, 0.22f),
+                    Teeth(2, 0.26f, 0.12f).At(0, -0.11f, 0.37f)
+                )
                 .On(
                     Chest,
-                    body.Torso(Aura).Scaled(0.8f, 0.95f, 0.8f),
-                    Ribcage(Hide, body.Trunk).Scaled(1.35f, 1, 1.35f)
+                    Box(Aura, 0.3f, 0.34f, 0.05f).At(0, 0.4f, 0.21f),
+                    Box(scorch, 0.36f, 0.05f, 0.07f).Row(3, V(0, 0.1f, 0)).At(0, 0.4f, 0.23f)
                 )
-                .On(Hips, Wardrobe.Tatters(Hide, 0.31f, 0.36f))
-                .OnBoth(ArmR, Rock(Hide, 0.19f, 3), Flame(Trim.Glowing, 0.6f).Turned(0, 0, -62).At(0.05f, 0.05f, 0))
-                .OnBoth(HandR, Claws(Aura, V(0, -0.36f, 0)), Flame(Trim.Glowing, 0.62f).Turned(70).Up(-0.04f))
+                .On(Hips, Wardrobe.Tatters(rags, 0.3f, 0.34f).Painted(fire, face => face.Centre.Y < -0.26f))
+                .OnBoth(ArmR, Flame(fire, 0.5f).Turned(-25, 0, -30).At(0.04f, 0.1f, 0))
+                .OnBoth(ForearmR, Rock(scorch, 0.11f, 3).At(0.04f, -0.2f, 0.06f))
+                .OnBoth(HandR, Claws(scorch, V(0, -0.3f, 0.02f)), Flame(fire, 0.42f).Turned(100).At(0, -0.1f, 0.06f))
+                .Standing(Pose.Rest.Turn(Head, -4, 0, 14).Turn(Jaw, 12))
                 .Fighting(body, body.Walk(Gait.Shamble with { Frames = 22, Sway = 12 }), body.Swipe(13), body.Bite(12))
                 .Reanimated(motion => motion + Flicker(Tail, motion.Frames))
                 .Clip("Die", body.Crumble() + Keys((0, Pose.Rest), (1, Pose.Rest.Hide(Tail))));

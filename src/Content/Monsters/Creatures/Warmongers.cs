@@ -9,51 +9,59 @@ namespace Zarvok2.Content;
 /// <summary>The heavy infantry of the horde: executioner, sledge warrior and tauren.</summary>
 public static class Warmongers
 {
+    /// <summary>
+    /// A big-bellied headsman in a tall pointed hood, bare to the waist, with a great crescent axe held up over his head.
+    /// The execution lands at frame 18.
+    /// </summary>
     public static Model Executioner
     {
         get
         {
             var body = Biped.Brute with
             {
-                Legs = 0.55f,
-                Shoulders = 0.58f,
-                Girth = 0.52f,
-                Limbs = 0.19f,
+                Legs = 0.6f,
+                Trunk = 0.86f,
+                Shoulders = 0.62f,
+                Girth = 0.5f,
+                Limbs = 0.2f,
                 Arms = 0.92f,
-                Stoop = 4,
-                Guard = Stances.Brandishing.Turn(HandR, 12, 16),
+                Stoop = 6,
+                Guard = Stances.Loose.Turn(ArmR, -20, 12, 30).Turn(ForearmR, -100).Turn(HandR, -30, 30),
             };
             var bit = Extrude(
                 Steel,
-                0.07f,
-                (0, -0.16f),
-                (0.3f, -0.2f),
-                (0.4f, -0.72f),
-                (0.82f, -0.35f),
-                (0.95f, 0.1f),
-                (0.75f, 0.62f),
-                (0.35f, 0.22f),
-                (0, 0.18f)
+                0.08f,
+                (0, -0.2f),
+                (0.28f, -0.26f),
+                (0.42f, -0.8f),
+                (0.85f, -0.42f),
+                (1.0f, 0.1f),
+                (0.8f, 0.66f),
+                (0.36f, 0.26f),
+                (0, 0.22f)
             );
             var edge = Extrude(
                 Crimson,
-                0.09f,
-                (0.4f, -0.73f),
-                (0.83f, -0.36f),
-                (0.96f, 0.1f),
-                (0.8f, -0.05f),
-                (0.72f, -0.16f),
-                (0.6f, -0.4f)
+                0.1f,
+                (0.42f, -0.81f),
+                (0.86f, -0.43f),
+                (1.01f, 0.1f),
+                (0.81f, 0.67f),
+                (0.72f, 0.42f),
+                (0.82f, 0.08f),
+                (0.7f, -0.3f)
             );
             var axe =
-                Rod(DarkTimber, V(0, -0.7f, 0), V(0, 1.75f, 0), 0.07f)
-                + (bit + edge + Spike(Iron, V(0, 0, 0), V(-0.45f, 0, 0), 0.15f)).Scaled(1.05f).Turned(0, -48).Up(1.25f)
-                + Flame(Aura, 0.5f).Up(1.72f).FromRank(3);
+                Rod(DarkTimber, V(0, -0.6f, 0), V(0, 2.05f, 0), 0.075f)
+                + Band(Iron, 0.1f, 0.12f, 5).Up(-0.55f)
+                + (bit + edge + Spike(Iron, V(0, 0, 0), V(-0.4f, 0.05f, 0), 0.14f, 4))
+                    .Scaled(1.35f)
+                    .Turned(0, -90)
+                    .Up(1.55f)
+                + Flame(Aura, 0.55f).Up(2.02f).FromRank(3);
             var hood =
-                Lathe(Trim, 8, (0.36f, -0.05f), (0.4f, 0.3f), (0.37f, 0.58f), (0.22f, 0.76f), (0, 0.8f))
-                + Horn(Trim.Darker(0.15f), V(0, 0.6f, -0.15f), V(0, 0.95f, -0.65f), V(0.1f, 0.15f, -0.75f), 0.2f)
-                + Band(Iron, 0.41f, 0.09f).Up(0.56f)
-                + Spike(Steel, V(0, 0.56f, 0.36f), V(0, 0.66f, 0.58f), 0.07f, 3).Around(6);
+                Lathe(Trim, 6, (0.38f, -0.08f), (0.41f, 0.3f), (0.33f, 0.62f), (0.16f, 0.98f), (0, 1.12f))
+                + Lathe(Trim.Darker(0.2f), 6, (0.62f, -0.16f), (0.4f, 0.1f)).Scaled(1, 1, 0.85f);
             var execution = Keys(
                 (0, body.Guard),
                 (5, body.Guard + body.Crouch(0.8f)),
@@ -74,26 +82,25 @@ public static class Warmongers
                 .On(
                     Head,
                     hood,
-                    Glare(Aura, 0.15f, 0.085f).At(0, 0.38f, 0.36f),
-                    Box(Hide, 0.42f, 0.22f, 0.12f).At(0, 0.1f, 0.33f),
-                    Box(Maw, 0.3f, 0.07f, 0.04f).At(0, 0.12f, 0.385f),
-                    Teeth(2, 0.24f, 0.12f).At(0, 0.08f, 0.46f)
+                    Patch(Ink, Symmetric((0.05f, -0.06f), (0.19f, -0.04f), (0.2f, 0.05f), (0.04f, 0.03f)))
+                        .At(0, 0.36f, 0.4f),
+                    Glare(Aura, 0.12f, 0.075f).At(0, 0.36f, 0.38f)
                 )
                 .On(
                     Chest,
-                    Egg(Hide.Lighter(0.15f), 0.52f, 0.42f, 0.45f).At(0, 0.3f, 0.14f),
-                    Wardrobe.Tatters(Trim, 0.46f, 0.32f).Up(0.92f),
-                    Lathe(Trim, 7, (0.47f, 0.94f), (0.3f, 1.05f)),
-                    Ring(Straw, 0.64f, 0.055f).Scaled(1, 1, 0.85f).Turned(0, 0, -40).At(0, 0.5f, 0.06f)
+                    Egg(Hide.Lighter(0.12f), 0.55f, 0.45f, 0.47f, 6).At(0, 0.28f, 0.14f),
+                    Gem(Hide.Darker(0.35f), 0.05f).At(0, 0.3f, 0.6f),
+                    Box(DarkLeather, 0.14f, 1.25f, 0.06f).Turned(0, 0, 38).At(0, 0.55f, 0.42f),
+                    Box(DarkLeather, 0.14f, 1.25f, 0.06f).Turned(0, 0, 38).At(0, 0.55f, -0.36f)
                 )
-                .On(Hips, body.Skirt(Maw, 0.32f), Skull(Ivory, Ink).Scaled(0.45f).At(0, -0.2f, 0.5f))
-                .OnBoth(
-                    ArmR,
-                    (
-                        Wardrobe.Pauldron(Iron, Gold, 0.3f) + Spike(Steel, V(0.1f, 0.15f, 0), V(0.35f, 0.5f, 0), 0.1f)
-                    ).FromRank(2)
+                .On(Hips, body.Belt(DarkLeather, Iron), body.Skirt(Trim, 0.3f))
+                .On(
+                    ArmL,
+                    (Wardrobe.Pauldron(Iron, Gold, 0.32f) + Spike(Steel, V(0.1f, 0.15f, 0), V(0.38f, 0.5f, 0), 0.1f))
+                        .Flipped()
+                        .FromRank(2)
                 )
-                .OnBoth(ForearmR, Band(Iron, 0.25f, 0.22f, 6).Up(-0.26f))
+                .OnBoth(ForearmR, Band(DarkLeather, 0.24f, 0.24f, 6).Up(-0.3f))
                 .Wielding(axe)
                 .Fighting(body, body.Walk(Gait.Stomp with { ArmSwing = 10 }), body.Slash(15), body.Chop(14))
                 .Clip("Execute", execution)

@@ -5,7 +5,7 @@ using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
-/// <summary>The werewolf, lean and low, and the great maned one that leads the pack.</summary>
+/// <summary>The werewolf, lean and upright, and the great maned wolf that leads the pack on all fours.</summary>
 public static class Wolves
 {
     private static readonly Pose Clawing = Pose
@@ -37,39 +37,76 @@ public static class Wolves
         }
     }
 
+    /// <summary>The pack's leader goes on all fours: tall in the shoulder, under a great mane, with its tail up.</summary>
     public static Model Alpha
     {
         get
         {
-            var body = Biped.Brute with
+            var body = Quadruped.Hound with
             {
-                Legs = 0.82f,
-                Shoulders = 0.62f,
-                Limbs = 0.17f,
-                Girth = 0.3f,
-                Stoop = 10,
-                Guard = Clawing.TurnBoth(ArmR, -10, 0, 44),
+                Legs = 0.95f,
+                Length = 0.95f,
+                Girth = 0.5f,
+                Loins = 0.62f,
+                Limbs = 0.18f,
+                NeckReach = V(0, 0.2f, 0.36f),
+                TailReach = V(0, 0.2f, -0.3f),
             };
-            var chain = Many(3, i => Box(Steel, 0.13f, 0.17f, 0.05f).Turned(0, 90 * i).Up(-0.15f * i))
-                .Turned(60)
-                .At(0, -0.36f, -0.26f);
-            return Lycan(body, legs: Hide, Gait.Stomp with { Frames = 22, Swing = 36 })
+            var pale = Hide.Lighter(0.55f).Shining;
+            var mane =
+                Ruff(Trim, 9, 1.0f, -0.42f).Turned(72).At(0, 0.08f, 0.12f)
+                + Ruff(Trim.Darker(0.15f), 7, 0.8f, -0.55f).Turned(60).At(0, 0.3f, -0.2f);
+            var hackles = Spines(Trim, 4, V(0, 0.42f, 0.05f), V(0, 0.34f, -0.75f), V(0, 0.3f, -0.25f), 0.17f);
+            return body.Body(Hide, Hide.Darker())
                 .On(
-                    Chest,
-                    Ruff(Trim, 9, 0.98f, -0.12f).Turned(58).At(0, 1.08f, -0.2f),
-                    Ruff(Trim.Darker(0.2f), 7, 0.85f, -0.5f).Turned(70).At(0, 0.95f, -0.35f),
-                    Blade(Trim, 0.25f, Symmetric((0, 0.3f), (0.34f, 0.2f), (0, -0.5f))).At(0, 0.6f, 0.42f)
+                    Head,
+                    WolfHead(Hide, pale, 0.48f).At(0, 0.04f, 0.02f),
+                    Blade(Maw, 0.04f, (0, 0), (0.05f, 0.02f), (0.02f, -0.3f)).Turned(0, 90).At(0.25f, 0.15f, 0.3f),
+                    Gem(Aura, 0.08f).Scaled(0.8f, 1.5f, 0.8f).At(0, 0.3f, 0.3f).FromRank(3)
                 )
-                .On(Head, Gem(Aura, 0.09f).Scaled(0.8f, 1.5f, 0.8f).At(0, 0.56f, 0.32f).FromRank(3))
-                .On(Hips, body.Belt(DarkLeather, Gold))
+                .On(Jaw, Mandible(pale, 0.48f, 0.62f).At(0, -0.02f, 0.24f))
+                .On(Neck, mane)
+                .On(Chest, hackles, Ruff(pale, 6, 0.55f, -0.5f).Turned(110).At(0, -0.25f, 0.35f))
+                .On(
+                    Hips,
+                    Spines(Trim.Darker(0.15f), 3, V(0, 0.35f, 0.3f), V(0, 0.3f, -0.3f), V(0, 0.22f, -0.2f), 0.13f)
+                )
+                .On(Tail, Brush(Hide, pale).Turned(-25).Scaled(1.25f, 1.25f, 1))
+                .OnBoth(ArmR, Band(Iron, 0.22f, 0.16f, 6).Up(-0.3f).FromRank(2))
                 .OnBoth(
                     ArmR,
-                    Spines(Ivory, 2, V(0.1f, 0.1f, -0.2f), V(0.1f, 0.1f, 0.2f), V(0.35f, 0.35f, 0), 0.1f).FromRank(5)
+                    Spines(Ivory, 2, V(0.1f, 0.1f, -0.2f), V(0.1f, 0.1f, 0.2f), V(0.35f, 0.3f, 0), 0.09f).FromRank(5)
                 )
-                .OnBoth(ForearmR, Band(Iron, 0.24f, 0.2f, 6).Up(-0.36f), chain)
-                .Dying(body.FallBack(16), body.FallForward(22));
+                .OnBoth(ForearmR, Claws(Ivory, V(0, -0.05f, 0.24f), 0.08f).At(body.Sole + V(0, 0.07f, 0.12f)))
+                .OnBoth(ShinR, Claws(Ivory, V(0, -0.05f, 0.22f), 0.07f).At(body.Sole + V(0, 0.07f, 0.12f)))
+                .Standing(Pose.Rest.Turn(Jaw, 14).Turn(Head, -4))
+                .Clip("Walk", body.Trot(20, 30))
+                .Clip("Idle", body.Idle)
+                .Clip("AttackWait", body.Ready)
+                .Clip("Attack-1", body.Bite(20))
+                .Clip("Attack-2", body.Maul(20))
+                .Dying(body.Keel(), Slumping(body))
+                .Clip("Dropped", body.Gallop())
+                .Clip("Land", Moves.Land(Pose.Rest));
         }
     }
+
+    // Its legs give way under it, and it sinks on its belly with its head on its paws.
+    private static Motion Slumping(Quadruped body) =>
+        Moves.Topple(
+            16,
+            Pose.Rest,
+            Pose.Rest.Turn(Neck, -20).Turn(Head, -15).Turn(Jaw, 40).TurnBoth(ThighR, -10),
+            Pose.Rest.Move(Hips, 0, -body.Legs * 0.6f, 0)
+                .TurnBoth(ArmR, -70)
+                .TurnBoth(ForearmR, -10)
+                .TurnBoth(ThighR, 75)
+                .TurnBoth(ShinR, -15)
+                .Turn(Neck, 40)
+                .Turn(Head, 8)
+                .Turn(Jaw, 20)
+                .Turn(Tail, 35)
+        );
 
     /// <summary>A long head with pricked ears and a pale snout, centred on the origin.</summary>
     public static Shape WolfHead(Paint coat, Paint snout, float radius) =>

@@ -26,7 +26,7 @@ public static class Giants
     ];
     private static readonly Look[] Sand =
     [
-        new(0xE0B060, 0x1F8A80, 0x4DF5D2),
+        new(0xE0B060, 0xA8583A, 0xFFB02E),
         new(0xC87848, 0x7A2430, 0xFFF2A0),
         new(0xF0E4C8, 0x5A3A8C, 0xE07DFF),
     ];
@@ -90,7 +90,7 @@ public static class Giants
         {
             Scale = 1.4f,
             Radius = 26,
-            PortraitSpan = 1.4f,
+            PortraitSpan = 1.7f,
         };
 
     public static Species CrystalGolem =>

@@ -12,54 +12,75 @@ public static class Golems
     private const string Whirl = "Whirl";
     private const string Dune = "Dune";
 
-    /// <summary>A mossy hillock on its knuckles. The slam lands at frame 25, and the body at frame 30.</summary>
+    /// <summary>
+    /// Boulders stacked into a giant: a small head with glowing eyes between mossy shoulders, runes burning in its chest,
+    /// and fists bigger than its head. The slam lands at frame 25, and the body at frame 30.
+    /// </summary>
     public static Model Boulder
     {
         get
         {
             var body = Biped.Brute with
             {
-                Shoulders = 0.78f,
-                Arms = 0.92f,
-                Stoop = 28,
-                Guard = Stances.Loose.TurnBoth(ArmR, -10, 0, 20),
+                Legs = 0.56f,
+                Trunk = 0.95f,
+                Shoulders = 0.92f,
+                Arms = 1.08f,
+                Girth = 0.38f,
+                Stoop = 10,
+                Guard = Stances.Loose.TurnBoth(ArmR, -12, 0, 16).TurnBoth(ForearmR, -16),
             };
-            var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.26f - 0.06f * i, 0.3f, 5).Up(0.16f * i));
+            var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.22f - 0.055f * i, 0.26f, 5).Up(0.14f * i));
+            var rune =
+                Spike(Aura, V(0, 0.5f, 0.62f), V(0.3f, 0.18f, 0.55f), 0.05f, 3)
+                + Spike(Aura, V(0, 0.5f, 0.62f), V(-0.3f, 0.8f, 0.5f), 0.045f, 3)
+                + Spike(Aura, V(0, 0.5f, 0.62f), V(-0.12f, 0.1f, 0.56f), 0.045f, 3)
+                + Blade(Aura, 0.16f, Star(4, 0.2f, 0.08f)).At(0, 0.5f, 0.62f);
+            var joints = Hide.Darker(0.45f);
             var model = body
-                .Rig.On(Hips, Rock(Hide.Darker(), 0.4f, 1))
+                .Rig.On(Hips, Rock(joints, 0.36f, 1).Scaled(1.2f, 0.8f, 1))
                 .On(
                     Chest,
-                    Mossy(
-                        Rock(Hide, 0.68f, 2).Scaled(1.1f, 0.95f, 0.9f).Up(0.62f)
-                            + Rock(Hide, 0.46f, 5).At(0, 0.95f, -0.32f)
-                    ),
-                    Blade(Aura, 0.2f, Star(4, 0.2f, 0.08f)).At(0, 0.42f, 0.56f),
-                    fir.Turned(-28).At(0.2f, 1.22f, -0.5f),
-                    Spines(Hide.Darker(), 3, V(-0.55f, 1, -0.4f), V(0.1f, 1, -0.6f), V(-0.1f, 0.55f, -0.4f), 0.2f)
+                    Mossy(Rock(Hide, 0.68f, 2).Scaled(1.05f, 1.05f, 0.9f), 0.8f).Up(0.55f),
+                    rune.Scaled(1.15f).At(0, -0.05f, 0.02f),
+                    fir.Turned(-20).At(-0.25f, 1.15f, -0.3f),
+                    Spines(
+                            Hide.Darker(),
+                            3,
+                            V(-0.4f, 0.95f, -0.35f),
+                            V(0.3f, 0.95f, -0.45f),
+                            V(0, 0.45f, -0.35f),
+                            0.17f
+                        )
                         .FromRank(2)
                 )
                 .On(
                     Head,
-                    Block(Hide.Lighter(0.4f), 0.54f, 0.42f, 0.5f, 0.1f).Up(0.16f),
-                    Scowl(Trim, 0.16f).At(0, 0.35f, 0.25f),
-                    Glare(Aura, 0.13f).At(0, 0.22f, 0.26f)
+                    Mossy(Rock(Hide.Lighter(0.3f), 0.33f, 3).Scaled(1.15f, 0.95f, 1), 0.8f).Up(0.2f),
+                    Box(joints, 0.6f, 0.12f, 0.2f).Turned(-10).At(0, 0.34f, 0.22f),
+                    Glare(Aura, 0.14f, 0.1f).At(0, 0.24f, 0.29f),
+                    Crystal(Aura, 0.07f, 0.3f, 4).At(0, 0.42f, 0.05f).FromRank(3)
                 )
                 .On(
                     Jaw,
-                    Box(Hide.Darker(0.15f), 0.58f, 0.18f, 0.4f).At(0, -0.16f, 0.14f),
-                    Teeth(2, 0.4f, 0.16f).At(0, -0.08f, 0.4f)
+                    Box(Hide.Darker(0.2f), 0.46f, 0.16f, 0.3f).At(0, -0.12f, 0.14f),
+                    Teeth(2, 0.34f, 0.13f).At(0, -0.05f, 0.28f)
                 )
                 .OnBoth(
                     ArmR,
-                    Mossy(Rock(Hide, 0.42f, 3).At(0.06f, 0.08f, 0)),
-                    Rock(Hide.Darker(), 0.24f, 4).Up(-0.38f),
-                    Crystal(Aura, 0.1f, 0.45f).Turned(0, 0, -25).At(0.15f, 0.35f, 0).FromRank(3)
+                    Mossy(Rock(Hide, 0.4f, 3).Scaled(1.1f, 0.9f, 1), 0.7f).At(0.1f, 0.1f, 0),
+                    Rock(joints, 0.2f, 4).Scaled(1, 1.5f, 1).Up(-0.38f),
+                    Crystal(Aura, 0.1f, 0.45f).Turned(0, 0, -25).At(0.15f, 0.4f, 0).FromRank(3)
                 )
-                .OnBoth(ForearmR, Rock(Hide, 0.31f, 6).Up(-0.16f))
-                .OnBoth(HandR, Rock(Hide.Lighter(0.15f), 0.42f, 7), Band(Aura, 0.31f, 0.06f, 6).Up(0.26f))
-                .OnBoth(ThighR, Rock(Hide.Darker(0.2f), 0.26f, 8).At(0.06f, -0.12f, 0))
-                .OnBoth(ShinR, Rock(Hide, 0.28f, 9).Scaled(1, 0.75f, 1.2f).At(0.08f, -0.13f, 0.05f))
-                .Standing(Pose.Rest.Move(Head, 0, -0.04f, 0.3f).Scale(Head, 1.2f));
+                .OnBoth(ForearmR, Rock(Hide.Darker(0.1f), 0.27f, 6).Scaled(1, 1.5f, 1).Up(-0.24f))
+                .OnBoth(
+                    HandR,
+                    Rock(Hide.Lighter(0.2f), 0.5f, 7).Scaled(1, 0.9f, 1.05f).Up(-0.12f),
+                    Band(Aura, 0.3f, 0.06f, 6).Up(0.26f)
+                )
+                .OnBoth(ThighR, Rock(joints, 0.24f, 8).Scaled(1, 1.1f, 1).At(0.04f, -0.14f, 0))
+                .OnBoth(ShinR, Rock(Hide, 0.3f, 9).Scaled(1.05f, 0.8f, 1.25f).At(0.04f, -0.16f, 0.05f))
+                .Standing(Pose.Rest.Move(Head, 0, 0.02f, 0.12f));
             return model
                 .Lumbering(body, Tread(body, Gait.Stomp with { Frames = 41, Sway = 9 }), 17, 22)
                 .Clip("Slam", body.Smash(25, 16))
@@ -218,7 +239,10 @@ public static class Golems
         }
     }
 
-    /// <summary>A tomb's stepped masonry under a king's headcloth, in a whirl of loose bricks. It sinks into a dune.</summary>
+    /// <summary>
+    /// Stepped sandstone with a block of a head under broken rubble, sand pouring from its shoulders, in a whirl of bricks.
+    /// It sinks into a dune.
+    /// </summary>
     public static Model Sand
     {
         get
@@ -233,12 +257,14 @@ public static class Golems
                 Stoop = 4,
                 Guard = Stances.Loose.TurnBoth(ForearmR, -60),
             };
-            var headcloth = Extrude(
-                Gold,
-                0.5f,
-                Symmetric((0, -0.05f), (0.42f, -0.12f), (0.52f, 0.15f), (0.3f, 0.62f), (0, 0.7f))
+            var pouring = Spines(
+                Hide.Lighter(0.3f),
+                3,
+                V(-0.2f, 0.05f, 0.1f),
+                V(0.25f, 0.05f, -0.1f),
+                V(0, -0.75f, 0),
+                0.08f
             );
-            var stripes = Many(3, i => Box(Trim, 1.02f - 0.15f * i, 0.07f, 0.52f).Up(0.13f + 0.17f * i));
             var model = body
                 .Rig.On(
                     Hips,
@@ -259,16 +285,18 @@ public static class Golems
                 )
                 .On(
                     Head,
-                    (headcloth + stripes).At(0, 0, -0.16f),
-                    Block(Hide.Lighter(0.15f), 0.42f, 0.48f, 0.36f, 0.08f).At(0, 0.26f, 0.12f),
-                    Glare(Aura, 0.1f, 0.065f).At(0, 0.32f, 0.31f),
-                    Box(Trim, 0.11f, 0.26f, 0.1f).Turned(-25).At(0, 0.02f, 0.36f),
-                    Blade(Aura, 0.1f, Star(8, 0.3f, 0.2f)).Up(0.88f).FromRank(3)
+                    Block(Hide.Lighter(0.15f), 0.56f, 0.5f, 0.48f, 0.08f).At(0, 0.24f, 0.04f),
+                    Box(Trim, 0.66f, 0.12f, 0.2f).Turned(-8).At(0, 0.4f, 0.24f),
+                    Glare(Aura, 0.12f, 0.07f).At(0, 0.3f, 0.28f),
+                    Box(Hide.Darker(0.3f), 0.3f, 0.07f, 0.05f).At(0, 0.12f, 0.29f),
+                    Rock(Hide.Darker(0.12f), 0.17f, 4).Scaled(1.3f, 0.7f, 1).At(0.1f, 0.52f, -0.04f),
+                    Rock(Hide.Darker(0.05f), 0.13f, 6).At(-0.14f, 0.52f, 0.06f),
+                    Blade(Aura, 0.1f, Star(8, 0.3f, 0.2f)).Up(0.95f).FromRank(3)
                 )
                 .OnBoth(
                     ArmR,
                     Lathe(Hide, 4, (0, -0.1f), (0.38f, -0.1f), (0.13f, 0.24f)).At(0.06f, 0, 0),
-                    Cone(Gold, 0.13f, 0.13f, 4).At(0.06f, 0.24f, 0),
+                    pouring.At(0.12f, 0.2f, 0),
                     Limb(Hide.Darker(0.2f), Vector3.Zero, V(0, -0.42f, 0), 0.14f, 0.14f),
                     Crystal(Trim, 0.1f, 0.7f, 4).At(0.06f, 0.1f, -0.1f).FromRank(2)
                 )
@@ -319,8 +347,8 @@ public static class Golems
 
     public static Motion Tread(Biped body, Gait gait) => body.Walk(gait) with { Stride = 0 };
 
-    private static Shape Mossy(Shape stone) =>
-        stone.Painted(Trim, face => face.Normal.Y - 0.4f * face.Normal.Z > 0.72f).Mottled();
+    private static Shape Mossy(Shape stone, float reach = 0.72f) =>
+        stone.Painted(Trim, face => face.Normal.Y - 0.4f * face.Normal.Z > reach).Mottled();
 
     private static Shape Prism(float radius, float height) => Crystal(Hide.Shining, radius, height).Mottled(0.18f);
 }

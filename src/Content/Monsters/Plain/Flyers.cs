@@ -158,28 +158,41 @@ public static class Flyers
         }
     }
 
+    /// <summary>A fat bluebottle: a bristly body, a striped metallic abdomen, a head that is mostly eye, and smoky wings.</summary>
     public static Model Fly =>
         Winged
-            .Rig(0.5f, head: V(0, 0.05f, 0.36f))
-            .WithGauzeWings(V(0.08f, 0.3f, 0.05f), 0.9f, 0xE4F2F0)
+            .Rig(0.55f, head: V(0, 0.04f, 0.34f))
+            .WithGauzeWings(V(0.1f, 0.26f, -0.02f), 1.15f, 0xD8E4EC)
             .On(
                 Chest,
-                Ball(Hide, 0.33f).Shaded(),
-                Spines(Ink, 3, V(0.1f, 0.28f, 0.2f), V(0.1f, 0.28f, -0.25f), V(0.04f, 0.22f, -0.06f), 0.03f).Mirrored(),
-                DanglingLegs(3)
+                Egg(Hide, 0.3f, 0.28f, 0.32f, 6).Shaded(),
+                Box(Hide.Lighter(0.35f), 0.06f, 0.03f, 0.4f).At(0.09f, 0.27f, 0).Mirrored(),
+                Spines(Ink, 3, V(0.12f, 0.22f, 0.2f), V(0.12f, 0.22f, -0.2f), V(0.06f, 0.2f, -0.05f), 0.025f)
+                    .Mirrored(),
+                DanglingLegs(3).Scaled(1.15f)
             )
             .On(
                 Head,
-                Ball(Hide.Darker(), 0.2f, 5),
-                Ball(Aura with { Glow = 0.45f }, 0.22f, 6).Mottled(0.2f).At(0.18f, 0.1f, 0.08f).Mirrored()
+                Ball(Hide.Darker(), 0.17f, 5),
+                Egg(Aura with { Glow = 0.2f }, 0.15f, 0.2f, 0.17f, 6)
+                    .Mottled(0.25f)
+                    .Turned(0, 0, 20)
+                    .At(0.13f, 0.07f, 0.03f)
+                    .Mirrored(),
+                Limb(Trim.Darker(0.2f), V(0, -0.08f, 0.1f), V(0, -0.3f, 0.16f), 0.045f, 0.035f, 4),
+                Egg(Trim.Darker(0.2f), 0.07f, 0.04f, 0.07f, 4).At(0, -0.31f, 0.17f)
             )
-            .On(Head, Curve(Trim, V(0, -0.05f, 0.12f), V(0, -0.02f, 0.45f), V(0, -0.3f, 0.48f), 0.05f, 0.1f, 5, 3))
             .On(
                 Tail,
-                Egg(Trim, 0.36f, 0.32f, 0.4f).Shaded().Mottled(0.15f).At(0, 0, -0.2f),
-                Gem(Aura, 0.08f).At(0, 0.24f, 0.18f).Around(4).At(0, 0.03f, -0.25f).FromRank(2)
+                Egg(Trim.Shining, 0.36f, 0.31f, 0.44f)
+                    .Shaded()
+                    .Striped(Trim.Darker(0.35f), 0.1f)
+                    .Turned(-8)
+                    .At(0, 0, -0.22f),
+                Gem(Aura, 0.07f).At(0, 0.26f, 0.16f).Around(4).At(0, 0.03f, -0.25f).FromRank(2),
+                Spike(Ink, V(0, 0, -0.6f), V(0, -0.05f, -0.82f), 0.06f).FromRank(3)
             )
-            .Standing(Pose.Rest.TurnBoth(WingR, 0, 22))
+            .Standing(Pose.Rest.TurnBoth(WingR, 0, 30).Turn(Tail, -8))
             .Flying(Winged.Buzz(18), Winged.Crash(0.2f, Pose.Rest.Turn(Hips, 0, 0, 170)));
 
     private static Shape DanglingLegs(int pairs) =>

@@ -52,6 +52,42 @@ public class CloudTests
     }
 
     [Fact]
+    public void TheConflictShowsBothGamesWithTheClassesThatTheirStarsHaveOpened()
+    {
+        var game = Connected();
+        var (mine, theirs) = (
+            Save("mine", gold: 1234, seconds: 2 * 3600 + 5 * 60),
+            Save("theirs", gold: 99, seconds: 59)
+        );
+        mine.MapDiff[0] = 5;
+        (theirs.MapDiff[0], theirs.MapDiff[1], theirs.MapDiff[2]) = (5, 5, 5);
+        (mine.NetWorth, theirs.UnitDatas[3].level) = (5678, 7);
+        Keep(game, 1, mine);
+        OtherDeviceUploads(game, 1, theirs);
+        Synchronize(game);
+        game.UntilText("[SLOT 1] - Conflicted CLOUD DATA");
+
+        var dialog = game.The<CloudDialog>();
+        Assert.Equal(["5 / 96", "15 / 96"], dialog.stars.Select(text => text.Text));
+        Assert.Equal(["02 h 05 m", "00 h 00 m"], dialog.totalPlaytime.Select(text => text.Text));
+        Assert.Equal("^c000f1234^cffff @", dialog.currentGold[0].Text);
+        Assert.Equal("^c000f5678^cffff @", dialog.networth[0].Text);
+        float[] Shown(TextMesh[] levels) =>
+            [
+                .. levels
+                    .Select(level => level.Owner.Parent!)
+                    .Where(badge => badge.Active)
+                    .Select(badge => badge.LocalPosition.X),
+            ];
+        Assert.Equal([-0.5f, 0, 0.5f], Shown(dialog.unitLevelsLocal));
+        Assert.Equal([-0.75f, -0.25f, 0.25f, 0.75f], Shown(dialog.unitLevelsCloud));
+        Assert.Equal("Lvl. 7", dialog.unitLevelsCloud[3].Text);
+
+        Answer(game, "Take this");
+        Assert.True(game.Shows("This will replace local savegame in [SLOT 1]"));
+    }
+
+    [Fact]
     public void ANewerCopyDuringPlayRestartsAndTheStaleProfileNeverOverwritesIt()
     {
         var game = Play.AtStep(3);

@@ -198,6 +198,44 @@ public class StoreTests
         Assert.Equal(gold + 500, SaveFiles.Read(1)!.SavedGold);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVideosAreFourthSixthAndEighthAndTheRelicPacksWaitForTheTemple(bool templeIsOpen)
+    {
+        var game = Play.AtStep(6);
+        game.Data.venueState[(int)MapList.RELIC_TEMPLE] = templeIsOpen ? 0 : -1;
+        InAppsUI store = null!;
+        game.Stage(scene => store = PremiumStore.AddTo(scene));
+        store.Call();
+        game.Wait(1);
+
+        // Read as a player would: row by row, and left to right within a row.
+        var shown = game.All<IAPButton>()
+            .Where(button => button.Owner.Parent == store.buttonContainer)
+            .OrderByDescending(button => button.Owner.LocalPosition.Y)
+            .ThenBy(button => button.Owner.LocalPosition.X)
+            .ToList();
+        var expected = Store
+            .productList.Where(entry => templeIsOpen || !StoreManager.IsTimeRelicPack(entry.id))
+            .Select(entry => entry.id)
+            .ToList();
+        foreach (var (place, video) in new[] { (3, "Video0"), (5, "Video1"), (7, "Video2") })
+            expected.Insert(place, video);
+        Assert.Equal(expected, shown.Select(button => button.Owner.Name));
+        Assert.Equal(templeIsOpen, store.timeRelicCounter.Active);
+
+        // Half-row buttons stand in pairs at either side; a long one has its row to itself.
+        foreach (var button in shown)
+        {
+            var x = button.Owner.LocalPosition.X;
+            if (button.slotType == IAPButton.SLOT_TYPE.LONGSLOT)
+                Assert.Equal(0, x, 0.001f);
+            else
+                Assert.Equal(1.8f, MathF.Abs(x), 0.001f);
+        }
+    }
+
     private static Play OpenStore()
     {
         InAppsUI store = null!;

@@ -19,7 +19,7 @@ public class ItemArtTests
                 .Select(shape => (shape.TriangleCount, shape.Bounds.Size))
         );
 
-        var helmets = Zarvok2.GetGameData().m_itemPools[EquipmentId.HELMET];
+        var helmets = GameData.Instance.m_itemPools[EquipmentId.HELMET];
         helmets[0] = helmets[0] with { iconName = "HELM_STRAW", prefabName2nd = "wig" };
         new ItemArt().Run(game);
         Assert.Equal(2, Journal.TakeFaults().Count());

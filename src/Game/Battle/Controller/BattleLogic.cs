@@ -186,7 +186,7 @@ public partial class BattleLogic : Component
 
     protected override void OnCreate()
     {
-        m_gameData = Zarvok2.GetGameData();
+        m_gameData = GameData.Instance;
         fsm.Initialize(
             new()
             {

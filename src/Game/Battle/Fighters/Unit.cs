@@ -97,7 +97,7 @@ public partial class Unit : Component
             ATTACK_SFX_LIST = "ATTACK_HIT";
     }
 
-    protected override void OnStart() => m_gameData = Zarvok2.GetGameData();
+    protected override void OnStart() => m_gameData = GameData.Instance;
 
     /// <summary>Puts the fighter on the field with starting stats, which each kind then overwrites.</summary>
     public virtual void Init(Vector3 initPos, string? param1)

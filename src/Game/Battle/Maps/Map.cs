@@ -135,7 +135,7 @@ public partial class Map : Component
 
     protected override void OnStart()
     {
-        m_gameData = Zarvok2.GetGameData();
+        m_gameData = GameData.Instance;
         string dataName = testMap ? testMapResource : $"MapData{int.Parse(m_gameData.LoadedLevelName["map".Length..])}";
         ReadXML(
             m_gameData.GetGameDataConst().GetXML(dataName)

@@ -3,8 +3,6 @@ namespace Zarvok2.Inventory;
 /// <summary>Scrolls a container up and down under the finger, and passes taps through to what it holds.</summary>
 public sealed class InventoryScrollController : FingerFollower
 {
-    private const float TapTolerance = 0.1f;
-
     public SceneObject container = null!;
     public UICamera camera2d = null!;
     public float scrollMinLimit,
@@ -25,10 +23,7 @@ public sealed class InventoryScrollController : FingerFollower
     {
         StopFollowing();
         scroll.Release();
-        if (Travel.Length() >= TapTolerance)
-            return;
-        if (camera2d.Pick(item.Touch.Position, Layers.Mask(Owner.Layer))?.Get<UIItem>() is { } below && below != item)
-            below.SimulateClick();
+        PassOnTap(item, camera2d, Layers.Mask(Owner.Layer));
     }
 
     protected override void Follow() => scroll.Drag(Travel.Y);

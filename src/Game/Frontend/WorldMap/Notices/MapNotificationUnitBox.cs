@@ -59,7 +59,7 @@ public sealed class MapNotificationUnitBox : Component
 
     protected override void OnCreate()
     {
-        _gameData = Zarvok2.GetGameData();
+        _gameData = GameData.Instance;
         unitLocked.Active = false;
     }
 

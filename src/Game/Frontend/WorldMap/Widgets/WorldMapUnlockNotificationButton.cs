@@ -23,7 +23,7 @@ public sealed class WorldMapUnlockNotificationButton : Component
     public void OpenHallOfKnowledge()
     {
         worldMapUI.ShowCityBanner();
-        var game = Zarvok2.GetGameData();
+        var game = GameData.Instance;
         (game.loading_flag, game.LoadedLevelName, game.loadMsg) = ("MENU", "HallOfKnowledge", unlockUnit);
         game.WriteToSaveData(true);
         Transition.Instance.Call();

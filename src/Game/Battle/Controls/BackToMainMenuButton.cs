@@ -13,9 +13,7 @@ public sealed class BackToMainMenuButton : Component
         game.DisableShopGenerate();
         game.WriteToSaveData(true);
 
-        game.LoadedLevelName = "MainMenu";
-        game.loading_flag = "MAIN MENU";
-        Transition.Instance.Call();
+        Transition.Instance.Call("MainMenu", "MAIN MENU");
         Sound.Play("SFX_BUTTON_TAP");
         Zarvok2.StopMusic(true);
     }

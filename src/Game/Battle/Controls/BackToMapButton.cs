@@ -14,9 +14,7 @@ public sealed class BackToMapButton : Component
         Zarvok2.IsPaused = true;
         Scenes.Find("Map")?.Destroy();
 
-        GameData.Instance.LoadedLevelName = "WorldMap";
-        GameData.Instance.loading_flag = "WORLD_MAP";
-        Transition.Instance.Call();
+        Transition.Instance.Call(WorldMap.SceneName, "WORLD_MAP");
         Utility.ResetMonsterPrefabCache();
         // Sounds that the pause holds, looping ones too, would come back whenever sound is next resumed.
         Sound.StopCategory(Sound.Effects);

@@ -14,9 +14,7 @@ public sealed class MovieScript : Component
 
     private static void Leave()
     {
-        var game = GameData.Instance;
-        (game.LoadedLevelName, game.loading_flag) = ("WorldMap", "WORLD_MAP");
-        Transition.Instance.Call();
-        game.GetCurrentSaveSlot()?.CleanSave = false;
+        Transition.Instance.Call(WorldMap.SceneName, "WORLD_MAP");
+        GameData.Instance.GetCurrentSaveSlot()?.CleanSave = false;
     }
 }

@@ -50,10 +50,8 @@ public abstract class VideoScene : Component
 
     protected static void SaveAndLeave(string scene, string loadingFlag)
     {
-        var game = GameData.Instance;
-        (game.LoadedLevelName, game.loading_flag) = (scene, loadingFlag);
-        game.WriteToSaveData(true);
-        Transition.Instance.Call();
+        GameData.Instance.WriteToSaveData(true);
+        Transition.Instance.Call(scene, loadingFlag);
     }
 
     private void Watch()

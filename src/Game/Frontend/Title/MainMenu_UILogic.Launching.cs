@@ -63,8 +63,7 @@ public sealed partial class MainMenu_UILogic
         if (leaving)
             return;
         leaving = true;
-        (Game.LoadedLevelName, Game.loading_flag) = (sceneName, sceneParam);
-        Transition.Instance.Call();
+        Transition.Instance.Call(sceneName, sceneParam);
         Zarvok2.StopMusic(true);
     }
 

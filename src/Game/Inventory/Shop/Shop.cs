@@ -109,8 +109,7 @@ public partial class Shop : InventoryManager
         uiCamera.Enabled = false;
         Data.EnableShopGenerate();
         Data.WriteToSaveData(true);
-        (Data.LoadedLevelName, Data.loading_flag) = ("WorldMap", "WORLD_MAP");
-        Transition.Instance.Call();
+        Transition.Instance.Call(WorldMap.SceneName, "WORLD_MAP");
         Sound.Play("SHOP_EXIT");
     }
 

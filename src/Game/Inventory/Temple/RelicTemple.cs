@@ -134,8 +134,7 @@ public sealed partial class RelicTemple : Component
         Scenes.Require<UICamera>(CameraName).Enabled = false;
         Zarvok2.StopMusic(true);
         Data.WriteToSaveData(true);
-        (Data.LoadedLevelName, Data.loading_flag) = ("WorldMap", "WORLD_MAP");
-        Transition.Instance.Call();
+        Transition.Instance.Call(WorldMap.SceneName, "WORLD_MAP");
     }
 
     protected override void OnCreate()

@@ -52,6 +52,13 @@ public class Transition : Component
         Enter(FADE_IN);
     }
 
+    /// <summary>Starts a change to the scene, which the loading screen prepares as the flag says.</summary>
+    public void Call(string scene, string loadingFlag)
+    {
+        (GameData.Instance.LoadedLevelName, GameData.Instance.loading_flag) = (scene, loadingFlag);
+        Call();
+    }
+
     public void RemoveWithBlackscreen()
     {
         ShowCover(alpha: 1);

@@ -14,8 +14,7 @@ internal sealed class FrontFaces
     /// <summary>Faces seen this nearly edge-on are kept, and left to the driver: it may still draw a sliver of them.</summary>
     private const float EdgeOn = 1e-4f;
 
-    private readonly Mesh kept = new();
-    private int[] renumbered = [];
+    private Mesh kept = new();
     private Mesh? source;
     private int sourceVersion;
     private Vector3 lastViewer;
@@ -45,48 +44,37 @@ internal sealed class FrontFaces
         )
             return kept;
 
+        if (mesh != source)
+            kept = mesh.OverSameVertices();
         (Camera, source, sourceVersion, lastViewer, lastFromAfar) = (camera, mesh, mesh.Version, viewer, fromAfar);
         Keep(mesh, viewer, fromAfar);
         return kept;
     }
 
+    /// <summary>Lists the triangles that face the viewer, over the vertices that the two meshes share.</summary>
     private void Keep(Mesh mesh, Vector3 viewer, bool fromAfar)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
         var indices = CollectionsMarshal.AsSpan(mesh.Indices);
-        if (renumbered.Length < vertices.Length)
-            renumbered = new int[vertices.Length];
-        var renumber = renumbered.AsSpan(0, vertices.Length);
-        renumber.Fill(-1);
-
-        CollectionsMarshal.SetCount(kept.Vertices, vertices.Length);
         CollectionsMarshal.SetCount(kept.Indices, indices.Length);
-        var keptVertices = CollectionsMarshal.AsSpan(kept.Vertices);
         var keptIndices = CollectionsMarshal.AsSpan(kept.Indices);
-        int vertexCount = 0,
-            indexCount = 0;
+        int count = 0;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            var a = vertices[indices[i]].Position;
-            var front = Vector3.Cross(vertices[indices[i + 1]].Position - a, vertices[indices[i + 2]].Position - a);
-            var toViewer = fromAfar ? viewer : viewer - a;
+            int a = indices[i],
+                b = indices[i + 1],
+                c = indices[i + 2];
+            var corner = vertices[a].Position;
+            var front = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+            var toViewer = fromAfar ? viewer : viewer - corner;
             float facing = Vector3.Dot(front, toViewer);
             if (facing < 0 && facing * facing > EdgeOn * front.LengthSquared() * toViewer.LengthSquared())
                 continue;
-            for (int corner = i; corner < i + 3; corner++)
-            {
-                int from = indices[corner];
-                ref int index = ref renumber[from];
-                if (index < 0)
-                {
-                    index = vertexCount++;
-                    keptVertices[index] = vertices[from];
-                }
-                keptIndices[indexCount++] = index;
-            }
+            keptIndices[count++] = a;
+            keptIndices[count++] = b;
+            keptIndices[count++] = c;
         }
-        CollectionsMarshal.SetCount(kept.Vertices, vertexCount);
-        CollectionsMarshal.SetCount(kept.Indices, indexCount);
+        CollectionsMarshal.SetCount(kept.Indices, count);
         kept.Changed();
     }
 }

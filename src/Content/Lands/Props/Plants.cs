@@ -16,7 +16,7 @@ public static class Plants
         + Many(5, i => Spike(berries, default, V(0, 0.1f, 0), 0.09f).Up(0.5f).Turned(20 + 11 * i, 137 * i).Up(0.3f));
 
     public static Shape Tuft(Paint grass, int seed = 0) =>
-        Many(4, i => Stalk(grass, i, seed, 0.38f, 0.22f, 0.09f)).FadedUp(grass.Lighter(0.4f));
+        Many(3, i => Stalk(grass, i, seed, 0.38f, 0.22f, 0.11f)).FadedUp(grass.Lighter(0.4f));
 
     public static Shape Reeds(Paint stalks, int seed = 0) =>
         Many(5, i => Stalk(stalks.Darker(0.25f), i, seed, 1.15f, 0.36f, 0.07f)).FadedUp(stalks.Lighter(0.3f))

@@ -42,7 +42,7 @@ public static class Plants
 
     /// <summary>A low cushion of flowering spikes: heather, lavender, gorse.</summary>
     public static Shape Heath(Paint blossom, int seed = 0) =>
-        Many(7, i => Stalk(blossom.Mixed(0x3F5A3A, 0.7f), i, seed, 0.52f, 0.42f, 0.2f)).FadedUp(blossom.Lighter(0.2f));
+        Many(5, i => Stalk(blossom.Mixed(0x3F5A3A, 0.7f), i, seed, 0.52f, 0.42f, 0.23f)).FadedUp(blossom.Lighter(0.2f));
 
     public static Shape Fern(Paint leaves, int seed = 0) =>
         Trees.Foliage(

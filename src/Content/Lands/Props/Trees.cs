@@ -121,7 +121,7 @@ public static class Trees
 
     /// <summary>A rounded tuft of a crown: two rings between the poles, the upper one high, since crowns are seen from above.</summary>
     public static Shape Puff(Paint leaves, float radius, int seed) =>
-        Lathe(leaves, 5, (0, -1), (0.9f, -0.42f), (0.86f, 0.5f), (0, 1))
+        Lathe(leaves, radius > 0.45f ? 6 : 5, (0, -1), (0.9f, -0.42f), (0.86f, 0.5f), (0, 1))
             .Scaled(radius * 1.04f)
             .Jittered(radius * 0.1f, seed)
             .Turned(25 + 40 * seed, 70 * seed)

@@ -132,6 +132,55 @@ public class DrawingTests
         Assert.Equal(Vector4.Zero, picture.GetPremultiplied(10, 50));
     }
 
+    [Fact]
+    public void ASolidModelHandsOnlyTheFacesThatLookAtEachCameraToTheDriverMirroredOrNot()
+    {
+        Scenes.Spawn("Front").At(0, 0, -10).Add<Camera>();
+        Scenes.Spawn("Back").At(0, 0, 10).Turned(0, 180, 0).Add(new Camera { Orthographic = true, Depth = 1 });
+        var ball = Shapes.Ball(0xC9D3DF, 1, 8).ToMesh();
+        var materials = new Dictionary<Material, string>();
+        void Model(string name, float x, float mirror = 1, bool twoSided = false)
+        {
+            var material = Material.Lit.Copy();
+            material.TwoSided = twoSided;
+            materials[material] = name;
+            Scenes
+                .Spawn(name)
+                .At(x, 0, 0)
+                .Scaled(mirror, 1, 1)
+                .Add(new MeshRenderer { Mesh = ball, Material = material });
+        }
+        Model("plain", -2);
+        Model("mirrored", 2, mirror: -1);
+        Model("two-sided", 0, twoSided: true);
+
+        var frame = new DrawList().Build();
+        Assert.Equal(2, frame.Passes.Count);
+        foreach (var (pass, cameraSide) in frame.Passes.Zip([-1, 1]))
+        {
+            var calls = frame.Calls[pass.Calls].ToArray();
+            Assert.Equal(["mirrored", "plain", "two-sided"], calls.Select(call => materials[call.Material]).Order());
+            foreach (var call in calls)
+            {
+                var shown = call.Mesh.Indices.Skip(call.FirstIndex).Take(call.IndexCount).Chunk(3).ToArray();
+                if (call.Material.TwoSided)
+                {
+                    Assert.Equal(ball.TriangleCount, shown.Length);
+                    continue;
+                }
+                Assert.InRange(shown.Length, ball.TriangleCount * 0.35f, ball.TriangleCount * 0.65f);
+                foreach (var triangle in shown)
+                {
+                    var centre = triangle.Aggregate(Vector3.Zero, (sum, i) => sum + call.Mesh.Vertices[i].Position) / 3;
+                    Assert.True(
+                        Vector3.Transform(centre, call.Placement).Z * cameraSide > -0.2f,
+                        materials[call.Material]
+                    );
+                }
+            }
+        }
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 

@@ -128,6 +128,14 @@ public sealed class BenchVerb : Verb
         crowd.Sustain(Monsters, seconds: 10);
         Report["empty_frame_ms"] = Math.Round(emptyFrame, 2);
         Record("frame_ms", Frames(game, () => crowd.TopUp(Monsters)), budget: Math.Max(33, 16 * emptyFrame));
+
+        // Unlike the times, these do not depend on what else the machine is doing.
+        var lastFrame = game.Window.LastFrame.Calls;
+        long triangles = 0;
+        foreach (var call in lastFrame)
+            triangles += call.IndexCount / 3;
+        Report["triangles"] = triangles;
+        Report["draws"] = lastFrame.Length;
     }
 
     private void MeasureLeak(Play game, string battle)

@@ -30,7 +30,7 @@ public static class Masonry
     /// <summary>The overhanging, toothed top of a round tower.</summary>
     public static Shape RoundParapet(Paint stone, float radius, int merlons = 6) =>
         Lathe(stone, merlons * 2, (radius * 0.8f, -0.16f), (radius, 0), (radius, 0.14f), (radius * 0.78f, 0.14f))
-        + Cylinder(stone.Darker(0.35f), radius * 0.8f, 0.1f, merlons * 2)
+        + Lathe(stone.Darker(0.35f), merlons * 2, (radius * 0.8f, 0.1f), (0, 0.1f))
         + Merlon(stone, radius * 3.3f / merlons, radius * 0.24f).At(0, 0.14f, radius * 0.86f).Around(merlons);
 
     /// <summary>The overhanging, toothed top of a square one.</summary>

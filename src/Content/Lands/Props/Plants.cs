@@ -16,7 +16,7 @@ public static class Plants
         + Many(5, i => Spike(berries, default, V(0, 0.1f, 0), 0.09f).Up(0.5f).Turned(20 + 11 * i, 137 * i).Up(0.3f));
 
     public static Shape Tuft(Paint grass, int seed = 0) =>
-        Many(4, i => Stalk(grass, i, seed, 0.38f, 0.22f, 0.09f)).FadedUp(grass.Lighter(0.4f));
+        Many(3, i => Stalk(grass, i, seed, 0.38f, 0.22f, 0.11f)).FadedUp(grass.Lighter(0.4f));
 
     public static Shape Reeds(Paint stalks, int seed = 0) =>
         Many(5, i => Stalk(stalks.Darker(0.25f), i, seed, 1.15f, 0.36f, 0.07f)).FadedUp(stalks.Lighter(0.3f))
@@ -42,7 +42,7 @@ public static class Plants
 
     /// <summary>A low cushion of flowering spikes: heather, lavender, gorse.</summary>
     public static Shape Heath(Paint blossom, int seed = 0) =>
-        Many(7, i => Stalk(blossom.Mixed(0x3F5A3A, 0.7f), i, seed, 0.52f, 0.42f, 0.2f)).FadedUp(blossom.Lighter(0.2f));
+        Many(5, i => Stalk(blossom.Mixed(0x3F5A3A, 0.7f), i, seed, 0.52f, 0.42f, 0.23f)).FadedUp(blossom.Lighter(0.2f));
 
     public static Shape Fern(Paint leaves, int seed = 0) =>
         Trees.Foliage(

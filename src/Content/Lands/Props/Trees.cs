@@ -40,7 +40,7 @@ public static class Trees
     /// <summary>A crown from which long fronds hang almost to the ground.</summary>
     public static Shape Willow(Paint leaves, int seed = 0)
     {
-        const int fronds = 13;
+        const int fronds = 11;
         Shape Frond(int i)
         {
             float foot = 0.7f + 0.35f * Scatter.At(V(i, 0, 0), seed);
@@ -119,9 +119,10 @@ public static class Trees
             .Mottled(0.045f)
             .Repainted(paint => paint with { Glow = Translucence });
 
-    /// <summary>A rounded tuft of a crown.</summary>
+    /// <summary>A rounded tuft of a crown: two rings between the poles, the upper one high, since crowns are seen from above.</summary>
     public static Shape Puff(Paint leaves, float radius, int seed) =>
-        Ball(leaves, radius * 1.04f, sides: radius > 0.45f ? 6 : 5)
+        Lathe(leaves, radius > 0.45f ? 6 : 5, (0, -1), (0.9f, -0.42f), (0.86f, 0.5f), (0, 1))
+            .Scaled(radius * 1.04f)
             .Jittered(radius * 0.1f, seed)
             .Turned(25 + 40 * seed, 70 * seed)
             .Scaled(1, 0.9f, 1);

@@ -7,5 +7,7 @@ public class MeshRenderer : Renderer
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
+    protected override bool IsSolidModel => true;
+
     protected override Mesh? PrepareMesh(Camera camera) => Mesh;
 }

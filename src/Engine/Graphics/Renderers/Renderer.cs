@@ -4,6 +4,7 @@ namespace Zarvok2.Engine;
 public abstract class Renderer : Drawable
 {
     private Material? ownMaterial;
+    private List<FrontFaces>? frontFaces;
 
     public Material Material { get; set; } = Material.Lit;
 
@@ -33,12 +34,42 @@ public abstract class Renderer : Drawable
 
     internal Mesh? MeshFor(Camera camera) => PrepareMesh(camera);
 
+    /// <summary>Whether the mesh is a solid model, whose back faces may be left out before the driver sees them.</summary>
+    protected virtual bool IsSolidModel => false;
+
     internal override void Draw(DrawQueue queue)
     {
         if (PrepareMesh(queue.Camera) is not { } mesh)
             return;
-        queue.Add(this, mesh, Placement, Material, Picture, Tint);
+        var placement = Placement;
+        if (
+            IsSolidModel
+            && FrontFaces.Pays(mesh)
+            && ShowsOnlyFronts(Material)
+            && (Overlay is null || ShowsOnlyFronts(Overlay))
+        )
+            mesh = FrontFacesFor(queue.Camera).For(queue.Camera, mesh, placement);
+        queue.Add(this, mesh, placement, Material, Picture, Tint);
         if (Overlay is not null)
-            queue.Add(this, mesh, Placement, Overlay, Overlay.Texture, Tint);
+            queue.Add(this, mesh, placement, Overlay, Overlay.Texture, Tint);
+    }
+
+    private static bool ShowsOnlyFronts(Material material) => !material.TwoSided && material.Shading == Shading.Lit;
+
+    /// <summary>One set for each camera, since several may see the renderer before any of them draws.</summary>
+    private FrontFaces FrontFacesFor(Camera camera)
+    {
+        frontFaces ??= [];
+        FrontFaces? idle = null;
+        foreach (var faces in frontFaces)
+        {
+            if (faces.Camera == camera)
+                return faces;
+            if (faces.Camera is not { } other || !Camera.All.Contains(other))
+                idle ??= faces;
+        }
+        if (idle is null)
+            frontFaces.Add(idle = new FrontFaces());
+        return idle;
     }
 }

@@ -7,7 +7,11 @@ public sealed class Mesh : IShared
 {
     private Bounds? bounds;
 
-    public List<Vertex> Vertices { get; } = [];
+    public Mesh() => Vertices = [];
+
+    private Mesh(List<Vertex> vertices) => Vertices = vertices;
+
+    public List<Vertex> Vertices { get; }
     public List<int> Indices { get; } = [];
 
     /// <summary>Grows with every edit, so that a copy on the graphics card can tell when it is stale.</summary>
@@ -81,6 +85,9 @@ public sealed class Mesh : IShared
             AddTriangle(first + indices[i], first + indices[i + 1 + swap], first + indices[i + 2 - swap]);
         Changed();
     }
+
+    /// <summary>A mesh with triangles of its own over this one's vertices, which it shares as they change.</summary>
+    internal Mesh OverSameVertices() => new(Vertices);
 
     public Mesh Copy()
     {

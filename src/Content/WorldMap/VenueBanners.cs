@@ -102,7 +102,8 @@ public static class VenueBanners
         new()
         {
             banner = holder.Picture("Board", "boss3_sign", 126).Px(0, 52),
-            textMesh = holder.Label("Name", "THE VORL", TextStyle.Title.Sized(22)).Px(0, 20),
+            // Under the board, clear of the chains that cross it until the lock falls.
+            textMesh = holder.Label("Name", "THE VORL", TextStyle.Title.Sized(22)).Px(0, -18),
             lockGO = BossLock(holder.Child("Lock").Px(0, 44)),
             unlockBanner_FX = Effect(holder, "UnlockEffect", WorldMapEffects.Opening(0xE070FF)),
         };

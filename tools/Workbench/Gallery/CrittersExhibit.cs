@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zarvok2.Content;
 
 namespace Zarvok2.Workbench;
@@ -12,7 +13,7 @@ public sealed class CrittersExhibit : Exhibit
         var strips = new ContactSheet(columns: 6, cellPixels: 110, cellUnits: 2);
         foreach (var kind in Wildlife.All)
         {
-            kinds.Add(Standing(kind), kind.Name, yaw: 40);
+            kinds.Add(Standing(kind), Regex.Replace(kind.Name, "(?<=[a-z])(?=[A-Z])", " "), yaw: 40);
             foreach (var clip in Standing(kind).Require<Puppet>().model.Clips)
                 strips.AddStrip(() => Standing(kind), clip);
         }
@@ -24,7 +25,6 @@ public sealed class CrittersExhibit : Exhibit
     {
         var critter = kind.Template();
         critter.Get<Critter>()?.Enabled = false;
-        critter.GetInChildren<BlobShadow>()?.Enabled = false;
         return critter;
     }
 }

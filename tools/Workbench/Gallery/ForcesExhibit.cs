@@ -7,6 +7,9 @@ public sealed class ForcesExhibit : Exhibit
 {
     private static readonly int[] GuildTypes = [1, 2, 3, 4];
 
+    /// <summary>The castle does not grow: the last column turns it round instead.</summary>
+    private static readonly string[] CastleViews = ["Castle, half size", "Castle, side", "Castle, back"];
+
     public override void Show(Studio studio)
     {
         var game = Play.Boot(studio.Options);
@@ -50,7 +53,7 @@ public sealed class ForcesExhibit : Exhibit
                     ContactSheet.Posed(tower, tower.Require<Puppet>().model.Clips[level - 1]),
                     $"{tower.Name} {level}"
                 );
-            sheet.Add(CastleFigure.Build().Scaled(0.48f), "Castle, at half size", yaw: level * 120 - 140);
+            sheet.Add(CastleFigure.Build().Scaled(0.45f), CastleViews[level - 1], yaw: level * 120 - 140);
         }
         return sheet;
     }

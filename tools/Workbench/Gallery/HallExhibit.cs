@@ -64,9 +64,9 @@ public sealed class HallExhibit : Exhibit
             var grid = ui.Child("Skills").Px(0, 64);
             foreach (var skill in skills)
                 grid.Picture("Icon", skill.skillName)
-                    .Owner.Label("Name", skill.skillDisplayName, TextStyle.Caption, 104)
+                    .Owner.Label("Name", skill.skillDisplayName, TextStyle.Caption, 106)
                     .Px(0, -44);
-            grid.AsGrid(10, 108, 100);
+            grid.AsGrid(10, 113, 100);
 
             var health = ui.Counter("Info_HP", "health_icon", "285", 160);
             var area = health.Owner.Named("HealthText").Parent!.Px(0, -290).Touchable(160, 44);

@@ -33,13 +33,19 @@ public static class Arena
     public static Play Enter(Play game, string stage, params XElement[] waves) => Enter<Map>(game, stage, waves);
 
     public static Play Enter<TMap>(Play game, string stage, params XElement[] waves)
-        where TMap : Map, new()
+        where TMap : Map, new() => Enter(game, stage, waves, () => new TMap(), dressed: false);
+
+    /// <summary>As <see cref="Enter"/>, on the ground, road and growth of the stage's own land: for pictures.</summary>
+    public static Play EnterDressed(Play game, string stage, params XElement[] waves) =>
+        Enter(game, stage, waves, () => new Map(), dressed: true);
+
+    private static Play Enter(Play game, string stage, XElement[] waves, Func<Map> rules, bool dressed)
     {
         int step = Profiles.StepOf(stage);
         int map = DifficultyQueue.MapIndex(step);
         string data = Data(DifficultyQueue.DifficultyIndex(step) - 1, waves).ToString();
         Assets.Register($"{GameDataConst.AssetFolder}MapData{map}", () => Utility.Encrypt(data));
-        Scenes.Register($"map{map}", scene => Build(scene, new TMap()));
+        Scenes.Register($"map{map}", scene => Build(scene, rules(), dressed ? BattleMaps.Describe(map).Theme : null));
         game.EnterBattle(stage).UntilBattleRuns();
         return game;
     }
@@ -60,15 +66,16 @@ public static class Arena
         return data;
     }
 
-    private static void Build(SceneObject scene, Map map)
+    private static void Build(SceneObject scene, Map map, Theme? dress)
     {
         map.guildPrefab = Assets.Require<SceneObject>(TowerTemplate.Key);
         var land = scene.Child("Land").With(map);
-        land.Child("Ground")
-            .Showing(Shapes.Block(0x6F9A4A, 90, 1, 70).At(0, -0.5f, 0))
-            .Child("Surface")
-            .OnLayer(GameLayers.Land)
-            .Add(new BoxCollider { Size = new(90, 0, 70) });
+        var ground = land.Child("Ground");
+        if (dress is null)
+            ground.Showing(Shapes.Block(0x6F9A4A, 90, 1, 70).At(0, -0.5f, 0));
+        else
+            Dress(scene.Child("Scenery"), dress);
+        ground.Child("Surface").OnLayer(GameLayers.Land).Add(new BoxCollider { Size = new(90, 0, 70) });
 
         var route = land.Child("waypoint").Child("Path");
         foreach (var (index, place) in Nodes.Index())
@@ -78,5 +85,20 @@ public static class Arena
             spots.Child($"Spot{index}").At(place).Turned(0, place.Z > 0 ? 180 : 0, 0);
         scene.Child("GuildParent");
         CastleTemplate.Build().At(Nodes[^1]).Turned(0, 90, 0).Enter(scene);
+    }
+
+    /// <summary>Land planned around the arena's road, castle and spots, which a plan gives in the opposite sense.</summary>
+    private static void Dress(SceneObject scenery, Theme theme)
+    {
+        var plan = new RoadPlan(
+            castle: (-Nodes[^1].X + CastleTemplate.CentreBehindGate, 0),
+            turn: 90,
+            pan: (3, 2),
+            start: (0, -2)
+        )
+            .Road([.. Nodes[..^1].Select(node => (-node.X, -node.Z))])
+            .Spots([.. Spots.Select(spot => (-spot.X, -spot.Z))]);
+        scenery.Add(new SceneLighting { Lighting = theme.Light });
+        SceneryRenderer.AddTiles(scenery, new MapDescription(plan, theme));
     }
 }

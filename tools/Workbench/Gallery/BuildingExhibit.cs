@@ -10,7 +10,7 @@ public sealed class BuildingExhibit : Exhibit
     public override void Show(Studio studio)
     {
         var game = Play.AtStep(AllTowersUnlocked, studio.Options);
-        Arena.Enter(game, "1-1", Arena.Wave("zombie", count: 20, at: 12, gap: 1.2f));
+        Arena.EnterDressed(game, "1-1", Arena.Wave("zombie", count: 20, at: 12, gap: 1.2f));
         game.Tap("BuildButton");
         Shot("menu", after: 0.6f);
 

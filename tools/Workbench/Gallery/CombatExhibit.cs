@@ -5,7 +5,7 @@ public sealed class CombatExhibit : Exhibit
 {
     public override void Show(Studio studio)
     {
-        var game = Arena.Enter(Play.AtStep(25, studio.Options), "1-1", Arena.Endless());
+        var game = Arena.EnterDressed(Play.AtStep(25, studio.Options), "1-1", Arena.Endless());
         var crowd = new Crowd(game);
         crowd.RaiseTowers();
         game.Wait(9);

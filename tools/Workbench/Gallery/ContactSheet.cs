@@ -53,7 +53,11 @@ public sealed class ContactSheet(int columns, int cellPixels, float cellUnits, f
                     index % columns + 0.5f - columns / 2f,
                     rows / 2f - index / columns - 1 + FootLine
                 );
-                scene.Holding(figure.At(eye.ToWorldPoint(foot.WithZ(4) * cellUnits)));
+                var standing = eye.ToWorldPoint(foot.WithZ(4) * cellUnits);
+                scene.Holding(figure.At(standing));
+                // The rows stand at different heights, and a shadow lies at the height it is given.
+                foreach (var shadow in figure.GetAllInChildren<GroundDecal>(includeInactive: true))
+                    shadow.GroundHeight = standing.Y;
                 eye.Child("Label")
                     .At(new Vector3(foot.X, foot.Y - FootLine * 0.88f, 1) * cellUnits)
                     .Scaled(PixelsPerUiUnit * cellUnits / cellPixels)

@@ -24,7 +24,7 @@ public sealed class EffectsExhibit : Exhibit
         }
         studio.Save(sheet.Picture(game), "particles");
 
-        Arena.Enter(game, "1-1", Arena.Endless());
+        Arena.EnterDressed(game, "1-1", Arena.Endless());
         foreach (
             var (index, damage) in (
                 (DamageTypes[])

@@ -3,7 +3,7 @@ using static Zarvok2.Zarvok2.UnitId;
 
 namespace Zarvok2.Workbench;
 
-/// <summary>Each monster's skill at its height, against real defenders on the bare arena; then the bosses on their maps.</summary>
+/// <summary>Each monster's skill at its height, against real defenders on the arena, dressed as land; then the bosses on their maps.</summary>
 public sealed class SkillsExhibit : Exhibit
 {
     private const int Sturdy = 100_000;
@@ -46,7 +46,7 @@ public sealed class SkillsExhibit : Exhibit
     public override void Show(Studio studio)
     {
         Sound.Started += voice => awaited = voice.Key == awaited ? null : awaited;
-        var game = Arena.Enter(Play.AtStep(25, studio.Options), "1-1", Arena.Endless());
+        var game = Arena.EnterDressed(Play.AtStep(25, studio.Options), "1-1", Arena.Endless());
         Castle.GetInstance.Enabled = false;
         foreach (var skill in Undisturbed)
             ShowSkill(studio, game, skill);

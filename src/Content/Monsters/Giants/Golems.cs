@@ -30,7 +30,7 @@ public static class Golems
                 Limbs = 0.2f,
                 Girth = 0.36f,
                 Stoop = 14,
-                Guard = Pose.Rest.TurnBoth(ArmR, -4, 0, 13).TurnBoth(ForearmR, -16).TurnBoth(HandR, 0, 0, -8),
+                Guard = Pose.Rest.TurnBoth(ArmR, -10, 0, 13).TurnBoth(ForearmR, -20).TurnBoth(HandR, 0, 0, -8),
             };
             var seam = Hide.Darker(0.6f);
             var joints = Hide.Darker(0.4f);
@@ -48,12 +48,12 @@ public static class Golems
                         .Mottled(0.1f),
                     0.85f
                 )
-                + Box(seam, 0.4f, 0.42f, 0.08f).Tapered(1.35f).At(0, 0.5f, 0.43f)
-                + rune.At(0, 0.5f, 0.48f);
-            var shoulder = Mossy(Rock(Hide.Lighter(0.12f), 0.42f, 3).Scaled(1.1f, 0.85f, 0.95f), 0.7f);
+                + Box(seam, 0.42f, 0.44f, 0.08f).Tapered(1.35f).At(0, 0.42f, 0.43f)
+                + rune.Scaled(1.1f).At(0, 0.42f, 0.48f);
+            var shoulder = Mossy(Rock(Hide.Lighter(0.12f), 0.4f, 3).Scaled(1.1f, 0.85f, 0.9f), 0.7f);
             var fist =
                 Rock(Hide.Lighter(0.2f), 0.42f, 7).Scaled(1, 0.9f, 1.05f)
-                + Many(3, i => Rock(Hide.Lighter(0.3f), 0.15f, 10 + i).At(0.13f * (i - 1), 0.06f, 0.24f));
+                + Box(Hide.Lighter(0.32f), 0.46f, 0.16f, 0.2f).Jittered(0.03f, 10).At(0, 0.08f, 0.24f);
             var model = body
                 .Rig.On(Hips, Rock(joints, 0.42f, 1).Scaled(1.25f, 0.65f, 0.95f).Up(0.04f))
                 .On(
@@ -72,10 +72,11 @@ public static class Golems
                 )
                 .On(
                     Head,
-                    Block(Hide.Lighter(0.05f), 0.44f, 0.4f, 0.42f, 0.07f).Jittered(0.03f, 2).Mottled().At(0, 0.12f, 0),
-                    Box(seam, 0.4f, 0.13f, 0.1f).At(0, 0.14f, 0.19f),
-                    Glare(Aura, 0.1f, 0.085f).At(0, 0.15f, 0.24f),
-                    Box(Hide.Darker(0.25f), 0.5f, 0.1f, 0.16f).Turned(-18).Jittered(0.02f, 4).At(0, 0.25f, 0.2f),
+                    Box(Hide.Lighter(0.05f), 0.5f, 0.44f, 0.46f).Tapered(0.85f).Jittered(0.03f, 2).Mottled().At(0, 0.12f, 0),
+                    Box(seam, 0.52f, 0.13f, 0.3f).At(0, 0.15f, 0.1f),
+                    Glare(Aura, 0.12f, 0.09f).At(0, 0.16f, 0.26f),
+                    Box(Aura, 0.04f, 0.05f, 0.12f).At(0.26f, 0.16f, 0.16f).Mirrored(),
+                    Box(Hide.Darker(0.25f), 0.56f, 0.1f, 0.18f).Turned(-18).Jittered(0.02f, 4).At(0, 0.26f, 0.22f),
                     Crystal(Aura, 0.06f, 0.28f, 4).At(0, 0.3f, 0.02f).FromRank(3)
                 )
                 .On(
@@ -101,7 +102,7 @@ public static class Golems
                     Box(Hide.Darker(0.2f), 0.36f, 0.3f, 0.4f).Tapered(1.2f).Jittered(0.03f, 9).Mottled().Up(-0.14f),
                     Block(joints, 0.46f, 0.16f, 0.56f, 0.05f).At(0, -0.22f, 0.06f)
                 )
-                .Standing(Pose.Rest.Move(Head, 0, -0.1f, 0.28f));
+                .Standing(Pose.Rest.Move(Head, 0, -0.08f, 0.36f));
             return model
                 .Lumbering(body, Tread(body, Gait.Stomp with { Frames = 41, Sway = 9 }), 17, 22)
                 .Clip("Slam", body.Smash(25, 16))

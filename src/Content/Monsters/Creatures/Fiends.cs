@@ -248,8 +248,8 @@ public static class Fiends
                 Cracked(Rock(Aura, 0.26f, 5).Scaled(1, 0.9f, 1.1f)).Up(-0.08f)
                 + Claws(Trim, V(0, -0.26f, 0.16f), 0.1f).At(0, -0.14f, 0.12f);
             var tail =
-                Horn(Hide, Vector3.Zero, V(0, -0.45f, -0.35f), V(0, -0.3f, -0.8f), 0.13f, 4).FadedUp(Aura)
-                + Flame(Aura, 0.3f).Turned(-100).At(0, -0.3f, -0.78f);
+                Horn(Hide, Vector3.Zero, V(0, -0.4f, -0.22f), V(0, -0.42f, -0.55f), 0.13f, 4).FadedUp(Aura)
+                + Flame(Aura, 0.28f).Turned(-100).At(0, -0.42f, -0.53f);
             var swelling =
                 Keys(
                     (0, body.Guard),
@@ -257,7 +257,8 @@ public static class Fiends
                     (25, Pose.Rest.Scale(Chest, 1.45f).TurnBoth(ArmR, 0, 0, 110)),
                     (26, Pose.Rest.Hide(Root), Arrival.Hard)
                 ) + Cycle(26, t => Pose.Rest.Turn(Hips, 0, 0, 10 * t * Wave(7 * t)));
-            return body.Rig.On(Chest, hump, flames)
+            return body
+                .Rig.On(Chest, hump, flames)
                 .On(Hips, Rock(Hide, 0.44f, 2).Scaled(1.15f, 0.8f, 0.95f).Up(0.08f))
                 .Joint(Tail, Hips, V(0, 0.02f, -0.3f), tail)
                 .On(Head, head)
@@ -270,10 +271,7 @@ public static class Fiends
                 .OnBoth(ForearmR, Cracked(Rock(Aura, 0.23f, 7).Scaled(1, 1.8f, 1)).Up(-0.24f))
                 .OnBoth(HandR, fist)
                 .OnBoth(ThighR, Limb(Hide.Darker(0.2f), Vector3.Zero, V(0, -0.28f, 0), 0.2f, 0.17f, 4))
-                .OnBoth(
-                    ShinR,
-                    Cracked(Rock(Aura, 0.2f, 1).Scaled(1, 1.3f, 1.1f)).Up(-0.12f)
-                )
+                .OnBoth(ShinR, Cracked(Rock(Aura, 0.2f, 1).Scaled(1, 1.3f, 1.1f)).Up(-0.12f))
                 .Standing(Pose.Rest.Move(Head, 0, -0.04f, 0.28f).Turn(Tail, -10))
                 .Fighting(
                     body,

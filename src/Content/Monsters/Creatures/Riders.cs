@@ -84,7 +84,9 @@ public static class Riders
                 .On(
                     Tail,
                     Spike(fur, V(0, 0, -0.4f), V(0, 0.05f, -1.3f), 0.16f),
-                    Blade(membrane, 0.06f, Symmetric((0, 0), (0.34f, 0.16f), (0, 0.6f))).Turned(-90).At(0, 0.03f, -1.05f)
+                    Blade(membrane, 0.06f, Symmetric((0, 0), (0.34f, 0.16f), (0, 0.6f)))
+                        .Turned(-90)
+                        .At(0, 0.03f, -1.05f)
                 )
                 .RiddenBy(SaddledOrc, V(0, 0.58f, -0.04f), 0.6f)
                 .Standing(Pose.Rest.Turn(Head, -8))
@@ -230,7 +232,14 @@ public static class Riders
             .Wielding(
                 Rod(Timber, V(0, -0.5f, 0), V(0, 1.5f, 0), 0.05f, 3)
                     + Blade(Steel, 0.08f, Symmetric((0, -0.08f), (0.13f, 0.1f), (0, 0.48f))).Up(1.5f)
-                    + Sheet(Trim.Shining, V(0, 1.45f, 0), V(0.75f, 1.35f, -0.3f), V(0.42f, 1.22f, -0.15f), V(0.68f, 1, -0.3f), V(0, 1, 0))
+                    + Sheet(
+                        Trim.Shining,
+                        V(0, 1.45f, 0),
+                        V(0.75f, 1.35f, -0.3f),
+                        V(0.42f, 1.22f, -0.15f),
+                        V(0.68f, 1, -0.3f),
+                        V(0, 1, 0)
+                    )
             );
 
     private static Model KnightFigure =>

@@ -72,7 +72,11 @@ public static class Golems
                 )
                 .On(
                     Head,
-                    Box(Hide.Lighter(0.05f), 0.5f, 0.44f, 0.46f).Tapered(0.85f).Jittered(0.03f, 2).Mottled().At(0, 0.12f, 0),
+                    Box(Hide.Lighter(0.05f), 0.5f, 0.44f, 0.46f)
+                        .Tapered(0.85f)
+                        .Jittered(0.03f, 2)
+                        .Mottled()
+                        .At(0, 0.12f, 0),
                     Box(seam, 0.52f, 0.13f, 0.3f).At(0, 0.15f, 0.1f),
                     Glare(Aura, 0.12f, 0.09f).At(0, 0.16f, 0.26f),
                     Box(Aura, 0.04f, 0.05f, 0.12f).At(0.26f, 0.16f, 0.16f).Mirrored(),

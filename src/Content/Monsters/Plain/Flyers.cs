@@ -167,16 +167,7 @@ public static class Flyers
         get
         {
             var eye = (Aura with { Glow = 0.12f }).Darker(0.38f);
-            var abdomen = Lathe(
-                    Hide,
-                    7,
-                    (0, 0),
-                    (0.2f, 0.06f),
-                    (0.27f, 0.2f),
-                    (0.25f, 0.36f),
-                    (0.16f, 0.5f),
-                    (0, 0.6f)
-                )
+            var abdomen = Lathe(Hide, 7, (0, 0), (0.2f, 0.06f), (0.27f, 0.2f), (0.25f, 0.36f), (0.16f, 0.5f), (0, 0.6f))
                 .Scaled(1, 1, 0.82f)
                 .Striped(Trim.Shining, 0.09f)
                 .Shaded();

@@ -224,7 +224,7 @@ public static class Fiends
                 Legs = 0.5f,
                 Trunk = 0.8f,
                 Shoulders = 0.6f,
-                Arms = 0.95f,
+                Arms = 0.86f,
                 Limbs = 0.17f,
                 Girth = 0.36f,
                 Stoop = 24,
@@ -246,7 +246,7 @@ public static class Fiends
                 + Teeth(4, 0.4f, 0.15f).Painted(Ivory.Darker(0.1f)).At(0, -0.24f, 0.42f);
             var fist =
                 Cracked(Rock(Aura, 0.26f, 5).Scaled(1, 0.9f, 1.1f)).Up(-0.08f)
-                + Claws(Trim, V(0, -0.26f, 0.16f), 0.1f).At(0, -0.14f, 0.12f);
+                + Claws(Trim, V(0, -0.1f, 0.26f), 0.1f).At(0, -0.16f, 0.14f);
             var tail =
                 Horn(Hide, Vector3.Zero, V(0, -0.4f, -0.22f), V(0, -0.42f, -0.55f), 0.13f, 4).FadedUp(Aura)
                 + Flame(Aura, 0.28f).Turned(-100).At(0, -0.42f, -0.53f);

@@ -56,7 +56,7 @@ public static class Riders
             var pale = BatFur.Lighter(0.35f);
             var ear = Blade(fur, 0.12f, Symmetric((0, -0.1f), (0.3f, 0.32f), (0, 1)));
             var membrane = Trim.Mixed(BatFur, 0.35f);
-            var reins = Rod(DarkLeather, V(0.2f, 0.28f, 1.28f), V(0.16f, 0.78f, 0.42f), 0.025f, 3).Mirrored();
+            var reins = Rod(Leather.Lighter(0.2f), V(0.2f, 0.24f, 1.26f), V(0.15f, 0.92f, 0.24f), 0.035f, 3).Mirrored();
             return Winged
                 .Rig(0.66f, head: V(0, 0.28f, 0.96f))
                 .WithLeatherWings(V(0.42f, 0.22f, 0.3f), 2.5f, fur.Darker(0.3f), membrane)

@@ -26,7 +26,7 @@ public static class Golems
                 Legs = 0.6f,
                 Trunk = 1.0f,
                 Shoulders = 0.78f,
-                Arms = 1.12f,
+                Arms = 1.08f,
                 Limbs = 0.2f,
                 Girth = 0.36f,
                 Stoop = 14,
@@ -91,7 +91,7 @@ public static class Golems
                 .OnBoth(
                     ArmR,
                     shoulder.At(0.08f, 0.1f, 0),
-                    Rock(Hide.Darker(0.15f), 0.3f, 4).Scaled(1, 1.7f, 1).Up(-0.34f),
+                    Rock(Hide.Darker(0.15f), 0.27f, 4).Scaled(1, 1.35f, 1).Up(-0.26f),
                     Crystal(Aura, 0.09f, 0.42f).Turned(0, 0, -25).At(0.22f, 0.4f, 0).FromRank(3)
                 )
                 .OnBoth(
@@ -99,7 +99,7 @@ public static class Golems
                     Box(Hide, 0.34f, 0.56f, 0.36f).Tapered(0.7f).Jittered(0.035f, 6).Mottled().Up(-0.28f),
                     Box(Aura, 0.06f, 0.3f, 0.04f).At(0, -0.3f, 0.2f)
                 )
-                .OnBoth(HandR, fist.At(0, -0.2f, 0.04f))
+                .OnBoth(HandR, fist.At(0, -0.16f, 0.05f))
                 .OnBoth(ThighR, Rock(joints, 0.3f, 8).Scaled(1, 1.1f, 1).At(0.03f, -0.14f, 0))
                 .OnBoth(
                     ShinR,

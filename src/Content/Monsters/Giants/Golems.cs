@@ -14,7 +14,7 @@ public static class Golems
 
     /// <summary>
     /// A giant of hewn stone: a wedge of a chest under two mossy boulders of shoulders, a small head sunk between them
-    /// with a burning brow, long arms whose fists hang by its knees, short pillars of legs, and a rune glowing in a dark
+    /// with a burning brow, long arms whose fists hang near the ground, short pillars of legs, and a rune glowing in a dark
     /// seam of its chest. The slam lands at frame 25, and the body at frame 30.
     /// </summary>
     public static Model Boulder

@@ -92,7 +92,7 @@ public static class Bestiary
     public static Species MountedOrc =>
         new(UnitId.TR_ORCRIDER_MNTD, () => Riders.MountedOrc, OrcLooks)
         {
-            Scale = 0.85f,
+            Scale = 0.9f,
             Radius = 20,
             PortraitSpan = 2.3f,
             PortraitYaw = 35,

@@ -211,8 +211,9 @@ public static class Fiends
     }
 
     /// <summary>
-    /// A hunched brute of magma under plates of black crust, horned, with glowing fists and a vent burning on its back.
-    /// It swells and bursts when it dies.
+    /// A hunched demon of cooling lava: a humped back of black crust split by glowing cracks, a low head thrust forward
+    /// under two great horns hot at their tips, burning eyes over a gaping, fanged maw, long arms ending in clawed fists
+    /// of magma, flames licking from its shoulders and a tail dripping fire. It swells and bursts when it dies.
     /// </summary>
     public static Model LavaDemon
     {
@@ -221,40 +222,34 @@ public static class Fiends
             var body = Biped.Brute with
             {
                 Legs = 0.5f,
-                Trunk = 0.78f,
-                Shoulders = 0.62f,
-                Arms = 0.9f,
+                Trunk = 0.8f,
+                Shoulders = 0.6f,
+                Arms = 0.86f,
                 Limbs = 0.17f,
-                Girth = 0.4f,
-                Stoop = 16,
-                Guard = Stances.Loose.TurnBoth(ArmR, -12, 0, 24).TurnBoth(ForearmR, -30),
+                Girth = 0.36f,
+                Stoop = 24,
+                Guard = Stances.Loose.TurnBoth(ArmR, -18, 0, 14).TurnBoth(ForearmR, -34),
             };
-            var chest = Molten(Egg(Aura, 0.62f, 0.48f, 0.5f, 5).Jittered(0.06f, 3)).At(0, 0.42f, 0.02f);
-            var vent =
-                Lathe(Hide, 6, (0.34f, 0), (0.22f, 0.3f), (0.15f, 0.24f)).Jittered(0.03f)
-                + Flame(Aura, 0.62f).Up(0.2f)
-                + Flame(Aura, 0.36f).Turned(25, 0, 20).Up(0.18f);
+            var hump = Cracked(Rock(Aura, 0.5f, 3).Scaled(1.3f, 1.05f, 1.05f)).At(0, 0.56f, -0.1f);
+            var flames =
+                Flame(Aura, 0.7f).Turned(-50).At(0, 1.0f, -0.34f)
+                + Flame(Aura, 0.42f).Turned(-30, 0, -50).At(0.42f, 0.84f, -0.14f).Mirrored();
+            var horn = Horn(Trim, V(0.18f, 0.28f, 0.04f), V(0.86f, 0.36f, -0.02f), V(0.66f, 1.1f, 0.3f), 0.16f, 4)
+                .FadedUp(Aura.Lighter(0.4f));
             var head =
-                Molten(Egg(Aura, 0.34f, 0.3f, 0.34f, 5).Jittered(0.04f, 1)).Up(0.2f)
-                + Glare(Candlelight, 0.13f, 0.08f).At(0, 0.22f, 0.3f)
-                + Horn(Trim, V(0.22f, 0.34f, 0.05f), V(0.62f, 0.42f, 0.12f), V(0.5f, 0.78f, 0.42f), 0.12f, 4)
-                    .Mirrored();
+                Cracked(Rock(Aura, 0.36f, 5).Scaled(1.15f, 0.85f, 1)).Up(0.16f)
+                + Glare(Candlelight, 0.16f, 0.12f).At(0, 0.3f, 0.37f)
+                + horn.Mirrored();
             var maw =
-                Box(Candlelight, 0.42f, 0.2f, 0.3f).At(0, -0.02f, 0.2f)
-                + Box(Hide, 0.46f, 0.1f, 0.32f).At(0, -0.1f, 0.2f)
-                + Teeth(4, 0.36f, 0.13f).Painted(Trim).At(0, -0.04f, 0.34f);
-            var fist = Molten(Ball(Aura, 0.3f, 5).Jittered(0.04f, 5).Scaled(1, 0.9f, 1.1f)).Up(-0.06f);
-            var drips = Many(
-                3,
-                i =>
-                    Spike(
-                        Aura,
-                        V(0.09f * (i - 1), -0.2f, 0.05f),
-                        V(0.1f * (i - 1), -0.45f + 0.06f * (i % 2), 0.05f),
-                        0.05f,
-                        3
-                    )
-            );
+                Box(Candlelight, 0.42f, 0.2f, 0.12f).Tapered(0.8f).At(0, -0.16f, 0.34f)
+                + Box(Hide, 0.48f, 0.12f, 0.36f).Tapered(1.2f).Jittered(0.03f).At(0, -0.3f, 0.26f)
+                + Teeth(4, 0.4f, 0.15f).Painted(Ivory.Darker(0.1f)).At(0, -0.24f, 0.42f);
+            var fist =
+                Cracked(Rock(Aura, 0.26f, 5).Scaled(1, 0.9f, 1.1f)).Up(-0.08f)
+                + Claws(Trim, V(0, -0.1f, 0.26f), 0.1f).At(0, -0.16f, 0.14f);
+            var tail =
+                Horn(Hide, Vector3.Zero, V(0, -0.4f, -0.22f), V(0, -0.42f, -0.55f), 0.13f, 4).FadedUp(Aura)
+                + Flame(Aura, 0.28f).Turned(-100).At(0, -0.42f, -0.53f);
             var swelling =
                 Keys(
                     (0, body.Guard),
@@ -262,20 +257,22 @@ public static class Fiends
                     (25, Pose.Rest.Scale(Chest, 1.45f).TurnBoth(ArmR, 0, 0, 110)),
                     (26, Pose.Rest.Hide(Root), Arrival.Hard)
                 ) + Cycle(26, t => Pose.Rest.Turn(Hips, 0, 0, 10 * t * Wave(7 * t)));
-            return body.Body(legs: Hide.Darker(0.2f), feet: Hide)
-                .On(Chest, chest, vent.Turned(-35).At(0, 0.78f, -0.38f))
-                .On(Hips, Egg(Hide, 0.4f, 0.28f, 0.34f, 5).Up(0.02f))
+            return body
+                .Rig.On(Chest, hump, flames)
+                .On(Hips, Rock(Hide, 0.44f, 2).Scaled(1.15f, 0.8f, 0.95f).Up(0.08f))
+                .Joint(Tail, Hips, V(0, 0.02f, -0.3f), tail)
                 .On(Head, head)
                 .On(Jaw, maw)
                 .OnBoth(
                     ArmR,
-                    Molten(Limb(Aura, Vector3.Zero, V(0, -0.48f, 0), 0.26f, 0.18f, 5)),
-                    Rock(Hide, 0.3f, 2).Scaled(1.1f, 0.8f, 1).At(0.05f, 0.05f, 0),
-                    Crystal(Trim, 0.09f, 0.42f, 4).Turned(0, 0, -40).At(0.12f, 0.16f, 0).FromRank(2)
+                    Cracked(Rock(Aura, 0.26f, 4).Scaled(1, 1.5f, 1)).Up(-0.2f),
+                    Crystal(Trim, 0.09f, 0.42f, 4).Turned(0, 0, -40).At(0.14f, 0.12f, 0).FromRank(2)
                 )
-                .OnBoth(ForearmR, Molten(Limb(Aura, Vector3.Zero, V(0, -0.46f, 0), 0.19f, 0.24f, 5)))
-                .OnBoth(HandR, fist, drips)
-                .Standing(Pose.Rest.Move(Head, 0, 0.1f, 0.2f))
+                .OnBoth(ForearmR, Cracked(Rock(Aura, 0.23f, 7).Scaled(1, 1.8f, 1)).Up(-0.24f))
+                .OnBoth(HandR, fist)
+                .OnBoth(ThighR, Limb(Hide.Darker(0.2f), Vector3.Zero, V(0, -0.28f, 0), 0.2f, 0.17f, 4))
+                .OnBoth(ShinR, Cracked(Rock(Aura, 0.2f, 1).Scaled(1, 1.3f, 1.1f)).Up(-0.12f))
+                .Standing(Pose.Rest.Move(Head, 0, -0.04f, 0.28f).Turn(Tail, -10))
                 .Fighting(
                     body,
                     body.Walk(Gait.Stomp with { Frames = 18, Swing = 32, ArmSwing = 22 }),
@@ -286,13 +283,16 @@ public static class Fiends
         }
     }
 
+    /// <summary>Glowing magma under broad plates of crust, with narrow cracks between them.</summary>
+    private static Shape Cracked(Shape core) => Molten(core, 0.14f);
+
     /// <summary>Glowing magma under plates of crust, the seams between them left open.</summary>
-    private static Shape Molten(Shape core)
+    private static Shape Molten(Shape core, float seam = 0.3f)
     {
         var glowing = core.FadedUp(Candlelight);
         var crust = new Shape(
             core.Faces.Select(plate =>
-                plate.Map(corner => new(Vector3.Lerp(corner.Point, plate.Centre, 0.3f) + plate.Normal * 0.04f, Hide))
+                plate.Map(corner => new(Vector3.Lerp(corner.Point, plate.Centre, seam) + plate.Normal * 0.04f, Hide))
             )
         ).Mottled(0.2f);
         return glowing + crust;

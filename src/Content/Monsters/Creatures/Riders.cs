@@ -44,36 +44,57 @@ public static class Riders
             )
             .Dying(OrcBody.FallBack(), OrcBody.SpinDown());
 
-    /// <summary>The orc rides a great war bat, saddled and bridled, whose wings span three times his height.</summary>
-    public static Model MountedOrc =>
-        Winged
-            .Rig(0.62f, head: V(0, 0.14f, 0.82f))
-            .WithLeatherWings(V(0.36f, 0.14f, 0.16f), 2.45f, BatFur.Darker(0.2f), Trim)
-            .On(
-                Chest,
-                Egg(BatFur, 0.5f, 0.42f, 0.86f).Shaded(),
-                Ruff(BatFur.Lighter(), 6, 0.62f, -0.22f).Turned(80).At(0, 0.08f, 0.56f),
-                Box(Leather, 0.82f, 0.08f, 0.62f).Tapered(0.8f).At(0, 0.4f, -0.05f),
-                Claws(Ink, V(0, -0.22f, -0.12f), 0.05f).At(0.18f, -0.32f, -0.3f).Mirrored()
-            )
-            .On(
-                Head,
-                Egg(BatFur, 0.36f, 0.3f, 0.34f, 6),
-                Gem(Trim.Lighter(), 0.09f).At(0, 0, 0.34f),
-                Glare(Aura, 0.15f, 0.08f).At(0, 0.12f, 0.27f),
-                Teeth(2, 0.22f, -0.2f).At(0, -0.12f, 0.42f),
-                Ear(BatFur, Trim.Lighter(), 0.78f).Turned(-12, 14, -30).At(0.2f, 0.16f, -0.04f).Mirrored(),
-                Band(DarkLeather, 0.2f, 0.05f, 5).Turned(90).At(0, -0.04f, 0.34f)
-            )
-            .On(
-                Tail,
-                Spike(BatFur, V(0, 0, -0.3f), V(0, 0.05f, -1.2f), 0.14f),
-                Blade(Trim, 0.06f, Symmetric((0, 0), (0.28f, 0.14f), (0, 0.52f))).Turned(-90).At(0, 0.03f, -0.98f)
-            )
-            .RiddenBy(OrcFigure, V(0, 0.5f, -0.08f), 0.82f)
-            .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
-            .Clip("Fall", Winged.Fall + Riderless)
-            .Clip("Die", Winged.Crash(0.25f) + Riderless);
+    /// <summary>
+    /// The orc rides a great war bat, saddled and bridled: a furred body three times his chest, a broad head with tall
+    /// ears and bared fangs, and wings that span four times his height. He sits small between its shoulders.
+    /// </summary>
+    public static Model MountedOrc
+    {
+        get
+        {
+            var fur = BatFur;
+            var pale = BatFur.Lighter(0.35f);
+            var ear = Blade(fur, 0.12f, Symmetric((0, -0.1f), (0.3f, 0.32f), (0, 1)));
+            var membrane = Trim.Mixed(BatFur, 0.35f);
+            var reins = Rod(Leather.Lighter(0.2f), V(0.2f, 0.24f, 1.26f), V(0.15f, 0.92f, 0.24f), 0.035f, 3).Mirrored();
+            return Winged
+                .Rig(0.66f, head: V(0, 0.28f, 0.96f))
+                .WithLeatherWings(V(0.42f, 0.22f, 0.3f), 2.5f, fur.Darker(0.3f), membrane)
+                .On(
+                    Chest,
+                    Egg(fur, 0.62f, 0.5f, 1.0f, 6).Shaded(0.35f).Mottled(0.1f),
+                    Egg(pale, 0.46f, 0.3f, 0.7f, 5).At(0, -0.22f, 0.1f),
+                    Ruff(pale, 5, 0.56f, -0.2f).Turned(80).At(0, 0.14f, 0.7f),
+                    Box(Leather, 0.7f, 0.12f, 0.6f).Tapered(0.85f).At(0, 0.48f, 0.02f),
+                    Box(DarkLeather, 0.08f, 0.22f, 0.14f).At(0, 0.58f, 0.3f),
+                    reins,
+                    Claws(Ink, V(0, -0.26f, -0.14f), 0.06f).At(0.22f, -0.36f, -0.4f).Mirrored()
+                )
+                .On(
+                    Head,
+                    Egg(fur, 0.46f, 0.38f, 0.4f, 6).Mottled(0.1f),
+                    Egg(pale, 0.24f, 0.17f, 0.2f, 5).At(0, -0.08f, 0.3f),
+                    Gem(Ink, 0.08f).Scaled(1.4f, 1, 1).At(0, 0.02f, 0.46f),
+                    Glare(Aura, 0.2f, 0.1f).At(0, 0.14f, 0.34f),
+                    Teeth(2, 0.26f, -0.22f).At(0, -0.16f, 0.44f),
+                    ear.Scaled(0.95f).Turned(-10, 12, -26).At(0.24f, 0.2f, -0.04f).Mirrored(),
+                    Band(DarkLeather, 0.22f, 0.05f, 5).Turned(90).At(0, -0.06f, 0.36f)
+                )
+                .On(Jaw, Egg(Maw, 0.2f, 0.08f, 0.17f, 5).At(0, -0.12f, 0.26f))
+                .On(
+                    Tail,
+                    Spike(fur, V(0, 0, -0.4f), V(0, 0.05f, -1.3f), 0.16f),
+                    Blade(membrane, 0.06f, Symmetric((0, 0), (0.34f, 0.16f), (0, 0.6f)))
+                        .Turned(-90)
+                        .At(0, 0.03f, -1.05f)
+                )
+                .RiddenBy(SaddledOrc, V(0, 0.58f, -0.04f), 0.6f)
+                .Standing(Pose.Rest.Turn(Head, -8))
+                .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
+                .Clip("Fall", Winged.Fall + Riderless)
+                .Clip("Die", Winged.Crash(0.25f) + Riderless);
+        }
+    }
 
     public static Model HellKnight =>
         KnightFigure
@@ -185,6 +206,41 @@ public static class Riders
                 .Wielding(Arsenal.Spear(Steel, 1.5f) + pennant);
         }
     }
+
+    // The orc as he sits in the saddle, seen small: his outline and colours, spared the detail that would not show.
+    private static Model SaddledOrc =>
+        OrcBody
+            .Rig.On(
+                Chest,
+                Lathe(Leather, 5, (0, -0.1f), (0.3f, 0), (0.46f, 0.48f), (0.3f, 0.64f), (0, 0.68f)).Scaled(1, 1, 0.8f),
+                Ball(Hide, 0.2f, 4).Up(0.62f)
+            )
+            .On(
+                Head,
+                Lathe(Hide, 5, (0, 0), (0.3f, 0.04f), (0.38f, 0.3f), (0.27f, 0.62f), (0, 0.7f)),
+                Glare(Aura, 0.16f, 0.09f).At(0, 0.43f, 0.32f),
+                Box(Hide.Darker(0.15f), 0.56f, 0.2f, 0.3f).At(0, 0.1f, 0.22f),
+                Spike(Ivory, V(0.18f, 0.14f, 0.34f), V(0.22f, 0.38f, 0.4f), 0.05f, 3).Mirrored(),
+                Spike(Hide, V(0.33f, 0.33f, 0), V(0.7f, 0.52f, -0.12f), 0.12f, 3).Mirrored(),
+                Spines(Trim, 3, V(0, 0.72f, 0.15f), V(0, 0.45f, -0.42f), V(0, 0.45f, -0.2f), 0.13f)
+            )
+            .OnBoth(ArmR, Limb(Hide, Vector3.Zero, V(0, -0.74f, 0), 0.15f, 0.12f, 4))
+            .OnBoth(ForearmR, Limb(Hide, Vector3.Zero, V(0, -0.37f, 0), 0.12f, 0.11f, 4))
+            .OnBoth(HandR, Gem(Hide, 0.15f))
+            .OnBoth(ThighR, Limb(DarkLeather, Vector3.Zero, V(0, -0.55f, 0), 0.17f, 0.13f, 4))
+            .OnBoth(ShinR, Limb(DarkLeather, Vector3.Zero, V(0, -0.3f, 0), 0.13f, 0.1f, 4))
+            .Wielding(
+                Rod(Timber, V(0, -0.5f, 0), V(0, 1.5f, 0), 0.05f, 3)
+                    + Blade(Steel, 0.08f, Symmetric((0, -0.08f), (0.13f, 0.1f), (0, 0.48f))).Up(1.5f)
+                    + Sheet(
+                        Trim.Shining,
+                        V(0, 1.45f, 0),
+                        V(0.75f, 1.35f, -0.3f),
+                        V(0.42f, 1.22f, -0.15f),
+                        V(0.68f, 1, -0.3f),
+                        V(0, 1, 0)
+                    )
+            );
 
     private static Model KnightFigure =>
         KnightBody

@@ -13,8 +13,9 @@ public static class Golems
     private const string Dune = "Dune";
 
     /// <summary>
-    /// Boulders stacked into a giant: a small head with glowing eyes between mossy shoulders, runes burning in its chest,
-    /// and fists bigger than its head. The slam lands at frame 25, and the body at frame 30.
+    /// A giant of hewn stone: a wedge of a chest under two mossy boulders of shoulders, a small head sunk between them
+    /// with a burning brow, long arms whose fists hang near the ground, short pillars of legs, and a rune glowing in a dark
+    /// seam of its chest. The slam lands at frame 25, and the body at frame 30.
     /// </summary>
     public static Model Boulder
     {
@@ -22,65 +23,90 @@ public static class Golems
         {
             var body = Biped.Brute with
             {
-                Legs = 0.56f,
-                Trunk = 0.95f,
-                Shoulders = 0.92f,
+                Legs = 0.6f,
+                Trunk = 1.0f,
+                Shoulders = 0.78f,
                 Arms = 1.08f,
-                Girth = 0.38f,
-                Stoop = 10,
-                Guard = Stances.Loose.TurnBoth(ArmR, -12, 0, 16).TurnBoth(ForearmR, -16),
+                Limbs = 0.2f,
+                Girth = 0.36f,
+                Stoop = 14,
+                Guard = Pose.Rest.TurnBoth(ArmR, -10, 0, 13).TurnBoth(ForearmR, -20).TurnBoth(HandR, 0, 0, -8),
             };
-            var fir = Many(3, i => Cone(Trim.Darker(0.3f - 0.1f * i), 0.22f - 0.055f * i, 0.26f, 5).Up(0.14f * i));
+            var seam = Hide.Darker(0.6f);
+            var joints = Hide.Darker(0.4f);
             var rune =
-                Spike(Aura, V(0, 0.5f, 0.62f), V(0.3f, 0.18f, 0.55f), 0.05f, 3)
-                + Spike(Aura, V(0, 0.5f, 0.62f), V(-0.3f, 0.8f, 0.5f), 0.045f, 3)
-                + Spike(Aura, V(0, 0.5f, 0.62f), V(-0.12f, 0.1f, 0.56f), 0.045f, 3)
-                + Blade(Aura, 0.16f, Star(4, 0.2f, 0.08f)).At(0, 0.5f, 0.62f);
-            var joints = Hide.Darker(0.45f);
+                Spike(Aura, V(0, 0.04f, 0), V(0.2f, -0.2f, 0), 0.04f, 3)
+                + Spike(Aura, V(0, 0.04f, 0), V(-0.2f, -0.2f, 0), 0.04f, 3)
+                + Spike(Aura, V(0, 0.04f, 0), V(0, 0.3f, 0), 0.04f, 3)
+                + Blade(Aura, 0.06f, Star(4, 0.15f, 0.06f));
+            var chest =
+                Mossy(
+                    Lathe(Hide, 6, (0, -0.05f), (0.38f, 0.05f), (0.55f, 0.4f), (0.8f, 0.8f), (0.55f, 1.04f), (0, 1.1f))
+                        .Turned(0, 30)
+                        .Scaled(1, 1, 0.92f)
+                        .Jittered(0.05f, 1)
+                        .Mottled(0.1f),
+                    0.85f
+                )
+                + Box(seam, 0.42f, 0.44f, 0.08f).Tapered(1.35f).At(0, 0.42f, 0.43f)
+                + rune.Scaled(1.1f).At(0, 0.42f, 0.48f);
+            var shoulder = Mossy(Rock(Hide.Lighter(0.12f), 0.4f, 3).Scaled(1.1f, 0.85f, 0.9f), 0.7f);
+            var fist =
+                Rock(Hide.Lighter(0.2f), 0.42f, 7).Scaled(1, 0.9f, 1.05f)
+                + Box(Hide.Lighter(0.32f), 0.46f, 0.16f, 0.2f).Jittered(0.03f, 10).At(0, 0.08f, 0.24f);
             var model = body
-                .Rig.On(Hips, Rock(joints, 0.36f, 1).Scaled(1.2f, 0.8f, 1))
+                .Rig.On(Hips, Rock(joints, 0.42f, 1).Scaled(1.25f, 0.65f, 0.95f).Up(0.04f))
                 .On(
                     Chest,
-                    Mossy(Rock(Hide, 0.68f, 2).Scaled(1.05f, 1.05f, 0.9f), 0.8f).Up(0.55f),
-                    rune.Scaled(1.15f).At(0, -0.05f, 0.02f),
-                    fir.Turned(-20).At(-0.25f, 1.15f, -0.3f),
+                    chest,
+                    Rock(Hide.Darker(0.15f), 0.36f, 5).Scaled(1.1f, 0.7f, 0.9f).At(0, 0.12f, 0.08f),
                     Spines(
-                            Hide.Darker(),
+                            Hide.Darker(0.25f),
                             3,
-                            V(-0.4f, 0.95f, -0.35f),
-                            V(0.3f, 0.95f, -0.45f),
-                            V(0, 0.45f, -0.35f),
-                            0.17f
+                            V(-0.35f, 0.95f, -0.3f),
+                            V(0.35f, 0.95f, -0.3f),
+                            V(0, 0.45f, -0.3f),
+                            0.16f
                         )
                         .FromRank(2)
                 )
                 .On(
                     Head,
-                    Mossy(Rock(Hide.Lighter(0.3f), 0.33f, 3).Scaled(1.15f, 0.95f, 1), 0.8f).Up(0.2f),
-                    Box(joints, 0.6f, 0.12f, 0.2f).Turned(-10).At(0, 0.34f, 0.22f),
-                    Glare(Aura, 0.14f, 0.1f).At(0, 0.24f, 0.29f),
-                    Crystal(Aura, 0.07f, 0.3f, 4).At(0, 0.42f, 0.05f).FromRank(3)
+                    Box(Hide.Lighter(0.05f), 0.5f, 0.44f, 0.46f)
+                        .Tapered(0.85f)
+                        .Jittered(0.03f, 2)
+                        .Mottled()
+                        .At(0, 0.12f, 0),
+                    Box(seam, 0.52f, 0.13f, 0.3f).At(0, 0.15f, 0.1f),
+                    Glare(Aura, 0.12f, 0.09f).At(0, 0.16f, 0.26f),
+                    Box(Aura, 0.04f, 0.05f, 0.12f).At(0.26f, 0.16f, 0.16f).Mirrored(),
+                    Box(Hide.Darker(0.25f), 0.56f, 0.1f, 0.18f).Turned(-18).Jittered(0.02f, 4).At(0, 0.26f, 0.22f),
+                    Crystal(Aura, 0.06f, 0.28f, 4).At(0, 0.3f, 0.02f).FromRank(3)
                 )
                 .On(
                     Jaw,
-                    Box(Hide.Darker(0.2f), 0.46f, 0.16f, 0.3f).At(0, -0.12f, 0.14f),
-                    Teeth(2, 0.34f, 0.13f).At(0, -0.05f, 0.28f)
+                    Box(Hide.Darker(0.2f), 0.38f, 0.14f, 0.26f).At(0, -0.16f, 0.1f),
+                    Box(Aura, 0.22f, 0.035f, 0.04f).At(0, -0.12f, 0.23f)
                 )
                 .OnBoth(
                     ArmR,
-                    Mossy(Rock(Hide, 0.4f, 3).Scaled(1.1f, 0.9f, 1), 0.7f).At(0.1f, 0.1f, 0),
-                    Rock(joints, 0.2f, 4).Scaled(1, 1.5f, 1).Up(-0.38f),
-                    Crystal(Aura, 0.1f, 0.45f).Turned(0, 0, -25).At(0.15f, 0.4f, 0).FromRank(3)
+                    shoulder.At(0.08f, 0.1f, 0),
+                    Rock(Hide.Darker(0.15f), 0.27f, 4).Scaled(1, 1.35f, 1).Up(-0.26f),
+                    Crystal(Aura, 0.09f, 0.42f).Turned(0, 0, -25).At(0.22f, 0.4f, 0).FromRank(3)
                 )
-                .OnBoth(ForearmR, Rock(Hide.Darker(0.1f), 0.27f, 6).Scaled(1, 1.5f, 1).Up(-0.24f))
                 .OnBoth(
-                    HandR,
-                    Rock(Hide.Lighter(0.2f), 0.5f, 7).Scaled(1, 0.9f, 1.05f).Up(-0.12f),
-                    Band(Aura, 0.3f, 0.06f, 6).Up(0.26f)
+                    ForearmR,
+                    Box(Hide, 0.34f, 0.56f, 0.36f).Tapered(0.7f).Jittered(0.035f, 6).Mottled().Up(-0.28f),
+                    Box(Aura, 0.06f, 0.3f, 0.04f).At(0, -0.3f, 0.2f)
                 )
-                .OnBoth(ThighR, Rock(joints, 0.24f, 8).Scaled(1, 1.1f, 1).At(0.04f, -0.14f, 0))
-                .OnBoth(ShinR, Rock(Hide, 0.3f, 9).Scaled(1.05f, 0.8f, 1.25f).At(0.04f, -0.16f, 0.05f))
-                .Standing(Pose.Rest.Move(Head, 0, 0.02f, 0.12f));
+                .OnBoth(HandR, fist.At(0, -0.16f, 0.05f))
+                .OnBoth(ThighR, Rock(joints, 0.3f, 8).Scaled(1, 1.1f, 1).At(0.03f, -0.14f, 0))
+                .OnBoth(
+                    ShinR,
+                    Box(Hide.Darker(0.2f), 0.36f, 0.3f, 0.4f).Tapered(1.2f).Jittered(0.03f, 9).Mottled().Up(-0.14f),
+                    Block(joints, 0.46f, 0.16f, 0.56f, 0.05f).At(0, -0.22f, 0.06f)
+                )
+                .Standing(Pose.Rest.Move(Head, 0, -0.08f, 0.36f));
             return model
                 .Lumbering(body, Tread(body, Gait.Stomp with { Frames = 41, Sway = 9 }), 17, 22)
                 .Clip("Slam", body.Smash(25, 16))

@@ -158,42 +158,90 @@ public static class Flyers
         }
     }
 
-    /// <summary>A fat bluebottle: a bristly body, a striped metallic abdomen, a head that is mostly eye, and smoky wings.</summary>
-    public static Model Fly =>
-        Winged
-            .Rig(0.55f, head: V(0, 0.04f, 0.34f))
-            .WithGauzeWings(V(0.1f, 0.26f, -0.02f), 1.15f, 0xD8E4EC)
-            .On(
-                Chest,
-                Egg(Hide, 0.3f, 0.28f, 0.32f, 6).Shaded(),
-                Box(Hide.Lighter(0.35f), 0.06f, 0.03f, 0.4f).At(0.09f, 0.27f, 0).Mirrored(),
-                Spines(Ink, 3, V(0.12f, 0.22f, 0.2f), V(0.12f, 0.22f, -0.2f), V(0.06f, 0.2f, -0.05f), 0.025f)
-                    .Mirrored(),
-                DanglingLegs(3).Scaled(1.15f)
+    /// <summary>
+    /// A housefly: a bristly grey thorax with dark stripes, a pointed, banded abdomen behind a narrow waist, a head that
+    /// is mostly two dark-red domes of eye meeting over a pale face, veined wings raised in a V, and thin jointed legs.
+    /// </summary>
+    public static Model Fly
+    {
+        get
+        {
+            var eye = (Aura with { Glow = 0.12f }).Darker(0.38f);
+            var abdomen = Lathe(Hide, 7, (0, 0), (0.2f, 0.06f), (0.27f, 0.2f), (0.25f, 0.36f), (0.16f, 0.5f), (0, 0.6f))
+                .Scaled(1, 1, 0.82f)
+                .Striped(Trim.Shining, 0.09f)
+                .Shaded();
+            return Winged
+                .Rig(0.58f, head: V(0, 0.1f, 0.3f))
+                .Joints(WingR, Chest, V(0.08f, 0.2f, -0.02f), FlyWing(Hide.Darker(0.4f)))
+                .On(
+                    Chest,
+                    Egg(Hide.Lighter(0.25f), 0.25f, 0.24f, 0.29f, 6).Shaded(0.45f),
+                    Box(Hide.Darker(0.45f), 0.05f, 0.03f, 0.4f).At(0.07f, 0.225f, 0).Mirrored(),
+                    Box(Hide.Darker(0.45f), 0.045f, 0.03f, 0.36f).At(0, 0.235f, 0),
+                    Spines(Ink, 3, V(0.14f, 0.18f, 0.18f), V(0.14f, 0.18f, -0.16f), V(0.07f, 0.16f, -0.03f), 0.022f)
+                        .Mirrored(),
+                    FlyLegs()
+                )
+                .On(
+                    Head,
+                    Egg(Hide.Darker(0.25f), 0.23f, 0.21f, 0.18f, 6).At(0, -0.02f, 0),
+                    Dome(eye, 0.16f, 8)
+                        .Scaled(1, 0.75f, 1)
+                        .Mottled(0.12f)
+                        .Aimed(V(0.7f, 0.62f, 0.45f))
+                        .At(0.1f, 0.07f, 0.04f)
+                        .Mirrored(),
+                    Box(Hide.Lighter(0.35f), 0.06f, 0.12f, 0.04f).Tapered(0.5f).At(0, -0.09f, 0.16f),
+                    Limb(Ink, V(0, -0.15f, 0.06f), V(0, -0.27f, 0.12f), 0.04f, 0.03f, 4),
+                    Egg(Ink, 0.06f, 0.03f, 0.06f, 4).At(0, -0.28f, 0.13f)
+                )
+                .On(
+                    Tail,
+                    abdomen.Scaled(1, 1.25f, 1).Aimed(V(0, -0.12f, -1)).At(0, 0.03f, 0.06f),
+                    Gem(Aura, 0.06f).At(0.2f, 0.1f, -0.22f).Mirrored().FromRank(2),
+                    Spike(Ink, V(0, -0.1f, -0.52f), V(0, -0.2f, -0.74f), 0.05f).FromRank(3)
+                )
+                .Standing(Pose.Rest.TurnBoth(WingR, 0, 40, 0).Turn(Tail, -6))
+                .Flying(Winged.Buzz(18), Winged.Crash(0.2f, Pose.Rest.Turn(Hips, 0, 0, 170)));
+        }
+    }
+
+    // A long pane, pale and veined, held out flat along +x from the root.
+    private static Shape FlyWing(Paint vein)
+    {
+        var pane = Blade(
+                (Paint)0xE6F0F6,
+                0.02f,
+                (0, -0.07f),
+                (0.25f, -0.22f),
+                (0.65f, -0.28f),
+                (0.95f, -0.14f),
+                (0.98f, 0.02f),
+                (0.6f, 0.1f),
+                (0.15f, 0.07f)
             )
-            .On(
-                Head,
-                Ball(Hide.Darker(), 0.17f, 5),
-                Egg(Aura with { Glow = 0.2f }, 0.15f, 0.2f, 0.17f, 6)
-                    .Mottled(0.25f)
-                    .Turned(0, 0, 20)
-                    .At(0.13f, 0.07f, 0.03f)
-                    .Mirrored(),
-                Limb(Trim.Darker(0.2f), V(0, -0.08f, 0.1f), V(0, -0.3f, 0.16f), 0.045f, 0.035f, 4),
-                Egg(Trim.Darker(0.2f), 0.07f, 0.04f, 0.07f, 4).At(0, -0.31f, 0.17f)
+            .Shaded(0.3f)
+            .Turned(90);
+        var veins =
+            Rod(vein, V(0, 0, 0.06f), V(0.95f, 0, 0.02f), 0.016f, 3)
+            + Rod(vein, V(0.05f, 0, 0), V(0.9f, 0, -0.1f), 0.011f, 3)
+            + Rod(vein, V(0.1f, 0, -0.05f), V(0.62f, 0, -0.24f), 0.011f, 3);
+        return (pane + veins).Scaled(1.05f);
+    }
+
+    private static Shape FlyLegs() =>
+        Many(
+                3,
+                i =>
+                {
+                    var hip = V(0.14f, -0.12f, 0.12f - 0.12f * i);
+                    var knee = hip + V(0.2f, 0.04f, 0.08f - 0.1f * i);
+                    var foot = knee + V(0.04f, -0.34f, 0.05f - 0.08f * i);
+                    return Limb(Ink, hip, knee, 0.032f, 0.026f, 3) + Limb(Ink, knee, foot, 0.026f, 0.016f, 3);
+                }
             )
-            .On(
-                Tail,
-                Egg(Trim.Shining, 0.36f, 0.31f, 0.44f)
-                    .Shaded()
-                    .Striped(Trim.Darker(0.35f), 0.1f)
-                    .Turned(-8)
-                    .At(0, 0, -0.22f),
-                Gem(Aura, 0.07f).At(0, 0.26f, 0.16f).Around(4).At(0, 0.03f, -0.25f).FromRank(2),
-                Spike(Ink, V(0, 0, -0.6f), V(0, -0.05f, -0.82f), 0.06f).FromRank(3)
-            )
-            .Standing(Pose.Rest.TurnBoth(WingR, 0, 30).Turn(Tail, -8))
-            .Flying(Winged.Buzz(18), Winged.Crash(0.2f, Pose.Rest.Turn(Hips, 0, 0, 170)));
+            .Mirrored();
 
     private static Shape DanglingLegs(int pairs) =>
         Horn(Ink, V(0.15f, -0.15f, 0), V(0.52f, -0.2f, 0), V(0.34f, -0.6f, -0.06f), 0.045f, 3)

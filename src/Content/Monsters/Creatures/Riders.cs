@@ -111,7 +111,7 @@ public static class Riders
                 Box(WargCoat, 0.6f, 0.44f, 0.46f).Tapered(0.7f).At(0, 0.06f, 0)
                 + Box(WargCoat, 0.4f, 0.52f, 0.26f).Tapered(0.7f).Turned(90).At(0, -0.02f, 0.42f)
                 + Gem(Ink, 0.07f).Scaled(1.4f, 1, 1).At(0, 0.1f, 0.68f)
-                + Gem(Aura, 0.085f).Scaled(1.3f, 0.8f, 0.7f).Turned(0, 25).At(0.17f, 0.16f, 0.22f).Mirrored()
+                + Gem(Aura, 0.1f).Scaled(1.3f, 0.8f, 0.7f).Turned(0, 25).At(0.18f, 0.16f, 0.23f).Mirrored()
                 + Spike(bone, V(0.2f, 0.22f, -0.04f), V(0.36f, 0.3f, -0.5f), 0.09f, 3).Mirrored()
                 + Spike(bone, V(0.14f, -0.12f, 0.56f), V(0.15f, -0.34f, 0.6f), 0.045f, 3).Mirrored();
             var jaw =
@@ -121,7 +121,7 @@ public static class Riders
                     .Painted(Maw, face => face.Normal.Y > 0.5f)
                     .At(0, -0.14f, 0.32f)
                 + Spike(bone, V(0.12f, -0.08f, 0.52f), V(0.14f, 0.12f, 0.56f), 0.045f, 3).Mirrored();
-            var mane = Ruff(ruddy, 5, 0.7f, -0.5f).Turned(70).At(0, 0.1f, 0.12f);
+            var mane = Ruff(ruddy, 5, 0.8f, -0.55f).Turned(70).At(0, 0.12f, 0.1f);
             var ridge = Spines(bone, 3, V(0, 0.34f, 0.3f), V(0, 0.3f, -0.1f), V(0, 0.3f, -0.28f), 0.08f);
             var blanket = Box(Trim, 1.02f, 0.62f, 0.72f)
                 .Tapered(0.62f)

@@ -10,7 +10,7 @@ namespace Zarvok2.Content;
 public static class Riders
 {
     private static readonly Paint BatFur = 0x7A5058;
-    private static readonly Paint NightmareCoat = 0x2E2630;
+    private static readonly Paint WargCoat = 0x2A2027;
 
     private static readonly Biped OrcBody = Biped.Soldier with
     {
@@ -107,56 +107,63 @@ public static class Riders
             .Clip("Spawn", Dismounting)
             .Dying(KnightBody.FallForward(), KnightBody.FallBack(15));
 
-    /// <summary>The hell knight rides a black nightmare in red barding, its mane and tail on fire; it rears to strike.</summary>
+    /// <summary>
+    /// The hell knight rides a black warg under a red saddle cloth: a blood-red mane on its heavy shoulders, a ridge of
+    /// bone on its neck, horns swept back over glowing eyes, gaping jaws and a tail tipped with bone. It rears to strike
+    /// and rolls over in death.
+    /// </summary>
     public static Model MountedHellKnight
     {
         get
         {
-            var steed = Quadruped.Horse with
+            var warg = Quadruped.Hound with
             {
-                Legs = 0.92f,
-                Length = 1.1f,
-                Girth = 0.42f,
-                Loins = 0.92f,
-                Limbs = 0.13f,
-                NeckReach = V(0, 0.5f, 0.36f),
+                Legs = 0.9f,
+                Length = 1.2f,
+                Girth = 0.54f,
+                Loins = 0.66f,
+                Limbs = 0.17f,
+                NeckReach = V(0, 0.02f, 0.5f),
+                TailReach = V(0, -0.05f, -0.5f),
             };
-            var head = Tube(
-                NightmareCoat,
-                6,
-                (V(0, 0.06f, -0.16f), 0.15f),
-                (V(0, 0.02f, 0.05f), 0.25f),
-                (V(0, -0.14f, 0.38f), 0.17f),
-                (V(0, -0.24f, 0.6f), 0.14f)
-            );
-            var chanfron =
-                Blade(Iron, 0.1f, Symmetric((0, -0.3f), (0.14f, 0.1f), (0.1f, 0.3f), (0, 0.34f)))
-                    .Turned(-62)
-                    .At(0, 0.14f, 0.28f)
-                + Spike(Ivory, V(0, 0.2f, 0.3f), V(0, 0.42f, 0.52f), 0.06f, 3)
-                + Spike(NightmareCoat, V(0.12f, 0.16f, -0.04f), V(0.17f, 0.42f, -0.1f), 0.07f, 3).Mirrored();
-            var barding = Lathe(Trim, 7, (0.5f, -0.34f), (0.47f, 0.12f), (0.28f, 0.4f), (0, 0.44f))
-                .Scaled(1, 1, 1.5f)
-                .Painted(Gold, face => face.Centre.Y < -0.2f);
-            var fire = Aura.Glowing;
-            var mane = Many(
-                2,
-                i => Flame(fire, 0.55f - 0.1f * i).Turned(-60, 0, 0).At(0, 0.2f + 0.3f * i, -0.12f + 0.2f * i)
-            );
-            return steed
-                .Body(NightmareCoat, fire)
-                .On(Hips, barding.At(0, 0, 0.55f), Spike(Iron, V(0, 0.3f, 1.05f), V(0, 0.45f, 1.35f), 0.08f))
-                .On(Neck, mane)
-                .On(Head, head, chanfron, Gem(fire, 0.06f).Scaled(1.3f, 0.8f, 1).At(0.2f, 0.08f, 0.16f).Mirrored())
-                .On(Tail, Flame(fire, 0.7f).Turned(-130), Flame(fire, 0.5f).Turned(-150, 0, 20))
-                .RiddenBy(KnightFigure, V(0, 0.46f, 0.48f), 0.85f)
+            var ruddy = WargCoat.Mixed(Trim, 0.45f);
+            var bone = Ivory.Darker(0.12f);
+            var head =
+                Box(WargCoat, 0.6f, 0.44f, 0.46f).Tapered(0.7f).At(0, 0.06f, 0)
+                + Box(WargCoat, 0.4f, 0.52f, 0.26f).Tapered(0.7f).Turned(90).At(0, -0.02f, 0.42f)
+                + Gem(Ink, 0.07f).Scaled(1.4f, 1, 1).At(0, 0.1f, 0.68f)
+                + Gem(Aura, 0.1f).Scaled(1.3f, 0.8f, 0.7f).Turned(0, 25).At(0.18f, 0.16f, 0.23f).Mirrored()
+                + Spike(bone, V(0.2f, 0.22f, -0.04f), V(0.36f, 0.3f, -0.5f), 0.09f, 3).Mirrored()
+                + Spike(bone, V(0.14f, -0.12f, 0.56f), V(0.15f, -0.34f, 0.6f), 0.045f, 3).Mirrored();
+            var jaw =
+                Box(ruddy, 0.36f, 0.58f, 0.14f)
+                    .Tapered(0.75f)
+                    .Turned(90)
+                    .Painted(Maw, face => face.Normal.Y > 0.5f)
+                    .At(0, -0.14f, 0.32f)
+                + Spike(bone, V(0.12f, -0.08f, 0.52f), V(0.14f, 0.12f, 0.56f), 0.045f, 3).Mirrored();
+            var mane = Ruff(ruddy, 5, 0.8f, -0.55f).Turned(70).At(0, 0.12f, 0.1f);
+            var ridge = Spines(bone, 3, V(0, 0.34f, 0.3f), V(0, 0.3f, -0.1f), V(0, 0.3f, -0.28f), 0.08f);
+            var blanket = Box(Trim, 1.02f, 0.62f, 0.72f)
+                .Tapered(0.62f)
+                .Painted(Gold, face => face.Centre.Y < -0.25f || face.Normal.Y < -0.5f)
+                .At(0, 0.14f, 0.5f);
+            return warg.Body(WargCoat, Ink)
+                .On(Hips, blanket)
+                .On(Neck, mane, ridge)
+                .On(Head, head.Scaled(1.15f))
+                .On(Jaw, jaw.Scaled(1.15f))
+                .On(Tail, Limb(WargCoat, Vector3.Zero, warg.TailReach, 0.13f, 0.06f, 4))
+                .On(TailTip, Spike(bone, Vector3.Zero, V(0, 0.06f, -0.4f), 0.06f, 3))
+                .RiddenBy(KnightFigure, V(0, 0.5f, 0.46f), 0.85f)
+                .Standing(Pose.Rest.Turn(Jaw, 22).Turn(Head, 4))
                 .Fighting(
-                    steed.Ready.Ridden(KnightBody.Idle),
-                    steed.Trot(18, 30).Ridden(KnightBody.Idle),
-                    steed.Maul(13).Ridden(KnightBody.Chop(13)),
-                    steed.Bite(11).Ridden(KnightBody.Thrust(11))
+                    warg.Ready.Ridden(KnightBody.Idle),
+                    warg.Trot(18, 30).Ridden(KnightBody.Idle),
+                    warg.Maul(13).Ridden(KnightBody.Chop(13)),
+                    warg.Bite(11).Ridden(KnightBody.Thrust(11))
                 )
-                .Clip("Die", steed.Keel() + Riderless);
+                .Clip("Die", warg.Keel() + Riderless);
         }
     }
 

@@ -45,20 +45,25 @@ public static class Spiders
         }
     }
 
-    /// <summary>All head, and still wearing a piece of its egg.</summary>
+    /// <summary>A baby: a big head and a round belly on stubby legs, still sitting in half of its shell.</summary>
     public static Model Hatchling
     {
         get
         {
-            var body = new Crawler(Pairs: 3, Height: 0.45f, Reach: 0.95f, Girth: 0.26f);
-            var shell = Dome(Silk, 0.36f, 7) + Wardrobe.Tatters(Silk, 0.35f, 0.16f);
+            var body = new Crawler(Height: 0.34f, Reach: 0.82f, Girth: 0.2f);
+            var cup = (Dome(Silk, 0.5f, 7) + Wardrobe.Tatters(Silk, 0.48f, 0.26f)).Turned(180).TwoSided();
+            var cap = (Dome(Silk, 0.24f, 6) + Wardrobe.Tatters(Silk, 0.23f, 0.09f)).TwoSided();
+            var shard = Sheet(Silk, V(-0.07f, 0, 0), V(0.08f, 0, 0.02f), V(0.01f, 0.13f, 0)).TwoSided();
             var hatching = Keys((0, Pose.Rest.Scale(Root, 0.4f)), (6, Pose.Rest, Arrival.Springy));
-            return Crawling(body, 0.075f, 0.44f, 9)
-                .On(Head, shell.Turned(-28, 0, 16).At(-0.05f, 0.42f, -0.05f))
+            return Crawling(body, 0.1f, 0.54f, 9, eyes: 1.3f, fangs: 0.55f)
+                .On(Head, cap.Turned(-24, 0, 22).At(-0.1f, 0.48f, -0.08f))
                 .On(
                     Tail,
-                    Egg(Trim, 0.28f, 0.26f, 0.34f, 6).Shaded().At(0, 0.08f, -0.22f),
-                    Spike(Aura, V(0, 0.1f, -0.5f), V(0, 0.4f, -0.85f), 0.1f).FromRank(2)
+                    Egg(Trim, 0.42f, 0.4f, 0.44f, 7).Shaded().At(0, 0.22f, -0.34f),
+                    cup.Turned(-10).At(0, 0.26f, -0.36f),
+                    shard.Turned(0, 30, 25).At(0.3f, 0.5f, -0.2f),
+                    shard.Turned(0, -50, -30).At(-0.22f, 0.55f, -0.45f),
+                    Spike(Aura, V(0, 0.3f, -0.6f), V(0, 0.55f, -0.85f), 0.08f).FromRank(2)
                 )
                 .Clip("Hatch", hatching);
         }
@@ -97,13 +102,20 @@ public static class Spiders
         }
     }
 
-    private static Model Crawling(Crawler body, float legThickness, float headRadius, int gaitFrames)
+    private static Model Crawling(
+        Crawler body,
+        float legThickness,
+        float headRadius,
+        int gaitFrames,
+        float eyes = 1,
+        float fangs = 1
+    )
     {
         var head =
             Egg(Hide.Lighter(0.12f), 1, 0.85f, 0.95f)
-            + Ball(Aura, 0.3f, 5).At(0.34f, 0.2f, 0.75f).Mirrored()
+            + Ball(Aura, 0.3f * eyes, 5).At(0.34f, 0.2f, 0.75f).Mirrored()
             + (Gem(Aura, 0.18f).At(0.72f, 0.36f, 0.42f) + Gem(Aura, 0.15f).At(0.24f, 0.62f, 0.56f)).Mirrored();
-        var fangs = Horn(Ivory, V(0.4f, -0.1f, 0.4f), V(0.65f, -0.1f, 1.2f), V(0.15f, -0.85f, 1.15f), 0.24f, 4)
+        var pincers = Horn(Ivory, V(0.4f, -0.1f, 0.4f), V(0.65f, -0.1f, 1.2f), V(0.15f, -0.85f, 1.15f), 0.24f, 4)
             .Mirrored();
         var bite = Moves.Blow(
             12,
@@ -114,7 +126,7 @@ public static class Spiders
         return body.Body(Hide, Trim, legThickness)
             .On(Chest, Egg(Hide.Darker(0.2f), body.Girth, body.Girth * 0.7f, body.Girth * 1.15f, 6))
             .On(Head, head.Scaled(headRadius).At(0, 0.1f, 0.1f))
-            .On(Jaw, fangs.Scaled(headRadius))
+            .On(Jaw, pincers.Scaled(headRadius * fangs))
             .Fighting(body.Idle, body.Scuttle(gaitFrames), body.Strike(12), bite)
             .Clip("Die", body.CurlUp());
     }

@@ -6,7 +6,7 @@ using static Zarvok2.Engine.Shapes;
 
 namespace Zarvok2.Content;
 
-// The frost wyvern: a horned serpent that swims through the air on wings of ice.
+// The frost wyvern: a pale horned serpent, bristling with icicles, that swims through the air on wings of ice.
 public static partial class Dragons
 {
     private static readonly BoneChain SwanNeck = new(
@@ -88,17 +88,25 @@ public static partial class Dragons
                             (V(0, -0.04f, 0.2f), 0.36f),
                             (V(0, 0.04f, 0.52f), 0.22f)
                         )
-                        .Bellied(Trim, V(0, -1, 0.5f)),
+                        .Bellied(Hide.Lighter(0.5f), V(0, -1, 0.5f)),
                     Ruff(Trim, 9, 0.52f, -0.3f).Turned(60).At(0, 0.16f, 0.56f),
-                    icicle.Scaled(0.45f).Row(3, V(0, 0, 0.24f)).At(0, 0.22f, -0.15f)
+                    icicle.Scaled(0.45f).Row(3, V(0, 0, 0.24f)).At(0, 0.22f, -0.15f),
+                    Crystal(Aura, 0.07f, 0.38f).Turned(-20, 0, -35).At(0.24f, 0.2f, 0.3f).Mirrored()
                 )
                 .Joints(ThighR, Hips, V(0.22f, -0.08f, -0.25f), Reptiles.Haunch(Trim, 0.5f).Turned(25));
-            model = SwanNeck.AddTo(
-                WithSails(model, span: 1.1f, depth: 0.72f),
-                Chest,
-                V(0, 0.05f, 0.48f),
-                Reptiles.Scaly(V(0, 1, -0.8f), icicle)
-            );
+            // A pale body under wings of deep ice: the skin of the wings takes most of its colour from the trim.
+            var sails = WithSails(model, span: 1.1f, depth: 0.72f)
+                .Reshaped(
+                    shape =>
+                        shape.Repainted(paint =>
+                            paint with
+                            {
+                                Dyes = V(0.3f * paint.Dyes.X, paint.Dyes.Y + 0.7f * paint.Dyes.X, paint.Dyes.Z),
+                            }
+                        ),
+                    bone => bone.StartsWith("Wing", StringComparison.Ordinal)
+                );
+            model = SwanNeck.AddTo(sails, Chest, V(0, 0.05f, 0.48f), Reptiles.Scaly(V(0, 1, -0.8f), icicle));
             return Streamer
                 .AddTo(model, Hips, V(0, 0, -0.5f), Reptiles.Scaly(Vector3.Up, icicle))
                 .On(

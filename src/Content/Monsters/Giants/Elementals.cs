@@ -9,7 +9,7 @@ namespace Zarvok2.Content;
 /// <summary>The golems' lesser kin: a boulder and a tree that got up and walked.</summary>
 public static class Elementals
 {
-    /// <summary>All face and fists. It leaps, and its slam lands at frame 12.</summary>
+    /// <summary>A head of stacked slabs split by a glowing seam, and two stone fists. It leaps, and its slam lands at frame 12.</summary>
     public static Model Rocky
     {
         get
@@ -24,25 +24,39 @@ public static class Elementals
                 Stoop = 0,
                 Guard = Stances.Loose.TurnBoth(ArmR, 0, 0, 35).TurnBoth(ForearmR, -50),
             };
+            // Slabs of stone stacked into a head, split by a glowing seam, with loose pebbles kept aloft by it.
+            static Shape Slab(Paint stone, float width, float height, float depth, int seed) =>
+                Block(stone, width, height, depth, 0.07f).Jittered(0.045f, seed).Mottled(0.12f, seed);
+            var seam =
+                Sheet(Aura, V(-0.34f, 0.78f, 0), V(-0.1f, 0.5f, 0), V(0.0f, 0.54f, 0), V(-0.26f, 0.82f, 0))
+                + Sheet(Aura, V(-0.1f, 0.5f, 0), V(0.06f, 0.5f, 0), V(0.1f, 0.56f, 0), V(0.0f, 0.54f, 0))
+                + Sheet(Aura, V(0.06f, 0.5f, 0), V(0.3f, 0.2f, 0), V(0.38f, 0.24f, 0), V(0.1f, 0.56f, 0));
+            var pebbles =
+                Rock(Trim, 0.14f, 7).At(0.74f, 0.92f, -0.12f)
+                + Rock(Hide.Lighter(0.1f), 0.12f, 8).At(-0.7f, 1.02f, 0.04f);
             var model = body
                 .Rig.On(
                     Head,
-                    Ball(Hide, 0.72f, 8).Jittered(0.07f, 2).Mottled(0.14f).Up(0.18f),
-                    Glare(Aura, 0.25f, 0.12f).At(0, 0.36f, 0.64f),
-                    Scowl(Trim, 0.25f).At(0, 0.53f, 0.58f),
-                    Egg(Ink, 0.46f, 0.18f, 0.2f, 6).At(0, -0.02f, 0.55f),
-                    Spines(Trim, 4, V(0, 0.85f, 0.35f), V(0, 0.6f, -0.65f), V(0, 0.55f, -0.2f), 0.22f),
-                    Spike(Trim, V(0.4f, 0.6f, 0), V(0.85f, 1.1f, 0), 0.2f).Mirrored().FromRank(2),
-                    Crystal(Aura, 0.12f, 0.6f).Turned(-35, 0, -30).At(0.25f, 0.6f, -0.3f).Mirrored().FromRank(3)
+                    Rock(Hide, 0.62f, 2).Scaled(1, 0.82f, 0.9f).Jittered(0.04f, 1).Mottled(0.12f).Up(0.3f),
+                    Slab(Hide.Lighter(0.15f), 0.86f, 0.22f, 0.8f, 2).Turned(-6, -14, 8).At(0.04f, 0.78f, -0.06f),
+                    Slab(Trim, 0.34f, 0.62f, 0.64f, 3).Turned(0, 0, -12).At(0.56f, 0.3f, -0.1f),
+                    Slab(Trim, 0.3f, 0.5f, 0.6f, 4).Turned(0, 0, 14).At(-0.56f, 0.36f, -0.08f),
+                    Slab(Hide.Darker(0.15f), 0.66f, 0.2f, 0.32f, 5).Turned(10).At(0, 0.56f, 0.36f),
+                    seam.Turned(-12).At(0, 0, 0.5f),
+                    Glare(Aura, 0.25f, 0.12f).At(0, 0.38f, 0.5f),
+                    Scowl(Trim.Darker(), 0.25f).At(0, 0.49f, 0.52f),
+                    pebbles,
+                    Rock(Trim, 0.13f, 9).At(-0.1f, 1.3f, -0.28f).FromRank(2),
+                    Crystal(Aura, 0.12f, 0.55f).Turned(-35, 0, -30).At(0.3f, 0.8f, -0.3f).Mirrored().FromRank(3)
                 )
                 .On(
                     Jaw,
-                    Rock(Hide.Darker(0.2f), 0.5f, 4).Scaled(1.15f, 0.42f, 0.9f).At(0, -0.36f, 0.38f),
-                    Teeth(4, 0.7f, 0.26f).At(0, -0.26f, 0.76f)
+                    Slab(Hide.Darker(0.2f), 0.9f, 0.28f, 0.78f, 6).At(0, -0.36f, 0.3f),
+                    Teeth(4, 0.7f, 0.22f).At(0, -0.24f, 0.66f)
                 )
                 .OnBoth(ArmR, Rock(Trim, 0.17f, 1).Up(-0.14f))
-                .OnBoth(HandR, Rock(Hide, 0.3f, 5))
-                .OnBoth(ShinR, Rock(Trim, 0.24f, 6).Scaled(1, 0.8f, 1.3f).At(0, -0.04f, 0.06f));
+                .OnBoth(HandR, Slab(Hide, 0.42f, 0.4f, 0.44f, 10).Turned(10, 20, 15))
+                .OnBoth(ShinR, Slab(Trim, 0.3f, 0.26f, 0.4f, 11).At(0, -0.04f, 0.06f));
             var leap = Pose.Rest.Move(Root, 0, 1.1f, 0).Squash(Root, 1.15f).TurnBoth(ArmR, 0, 0, 140).Turn(Jaw, 25);
             var split = Pose
                 .Rest.Move(Hips, 0, -0.3f, -0.6f)

@@ -62,9 +62,9 @@ public static class Giants
     ];
     private static readonly Look[] Clay =
     [
-        new(0xB87850, 0x5E4438, 0xFFE14D),
-        new(0x7C8A9C, 0x3A4058, 0x6DFFD8),
-        new(0x4E4450, 0xB8362A, 0xFFB02E),
+        new(0x8E877C, 0xB08A4E, 0xFF8A1F),
+        new(0x8A9098, 0x4A4E5C, 0x6DFFD8),
+        new(0x4E4450, 0x2E2830, 0xFF5A1F),
     ];
     private static readonly Look[] Plum =
     [
@@ -74,9 +74,9 @@ public static class Giants
     ];
     private static readonly Look[] Rime =
     [
-        new(0x54307C, 0xDCFFF6, 0x58F0E0),
-        new(0x14687A, 0xF0FAFF, 0x8CF4FF),
-        new(0x6A2A78, 0xF8E8FF, 0xB8E8FF),
+        new(0xC4E4F6, 0x2A6A9C, 0xE8FCFF),
+        new(0xB4EEE8, 0x1A6C80, 0xFFFFFF),
+        new(0xE0E2F8, 0x4A48A8, 0x9CF4FF),
     ];
     private static readonly Look[] Canvas =
     [

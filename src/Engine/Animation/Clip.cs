@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvok2.Engine;
 
 /// <summary>A named motion fitted to one model. It is sampled into a table the first time that a pose is wanted.</summary>
@@ -18,6 +20,7 @@ public sealed class Clip(string name, Motion motion, Model model) : IShared
     public float Length { get; } = motion.Frames / FrameRate;
 
     /// <summary>Writes each bone's placement in its parent. Past its end a clip repeats or holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sample(float seconds, Span<Placement> bones)
     {
         samples ??= Tabulate();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvok2.Engine;
 
 /// <summary>
@@ -127,6 +129,7 @@ public sealed class Model : IShared
     internal Placement[] Place(Pose pose) => Array.ConvertAll(bones, (stance + pose).Place);
 
     /// <summary>Turns placements in the parent into placements in the model.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Assemble(ReadOnlySpan<Placement> local, Span<Placement> assembled)
     {
         assembled[0] = local[0];

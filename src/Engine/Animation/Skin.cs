@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zarvok2.Engine;
@@ -31,6 +32,7 @@ internal sealed class Skin(Mesh[] parts)
     }
 
     /// <summary>Moves the vertices of a mesh that was laid out for the same shown bones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pose(Mesh mesh, ReadOnlySpan<bool> shown, ReadOnlySpan<Placement> bones)
     {
         var posed = CollectionsMarshal.AsSpan(mesh.Vertices);

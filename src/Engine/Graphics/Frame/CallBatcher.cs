@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zarvok2.Engine;
@@ -67,6 +68,7 @@ internal sealed class CallBatcher
             && last.Material.TextureOffset == call.Material.TextureOffset;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Merge(in DrawCall call)
     {
         int first = merged.Vertices.Count;

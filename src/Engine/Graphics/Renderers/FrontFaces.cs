@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zarvok2.Engine;
@@ -52,6 +53,7 @@ internal sealed class FrontFaces
     }
 
     /// <summary>Lists the triangles that face the viewer, over the vertices that the two meshes share.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Keep(Mesh mesh, Vector3 viewer, bool fromAfar)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);

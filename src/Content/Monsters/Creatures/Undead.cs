@@ -203,7 +203,7 @@ public static class Undead
         + Many(
             3,
             i =>
-                Lathe(bone, 6, (0.19f + 0.045f * i, -0.04f), (0.21f + 0.045f * i, 0.04f))
+                Lathe(bone, 5, (0.19f + 0.045f * i, -0.04f), (0.21f + 0.045f * i, 0.04f))
                     .TwoSided()
                     .Scaled(1, 1, 0.8f)
                     .Turned(12)

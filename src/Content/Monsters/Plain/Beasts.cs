@@ -73,7 +73,7 @@ public static class Beasts
                 )
                 .On(
                     Head,
-                    Horn(Ivory.Darker(0.25f), V(0.25f, 0.5f, 0), V(0.95f, 0.5f, 0), V(0.72f, 1.08f, 0.25f), 0.16f)
+                    Horn(Ivory.Darker(0.25f), V(0.25f, 0.5f, 0), V(0.95f, 0.5f, 0), V(0.72f, 1.08f, 0.25f), 0.16f, 4)
                         .FadedUp(Linen)
                         .Mirrored()
                 )
@@ -85,12 +85,12 @@ public static class Beasts
                         .Where(face => face.Centre.Z > -0.05f)
                         .At(0, 0.36f, 0.28f)
                 )
-                .On(Chest, Spines(Ivory, 3, V(0, 0.1f, -0.32f), V(0, 0.8f, -0.52f), V(0, 0.12f, -0.42f), 0.12f))
+                .On(Chest, Ridge(Ivory, 3, V(0, 0.1f, -0.32f), V(0, 0.8f, -0.52f), V(0, 0.12f, -0.42f), 0.12f))
                 .On(Hips, Wardrobe.Tatters(Trim, 0.45f, 0.32f))
                 .OnBoth(
                     ArmR,
                     Ball(Hide, 0.33f, 6),
-                    Spines(Ivory, 2, V(0.1f, 0.2f, -0.2f), V(0.1f, 0.2f, 0.2f), V(0.25f, 0.36f, 0), 0.1f).FromRank(3)
+                    Ridge(Ivory, 2, V(0.1f, 0.2f, -0.2f), V(0.1f, 0.2f, 0.2f), V(0.25f, 0.36f, 0), 0.1f).FromRank(3)
                 )
                 .OnBoth(
                     ForearmR,
@@ -122,6 +122,19 @@ public static class Beasts
             .Around(count)
             .Jittered(radius * 0.07f)
             .Mottled();
+
+    // A row of three-sided spines, tallest in the middle.
+    private static Shape Ridge(Paint paint, int count, Vector3 from, Vector3 to, Vector3 reach, float radius) =>
+        Many(
+            count,
+            i =>
+            {
+                float along = (i + 0.5f) / count;
+                var root = Vector3.Lerp(from, to, along);
+                return Spike(paint, root, root + reach * (0.55f + 0.45f * float.SinPi(along)), radius, 3)
+                    .FadedUp(paint.Lighter());
+            }
+        );
 
     private static Shape Plate(Paint plate, Paint trim, float radius) =>
         (Dome(plate, radius, 5) + Lathe(trim, 5, (radius * 1.06f, -0.03f), (radius * 1.06f, 0.03f)))

@@ -75,12 +75,12 @@ public static class Armadillos
                 .On(
                     Tail,
                     Limb(Hide, V(0, -0.1f, 0), body.TailReach, 0.2f, 0.13f),
-                    Band(Hide.Darker(0.4f), 0.19f, 0.05f, 6).Turned(90).At(0, -0.07f, -0.18f)
+                    Lathe(Hide.Darker(0.4f), 6, (0.19f, -0.025f), (0.19f, 0.025f)).Turned(90).At(0, -0.07f, -0.18f)
                 )
                 .On(
                     TailTip,
                     Limb(Hide.Darker(), Vector3.Zero, V(0, 0.06f, -0.2f), 0.13f, 0.09f),
-                    (Rock(Hide, 0.18f) + Ruff(Ivory, 5, 0.34f, 0.05f)).At(0, 0.08f, -0.28f)
+                    (Rock(Hide, 0.18f) + Tufts(Ivory, 5, 0.34f, 0.05f)).At(0, 0.08f, -0.28f)
                 )
                 .OnBoth(ForearmR, Claws(Ivory, V(0, -0.04f, 0.28f), 0.09f).At(body.Sole + V(0, 0.07f, 0.1f)))
                 .Fighting(body.Ready, body.Trot(), body.Maul(14), body.TailWhip(12))
@@ -91,6 +91,12 @@ public static class Armadillos
                 .Clip("ToMonster", curling.Backward());
         }
     }
+
+    private static Shape Tufts(Paint paint, int count, float radius, float rise) =>
+        Spike(paint, V(0, 0, radius * 0.4f), V(0, rise, radius), radius * 0.38f, 3)
+            .Around(count)
+            .Jittered(radius * 0.07f)
+            .Mottled();
 
     // One band of the shell: an arch from side to side, with a stud on its crown.
     private static Shape Plate(int index, float radius)
@@ -111,9 +117,14 @@ public static class Armadillos
             .Turned(-90);
         return (
             arch
-            + Spike(Ivory, V(0, 0.95f, 0), V(0, 1.3f, -0.08f), 0.14f)
+            + Spike(Ivory, V(0, 0.95f, 0), V(0, 1.3f, -0.08f), 0.14f, 3)
             + Spike(Ivory, V(0.46f, 0.8f, 0), V(0.75f, 1.1f, 0), 0.11f, 3).Mirrored().FromRank(3)
-            + Gem(Aura, 0.1f).At(0.76f, 0.55f, 0).Mirrored().FromRank(5)
+            // The stud shows no more than its tip above the plate.
+            + Lathe(Aura, 3, (0, -0.1f), (0.1f, 0), (0, 0.1f))
+                .Where(face => face.Normal.X * 0.76f + face.Normal.Y * 0.55f > 0)
+                .At(0.76f, 0.55f, 0)
+                .Mirrored()
+                .FromRank(5)
         ).Scaled(radius);
     }
 }

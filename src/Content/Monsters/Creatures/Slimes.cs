@@ -81,9 +81,7 @@ public static class Slimes
                 Hips,
                 Blob.Body(Trim.Shining, radius, height).FadedUp(Jelly.Lighter(0.2f)),
                 drips,
-                gleam,
-                thorns,
-                features
+                (gleam + thorns + features).Where(face => !Buried(face, radius, height))
             )
             .Joint(Tail, Head, Vector3.Zero, top)
             .Fighting(
@@ -96,6 +94,31 @@ public static class Slimes
             .Clip("Splat", splat)
             .Clip("Die", Blob.Splat);
     }
+
+    // The outline of the body, from its foot to its crown, as shares of its radius and height.
+    private static readonly (float Radius, float Y)[] Outline =
+    [
+        (0.86f, 0),
+        (1, 0.16f),
+        (0.95f, 0.42f),
+        (0.72f, 0.72f),
+        (0.36f, 0.93f),
+        (0, 1),
+    ];
+
+    // A face well inside the body, which hides it: what it has swallowed, the backs of its eyes and mouth.
+    private static bool Buried(Face face, float radius, float height) =>
+        face.Corners.All(corner =>
+        {
+            float y = corner.Point.Y / height;
+            int above = Array.FindIndex(Outline, step => step.Y > y);
+            if (y <= 0.02f || above <= 0)
+                return false;
+            var (low, high) = (Outline[above - 1], Outline[above]);
+            float across = float.Lerp(low.Radius, high.Radius, (y - low.Y) / (high.Y - low.Y));
+            return MathF.Sqrt(corner.Point.X * corner.Point.X + corner.Point.Z * corner.Point.Z)
+                < 0.92f * across * radius;
+        });
 
     private static Motion BellyFlop(int frame) =>
         Moves.Blow(

@@ -21,17 +21,17 @@ public static class Undead
                 Guard = Stances.Armed.Turn(ArmR, -30, 10, 18).Turn(HandR, 42, 16),
             };
             var helmet =
-                Wardrobe.Skullcap(Iron, Trim).Scaled(0.95f).Up(0.1f).FromRank(2)
-                + Horn(Hide, V(0.3f, 0.66f, 0), V(0.7f, 0.7f, 0), V(0.56f, 1.12f, 0.1f), 0.1f, 4)
+                Cap(Iron, Trim).Scaled(0.95f).Up(0.1f).FromRank(2)
+                + Horn(Hide, V(0.3f, 0.66f, 0), V(0.7f, 0.7f, 0), V(0.56f, 1.12f, 0.1f), 0.1f, 3)
                     .Mirrored()
                     .FromRank(4);
             return body.Body(arms: Hide, hands: Hide, legs: Hide, feet: Hide)
-                .On(Head, Skull(Hide, Aura).Scaled(1.08f), helmet)
+                .On(Head, BareSkull(Hide, Aura).Scaled(1.08f), helmet)
                 .On(Jaw, Jawbone(Hide))
                 .On(Chest, Ribcage(Hide, body.Trunk), Gem(Aura, 0.1f).Up(0.38f))
                 .On(Hips, Egg(Hide, 0.22f, 0.1f, 0.15f, 5), Wardrobe.Tatters(Trim, 0.21f, 0.3f))
                 .On(Cape, Wardrobe.Cloak(Trim, Trim.Darker(), 0.85f, 0.42f).Jittered(0.05f).FromRank(5))
-                .OnBoth(ArmR, Gem(Hide, 0.13f), Wardrobe.Pauldron(Iron, Trim, 0.2f).FromRank(3))
+                .OnBoth(ArmR, Gem(Hide, 0.13f), Plate(Iron, Trim, 0.2f).FromRank(3))
                 .OnBoth(ShinR, Gem(Hide, 0.11f))
                 .Wielding(
                     Arsenal.Sword(Rust.Mixed(Steel, 0.6f), Iron, 0.95f, 0.14f).Jittered(0.02f),
@@ -78,7 +78,12 @@ public static class Undead
                 Lathe(Hide, 8, (0.58f, -0.7f), (0.36f, -0.3f), (0.23f, 0.08f)).Shaded(0.35f)
                 + Lathe(Trim, 8, (0.63f, -0.82f), (0.58f, -0.7f));
             return body.Body(torso: Hide, arms: Hide, hands: Ivory)
-                .On(Head, Hood(Hide, Trim), Skull(Ivory, Aura).Scaled(0.86f).At(0, -0.02f, 0.13f))
+                .On(
+                    Head,
+                    Hood(Hide, Trim),
+                    // Only the face looks out of the hood.
+                    BareSkull(Ivory, Aura).Where(face => face.Normal.Z > 0).Scaled(0.86f).At(0, -0.02f, 0.13f)
+                )
                 .On(
                     Head,
                     Horn(Gold, V(0.25f, 0.6f, 0.1f), V(0.55f, 0.75f, 0.1f), V(0.42f, 1.15f, 0.1f), 0.08f, 3)
@@ -92,7 +97,7 @@ public static class Undead
                     body.Belt(Trim, Ivory),
                     Blade(Trim, 0.05f, Symmetric((0.09f, 0), (0.15f, -0.6f), (0, -0.75f))).Turned(-22).At(0, 0, 0.27f)
                 )
-                .OnBoth(ArmR, Wardrobe.Pauldron(Ivory, Trim, 0.2f).FromRank(2))
+                .OnBoth(ArmR, Plate(Ivory, Trim, 0.2f).FromRank(2))
                 .OnBoth(ForearmR, Lathe(Hide, 5, (0, -0.24f), (0.21f, -0.3f), (0.09f, 0)))
                 .Wielding(scythe)
                 .On(HandL, Flame(Aura, 0.45f).Turned(40).At(0, -0.08f, 0.12f))
@@ -129,7 +134,7 @@ public static class Undead
                     Head,
                     Cranium(Hide).Mottled(0.25f).Painted(scorch, face => face.Centre.Y > 0.5f),
                     Glare(Aura.Lighter(0.4f), 0.14f, 0.09f).At(0, 0.37f, 0.31f),
-                    Box(Maw, 0.34f, 0.14f, 0.1f).At(0, 0.12f, 0.28f),
+                    Box(Maw, 0.34f, 0.14f, 0.1f).Where(face => face.Normal.Z > -0.5f).At(0, 0.12f, 0.28f),
                     Teeth(3, 0.24f, -0.11f).At(0, 0.2f, 0.35f)
                 )
                 .Joint(
@@ -146,8 +151,12 @@ public static class Undead
                 )
                 .On(
                     Chest,
-                    Box(Aura, 0.3f, 0.34f, 0.05f).At(0, 0.4f, 0.21f),
-                    Box(scorch, 0.36f, 0.05f, 0.07f).Row(3, V(0, 0.1f, 0)).At(0, 0.4f, 0.23f)
+                    // The embers and the ribs over them lie on the chest, which hides their backs.
+                    Box(Aura, 0.3f, 0.34f, 0.05f).Where(face => face.Normal.Z > -0.5f).At(0, 0.4f, 0.21f),
+                    Box(scorch, 0.36f, 0.05f, 0.07f)
+                        .Where(face => face.Normal.Z > -0.5f)
+                        .Row(3, V(0, 0.1f, 0))
+                        .At(0, 0.4f, 0.23f)
                 )
                 .On(Hips, Wardrobe.Tatters(rags, 0.3f, 0.34f).Painted(fire, face => face.Centre.Y < -0.26f))
                 .OnBoth(ArmR, Flame(fire, 0.5f).Turned(-25, 0, -30).At(0.04f, 0.1f, 0))
@@ -160,6 +169,32 @@ public static class Undead
         }
     }
 
+    /// <summary>A skull whose eye sockets have no backs inside it.</summary>
+    private static Shape BareSkull(Paint bone, Paint eyes) =>
+        Egg(bone, 0.37f, 0.31f, 0.36f, 8).Up(0.42f)
+        + Box(bone, 0.36f, 0.16f, 0.3f).At(0, 0.22f, 0.18f)
+        + (
+            Ball(Ink, 0.115f, 5).Where(face => face.Centre.Z > 0).Scaled(1, 1, 0.5f)
+            + Gem(eyes, 0.062f).Where(face => face.Centre.Z > 0).At(0, 0, 0.04f)
+        )
+            .Turned(-8, 20)
+            .At(0.15f, 0.4f, 0.3f)
+            .Mirrored()
+        + Patch(Ink, (-0.045f, 0.22f), (0.045f, 0.22f), (0, 0.31f)).At(0, 0, 0.345f)
+        + Teeth(4, 0.27f, -0.09f).At(0, 0.15f, 0.31f);
+
+    // A round cap whose brow band has no lip inside the crown.
+    private static Shape Cap(Paint crown, Paint band) =>
+        (Dome(crown, 0.41f).Scaled(1, 0.88f, 1) + Lathe(band, 8, (0.43f, -0.02f), (0.43f, 0.08f)))
+            .Scaled(1.06f, 1, 1)
+            .Turned(-7)
+            .Up(0.46f);
+
+    private static Shape Plate(Paint plate, Paint trim, float radius) =>
+        (Dome(plate, radius, 5) + Lathe(trim, 5, (radius * 1.06f, -0.03f), (radius * 1.06f, 0.03f)))
+            .Turned(0, 0, -28)
+            .At(0.02f, -0.02f, 0);
+
     private static Shape Jawbone(Paint bone) =>
         Box(bone.Darker(0.12f), 0.36f, 0.09f, 0.3f).At(0, -0.13f, 0.19f) + Teeth(2, 0.24f, 0.08f).At(0, -0.09f, 0.33f);
 
@@ -168,7 +203,7 @@ public static class Undead
         + Many(
             3,
             i =>
-                Lathe(bone, 6, (0.19f + 0.045f * i, -0.04f), (0.21f + 0.045f * i, 0.04f))
+                Lathe(bone, 5, (0.19f + 0.045f * i, -0.04f), (0.21f + 0.045f * i, 0.04f))
                     .TwoSided()
                     .Scaled(1, 1, 0.8f)
                     .Turned(12)

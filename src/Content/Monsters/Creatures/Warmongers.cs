@@ -96,7 +96,7 @@ public static class Warmongers
                 .On(Hips, body.Belt(DarkLeather, Iron), body.Skirt(Trim, 0.3f))
                 .On(
                     ArmL,
-                    (Wardrobe.Pauldron(Iron, Gold, 0.32f) + Spike(Steel, V(0.1f, 0.15f, 0), V(0.38f, 0.5f, 0), 0.1f))
+                    (Plate(Iron, Gold, 0.32f) + Spike(Steel, V(0.1f, 0.15f, 0), V(0.38f, 0.5f, 0), 0.1f, 3))
                         .Flipped()
                         .FromRank(2)
                 )
@@ -129,13 +129,14 @@ public static class Warmongers
                 + Gem(Aura, 0.16f).At(0.3f, 0, 0).Mirrored().FromRank(4);
             var kettleHat =
                 Lathe(Iron, 8, (0, 0.02f), (0.56f, 0), (0.37f, 0.12f), (0.28f, 0.3f), (0, 0.38f))
-                + Band(Trim, 0.385f, 0.09f).Up(0.15f)
+                + Lathe(Trim, 8, (0.385f, -0.045f), (0.385f, 0.045f)).Up(0.15f)
                 + Cone(Steel, 0.08f, 0.3f, 4).Up(0.35f);
             return body.Body(torso: Hide, arms: Hide, hands: Hide, legs: DarkLeather, feet: Iron)
                 .On(
                     Head,
                     Cranium(Hide),
-                    Eyeball(Aura, 0.16f).At(0, 0.38f, 0.29f),
+                    Ball(Aura, 0.16f, 5).At(0, 0.38f, 0.29f),
+                    Gem(Ink, 0.088f).Scaled(1, 1, 0.5f).At(0, 0.404f, 0.426f),
                     kettleHat.Turned(-20).At(0, 0.55f, -0.08f)
                 )
                 .On(
@@ -147,8 +148,8 @@ public static class Warmongers
                 .On(Hips, body.Skirt(Iron, 0.22f), body.Belt(DarkLeather, Gold))
                 .OnBoth(
                     ArmR,
-                    Wardrobe.Pauldron(Iron, Trim, 0.3f),
-                    Spike(Gold, V(0.1f, 0.15f, 0), V(0.36f, 0.5f, 0), 0.1f).FromRank(5)
+                    Plate(Iron, Trim, 0.3f),
+                    Spike(Gold, V(0.1f, 0.15f, 0), V(0.36f, 0.5f, 0), 0.1f, 3).FromRank(5)
                 )
                 .Wielding(Rod(DarkTimber, V(0, -0.3f, 0), V(0, 1.4f, 0), 0.07f) + head.Turned(0, 25).Up(1.45f))
                 .Fighting(
@@ -187,14 +188,18 @@ public static class Warmongers
                     Egg(Hide, 0.38f, 0.36f, 0.38f).At(0, 0.3f, 0.12f),
                     Block(muzzle, 0.5f, 0.36f, 0.42f, 0.1f).At(0, 0.13f, 0.52f),
                     Gem(Ink, 0.065f).At(0.12f, 0.22f, 0.71f).Mirrored(),
-                    Ring(Gold, 0.14f, 0.035f, 6).Turned(70).At(0, 0.02f, 0.77f),
+                    NoseRing(Gold, 0.14f, 0.035f).Turned(70).At(0, 0.02f, 0.77f),
                     Glare(Aura, 0.19f).At(0, 0.42f, 0.39f),
                     Ear(Hide, muzzle, 0.36f).Turned(0, 0, -108).At(0.33f, 0.3f, 0.1f).Mirrored(),
                     Ruff(Ink.Mixed(Hide, 0.3f), 5, 0.3f, 0.08f).At(0, 0.64f, 0.14f),
                     Curve(Ivory, V(0.28f, 0.5f, 0.1f), V(1.2f, 0.35f, 0), V(0.98f, 1.1f, 0.4f), 0.16f, 0)
                         .FadedUp(Linen)
                         .Mirrored(),
-                    Band(Gold, 0.17f, 0.12f, 5).Turned(0, 0, 90).At(0.6f, 0.49f, 0.1f).Mirrored().FromRank(2)
+                    Lathe(Gold, 5, (0.17f, -0.06f), (0.17f, 0.06f))
+                        .Turned(0, 0, 90)
+                        .At(0.6f, 0.49f, 0.1f)
+                        .Mirrored()
+                        .FromRank(2)
                 )
                 .On(
                     Chest,
@@ -210,11 +215,11 @@ public static class Warmongers
                     Horn(Hide, V(0, 0, 0), V(0, 0, -0.5f), V(0, -0.45f, -0.6f), 0.07f, 3),
                     Gem(Ink, 0.13f).At(0, -0.42f, -0.6f)
                 )
-                .OnBoth(ArmR, Ball(Hide, 0.28f, 6), Wardrobe.Pauldron(Iron, Trim, 0.35f).FromRank(3))
+                .OnBoth(ArmR, Ball(Hide, 0.28f, 6), Plate(Iron, Trim, 0.35f).FromRank(3))
                 .OnBoth(
                     ForearmR,
                     Band(Trim, 0.25f, 0.22f, 6).Up(-0.28f),
-                    Band(Aura, 0.26f, 0.06f, 6).Up(-0.28f).FromRank(4)
+                    Lathe(Aura, 6, (0.26f, -0.03f), (0.26f, 0.03f)).Up(-0.28f).FromRank(4)
                 )
                 .Wielding(Arsenal.Axe(Steel, 1.25f, twoEdged: true).Turned(0, 50))
                 .Fighting(body, body.Walk(Gait.Stomp with { ArmSwing = 14 }), body.Chop(15), body.Slash(15))
@@ -223,6 +228,23 @@ public static class Warmongers
                 .Dying(body.FallForward(22), body.FallBack(16));
         }
     }
+
+    // A ring of five sides and three edges: at the end of a nose it shows no more.
+    private static Shape NoseRing(Paint paint, float radius, float thickness) =>
+        Lathe(
+            paint,
+            5,
+            (radius - thickness * 0.5f, -thickness),
+            (radius + thickness, 0),
+            (radius - thickness * 0.5f, thickness),
+            (radius - thickness * 0.5f, -thickness)
+        );
+
+    // A shoulder plate of five sides under a plain rim, as round as a plate looks at this size.
+    private static Shape Plate(Paint plate, Paint trim, float radius) =>
+        (Dome(plate, radius, 5) + Lathe(trim, 5, (radius * 1.06f, -0.03f), (radius * 1.06f, 0.03f)))
+            .Turned(0, 0, -28)
+            .At(0.02f, -0.02f, 0);
 
     private static Pose Cleaving(Biped body) =>
         body.Crouch(0.8f)

@@ -54,8 +54,8 @@ public static class Wolves
             };
             var pale = Hide.Lighter(0.55f).Shining;
             var mane =
-                Ruff(Trim, 9, 1.0f, -0.42f).Turned(72).At(0, 0.08f, 0.12f)
-                + Ruff(Trim.Darker(0.15f), 7, 0.8f, -0.55f).Turned(60).At(0, 0.3f, -0.2f);
+                Tufts(Trim, 9, 1.0f, -0.42f).Turned(72).At(0, 0.08f, 0.12f)
+                + Tufts(Trim.Darker(0.15f), 7, 0.8f, -0.55f).Turned(60).At(0, 0.3f, -0.2f);
             var hackles = Spines(Trim, 4, V(0, 0.42f, 0.05f), V(0, 0.34f, -0.75f), V(0, 0.3f, -0.25f), 0.17f);
             return body.Body(Hide, Hide.Darker())
                 .On(
@@ -66,13 +66,13 @@ public static class Wolves
                 )
                 .On(Jaw, Mandible(pale, 0.48f, 0.62f).At(0, -0.02f, 0.24f))
                 .On(Neck, mane)
-                .On(Chest, hackles, Ruff(pale, 6, 0.55f, -0.5f).Turned(110).At(0, -0.25f, 0.35f))
+                .On(Chest, hackles, Tufts(pale, 6, 0.55f, -0.5f).Turned(110).At(0, -0.25f, 0.35f))
                 .On(
                     Hips,
                     Spines(Trim.Darker(0.15f), 3, V(0, 0.35f, 0.3f), V(0, 0.3f, -0.3f), V(0, 0.22f, -0.2f), 0.13f)
                 )
                 .On(Tail, Brush(Hide, pale).Turned(-25).Scaled(1.25f, 1.25f, 1))
-                .OnBoth(ArmR, Band(Iron, 0.22f, 0.16f, 6).Up(-0.3f).FromRank(2))
+                .OnBoth(ArmR, Lathe(Iron, 6, (0.22f, -0.08f), (0.22f, 0.08f)).Up(-0.3f).FromRank(2))
                 .OnBoth(
                     ArmR,
                     Spines(Ivory, 2, V(0.1f, 0.1f, -0.2f), V(0.1f, 0.1f, 0.2f), V(0.35f, 0.3f, 0), 0.09f).FromRank(5)
@@ -90,6 +90,13 @@ public static class Wolves
                 .Clip("Land", Moves.Land(Pose.Rest));
         }
     }
+
+    // A collar of three-sided tufts: a mane this rough hides the fourth side of each.
+    private static Shape Tufts(Paint paint, int count, float radius, float rise) =>
+        Spike(paint, V(0, 0, radius * 0.4f), V(0, rise, radius), radius * 0.38f, 3)
+            .Around(count)
+            .Jittered(radius * 0.07f)
+            .Mottled();
 
     // Its legs give way under it, and it sinks on its belly with its head on its paws.
     private static Motion Slumping(Quadruped body) =>

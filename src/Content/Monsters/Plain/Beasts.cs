@@ -23,25 +23,25 @@ public static class Beasts
                 )
                 .On(
                     Head,
-                    Horn(Ivory, V(0.13f, 0.25f, 0.1f), V(0.25f, 0.65f, 0.1f), V(0.18f, 0.68f, 0.45f), 0.08f, 4)
+                    Horn(Ivory, V(0.13f, 0.25f, 0.1f), V(0.25f, 0.65f, 0.1f), V(0.18f, 0.68f, 0.45f), 0.08f, 3)
                         .Mirrored()
                         .FromRank(3)
                 )
                 .On(Jaw, Mandible(Hide.Darker(), 0.35f, 0.46f))
                 .On(
                     Neck,
-                    Ruff(Trim, 9, 0.62f, -0.3f).Turned(65).At(0, 0.1f, 0.14f),
-                    Flame(Aura, 0.6f).Turned(-35).At(0, 0.32f, 0)
+                    Tufts(Trim, 9, 0.62f, -0.3f).Turned(65).At(0, 0.1f, 0.14f),
+                    Tongue(Aura, 0.6f).Turned(-35).At(0, 0.32f, 0)
                 )
                 .On(
                     Hips,
-                    Many(3, i => Flame(Aura, 0.3f + 0.1f * i).Turned(-35).At(0, 0.18f + 0.04f * i, 0.1f + 0.3f * i))
+                    Many(3, i => Tongue(Aura, 0.3f + 0.1f * i).Turned(-35).At(0, 0.18f + 0.04f * i, 0.1f + 0.3f * i))
                 )
                 .On(Tail, Limb(Hide, Vector3.Zero, body.TailReach, 0.09f, 0.06f))
-                .On(TailTip, Flame(Aura, 0.55f).Turned(-45))
+                .On(TailTip, Tongue(Aura, 0.55f).Turned(-45))
                 .OnBoth(
                     ArmR,
-                    (Wardrobe.Pauldron(Iron, Gold, 0.27f) + Spike(Ivory, V(0.1f, 0.12f, 0), V(0.42f, 0.42f, 0), 0.09f))
+                    (Plate(Iron, Gold, 0.27f) + Spike(Ivory, V(0.1f, 0.12f, 0), V(0.42f, 0.42f, 0), 0.09f, 3))
                         .At(0.06f, 0.08f, 0)
                         .FromRank(5)
                 )
@@ -68,36 +68,34 @@ public static class Beasts
                     Head,
                     Cranium(Hide),
                     Glare(Aura, 0.15f).At(0, 0.38f, 0.32f),
-                    Box(Maw, 0.44f, 0.14f, 0.1f).At(0, 0.15f, 0.3f),
+                    Box(Maw, 0.44f, 0.14f, 0.1f).Where(face => face.Normal.Z > -0.5f).At(0, 0.15f, 0.3f),
                     Spike(Hide.Darker(), V(0, 0.29f, 0.3f), V(0, 0.27f, 0.46f), 0.1f)
                 )
                 .On(
                     Head,
-                    Horn(Ivory.Darker(0.25f), V(0.25f, 0.5f, 0), V(0.95f, 0.5f, 0), V(0.72f, 1.08f, 0.25f), 0.16f)
+                    Horn(Ivory.Darker(0.25f), V(0.25f, 0.5f, 0), V(0.95f, 0.5f, 0), V(0.72f, 1.08f, 0.25f), 0.16f, 4)
                         .FadedUp(Linen)
                         .Mirrored()
                 )
-                .On(
-                    Jaw,
-                    Block(Hide, 0.6f, 0.2f, 0.42f, 0.07f).At(0, -0.1f, 0.26f),
-                    Teeth(4, 0.46f, 0.26f).At(0, -0.02f, 0.46f)
-                )
+                .On(Jaw, Box(Hide, 0.6f, 0.2f, 0.42f).At(0, -0.1f, 0.26f), Teeth(4, 0.46f, 0.26f).At(0, -0.02f, 0.46f))
                 .On(
                     Chest,
-                    Ruff(Trim, 9, 0.72f, 0.16f).Turned(-32).At(0, 0.86f, -0.16f),
-                    Egg(Hide.Lighter(0.35f), 0.36f, 0.38f, 0.2f).At(0, 0.36f, 0.28f)
+                    Tufts(Trim, 9, 0.72f, 0.16f).Turned(-32).At(0, 0.86f, -0.16f),
+                    Egg(Hide.Lighter(0.35f), 0.36f, 0.38f, 0.2f)
+                        .Where(face => face.Centre.Z > -0.05f)
+                        .At(0, 0.36f, 0.28f)
                 )
-                .On(Chest, Spines(Ivory, 3, V(0, 0.1f, -0.32f), V(0, 0.8f, -0.52f), V(0, 0.12f, -0.42f), 0.12f))
+                .On(Chest, Ridge(Ivory, 3, V(0, 0.1f, -0.32f), V(0, 0.8f, -0.52f), V(0, 0.12f, -0.42f), 0.12f))
                 .On(Hips, Wardrobe.Tatters(Trim, 0.45f, 0.32f))
                 .OnBoth(
                     ArmR,
                     Ball(Hide, 0.33f, 6),
-                    Spines(Ivory, 2, V(0.1f, 0.2f, -0.2f), V(0.1f, 0.2f, 0.2f), V(0.25f, 0.36f, 0), 0.1f).FromRank(3)
+                    Ridge(Ivory, 2, V(0.1f, 0.2f, -0.2f), V(0.1f, 0.2f, 0.2f), V(0.25f, 0.36f, 0), 0.1f).FromRank(3)
                 )
                 .OnBoth(
                     ForearmR,
                     Band(Iron, 0.29f, 0.18f, 6).Up(-0.26f),
-                    Band(Aura, 0.3f, 0.05f, 6).Up(-0.26f).FromRank(5)
+                    Lathe(Aura, 6, (0.3f, -0.025f), (0.3f, 0.025f)).Up(-0.26f).FromRank(5)
                 )
                 .OnBoth(HandR, Claws(Ivory, V(0, -0.3f, 0.22f), 0.13f).At(0, -0.1f, 0.08f))
                 .Clip("Walk", body.Walk(Gait.Stomp))
@@ -110,4 +108,36 @@ public static class Beasts
                 .Droppable(body);
         }
     }
+
+    // A flame of four sides: the tongues on a hound are small enough for it.
+    private static Shape Tongue(Paint paint, float height) =>
+        Lathe(paint, 4, (0, 0), (0.3f, 0.25f), (0.15f, 0.6f), (0, 1))
+            .Bent(0.1f, -0.2f)
+            .FadedUp(Candlelight)
+            .Scaled(height);
+
+    // A collar of three-sided tufts: a mane this rough hides the fourth side of each.
+    private static Shape Tufts(Paint paint, int count, float radius, float rise) =>
+        Spike(paint, V(0, 0, radius * 0.4f), V(0, rise, radius), radius * 0.38f, 3)
+            .Around(count)
+            .Jittered(radius * 0.07f)
+            .Mottled();
+
+    // A row of three-sided spines, tallest in the middle.
+    private static Shape Ridge(Paint paint, int count, Vector3 from, Vector3 to, Vector3 reach, float radius) =>
+        Many(
+            count,
+            i =>
+            {
+                float along = (i + 0.5f) / count;
+                var root = Vector3.Lerp(from, to, along);
+                return Spike(paint, root, root + reach * (0.55f + 0.45f * float.SinPi(along)), radius, 3)
+                    .FadedUp(paint.Lighter());
+            }
+        );
+
+    private static Shape Plate(Paint plate, Paint trim, float radius) =>
+        (Dome(plate, radius, 5) + Lathe(trim, 5, (radius * 1.06f, -0.03f), (radius * 1.06f, 0.03f)))
+            .Turned(0, 0, -28)
+            .At(0.02f, -0.02f, 0);
 }

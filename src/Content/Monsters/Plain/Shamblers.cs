@@ -21,25 +21,25 @@ public static class Shamblers
                 Stoop = 16,
                 Guard = Stances.Reaching,
             };
-            var brain = Many(4, i => Rock(0xEE8FA4, 0.13f, i).At(0.08f, 0, 0).Turned(0, 90 * i))
+            var brain = Many(3, i => Rock(0xEE8FA4, 0.14f, i).At(0.08f, 0, 0).Turned(0, 120 * i))
                 .At(-0.12f, 0.66f, 0.02f);
             return body.Body(torso: Trim, arms: Hide, hands: Hide, legs: DarkLeather, feet: Hide)
                 .On(
                     Head,
                     Cranium(Hide).Mottled().Shaded(0.2f),
                     brain,
-                    Box(Maw, 0.36f, 0.14f, 0.1f).At(0, 0.1f, 0.27f),
+                    Box(Maw, 0.36f, 0.14f, 0.1f).Where(face => face.Normal.Z > -0.5f).At(0, 0.1f, 0.27f),
                     Teeth(3, 0.24f, -0.11f).At(0, 0.19f, 0.35f)
                 )
                 .On(
                     Head,
-                    Eyeball(Aura, 0.135f).At(0.14f, 0.39f, 0.29f),
-                    Eyeball(Aura, 0.085f).At(-0.15f, 0.35f, 0.31f),
+                    Bead(Aura, 0.135f).At(0.14f, 0.39f, 0.29f),
+                    Bead(Aura, 0.085f).At(-0.15f, 0.35f, 0.31f),
                     Gem(Hide, 0.12f).At(0.4f, 0.3f, 0)
                 )
                 .On(
                     Head,
-                    (Rod(DarkTimber, V(0, 0, 0), V(0, 0, -0.6f), 0.04f) + Box(Steel, 0.04f, 0.3f, 0.36f).Up(-0.08f))
+                    (Rod(DarkTimber, V(0, 0, 0), V(0, 0, -0.6f), 0.04f, 4) + Box(Steel, 0.04f, 0.3f, 0.36f).Up(-0.08f))
                         .Turned(15, -20, -25)
                         .At(0.2f, 0.8f, -0.02f)
                         .FromRank(3)
@@ -50,11 +50,17 @@ public static class Shamblers
                     Teeth(2, 0.26f, 0.12f).At(0, -0.1f, 0.39f)
                 )
                 .On(Hips, Wardrobe.Tatters(Trim, 0.3f, 0.3f))
-                .On(Chest, Box(Ivory, 0.22f, 0.04f, 0.06f).Row(3, V(0, 0.09f, 0)).At(0.1f, 0.3f, -0.25f))
+                .On(
+                    Chest,
+                    Box(Ivory, 0.22f, 0.04f, 0.06f)
+                        .Where(face => face.Normal.Z < 0.5f)
+                        .Row(3, V(0, 0.09f, 0))
+                        .At(0.1f, 0.3f, -0.25f)
+                )
                 .OnBoth(
                     ArmR,
                     Limb(Trim, V(0, 0, 0), V(0, -0.16f, 0), 0.16f, 0.15f),
-                    (Wardrobe.Pauldron(Iron, Rust) + Spike(Ivory, V(0.08f, 0.1f, 0), V(0.3f, 0.4f, 0), 0.08f))
+                    (Plate(Iron, Rust, 0.22f) + Spike(Ivory, V(0.08f, 0.1f, 0), V(0.3f, 0.4f, 0), 0.08f, 3))
                         .Turned(75)
                         .FromRank(5)
                 )
@@ -71,6 +77,16 @@ public static class Shamblers
         }
     }
 
+    // A staring eye of few faces, which is all that an eye this small shows.
+    private static Shape Bead(Paint white, float radius) =>
+        Ball(white, radius, 5) + Gem(Ink, radius * 0.55f).Scaled(1, 1, 0.5f).At(0, radius * 0.15f, radius * 0.85f);
+
+    // A shoulder plate of five sides, which is as round as a plate this size looks.
+    private static Shape Plate(Paint plate, Paint trim, float radius) =>
+        (Dome(plate, radius, 5) + Lathe(trim, 5, (radius * 1.06f, -0.03f), (radius * 1.06f, 0.03f)))
+            .Turned(0, 0, -28)
+            .At(0.02f, -0.02f, 0);
+
     public static Model Mummy
     {
         get
@@ -84,21 +100,31 @@ public static class Shamblers
                             .Turned(0, 0, i % 2 == 0 ? 13 : -11)
                             .Up(i * step)
                 );
+            // The bands of each lappet stand on one another against the head: the faces between them, under them
+            // and against the head are never seen.
             var lappet = Many(
                 5,
                 i =>
                     Box(i % 2 == 0 ? Trim : Gold, 0.34f - MathF.Abs(i - 1.5f) * 0.05f, 0.14f, 0.2f)
+                        .Where(face =>
+                            face.Normal.Y > -0.5f && face.Normal.X > -0.5f && (i > 0 || face.Normal.Y < 0.5f)
+                        )
                         .At(0.5f - MathF.Abs(i - 1) * 0.045f, 0.04f + 0.14f * i, 0.02f)
             );
+            // The brow band's upper half and its lip are inside the crown.
             var headdress =
-                (Dome(Trim, 0.42f).Scaled(1.06f, 0.8f, 1).Striped(Gold, 0.13f) + Band(Gold, 0.43f, 0.09f)).Up(0.48f)
+                (
+                    Dome(Trim, 0.42f).Scaled(1.06f, 0.8f, 1).Striped(Gold, 0.13f)
+                    + Lathe(Gold, 8, (0.43f, -0.045f), (0.43f, 0.045f))
+                ).Up(0.48f)
                 + Wardrobe.Nape(Trim, 0)
                 + lappet.Mirrored();
             return body.Body(Hide, Hide, Hide, Hide, Hide)
                 .On(
                     Head,
-                    Cranium(Hide),
-                    Box(Ink, 0.42f, 0.15f, 0.06f).At(0, 0.32f, 0.32f),
+                    // The crown of the head is under the headdress.
+                    Lathe(Hide, 8, (0, 0), (0.25f, 0.02f), (0.365f, 0.17f), (0.37f, 0.43f)).Scaled(1.08f, 1, 1),
+                    Box(Ink, 0.42f, 0.15f, 0.06f).Where(face => face.Normal.Z > -0.5f).At(0, 0.32f, 0.32f),
                     Glare(Aura, 0.12f, 0.06f).At(0, 0.32f, 0.35f),
                     Wraps(0.4f, 2, 0.09f).Up(0.08f)
                 )

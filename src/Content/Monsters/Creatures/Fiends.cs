@@ -65,7 +65,7 @@ public static class Fiends
         }
     }
 
-    /// <summary>A masked wisp with a sickle for each hand.</summary>
+    /// <summary>A hooded wraith: two glowing eyes in a dark hood, a ragged cloak and hooked claws, trailing smoke where legs would be.</summary>
     public static Model Shade
     {
         get
@@ -78,34 +78,64 @@ public static class Fiends
                 Stoop = 2,
                 Guard = Pose.Rest.TurnBoth(ArmR, -18, 0, 58).TurnBoth(ForearmR, -40).TurnBoth(HandR, 0, -35),
             };
-            var sickle = Extrude(
-                Aura,
-                0.1f,
-                (-0.07f, 0.1f),
-                (0.14f, 0.05f),
-                (0.3f, -0.35f),
-                (0.16f, -0.75f),
-                (-0.22f, -1),
-                (0.02f, -0.62f),
-                (0.05f, -0.3f)
+            var cloak = Hide.Mixed(0x24223E, 0.35f);
+            var smoke = cloak.Mixed(Trim, 0.3f).Lighter(0.25f).Shining;
+            var hollow = ((Paint)0x0C0A16) with { Glow = 0.2f };
+            var eye = Aura.Glowing;
+            var claws = Many(
+                3,
+                i =>
+                    Horn(
+                        Trim,
+                        V((i - 1) * 0.07f, 0, 0.04f),
+                        V((i - 1) * 0.1f, -0.22f, 0.12f),
+                        V((i - 1) * 0.12f, -0.36f, -0.06f),
+                        0.045f,
+                        3
+                    )
             );
-            var mask =
-                Blade(
-                    Linen with
-                    {
-                        Glow = 0.6f,
-                    },
-                    0.26f,
-                    Symmetric((0, 0.3f), (0.3f, 0.26f), (0.27f, -0.05f), (0, -0.42f))
-                ) + Glare(Aura, 0.14f).At(0, 0.06f, 0.08f);
+            var hood = Tube(
+                    cloak,
+                    7,
+                    (V(0, 0.02f, 0.3f), 0.34f),
+                    (V(0, 0.26f, 0.12f), 0.42f),
+                    (V(0, 0.34f, -0.22f), 0.36f),
+                    (V(0, 0.5f, -0.55f), 0.16f),
+                    (V(0, 0.62f, -0.8f), 0)
+                )
+                .Jittered(0.02f);
+            var face =
+                Egg(hollow, 0.26f, 0.28f, 0.1f, 7).At(0, 0.22f, 0.4f)
+                + Band(Trim.Darker(0.15f), 0.33f, 0.07f, 8).Turned(90).At(0, 0.22f, 0.38f)
+                + Gem(eye, 0.075f).Scaled(1.6f, 0.7f, 0.5f).Turned(0, 0, -14).At(0.1f, 0.27f, 0.5f)
+                + Gem(eye, 0.075f).Scaled(1.6f, 0.7f, 0.5f).Turned(0, 0, 14).At(-0.1f, 0.27f, 0.5f);
+            var robe = Lathe(
+                    smoke,
+                    8,
+                    (0.2f, 0.5f),
+                    (0.34f, 0.1f),
+                    (0.36f, -0.25f),
+                    (0.24f, -0.55f),
+                    (0.08f, -0.8f),
+                    (0, -0.9f)
+                )
+                .Jittered(0.03f)
+                .FadedUp(cloak)
+                .Turned(-18);
             var wisp = Tube(
-                Hide,
+                smoke,
                 5,
-                (V(0, 0.1f, 0), 0.2f),
-                (V(0, -0.3f, 0.02f), 0.3f),
-                (V(0, -0.7f, -0.2f), 0.2f),
-                (V(0.15f, -0.75f, -0.75f), 0.11f),
-                (V(-0.1f, -0.35f, -1.25f), 0)
+                (V(0, -0.6f, -0.1f), 0.16f),
+                (V(0.05f, -0.85f, -0.45f), 0.12f),
+                (V(-0.12f, -0.8f, -0.85f), 0.08f),
+                (V(0.04f, -0.55f, -1.2f), 0)
+            );
+            var tendril = Tube(
+                smoke,
+                4,
+                (V(0, -0.3f, -0.1f), 0.08f),
+                (V(0.2f, -0.55f, -0.35f), 0.05f),
+                (V(0.32f, -0.5f, -0.7f), 0)
             );
             var gone = Pose.Rest.Scale(Root, 0.02f, 1.5f, 0.02f).Turn(Root, 0, 540);
             var vanishing = Keys((0, body.Guard), (3, body.Guard.Squash(Root, 0.75f)), (10, gone, Arrival.Hard));
@@ -114,31 +144,21 @@ public static class Fiends
                 (8, Pose.Rest.Move(Root, 0, 0.4f, 0).Turn(Chest, -30).TurnBoth(ArmR, 0, 0, 120), Arrival.Soft),
                 (22, Pose.Rest.Move(Root, 0, 2, 0).Turn(Root, 0, 400).Hide(Root), Arrival.Hard)
             );
-            return body.Body(torso: Hide, arms: Hide)
+            return body.Body(torso: cloak, arms: cloak)
                 .On(
                     Head,
-                    Tube(
-                            Hide,
-                            6,
-                            (V(0, 0.28f, 0.2f), 0.3f),
-                            (V(0, 0.34f, -0.1f), 0.38f),
-                            (V(0, 0.42f, -0.55f), 0.2f),
-                            (V(0, 0.72f, -0.95f), 0)
-                        )
-                        .FadedUp(Trim),
-                    mask.Turned(-8).At(0, 0.3f, 0.32f),
-                    Horn(Linen, V(0.2f, 0.52f, 0.28f), V(0.45f, 0.75f, 0.25f), V(0.25f, 1.05f, 0.2f), 0.07f, 3)
-                        .Mirrored()
-                        .FromRank(2)
+                    hood,
+                    face,
+                    Spike(Trim.Darker(0.2f), V(0, 0.5f, 0.1f), V(0, 0.86f, -0.2f), 0.08f, 3).FromRank(2)
                 )
-                .On(Chest, Wardrobe.Tatters(Trim, 0.36f, 0.4f).Up(0.58f))
-                .Joint(Tail, Hips, Vector3.Zero, wisp.Repainted(_ => Trim).FadedUp(Hide))
-                .OnBoth(
-                    ArmR,
-                    Horn(Trim, V(0, 0, 0), V(0.35f, 0, -0.1f), V(0.55f, 0.2f, -0.4f), 0.15f, 4),
-                    Gem(Aura, 0.12f).At(0.2f, 0.3f, 0).FromRank(3)
+                .On(
+                    Chest,
+                    Wardrobe.Tatters(cloak, 0.42f, 0.5f).Up(0.55f),
+                    Gem(Aura, 0.1f).At(0, 0.55f, 0.2f).FromRank(3)
                 )
-                .OnBoth(HandR, Gem(Trim, 0.15f), sickle)
+                .Joint(Tail, Hips, Vector3.Zero, robe, wisp, tendril, tendril.Flipped().Scaled(1, 1, 0.8f))
+                .OnBoth(ArmR, Wardrobe.Tatters(cloak, 0.16f, 0.3f).Turned(0, 0, -90).At(0.2f, -0.05f, 0))
+                .OnBoth(HandR, Ball(cloak.Darker(0.2f), 0.1f, 5), claws)
                 .Fighting(body.Float(28), body.Float(22), body.Swipe(11), body.Swipe(11).Flipped())
                 .Clip("Disappear", vanishing)
                 .Clip("Appear", vanishing.Backward())

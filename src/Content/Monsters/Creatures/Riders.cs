@@ -123,38 +123,49 @@ public static class Riders
                 Girth = 0.54f,
                 Loins = 0.66f,
                 Limbs = 0.17f,
-                NeckReach = V(0, 0.02f, 0.5f),
+                NeckReach = V(0, 0.14f, 0.62f),
                 TailReach = V(0, -0.05f, -0.5f),
             };
-            var ruddy = WargCoat.Mixed(Trim, 0.45f);
+            var coat = WargCoat.Lighter(0.08f);
+            var ash = ((Paint)0x9C918E).Mixed(Trim, 0.08f);
             var bone = Ivory.Darker(0.12f);
             var head =
-                Box(WargCoat, 0.6f, 0.44f, 0.46f).Tapered(0.7f).At(0, 0.06f, 0)
-                + Box(WargCoat, 0.4f, 0.52f, 0.26f).Tapered(0.7f).Turned(90).At(0, -0.02f, 0.42f)
-                + Gem(Ink, 0.07f).Scaled(1.4f, 1, 1).At(0, 0.1f, 0.68f)
-                + Gem(Aura, 0.1f).Scaled(1.3f, 0.8f, 0.7f).Turned(0, 25).At(0.18f, 0.16f, 0.23f).Mirrored()
-                + Spike(bone, V(0.2f, 0.22f, -0.04f), V(0.36f, 0.3f, -0.5f), 0.09f, 3).Mirrored()
-                + Spike(bone, V(0.14f, -0.12f, 0.56f), V(0.15f, -0.34f, 0.6f), 0.045f, 3).Mirrored();
+                Box(coat, 0.56f, 0.44f, 0.46f).Tapered(0.7f).At(0, 0.08f, 0)
+                + Box(coat, 0.32f, 0.62f, 0.24f)
+                    .Tapered(0.62f)
+                    .Turned(90)
+                    .Painted(ash, face => face.Normal.Y < -0.3f)
+                    .At(0, 0, 0.5f)
+                + Gem(Ink, 0.075f).Scaled(1.4f, 1, 1).At(0, 0.1f, 0.82f)
+                + Gem(Aura, 0.09f).Scaled(1.4f, 0.7f, 0.7f).Turned(0, 25).At(0.17f, 0.18f, 0.24f).Mirrored()
+                + Ear(coat, Trim, 0.36f).Turned(-14, 0, -18).At(0.17f, 0.26f, -0.06f)
+                + Ear(coat, Trim, 0.36f).Turned(-14, 0, 18).At(-0.17f, 0.26f, -0.06f)
+                + Spike(bone, V(0.1f, -0.1f, 0.7f), V(0.11f, -0.3f, 0.72f), 0.04f, 3).Mirrored();
             var jaw =
-                Box(ruddy, 0.36f, 0.58f, 0.14f)
-                    .Tapered(0.75f)
+                Box(ash, 0.28f, 0.6f, 0.12f)
+                    .Tapered(0.7f)
                     .Turned(90)
                     .Painted(Maw, face => face.Normal.Y > 0.5f)
-                    .At(0, -0.14f, 0.32f)
-                + Spike(bone, V(0.12f, -0.08f, 0.52f), V(0.14f, 0.12f, 0.56f), 0.045f, 3).Mirrored();
-            var mane = Ruff(ruddy, 5, 0.8f, -0.55f).Turned(70).At(0, 0.12f, 0.1f);
-            var ridge = Spines(bone, 3, V(0, 0.34f, 0.3f), V(0, 0.3f, -0.1f), V(0, 0.3f, -0.28f), 0.08f);
+                    .At(0, -0.14f, 0.4f)
+                + Spike(bone, V(0.09f, -0.08f, 0.64f), V(0.1f, 0.1f, 0.66f), 0.04f, 3).Mirrored();
+            var mane = Ruff(ash, 5, 0.8f, -0.55f).Turned(70).At(0, 0.12f, 0.1f);
+            var ridge = Spines(ash.Lighter(0.2f), 3, V(0, 0.34f, 0.3f), V(0, 0.3f, -0.1f), V(0, 0.3f, -0.28f), 0.08f);
             var blanket = Box(Trim, 1.02f, 0.62f, 0.72f)
                 .Tapered(0.62f)
                 .Painted(Gold, face => face.Centre.Y < -0.25f || face.Normal.Y < -0.5f)
                 .At(0, 0.14f, 0.5f);
-            return warg.Body(WargCoat, Ink)
+            var paws = Trim.Darker(0.45f);
+            return warg.Body(coat, paws)
+                .Reshaped(
+                    shape => shape.Repainted(paint => paint == paws ? paws : ash.Lighter(0.15f)),
+                    name => name is ForearmR or ForearmL or ShinR or ShinL
+                )
                 .On(Hips, blanket)
                 .On(Neck, mane, ridge)
                 .On(Head, head.Scaled(1.15f))
                 .On(Jaw, jaw.Scaled(1.15f))
-                .On(Tail, Limb(WargCoat, Vector3.Zero, warg.TailReach, 0.13f, 0.06f, 4))
-                .On(TailTip, Spike(bone, Vector3.Zero, V(0, 0.06f, -0.4f), 0.06f, 3))
+                .On(Tail, Limb(coat, Vector3.Zero, warg.TailReach, 0.13f, 0.06f, 4))
+                .On(TailTip, Spike(ash, Vector3.Zero, V(0, 0.06f, -0.4f), 0.08f, 3))
                 .RiddenBy(KnightFigure, V(0, 0.5f, 0.46f), 0.85f)
                 .Standing(Pose.Rest.Turn(Jaw, 22).Turn(Head, 4))
                 .Fighting(

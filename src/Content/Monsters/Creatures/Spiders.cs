@@ -45,25 +45,29 @@ public static class Spiders
         }
     }
 
-    /// <summary>A baby: a big head and a round belly on stubby legs, still sitting in half of its shell.</summary>
+    /// <summary>A baby: a big-eyed head and a small round belly on long thin legs, a scrap of its egg still stuck to it.</summary>
     public static Model Hatchling
     {
         get
         {
-            var body = new Crawler(Height: 0.34f, Reach: 0.82f, Girth: 0.2f);
-            var cup = (Dome(Silk, 0.5f, 7) + Wardrobe.Tatters(Silk, 0.48f, 0.26f)).Turned(180).TwoSided();
-            var cap = (Dome(Silk, 0.24f, 6) + Wardrobe.Tatters(Silk, 0.23f, 0.09f)).TwoSided();
-            var shard = Sheet(Silk, V(-0.07f, 0, 0), V(0.08f, 0, 0.02f), V(0.01f, 0.13f, 0)).TwoSided();
+            var body = new Crawler(Height: 0.36f, Reach: 1.02f, Girth: 0.18f);
+            var shell = Aura.Shining;
+            var cup = (Dome(shell, 0.34f, 7).Shaded(0.45f) + Wardrobe.Tatters(Silk, 0.33f, 0.08f))
+                .Turned(-90)
+                .TwoSided();
+            var cap = (Dome(shell, 0.18f, 5).Shaded(0.45f) + Wardrobe.Tatters(Silk, 0.175f, 0.05f)).TwoSided();
+            var belly =
+                Egg(Hide, 0.3f, 0.27f, 0.32f, 7).Shaded()
+                + Gem(Trim, 0.09f).Scaled(1, 0.4f, 1.4f).At(0, 0.27f, -0.02f)
+                + Gem(Trim, 0.07f).Scaled(1, 0.4f, 1.2f).At(0, 0.2f, -0.2f);
             var hatching = Keys((0, Pose.Rest.Scale(Root, 0.4f)), (6, Pose.Rest, Arrival.Springy));
-            return Crawling(body, 0.1f, 0.54f, 9, eyes: 1.3f, fangs: 0.55f)
-                .On(Head, cap.Turned(-24, 0, 22).At(-0.1f, 0.48f, -0.08f))
+            return Crawling(body, 0.065f, 0.42f, 9, eyes: 1.6f, fangs: 0.55f)
+                .On(Head, cap.Turned(-20, 0, 24).At(-0.1f, 0.38f, -0.1f))
                 .On(
                     Tail,
-                    Egg(Trim, 0.42f, 0.4f, 0.44f, 7).Shaded().At(0, 0.22f, -0.34f),
-                    cup.Turned(-10).At(0, 0.26f, -0.36f),
-                    shard.Turned(0, 30, 25).At(0.3f, 0.5f, -0.2f),
-                    shard.Turned(0, -50, -30).At(-0.22f, 0.55f, -0.45f),
-                    Spike(Aura, V(0, 0.3f, -0.6f), V(0, 0.55f, -0.85f), 0.08f).FromRank(2)
+                    belly.At(0, 0.1f, -0.24f),
+                    cup.Turned(-15).At(0, 0.16f, -0.34f),
+                    Spike(Trim, V(0, 0.3f, -0.4f), V(0, 0.5f, -0.62f), 0.06f).FromRank(2)
                 )
                 .Clip("Hatch", hatching);
         }

@@ -111,7 +111,7 @@ public sealed partial record BattleDesign
             ),
             new(
                 "18-4",
-                Pressure: 1,
+                Pressure: 0.9,
                 "hellhound:2 | bomber:3 werewolf | ~ orcRiderMntd:2 | sledge armamon:2 | ! tauren:3 cain | "
                     + "orcRider^ grook:2 | alphawolf:3 orcRiderMntd | ! hellKnightMntd executioner:2 hellKnightMntd:3",
                 "Wargs and wolves are quick, and the lanes are straight. Faster "

@@ -100,7 +100,7 @@ public static class Riders
                         .Turned(-90)
                         .At(0, 0.03f, -1.05f)
                 )
-                .RiddenBy(SaddledOrc, V(0, 0.6f, -0.04f), 0.82f)
+                .RiddenBy(SaddledOrc, V(0, 0.58f, -0.04f), 0.76f)
                 .Standing(Pose.Rest.Turn(Head, -8))
                 .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
                 .Clip("Fall", Winged.Fall + Riderless)

@@ -230,7 +230,7 @@ public static class Fiends
                 Stoop = 24,
                 Guard = Stances.Loose.TurnBoth(ArmR, -18, 0, 14).TurnBoth(ForearmR, -34),
             };
-            var crust = Hide.Darker(0.35f);
+            var crust = Hide.Mixed(0x2E2C2C, 0.4f).Darker(0.25f);
             var ash = Trim.Darker(0.1f);
             var magma = Aura.Mixed(Candlelight, 0.35f);
             var hump =

@@ -231,9 +231,9 @@ public static class Fiends
     }
 
     /// <summary>
-    /// A hunched demon of cooling lava: a humped back of black crust split by glowing cracks, a low head thrust forward
-    /// under two great horns hot at their tips, burning eyes over a gaping, fanged maw, long arms ending in clawed fists
-    /// of magma, flames licking from its shoulders and a tail dripping fire. It swells and bursts when it dies.
+    /// A hunched brute of cooling lava: a humped back of dark basalt split by a few wide seams of magma, a low horned
+    /// head thrust forward with burning eyes over an open, glowing maw, thick forearms ending in fists of magma, and a
+    /// tail dripping fire. It swells and bursts when it dies.
     /// </summary>
     public static Model LavaDemon
     {
@@ -250,25 +250,34 @@ public static class Fiends
                 Stoop = 24,
                 Guard = Stances.Loose.TurnBoth(ArmR, -18, 0, 14).TurnBoth(ForearmR, -34),
             };
-            var hump = Cracked(Rock(Aura, 0.5f, 3).Scaled(1.3f, 1.05f, 1.05f)).At(0, 0.56f, -0.1f);
-            var flames =
-                Flame(Aura, 0.7f).Turned(-50).At(0, 1.0f, -0.34f)
-                + Flame(Aura, 0.42f).Turned(-30, 0, -50).At(0.42f, 0.84f, -0.14f).Mirrored();
-            var horn = Horn(Trim, V(0.18f, 0.28f, 0.04f), V(0.86f, 0.36f, -0.02f), V(0.66f, 1.1f, 0.3f), 0.16f, 4)
+            var crust = Hide.Mixed(0x2E2C2C, 0.4f).Darker(0.25f);
+            var ash = Trim.Darker(0.1f);
+            var magma = Aura.Mixed(Candlelight, 0.35f);
+            var hump =
+                Rock(crust, 0.5f, 3).Scaled(1.3f, 1.05f, 1.05f).Mottled(0.12f).At(0, 0.56f, -0.1f)
+                + Beam(magma, V(0, 1.08f, 0.12f), V(0, 0.9f, -0.58f), 0.16f)
+                + Beam(magma, V(0.5f, 0.92f, 0.02f), V(0.7f, 0.5f, -0.08f), 0.14f).Mirrored()
+                + Beam(magma, V(-0.22f, 0.2f, 0.54f), V(0.08f, 0.52f, 0.52f), 0.15f)
+                + Beam(magma, V(0.08f, 0.52f, 0.52f), V(0.3f, 0.86f, 0.38f), 0.12f);
+            var flames = Flame(Aura, 0.6f).Turned(-50).At(0, 1.02f, -0.36f);
+            var horn = Horn(ash, V(0.2f, 0.3f, 0.02f), V(0.9f, 0.4f, -0.04f), V(0.7f, 1.15f, 0.3f), 0.17f, 4)
                 .FadedUp(Aura.Lighter(0.4f));
             var head =
-                Cracked(Rock(Aura, 0.36f, 5).Scaled(1.15f, 0.85f, 1)).Up(0.16f)
-                + Glare(Candlelight, 0.16f, 0.12f).At(0, 0.3f, 0.37f)
+                Rock(crust, 0.36f, 5).Scaled(1.15f, 0.8f, 1).Mottled(0.1f).Up(0.18f)
+                + Box(crust.Darker(0.2f), 0.62f, 0.12f, 0.16f).Tapered(0.8f).At(0, 0.38f, 0.3f)
+                + Glare(Candlelight, 0.17f, 0.13f).At(0, 0.29f, 0.4f)
+                + Box(magma, 0.44f, 0.16f, 0.1f).At(0, 0.02f, 0.33f)
+                + Teeth(4, 0.4f, -0.12f).Painted(Ivory.Darker(0.1f)).At(0, 0.1f, 0.4f)
                 + horn.Mirrored();
             var maw =
-                Box(Candlelight, 0.42f, 0.2f, 0.12f).Tapered(0.8f).At(0, -0.16f, 0.34f)
-                + Box(Hide, 0.48f, 0.12f, 0.36f).Tapered(1.2f).Jittered(0.03f).At(0, -0.3f, 0.26f)
-                + Teeth(4, 0.4f, 0.15f).Painted(Ivory.Darker(0.1f)).At(0, -0.24f, 0.42f);
+                Box(Candlelight, 0.4f, 0.16f, 0.26f).Tapered(0.8f).At(0, -0.1f, 0.26f)
+                + Box(crust, 0.5f, 0.12f, 0.4f).Tapered(1.2f).Jittered(0.03f).At(0, -0.24f, 0.24f)
+                + Teeth(4, 0.4f, 0.13f).Painted(Ivory.Darker(0.1f)).At(0, -0.18f, 0.42f);
             var fist =
-                Cracked(Rock(Aura, 0.26f, 5).Scaled(1, 0.9f, 1.1f)).Up(-0.08f)
-                + Claws(Trim, V(0, -0.1f, 0.26f), 0.1f).At(0, -0.16f, 0.14f);
+                Rock(magma, 0.3f, 5).Scaled(1, 0.9f, 1.1f).FadedUp(Candlelight).Up(-0.1f)
+                + Claws(ash, V(0, -0.1f, 0.28f), 0.11f).At(0, -0.2f, 0.16f);
             var tail =
-                Horn(Hide, Vector3.Zero, V(0, -0.4f, -0.22f), V(0, -0.42f, -0.55f), 0.13f, 4).FadedUp(Aura)
+                Horn(crust, Vector3.Zero, V(0, -0.4f, -0.22f), V(0, -0.42f, -0.55f), 0.13f, 4).FadedUp(Aura)
                 + Flame(Aura, 0.28f).Turned(-100).At(0, -0.42f, -0.53f);
             var swelling =
                 Keys(
@@ -279,19 +288,23 @@ public static class Fiends
                 ) + Cycle(26, t => Pose.Rest.Turn(Hips, 0, 0, 10 * t * Wave(7 * t)));
             return body
                 .Rig.On(Chest, hump, flames)
-                .On(Hips, Rock(Hide, 0.44f, 2).Scaled(1.15f, 0.8f, 0.95f).Up(0.08f))
+                .On(
+                    Hips,
+                    Rock(crust, 0.44f, 2).Scaled(1.15f, 0.8f, 0.95f).Up(0.08f),
+                    Beam(magma, V(-0.3f, 0.02f, 0.36f), V(0.28f, 0.12f, 0.34f), 0.09f).FromRank(2)
+                )
                 .Joint(Tail, Hips, V(0, 0.02f, -0.3f), tail)
                 .On(Head, head)
                 .On(Jaw, maw)
                 .OnBoth(
                     ArmR,
-                    Cracked(Rock(Aura, 0.26f, 4).Scaled(1, 1.5f, 1)).Up(-0.2f),
-                    Crystal(Trim, 0.09f, 0.42f, 4).Turned(0, 0, -40).At(0.14f, 0.12f, 0).FromRank(2)
+                    Rock(crust, 0.27f, 4).Scaled(1, 1.5f, 1).Mottled(0.1f).Up(-0.2f),
+                    Crystal(ash, 0.09f, 0.42f, 4).Turned(0, 0, -40).At(0.14f, 0.12f, 0).FromRank(2)
                 )
-                .OnBoth(ForearmR, Cracked(Rock(Aura, 0.23f, 7).Scaled(1, 1.8f, 1)).Up(-0.24f))
+                .OnBoth(ForearmR, Rock(crust, 0.29f, 7).Scaled(1, 1.6f, 1.05f).Mottled(0.1f).Up(-0.26f))
                 .OnBoth(HandR, fist)
-                .OnBoth(ThighR, Limb(Hide.Darker(0.2f), Vector3.Zero, V(0, -0.28f, 0), 0.2f, 0.17f, 4))
-                .OnBoth(ShinR, Cracked(Rock(Aura, 0.2f, 1).Scaled(1, 1.3f, 1.1f)).Up(-0.12f))
+                .OnBoth(ThighR, Limb(crust.Darker(0.1f), Vector3.Zero, V(0, -0.28f, 0), 0.21f, 0.18f, 4))
+                .OnBoth(ShinR, Rock(crust, 0.21f, 1).Scaled(1, 1.3f, 1.1f).Up(-0.12f))
                 .Standing(Pose.Rest.Move(Head, 0, -0.04f, 0.28f).Turn(Tail, -10))
                 .Fighting(
                     body,
@@ -301,20 +314,5 @@ public static class Fiends
                 )
                 .Clip("Die", swelling);
         }
-    }
-
-    /// <summary>Glowing magma under broad plates of crust, with narrow cracks between them.</summary>
-    private static Shape Cracked(Shape core) => Molten(core, 0.14f);
-
-    /// <summary>Glowing magma under plates of crust, the seams between them left open.</summary>
-    private static Shape Molten(Shape core, float seam = 0.3f)
-    {
-        var glowing = core.FadedUp(Candlelight);
-        var crust = new Shape(
-            core.Faces.Select(plate =>
-                plate.Map(corner => new(Vector3.Lerp(corner.Point, plate.Centre, seam) + plate.Normal * 0.04f, Hide))
-            )
-        ).Mottled(0.2f);
-        return glowing + crust;
     }
 }

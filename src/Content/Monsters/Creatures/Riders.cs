@@ -45,40 +45,52 @@ public static class Riders
             .Dying(OrcBody.FallBack(), OrcBody.SpinDown());
 
     /// <summary>
-    /// The orc rides a great war bat, saddled and bridled: a furred body three times his chest, a broad head with tall
-    /// ears and bared fangs, and wings that span four times his height. He sits small between its shoulders.
+    /// The orc rides a great war bat of dusky plum, under an olive saddle strapped on with iron: a furred body three
+    /// times his chest, a broad head with tall ears and bared fangs, and wings that span four times his height. He sits
+    /// tall between its shoulders, big-headed and red-crested, his spear held high; iron on the harness and on the orc
+    /// grows with his level.
     /// </summary>
     public static Model MountedOrc
     {
         get
         {
-            var fur = BatFur;
-            var pale = BatFur.Lighter(0.35f);
+            var fur = BatFur.Mixed(Ink, 0.45f);
+            var pale = fur.Lighter(0.3f);
             var ear = Blade(fur, 0.12f, Symmetric((0, -0.1f), (0.3f, 0.32f), (0, 1)));
-            var membrane = Trim.Mixed(BatFur, 0.35f);
+            var membrane = fur.Lighter(0.12f).Mixed(Trim, 0.18f);
+            var olive = (Paint)0x6E6A2E;
             var reins = Rod(Leather.Lighter(0.2f), V(0.2f, 0.24f, 1.26f), V(0.15f, 0.92f, 0.24f), 0.035f, 3).Mirrored();
+            var saddle =
+                Box(olive, 0.62f, 0.14f, 0.56f).Tapered(0.85f).At(0, 0.5f, 0.02f)
+                + Box(DarkLeather, 0.1f, 0.24f, 0.14f).At(0, 0.6f, 0.28f)
+                + Box(Trim, 0.08f, 0.42f, 0.44f).At(0.34f, 0.3f, 0.02f).Mirrored();
+            var studs = Spike(Steel, V(0, 0.5f, -0.1f), V(0, 0.82f, -0.16f), 0.06f, 3).At(0.3f, 0, 0).Mirrored();
             return Winged
                 .Rig(0.66f, head: V(0, 0.28f, 0.96f))
                 .WithLeatherWings(V(0.42f, 0.22f, 0.3f), 2.5f, fur.Darker(0.3f), membrane)
                 .On(
                     Chest,
-                    Egg(fur, 0.62f, 0.5f, 1.0f, 6).Shaded(0.35f).Mottled(0.1f),
-                    Egg(pale, 0.46f, 0.3f, 0.7f, 5).At(0, -0.22f, 0.1f),
-                    Ruff(pale, 5, 0.56f, -0.2f).Turned(80).At(0, 0.14f, 0.7f),
-                    Box(Leather, 0.7f, 0.12f, 0.6f).Tapered(0.85f).At(0, 0.48f, 0.02f),
-                    Box(DarkLeather, 0.08f, 0.22f, 0.14f).At(0, 0.58f, 0.3f),
+                    Egg(fur, 0.62f, 0.5f, 1.0f, 5)
+                        .Painted(pale, face => face.Normal.Y < -0.5f)
+                        .Shaded(0.35f)
+                        .Mottled(0.1f),
+                    Ruff(pale, 3, 0.56f, -0.2f).Turned(80).At(0, 0.14f, 0.7f),
+                    saddle,
                     reins,
+                    studs.FromRank(3),
+                    Box(Iron, 0.5f, 0.3f, 0.1f).Tapered(0.7f).Turned(-20).At(0, 0.1f, 0.78f).FromRank(2),
                     Claws(Ink, V(0, -0.26f, -0.14f), 0.06f).At(0.22f, -0.36f, -0.4f).Mirrored()
                 )
                 .On(
                     Head,
-                    Egg(fur, 0.46f, 0.38f, 0.4f, 6).Mottled(0.1f),
+                    Egg(fur, 0.46f, 0.38f, 0.4f, 5).Mottled(0.1f),
                     Egg(pale, 0.24f, 0.17f, 0.2f, 5).At(0, -0.08f, 0.3f),
                     Gem(Ink, 0.08f).Scaled(1.4f, 1, 1).At(0, 0.02f, 0.46f),
                     Glare(Aura, 0.2f, 0.1f).At(0, 0.14f, 0.34f),
                     Teeth(2, 0.26f, -0.22f).At(0, -0.16f, 0.44f),
                     ear.Scaled(0.95f).Turned(-10, 12, -26).At(0.24f, 0.2f, -0.04f).Mirrored(),
-                    Band(DarkLeather, 0.22f, 0.05f, 5).Turned(90).At(0, -0.06f, 0.36f)
+                    Band(Iron, 0.22f, 0.05f, 5).Turned(90).At(0, -0.06f, 0.36f),
+                    Spike(Steel, V(0, 0.32f, 0.2f), V(0, 0.46f, 0.44f), 0.06f, 3).FromRank(4)
                 )
                 .On(Jaw, Egg(Maw, 0.2f, 0.08f, 0.17f, 5).At(0, -0.12f, 0.26f))
                 .On(
@@ -88,7 +100,7 @@ public static class Riders
                         .Turned(-90)
                         .At(0, 0.03f, -1.05f)
                 )
-                .RiddenBy(SaddledOrc, V(0, 0.58f, -0.04f), 0.6f)
+                .RiddenBy(SaddledOrc, V(0, 0.58f, -0.04f), 0.76f)
                 .Standing(Pose.Rest.Turn(Head, -8))
                 .Clip("Walk", Winged.Flap(16).Ridden(OrcBody.Idle))
                 .Clip("Fall", Winged.Fall + Riderless)
@@ -225,38 +237,43 @@ public static class Riders
         }
     }
 
-    // The orc as he sits in the saddle, seen small: his outline and colours, spared the detail that would not show.
+    // The orc as he sits in the saddle, seen small: a big head, his outline and colours, spared the detail that would
+    // not show, with the spear and pauldrons that his level gives him.
     private static Model SaddledOrc =>
         OrcBody
             .Rig.On(
                 Chest,
-                Lathe(Leather, 5, (0, -0.1f), (0.3f, 0), (0.46f, 0.48f), (0.3f, 0.64f), (0, 0.68f)).Scaled(1, 1, 0.8f),
-                Ball(Hide, 0.2f, 4).Up(0.62f)
+                Lathe(Leather, 4, (0, -0.1f), (0.3f, 0), (0.46f, 0.48f), (0.3f, 0.64f), (0, 0.68f)).Scaled(1, 1, 0.8f),
+                Box(Iron, 0.5f, 0.3f, 0.1f).Tapered(0.8f).At(0, 0.36f, 0.3f).FromRank(3)
             )
             .On(
                 Head,
-                Lathe(Hide, 5, (0, 0), (0.3f, 0.04f), (0.38f, 0.3f), (0.27f, 0.62f), (0, 0.7f)),
-                Glare(Aura, 0.16f, 0.09f).At(0, 0.43f, 0.32f),
-                Box(Hide.Darker(0.15f), 0.56f, 0.2f, 0.3f).At(0, 0.1f, 0.22f),
-                Spike(Ivory, V(0.18f, 0.14f, 0.34f), V(0.22f, 0.38f, 0.4f), 0.05f, 3).Mirrored(),
-                Spike(Hide, V(0.33f, 0.33f, 0), V(0.7f, 0.52f, -0.12f), 0.12f, 3).Mirrored(),
-                Spines(Trim, 3, V(0, 0.72f, 0.15f), V(0, 0.45f, -0.42f), V(0, 0.45f, -0.2f), 0.13f)
+                Group(
+                        Lathe(Hide, 5, (0, 0), (0.3f, 0.04f), (0.38f, 0.3f), (0.27f, 0.62f), (0, 0.7f)),
+                        Glare(Aura, 0.16f, 0.09f).At(0, 0.43f, 0.32f),
+                        Box(Hide.Darker(0.15f), 0.56f, 0.2f, 0.3f).At(0, 0.1f, 0.22f),
+                        Spike(Ivory, V(0.18f, 0.14f, 0.34f), V(0.22f, 0.38f, 0.4f), 0.05f, 3).Mirrored(),
+                        Spike(Hide, V(0.33f, 0.33f, 0), V(0.7f, 0.52f, -0.12f), 0.12f, 3).Mirrored(),
+                        Spines(Trim, 3, V(0, 0.8f, 0.18f), V(0, 0.5f, -0.45f), V(0, 0.45f, -0.2f), 0.15f)
+                    )
+                    .Scaled(1.35f)
             )
-            .OnBoth(ArmR, Limb(Hide, Vector3.Zero, V(0, -0.74f, 0), 0.15f, 0.12f, 4))
-            .OnBoth(ForearmR, Limb(Hide, Vector3.Zero, V(0, -0.37f, 0), 0.12f, 0.11f, 4))
-            .OnBoth(HandR, Gem(Hide, 0.15f))
+            .OnBoth(ArmR, Limb(Hide, Vector3.Zero, V(0, -0.74f, 0), 0.16f, 0.13f, 4))
+            .OnBoth(ArmR, Box(Iron, 0.34f, 0.12f, 0.3f).Tapered(0.6f).At(0.04f, 0.04f, 0).FromRank(2))
+            .OnBoth(ForearmR, Limb(Hide, Vector3.Zero, V(0, -0.37f, 0), 0.13f, 0.12f, 4))
+            .OnBoth(HandR, Gem(Hide, 0.17f))
             .OnBoth(ThighR, Limb(DarkLeather, Vector3.Zero, V(0, -0.55f, 0), 0.17f, 0.13f, 4))
-            .OnBoth(ShinR, Limb(DarkLeather, Vector3.Zero, V(0, -0.3f, 0), 0.13f, 0.1f, 4))
+            .OnBoth(ShinR, Limb(DarkLeather, Vector3.Zero, V(0, -0.3f, 0), 0.13f, 0.1f, 3))
             .Wielding(
-                Rod(Timber, V(0, -0.5f, 0), V(0, 1.5f, 0), 0.05f, 3)
-                    + Blade(Steel, 0.08f, Symmetric((0, -0.08f), (0.13f, 0.1f), (0, 0.48f))).Up(1.5f)
+                Rod(Timber, V(0, -0.5f, 0), V(0, 1.35f, 0), 0.06f, 3)
+                    + Blade(Steel, 0.09f, Symmetric((0, -0.1f), (0.18f, 0.14f), (0, 0.62f))).Up(1.35f)
                     + Sheet(
                         Trim.Shining,
-                        V(0, 1.45f, 0),
-                        V(0.75f, 1.35f, -0.3f),
-                        V(0.42f, 1.22f, -0.15f),
-                        V(0.68f, 1, -0.3f),
-                        V(0, 1, 0)
+                        V(0, 1.3f, 0),
+                        V(0.85f, 1.18f, -0.3f),
+                        V(0.48f, 1.04f, -0.15f),
+                        V(0.78f, 0.8f, -0.3f),
+                        V(0, 0.8f, 0)
                     )
             );
 

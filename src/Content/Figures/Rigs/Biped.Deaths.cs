@@ -32,9 +32,10 @@ public sealed partial record Biped
                 .Turn(Jaw, 25),
             Sprawled
                 .Turn(Root, 86)
-                .Move(Root, 0, Girth * 0.8f, -Legs * 0.5f)
+                .Move(Root, 0, Girth * 0.8f, -Legs * 0.95f)
                 .Turn(Head, Stoop - 8, -55)
-                .TurnBoth(ArmR, Stoop, 0, 125)
+                .Turn(ArmR, Stoop, 0, 22)
+                .Turn(ArmL, Stoop, 0, -125)
         );
 
     /// <summary>Is spun round by the blow and keels over.</summary>
@@ -42,7 +43,16 @@ public sealed partial record Biped
         Moves.Topple(
             frame,
             Guard,
-            Whirling.Turn(Root, -12, 230).Move(Root, 0, 0.2f, 0),
+            Stances
+                .Loose.Turn(Root, -12, 230)
+                .Move(Root, 0, 0.2f, 0)
+                .Turn(Chest, -10, 25)
+                .Turn(Head, -20, 30)
+                .Turn(Jaw, 30)
+                .TurnBoth(ArmR, -30, 20, 48)
+                .TurnBoth(ForearmR, -55)
+                .TurnBoth(HandR, 30)
+                .Turn(Cape, 55),
             Sprawled.Turn(Root, -88, 400).Move(Root, 0.3f, Girth * 0.8f, 0.3f).Turn(Head, 16 + Stoop, -30)
         );
 
@@ -74,7 +84,7 @@ public sealed partial record Biped
     private Pose Sprawled =>
         Pose
             .Rest.Turn(Chest, -Stoop)
-            .Turn(ArmR, Stoop, 0, 75)
+            .Turn(ArmR, Stoop, 0, 22)
             .Turn(ArmL, Stoop, 0, -50)
             .TurnBoth(HandR, 80)
             .TurnBoth(ThighR, 0, 0, 16)

@@ -30,9 +30,10 @@ public sealed partial record Biped
                 .Turn(Chest, -14)
                 .Turn(Head, -18)
                 .Turn(Jaw, 25),
+            // Pulled back by about half a body, so that the body lies across the spot where it stood.
             Sprawled
                 .Turn(Root, 86)
-                .Move(Root, 0, Girth * 0.8f, -Legs * 0.95f)
+                .Move(Root, 0, Girth * 0.8f, -Legs * 0.9f - Trunk * 0.4f)
                 .Turn(Head, Stoop - 8, -55)
                 .Turn(ArmR, Stoop, 0, 22)
                 .Turn(ArmL, Stoop, 0, -125)
@@ -81,6 +82,8 @@ public sealed partial record Biped
                 .TurnBoth(ShinR, 0, 0, -70)
         );
 
+    // The weapon arm lies beside the body, where the bent hand lays what it holds flat along the ground: with the arm
+    // flung out, the same bend would drive the weapon straight down into the ground.
     private Pose Sprawled =>
         Pose
             .Rest.Turn(Chest, -Stoop)

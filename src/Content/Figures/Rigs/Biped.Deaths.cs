@@ -30,11 +30,13 @@ public sealed partial record Biped
                 .Turn(Chest, -14)
                 .Turn(Head, -18)
                 .Turn(Jaw, 25),
+            // Pulled back by about half a body, so that the body lies across the spot where it stood.
             Sprawled
                 .Turn(Root, 86)
-                .Move(Root, 0, Girth * 0.8f, -Legs * 0.5f)
+                .Move(Root, 0, Girth * 0.8f, -Legs * 0.9f - Trunk * 0.4f)
                 .Turn(Head, Stoop - 8, -55)
-                .TurnBoth(ArmR, Stoop, 0, 125)
+                .Turn(ArmR, Stoop, 0, 22)
+                .Turn(ArmL, Stoop, 0, -125)
         );
 
     /// <summary>Is spun round by the blow and keels over.</summary>
@@ -42,7 +44,16 @@ public sealed partial record Biped
         Moves.Topple(
             frame,
             Guard,
-            Whirling.Turn(Root, -12, 230).Move(Root, 0, 0.2f, 0),
+            Stances
+                .Loose.Turn(Root, -12, 230)
+                .Move(Root, 0, 0.2f, 0)
+                .Turn(Chest, -10, 25)
+                .Turn(Head, -20, 30)
+                .Turn(Jaw, 30)
+                .TurnBoth(ArmR, -30, 20, 48)
+                .TurnBoth(ForearmR, -55)
+                .TurnBoth(HandR, 30)
+                .Turn(Cape, 55),
             Sprawled.Turn(Root, -88, 400).Move(Root, 0.3f, Girth * 0.8f, 0.3f).Turn(Head, 16 + Stoop, -30)
         );
 
@@ -71,10 +82,12 @@ public sealed partial record Biped
                 .TurnBoth(ShinR, 0, 0, -70)
         );
 
+    // The weapon arm lies beside the body, where the bent hand lays what it holds flat along the ground: with the arm
+    // flung out, the same bend would drive the weapon straight down into the ground.
     private Pose Sprawled =>
         Pose
             .Rest.Turn(Chest, -Stoop)
-            .Turn(ArmR, Stoop, 0, 75)
+            .Turn(ArmR, Stoop, 0, 22)
             .Turn(ArmL, Stoop, 0, -50)
             .TurnBoth(HandR, 80)
             .TurnBoth(ThighR, 0, 0, 16)

@@ -114,6 +114,13 @@ public sealed partial class SceneObject(string name) : IDestroyable
             Link(null, Scenes.Kept);
     }
 
+    /// <summary>Makes a root object one of a loaded scene's, to be unloaded with it. Does nothing on an object that has a parent.</summary>
+    public void MoveToScene(Scene scene)
+    {
+        if (Parent is null && Scene is not null && Scene != scene)
+            Link(null, scene);
+    }
+
     /// <summary>Destroys the object at the end of the frame, with the children it has then.</summary>
     public void Destroy() => Scheduler.DestroyLater(this);
 

@@ -3,7 +3,7 @@ namespace Zarvok2.Content;
 /// <summary>Draws one tile of a landscape. Nothing is built until it is first seen, so a run without a window pays nothing.</summary>
 public sealed class SceneryRenderer(Lazy<Scenery> landscape, float tileSize, int x, int y, bool isGround) : Renderer
 {
-    private static readonly Material Matte = new(Shading.Lit) { Rim = 0 };
+    internal static readonly Material Matte = new(Shading.Lit) { Rim = 0 };
 
     public override Bounds LocalBounds =>
         landscape.IsValueCreated
@@ -34,8 +34,17 @@ public sealed class SceneryRenderer(Lazy<Scenery> landscape, float tileSize, int
                 .Add(new SceneryRenderer(landscape, tileSize, x, y, isGround: false) { Material = Matte });
             parent
                 .Child($"Ground {x} {y}")
-                .Add(new SceneryRenderer(landscape, tileSize, x, y, isGround: true) { Material = Matte });
+                .Add(
+                    new SceneryRenderer(landscape, tileSize, x, y, isGround: true)
+                    {
+                        Material = Matte,
+                        ReceivesShadows = true,
+                    }
+                );
         }
+        var (corner, opposite) = ((min - Vector2.One).ToWorld(-tileSize), max.ToWorld(tileSize));
+        var whole = Bounds.Between(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
+        parent.Child("Decks").Add(new DeckRenderer(landscape, whole) { Material = Matte, ReceivesShadows = true });
     }
 
     protected override Mesh? PrepareMesh(Camera camera) => Tile;

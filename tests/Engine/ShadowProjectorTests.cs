@@ -47,7 +47,10 @@ public class ShadowProjectorTests
         var manager = ShadowProjectorManager.Instance;
         manager.CollectSceneObjects();
         Assert.Equal(3, Filmed(manager).Count);
-        Assert.All(Laid(eye, manager), vertex => Assert.Equal(vertex.Position.X / 2 + Lift, vertex.Position.Y, 3));
+        var laid = Laid(eye, manager);
+        Assert.All(laid, vertex => Assert.Equal(vertex.Position.X / 2 + Lift, vertex.Position.Y, 3));
+        // Shadows of side 1.5 at x = 0, 2 and 5 on z = 0 each touch four of the ramp's squares, of two faces each.
+        Assert.Equal(3 * 4 * 2, laid.Count / 3);
 
         shadows[0].Enabled = false;
         shadows[1].Owner.Active = false;
@@ -102,11 +105,13 @@ public class ShadowProjectorTests
 
     private static Camera Eye() => Scenes.Spawn("Eye").At(0, 20, -20).Turned(45, 0, 0).Add<Camera>();
 
-    /// <summary>Rises one in two towards +x.</summary>
+    /// <summary>Rises one in two towards +x, in squares of side 1.</summary>
     private static void Ramp()
     {
         var ramp = new Mesh();
-        ramp.AddQuad(Corner(-10, -10), Corner(-10, 10), Corner(10, 10), Corner(10, -10));
+        for (int x = -10; x < 10; x++)
+        for (int z = -10; z < 10; z++)
+            ramp.AddQuad(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
         Scenes.Spawn("Ramp").Add(new MeshRenderer { Mesh = ramp, ReceivesShadows = true });
 
         static Vertex Corner(float x, float z) => new(new Vector3(x, x / 2, z), Color32.White, normal: Vector3.Up);

@@ -32,17 +32,20 @@ public sealed class GroundProjector : GroundDecal
         if (Texture is null)
             return;
         var toPicture = Matrix4x4.Invert(Placement, out var inverse) ? inverse : Matrix4x4.Identity;
+        var frame = laid.Begin(queue.Camera);
         foreach (var receiver in Receivers)
         {
             if (!receiver.Exists() || !receiver.IsRunning || !receiver.HasContent)
                 continue;
             var bounds = receiver.Bounds;
-            if (!IsMarked(bounds) || !queue.Sees(bounds) || receiver.MeshFor(queue.Camera) is not { } mesh)
+            if (!IsMarked(bounds) || !queue.Sees(bounds))
                 continue;
-            var surface = laid.For(receiver, mesh, receiver.WorldPlacement, toPicture);
-            queue.Add(this, surface, Matrix4x4.Identity, Material.Unlit, Texture, Color);
+            if (receiver.MeshFor(queue.Camera) is { } mesh)
+                laid.Add(frame, receiver, mesh, receiver.WorldPlacement, toPicture, Marks);
         }
+        laid.End(frame);
         laid.Forget(Receivers);
+        queue.Add(this, frame, Matrix4x4.Identity, Material.Unlit, Texture, Color);
     }
 
     private bool IsMarked(in Bounds box)

@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Zarvok2.Engine;
 
 /// <summary>
 /// Copies of receivers' surfaces that carry a projector's picture: the faces that look up, in world space, just above
 /// the originals, with texture coordinates taken from where they lie under the picture. A copy is made again only when
-/// its receiver's mesh, the receiver or the projector has moved.
+/// its receiver's mesh, the receiver or the projector has moved. Each frame, only the faces under a mark are drawn.
 /// </summary>
 internal sealed class LaidSurfaces
 {
@@ -13,49 +15,117 @@ internal sealed class LaidSurfaces
     /// <summary>Walls take no picture: cast from straight above, it would streak down them.</summary>
     private const float LeastRise = 0.3f;
 
-    private readonly Dictionary<Renderer, Entry> entries = [];
+    private readonly Dictionary<Renderer, Copy> copies = [];
+    private readonly Dictionary<Camera, Mesh> frames = [];
+    private readonly List<Bounds> near = [];
     private readonly List<Renderer> gone = [];
 
-    public Mesh For(Renderer receiver, Mesh mesh, in Matrix4x4 placement, in Matrix4x4 toPicture)
+    /// <summary>The mesh that a camera draws this frame, emptied.</summary>
+    public Mesh Begin(Camera camera)
     {
-        if (!entries.TryGetValue(receiver, out var entry))
-            entries[receiver] = entry = new Entry();
-        if (
-            entry.Source != mesh
-            || entry.Version != mesh.Version
-            || entry.Placement != placement
-            || entry.ToPicture != toPicture
-        )
+        if (!frames.TryGetValue(camera, out var frame))
         {
-            (entry.Source, entry.Version, entry.Placement, entry.ToPicture) = (
-                mesh,
-                mesh.Version,
-                placement,
-                toPicture
-            );
-            Lay(mesh, placement, toPicture, entry.Copy);
+            foreach (var seen in frames.Keys.Where(seen => !Camera.All.Contains(seen)).ToList())
+                frames.Remove(seen);
+            frames[camera] = frame = new Mesh();
         }
-        return entry.Copy;
+        frame.Vertices.Clear();
+        frame.Indices.Clear();
+        return frame;
     }
+
+    /// <summary>Adds to the frame the faces of a receiver that lie under any of the marks, or all for null.</summary>
+    public void Add(
+        Mesh frame,
+        Renderer receiver,
+        Mesh mesh,
+        in Matrix4x4 placement,
+        in Matrix4x4 toPicture,
+        IReadOnlyList<Bounds>? marks
+    )
+    {
+        var copy = CopyOf(receiver, mesh, placement, toPicture);
+        if (!Gather(marks, copy.Reach))
+            return;
+        var faces = CollectionsMarshal.AsSpan(copy.Faces);
+        var corners = CollectionsMarshal.AsSpan(copy.Corners);
+        for (int face = 0; face < faces.Length; face++)
+        {
+            if (marks is not null && !Touches(faces[face]))
+                continue;
+            int first = frame.Vertices.Count;
+            frame.Vertices.AddRange(corners.Slice(face * 3, 3));
+            frame.Indices.Add(first);
+            frame.Indices.Add(first + 1);
+            frame.Indices.Add(first + 2);
+        }
+    }
+
+    public void End(Mesh frame) => frame.Changed();
 
     /// <summary>Drops the copies of receivers that are no longer in the list or no longer exist.</summary>
     public void Forget(IReadOnlyList<Renderer> receivers)
     {
-        if (entries.Count <= receivers.Count)
+        if (copies.Count <= receivers.Count)
             return;
         gone.Clear();
-        foreach (var receiver in entries.Keys)
+        foreach (var receiver in copies.Keys)
         {
             if (!receiver.Exists() || !receivers.Contains(receiver))
                 gone.Add(receiver);
         }
         foreach (var receiver in gone)
-            entries.Remove(receiver);
+            copies.Remove(receiver);
     }
 
-    private static void Lay(Mesh mesh, in Matrix4x4 placement, in Matrix4x4 toPicture, Mesh copy)
+    private static bool Overlaps(in Bounds a, in Bounds b) =>
+        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
+
+    /// <summary>Keeps the marks that reach into a copy; false when none does.</summary>
+    private bool Gather(IReadOnlyList<Bounds>? marks, in Bounds reach)
     {
-        copy.Clear();
+        near.Clear();
+        if (marks is null)
+            return true;
+        foreach (var mark in marks)
+        {
+            if (Overlaps(mark, reach))
+                near.Add(mark);
+        }
+        return near.Count > 0;
+    }
+
+    private bool Touches(in Bounds face)
+    {
+        foreach (var mark in near)
+        {
+            if (Overlaps(mark, face))
+                return true;
+        }
+        return false;
+    }
+
+    private Copy CopyOf(Renderer receiver, Mesh mesh, in Matrix4x4 placement, in Matrix4x4 toPicture)
+    {
+        if (!copies.TryGetValue(receiver, out var copy))
+            copies[receiver] = copy = new Copy();
+        if (
+            copy.Source != mesh
+            || copy.Version != mesh.Version
+            || copy.Placement != placement
+            || copy.ToPicture != toPicture
+        )
+        {
+            (copy.Source, copy.Version, copy.Placement, copy.ToPicture) = (mesh, mesh.Version, placement, toPicture);
+            Lay(mesh, placement, toPicture, copy);
+        }
+        return copy;
+    }
+
+    private static void Lay(Mesh mesh, in Matrix4x4 placement, in Matrix4x4 toPicture, Copy copy)
+    {
+        copy.Corners.Clear();
+        copy.Faces.Clear();
         var vertices = mesh.VertexSpan;
         var indices = mesh.Indices;
         Span<Vector3> corners = stackalloc Vector3[3];
@@ -74,14 +144,12 @@ internal sealed class LaidSurfaces
             }
             if (IsOutside(uvs))
                 continue;
-            int first = copy.Vertices.Count;
             for (int k = 0; k < 3; k++)
-                copy.Vertices.Add(new Vertex(corners[k] + Vector3.Up * Lift, Color32.White, uvs[k], Vector3.Up));
-            copy.Indices.Add(first);
-            copy.Indices.Add(first + 1);
-            copy.Indices.Add(first + 2);
+                copy.Corners.Add(new Vertex(corners[k] + Vector3.Up * Lift, Color32.White, uvs[k], Vector3.Up));
+            var face = Bounds.Around(corners);
+            copy.Faces.Add(face);
+            copy.Reach = copy.Faces.Count == 1 ? face : copy.Reach.Including(face);
         }
-        copy.Changed();
     }
 
     private static bool IsOutside(ReadOnlySpan<Vector2> uvs)
@@ -93,12 +161,18 @@ internal sealed class LaidSurfaces
         return max.X < 0 || max.Y < 0 || min.X > 1 || min.Y > 1;
     }
 
-    private sealed class Entry
+    private sealed class Copy
     {
         public Mesh? Source { get; set; }
         public int Version { get; set; }
         public Matrix4x4 Placement { get; set; }
         public Matrix4x4 ToPicture { get; set; }
-        public Mesh Copy { get; } = new();
+
+        /// <summary>Three for each face.</summary>
+        public List<Vertex> Corners { get; } = [];
+        public List<Bounds> Faces { get; } = [];
+
+        /// <summary>Where all the faces lie.</summary>
+        public Bounds Reach { get; set; }
     }
 }

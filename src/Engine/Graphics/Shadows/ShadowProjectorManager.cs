@@ -53,8 +53,6 @@ public sealed class ShadowProjectorManager : Component
     /// <summary>The manager that takes over shadows as they come to life, once it has found where to lay them.</summary>
     internal static ShadowProjectorManager? Collecting => live.Exists() && live.receivers.Count > 0 ? live : null;
 
-    public bool HasCollected { get; private set; }
-
     public IReadOnlyList<BlobShadow> Projectors => projectors;
     public IReadOnlyList<Renderer> Receivers => receivers;
 
@@ -81,7 +79,6 @@ public sealed class ShadowProjectorManager : Component
             if (renderer.ReceivesShadows)
                 receivers.Add(renderer);
         }
-        HasCollected = true;
         Cover();
         if (receivers.Count == 0)
             return;

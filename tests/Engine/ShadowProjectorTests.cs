@@ -2,8 +2,6 @@ namespace Zarvok2.Tests;
 
 public class ShadowProjectorTests
 {
-    private const float Lift = 0.02f;
-
     [Fact]
     public void TheManagerFilmsEachLiveShadowOnceAndLaysItOnTheSlopeWhereItWasFilmed()
     {
@@ -30,7 +28,7 @@ public class ShadowProjectorTests
         var film = manager.Owner.GetInChildren<Camera>()!;
         foreach (var vertex in laid)
         {
-            Assert.Equal(vertex.Position.X / 2 + Lift, vertex.Position.Y, 3);
+            Assert.Equal(vertex.Position.X / 2, vertex.Position.Y, 3);
             var seen = film.WorldToViewport(vertex.Position);
             Assert.Equal(new Vector2(seen.X, 1 - seen.Y), vertex.Uv, (a, b) => Vector2.Distance(a, b) < 1e-3f);
         }
@@ -48,7 +46,7 @@ public class ShadowProjectorTests
         manager.CollectSceneObjects();
         Assert.Equal(3, Filmed(manager).Count);
         var laid = Laid(eye, manager);
-        Assert.All(laid, vertex => Assert.Equal(vertex.Position.X / 2 + Lift, vertex.Position.Y, 3));
+        Assert.All(laid, vertex => Assert.Equal(vertex.Position.X / 2, vertex.Position.Y, 3));
         // Shadows of side 1.5 at x = 0, 2 and 5 on z = 0 each touch four of the ramp's squares, of two faces each.
         Assert.Equal(3 * 4 * 2, laid.Count / 3);
 

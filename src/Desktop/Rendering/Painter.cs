@@ -26,6 +26,9 @@ internal sealed partial class Painter
         smoothSamples = gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
+        // Enough to win over the very faces that a surface-hugging copy repeats, and never over a flagstone on them:
+        // a term for the slope would be, where the ground is seen aslant.
+        gl.PolygonOffset(0, -4);
         gl.Disable(EnableCap.Dither);
     }
 
@@ -121,6 +124,8 @@ internal sealed partial class Painter
 
     private OffscreenCanvas CanvasOf(RenderTarget target, Quality quality)
     {
+        if (target.IsPlain)
+            quality = new Quality(1, 0);
         var size = Size.Round(new SizeF(target.Width, target.Height) * quality.Density);
         return CanvasOf(target, new Size(Math.Max(1, size.Width), Math.Max(1, size.Height)), quality.Samples);
     }

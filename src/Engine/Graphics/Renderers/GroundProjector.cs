@@ -8,6 +8,8 @@ public sealed class GroundProjector : GroundDecal
 {
     private const int JustOverShadows = -90;
 
+    private static readonly Material OnSurfaces = new(Shading.Unlit) { HugsSurface = true };
+
     private readonly LaidSurfaces laid = new();
 
     public GroundProjector() => SortingOrder = JustOverShadows;
@@ -45,7 +47,7 @@ public sealed class GroundProjector : GroundDecal
         }
         laid.End(frame);
         laid.Forget(Receivers);
-        queue.Add(this, frame, Matrix4x4.Identity, Material.Unlit, Texture, Color);
+        queue.Add(this, frame, Matrix4x4.Identity, OnSurfaces, Texture, Color);
     }
 
     private bool IsMarked(in Bounds box)

@@ -3,15 +3,12 @@ using System.Runtime.InteropServices;
 namespace Zarvok2.Engine;
 
 /// <summary>
-/// Copies of receivers' surfaces that carry a projector's picture: the faces that look up, in world space, just above
-/// the originals, with texture coordinates taken from where they lie under the picture. A copy is made again only when
+/// Copies of receivers' surfaces that carry a projector's picture: the faces that look up, in world space, with
+/// texture coordinates taken from where they lie under the picture. A copy is made again only when
 /// its receiver's mesh, the receiver or the projector has moved. Each frame, only the faces under a mark are drawn.
 /// </summary>
 internal sealed class LaidSurfaces
 {
-    /// <summary>Above the surface, so that the copy never flickers through it.</summary>
-    private const float Lift = 0.02f;
-
     /// <summary>Walls take no picture: cast from straight above, it would streak down them.</summary>
     private const float LeastRise = 0.3f;
 
@@ -145,7 +142,7 @@ internal sealed class LaidSurfaces
             if (IsOutside(uvs))
                 continue;
             for (int k = 0; k < 3; k++)
-                copy.Corners.Add(new Vertex(corners[k] + Vector3.Up * Lift, Color32.White, uvs[k], Vector3.Up));
+                copy.Corners.Add(new Vertex(corners[k], Color32.White, uvs[k], Vector3.Up));
             var face = Bounds.Around(corners);
             copy.Faces.Add(face);
             copy.Reach = copy.Faces.Count == 1 ? face : copy.Reach.Including(face);

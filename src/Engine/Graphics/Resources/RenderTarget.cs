@@ -8,6 +8,12 @@ public sealed class RenderTarget(int width, int height) : Texture(Math.Max(1, wi
 {
     public bool IsReleased { get; private set; }
 
+    /// <summary>
+    /// Kept at its own size in real pixels, without smoothed edges: for a picture that is only ever stretched over
+    /// something else, such as shadows, where neither would show.
+    /// </summary>
+    public bool IsPlain { get; init; }
+
     public static RenderTarget OfScreenSize() => new(Screen.Width, Screen.Height);
 
     /// <summary>Gives the graphics memory back. From then on nothing is drawn into the target, and it shows nothing.</summary>

@@ -151,7 +151,7 @@ public sealed class ShadowProjectorManager : Component
         if (ShadowTexture?.Width == side)
             return;
         ShadowTexture?.Release();
-        ShadowTexture = new RenderTarget(side, side);
+        ShadowTexture = new RenderTarget(side, side) { IsPlain = true };
         camera.Target = ShadowTexture;
         projector.Texture = ShadowTexture;
     }

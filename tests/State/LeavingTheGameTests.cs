@@ -15,7 +15,10 @@ public sealed class LeavingTheGameTests
     public static TheoryData<string, Leaving> Places()
     {
         var places = new TheoryData<string, Leaving>();
-        foreach (var place in (string[])[.. Shop.Merchants, "Inventory", "Relic Temple", "Hall Of Knowledge", "Daily rewards"])
+        foreach (
+            var place in (string[])
+                [.. Shop.Merchants, "Inventory", "Relic Temple", "Hall Of Knowledge", "Daily rewards"]
+        )
         {
             foreach (var leaving in Enum.GetValues<Leaving>())
                 places.Add(place, leaving);
@@ -95,7 +98,10 @@ public sealed class LeavingTheGameTests
                 game.DoubleTap("ConfirmBuy");
                 var slot = (EquipmentId)offer.equipmentData.type;
                 return () =>
-                    (game.Data.m_gold, string.Join(",", game.Data.GetInventory((int)merchant, slot)!.Select(item => item.id)));
+                    (
+                        game.Data.m_gold,
+                        string.Join(",", game.Data.GetInventory((int)merchant, slot)!.Select(item => item.id))
+                    );
         }
     }
 }

@@ -29,19 +29,7 @@ public class BannerTests
     {
         var game = Realm.At(30).OpenMap();
         var banner = game.Banner("Wartegal");
-        game.LookAt("Wartegal");
-        // Drags the map until the banner stands by the edge.
-        for (
-            var drag = 0;
-            drag < 8 && Math.Abs(banner.ScreenPos.X - Screen.Width / 2f) < Screen.Width / 2f - 90;
-            drag++
-        )
-        {
-            var to = Screen.Center + new Vector2(side * 120, 0);
-            game.Hold(Screen.Center, to);
-            game.Wait(0.6f);
-            game.Lift(to);
-        }
+        game.PutByEdge("Wartegal", side);
         Assert.InRange(Math.Abs(banner.ScreenPos.X - Screen.Width / 2f), Screen.Width / 2f - 90, Screen.Width / 2f);
 
         game.Tap("Wartegal_banner");

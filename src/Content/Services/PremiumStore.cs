@@ -26,7 +26,7 @@ public static class PremiumStore
             }
         );
         store._blackscreen = camera.Owner.Cover("Blackscreen", "black").Z(2);
-        store._blackscreen.Owner.Touchable(Screen.Width, Screen.Height);
+        store._blackscreen.Owner.TouchableScreen();
 
         var window = store._inAppsUI = camera.Owner.Window("Store", "Treasury", 2 * Column + 90, 590).Owner.Px(0, -8);
         store._closeButton = window.CloseButton(null, "CloseStore").Px(Column + 27, 277);
@@ -45,7 +45,7 @@ public static class PremiumStore
 
         // The buttons have a camera of their own, which shows only what lies within the list.
         var listCamera = root.FlatCamera("StoreListCamera", GameLayers.StoreList, CameraDepth + 1);
-        listCamera.Scissor = new(0, 0.5f + (ListY - 8 - ListHeight / 2) / Screen.Height, 1, ListHeight / Screen.Height);
+        listCamera.Owner.Add(new ScissorBand { middlePixels = ListY - 8, heightPixels = ListHeight });
         return store;
     }
 

@@ -26,8 +26,8 @@ internal sealed partial class Painter
         smoothSamples = gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
-        // Enough to win over the very faces that a surface-hugging copy repeats, and never over a flagstone on them:
-        // a term for the slope would be, where the ground is seen aslant.
+        // Units alone: enough to win over the very faces that a surface-hugging copy repeats, and never over a paving
+        // stone a hair above them, as a term for the slope would where the ground is seen aslant.
         gl.PolygonOffset(0, -4);
         gl.Disable(EnableCap.Dither);
     }

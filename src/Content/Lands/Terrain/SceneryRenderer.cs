@@ -3,7 +3,7 @@ namespace Zarvok2.Content;
 /// <summary>Draws one tile of a landscape. Nothing is built until it is first seen, so a run without a window pays nothing.</summary>
 public sealed class SceneryRenderer(Lazy<Scenery> landscape, float tileSize, int x, int y, bool isGround) : Renderer
 {
-    internal static readonly Material Matte = new(Shading.Lit) { Rim = 0 };
+    private static readonly Material Matte = new(Shading.Lit) { Rim = 0 };
 
     public override Bounds LocalBounds =>
         landscape.IsValueCreated

@@ -44,18 +44,40 @@ internal sealed class LaidSurfaces
         var copy = CopyOf(receiver, mesh, placement, toPicture);
         if (!Gather(marks, copy.Reach))
             return;
-        var faces = CollectionsMarshal.AsSpan(copy.Faces);
         var corners = CollectionsMarshal.AsSpan(copy.Corners);
-        for (int face = 0; face < faces.Length; face++)
+        if (marks is null)
         {
-            if (marks is not null && !Touches(faces[face]))
-                continue;
-            int first = frame.Vertices.Count;
-            frame.Vertices.AddRange(corners.Slice(face * 3, 3));
-            frame.Indices.Add(first);
-            frame.Indices.Add(first + 1);
-            frame.Indices.Add(first + 2);
+            for (int face = 0; face < copy.Faces.Count; face++)
+                Emit(frame, corners, face);
+            return;
         }
+        int tick = ++copy.Tick;
+        foreach (var mark in near)
+        {
+            var (first, last) = (copy.CellOf(mark.Min), copy.CellOf(mark.Max));
+            for (int row = first.Row; row <= last.Row; row++)
+            for (int column = first.Column; column <= last.Column; column++)
+            {
+                int cell = row * copy.Columns + column;
+                for (int i = copy.CellStarts[cell]; i < copy.CellStarts[cell + 1]; i++)
+                {
+                    int face = copy.CellFaces[i];
+                    if (copy.Stamps[face] == tick || !Overlaps(mark, copy.Faces[face]))
+                        continue;
+                    copy.Stamps[face] = tick;
+                    Emit(frame, corners, face);
+                }
+            }
+        }
+    }
+
+    private static void Emit(Mesh frame, ReadOnlySpan<Vertex> corners, int face)
+    {
+        int first = frame.Vertices.Count;
+        frame.Vertices.AddRange(corners.Slice(face * 3, 3));
+        frame.Indices.Add(first);
+        frame.Indices.Add(first + 1);
+        frame.Indices.Add(first + 2);
     }
 
     public void End(Mesh frame) => frame.Changed();
@@ -90,16 +112,6 @@ internal sealed class LaidSurfaces
                 near.Add(mark);
         }
         return near.Count > 0;
-    }
-
-    private bool Touches(in Bounds face)
-    {
-        foreach (var mark in near)
-        {
-            if (Overlaps(mark, face))
-                return true;
-        }
-        return false;
     }
 
     private Copy CopyOf(Renderer receiver, Mesh mesh, in Matrix4x4 placement, in Matrix4x4 toPicture)
@@ -147,6 +159,7 @@ internal sealed class LaidSurfaces
             copy.Faces.Add(face);
             copy.Reach = copy.Faces.Count == 1 ? face : copy.Reach.Including(face);
         }
+        copy.Index();
     }
 
     private static bool IsOutside(ReadOnlySpan<Vector2> uvs)
@@ -160,6 +173,9 @@ internal sealed class LaidSurfaces
 
     private sealed class Copy
     {
+        /// <summary>The side of the squares by which faces are looked up, about a shadow's.</summary>
+        private const float CellSize = 2;
+
         public Mesh? Source { get; set; }
         public int Version { get; set; }
         public Matrix4x4 Placement { get; set; }
@@ -171,5 +187,50 @@ internal sealed class LaidSurfaces
 
         /// <summary>Where all the faces lie.</summary>
         public Bounds Reach { get; set; }
+
+        public int Columns { get; private set; }
+
+        /// <summary>For each square, row by row, where its faces start in <see cref="CellFaces"/>; one more at the end.</summary>
+        public int[] CellStarts { get; private set; } = [0];
+        public int[] CellFaces { get; private set; } = [];
+
+        /// <summary>The last lookup that took each face, so that a face under several squares is taken once.</summary>
+        public int[] Stamps { get; private set; } = [];
+        public int Tick { get; set; }
+
+        private int Rows { get; set; }
+
+        public (int Column, int Row) CellOf(Vector3 point)
+        {
+            var cell = (point - Reach.Min) / CellSize;
+            return (Math.Clamp((int)cell.X, 0, Columns - 1), Math.Clamp((int)cell.Z, 0, Rows - 1));
+        }
+
+        /// <summary>Files every face under each square that it reaches into.</summary>
+        public void Index()
+        {
+            Columns = Math.Max(1, (int)(Reach.Size.X / CellSize) + 1);
+            Rows = Math.Max(1, (int)(Reach.Size.Z / CellSize) + 1);
+            CellStarts = new int[Columns * Rows + 1];
+            Stamps = new int[Faces.Count];
+            Tick = 0;
+            ForEachCell((cell, _) => CellStarts[cell + 1]++);
+            for (int cell = 0; cell < Columns * Rows; cell++)
+                CellStarts[cell + 1] += CellStarts[cell];
+            CellFaces = new int[CellStarts[^1]];
+            var filled = CellStarts[..^1];
+            ForEachCell((cell, face) => CellFaces[filled[cell]++] = face);
+        }
+
+        private void ForEachCell(Action<int, int> visit)
+        {
+            for (int face = 0; face < Faces.Count; face++)
+            {
+                var (first, last) = (CellOf(Faces[face].Min), CellOf(Faces[face].Max));
+                for (int row = first.Row; row <= last.Row; row++)
+                for (int column = first.Column; column <= last.Column; column++)
+                    visit(row * Columns + column, face);
+            }
+        }
     }
 }

@@ -53,7 +53,7 @@ public class ModalDialog : Component
 
     protected override void OnCreate()
     {
-        dVec = new Vector3(2 * Math.Max(Screen.Width, Screen.Height) / Screen.PixelsPerUnit, 0, 0);
+        dVec = new Vector3(2 * Math.Max(Screen.PixelWidth, Screen.PixelHeight) / Screen.PixelsPerUnit, 0, 0);
         fsm.Initialize(
             new()
             {

@@ -86,6 +86,21 @@ public class BlurSizeTests
         Assert.Equal(stage, $"{filter.Pass1.GetFloat("_Width")}x{filter.Pass2.GetFloat("_Height")}");
     }
 
+    [Fact]
+    public void ACameraDrawingIntoAPictureOfTheScreenSeesTheScreensNewShape()
+    {
+        Boot(1280, 720);
+        var camera = Scenes.Spawn("Camera").With(new Camera(), new Frontend.MainMenu_BackCam()).Require<Camera>();
+        Probe.Step();
+        var capture = Assert.IsType<RenderTarget>(camera.Target);
+        foreach (var size in new[] { (1517, 640), (1136, 852) })
+        {
+            Screen.Resize(size);
+            Assert.Equal((size, Screen.Aspect), ((camera.PixelWidth, camera.PixelHeight), camera.Aspect));
+        }
+        Assert.Same(capture, camera.Target);
+    }
+
     [Theory]
     [InlineData(1280, 720, 25.6f)]
     [InlineData(1920, 1080, 38.4f)]

@@ -123,9 +123,12 @@ internal sealed partial class Painter
 
     private OffscreenCanvas CanvasOf(RenderTarget target, Quality quality)
     {
+        var logical = target.IsOfScreen
+            ? new SizeF(Screen.Width, Screen.Height)
+            : new SizeF(target.Width, target.Height);
         var size = target.IsInPixels
             ? new Size(target.Width, target.Height)
-            : Size.Round(new SizeF(target.Width * quality.Density.X, target.Height * quality.Density.Y));
+            : Size.Round(new SizeF(logical.Width * quality.Density.X, logical.Height * quality.Density.Y));
         return CanvasOf(target, new Size(Math.Max(1, size.Width), Math.Max(1, size.Height)), quality.Samples);
     }
 

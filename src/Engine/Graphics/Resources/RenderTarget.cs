@@ -12,8 +12,13 @@ public sealed class RenderTarget(int width, int height, bool isInPixels = false)
 
     public bool IsInPixels { get; } = isInPixels;
 
-    /// <summary>As large as the screen: the host makes its picture as large as the window's.</summary>
-    public static RenderTarget OfScreenSize() => new(Screen.Width, Screen.Height);
+    /// <summary>
+    /// Whether it follows the screen: the host makes its picture as large as the window's, and a camera that draws into
+    /// it sees the screen's shape, even after the screen has changed shape. Its size is the screen's when it was made.
+    /// </summary>
+    public bool IsOfScreen { get; private init; }
+
+    public static RenderTarget OfScreenSize() => new(Screen.Width, Screen.Height) { IsOfScreen = true };
 
     /// <summary>Only blits may draw into it: a camera sees the screen in logical pixels.</summary>
     public static RenderTarget OfPixels(int width, int height) => new(width, height, isInPixels: true);

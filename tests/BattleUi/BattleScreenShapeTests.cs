@@ -73,6 +73,53 @@ public class BattleScreenShapeTests
         Assert.True(veil.Owner.Active && veil.Size.X * veil.Scale.X > 1136 && veil.Size.Y * veil.Scale.Y > 852);
     }
 
+    // Where the breacher's card, the panel and the hint window fit side by side they all show; elsewhere the card
+    // leaves whole. The shape changes with the hint open, and the panel moves with it.
+    [Fact]
+    public void TheHintsSlideLeavesTheBreachersCardWholeOrGoneAtEveryWidth()
+    {
+        var game = QuietBattle.Enter();
+        var panel = game.Logic._defeatScreen;
+        game.Lose();
+        game.UntilResultIs(ResultScreenState.COMPLETE);
+        game.Tap("HintButton");
+        game.Wait(1.2f);
+        foreach (
+            var (width, height, cardShows) in new[]
+            {
+                (1136, 640, false),
+                (1517, 640, true),
+                (1136, 852, false),
+                (1280, 640, false),
+                (1536, 640, true),
+                (1136, 640, false),
+            }
+        )
+        {
+            Screen.Resize((width, height));
+            game.Step();
+            float edge = width / 2f;
+            float middle = game.Logic._resultScreenManager.Owner.Position.X;
+            var card = Span(panel._enemyBreakInfo.FindChild("Plate")!, middle);
+            var body = Span(panel.defeatUI.FindChild("Window")!, middle);
+            var hint = Span(panel.hint.HintInfo.FindChild("Window")!, middle);
+            string at = $"at {width} x {height}: card {card}, body {body}, hint {hint}";
+            Assert.True(cardShows ? card.Left > -edge : card.Right < -edge, at);
+            Assert.True(body.Left > -edge && card.Right < body.Left && body.Right < hint.Left && hint.Right < edge, at);
+        }
+        Assert.Equal(-3.3f, panel.Owner.LocalPosition.X, 1e-4f);
+        Assert.True(game.CanTap("TryAgainButton") && game.CanTap("BackToMapButton"));
+    }
+
+    /// <summary>The left and right edges of a flat thing, in pixels from the middle of the overlay it lies on.</summary>
+    private static (float Left, float Right) Span(SceneObject flat, float overlayMiddle)
+    {
+        var bounds = flat.Require<Graphic>().LocalBounds;
+        float middle = (flat.Position.X + bounds.Center.X - overlayMiddle) * Screen.PixelsPerUnit;
+        float half = bounds.Extents.X * Screen.PixelsPerUnit;
+        return (middle - half, middle + half);
+    }
+
     [Fact]
     public void TheSameTouchesGiveTheSameBattleAtAnySize() =>
         Assert.Equal(InAGameOfItsOwn(1024, 768), InAGameOfItsOwn(2560, 1080));

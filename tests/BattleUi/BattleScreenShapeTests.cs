@@ -31,6 +31,25 @@ public class BattleScreenShapeTests
         Assert.Equal((minX, maxX, least, most), Bounds, BoundsComparer);
     }
 
+    // Map 3 starts at x -1, which a 21:9 screen's narrowed range of +/-0.0187 leaves out.
+    [Theory]
+    [InlineData(1136, 640, -1f)]
+    [InlineData(2560, 1080, -0.0186634f)]
+    public void TheCameraStartsWithinItsBoundsAndAFirstTouchMovesItNoMoreThanTheFinger(
+        int width,
+        int height,
+        float startX
+    )
+    {
+        var game = Play.Battle("3-1", new PlayOptions { WindowSize = new(width, height) });
+        game.UntilBattleRuns();
+        Assert.Equal(startX, Control.scroll.X, 1e-4f);
+
+        game.Hold(new Vector2(568, 300), new Vector2(569, 300));
+        Assert.True(Control.panning);
+        Assert.InRange(Control.scroll.X, startX - 0.05f, startX + 0.05f);
+    }
+
     [Fact]
     public void AResizeInTheMiddleOfABattleLaysItOutAgainAndTouchesNothingElse()
     {

@@ -16,9 +16,14 @@ public static class SummoningPanel
     public static void AddTo(SceneObject scene, TestingUnitMap map)
     {
         var screen = scene.UiCamera("TestingCamera", GameLayers.UI, Depth).Owner;
-        AddPicker(screen.Child("Bottom").Px(-290, -Screen.Height / 2));
+        // The picker holds to the bottom-left corner, the probes to the bottom-right, at any shape of the screen.
+        AddPicker(screen.Pinned("BottomLeft", Anchor.LowerLeft).Child("Bottom").Px(-290, -Screen.ReferenceHeight / 2));
 
-        var bar = screen.Panel("Probes", 560, 84, Skin.Wood).Px(278, -288).Owner;
+        var bar = screen
+            .Pinned("BottomRight", Anchor.LowerRight)
+            .Panel("Probes", 560, 84, Skin.Wood)
+            .Px(278, -288)
+            .Owner;
         var names = bar.Stepper("Name", 196, map.LowerEnemyIndex, map.RaiseEnemyIndex).Px(-142, 4);
         map.enemyNameText = names.Label("Name", "", TextStyle.Caption.Sized(18), 142);
         bar.Button("RouteButton", "Route", Tone.Blue, map.DisplayNode, 128, 50).Px(62, 4);

@@ -8,14 +8,20 @@ public static class TweakerPage
     /// <summary>Where the margin that holds the value labels ends, just clear of the first node.</summary>
     private const float MarginEdge = -441;
 
+    /// <summary>From the margin to past the right side of the widest screen.</summary>
+    private const float GraphAreaWidth = 1300;
+
+    /// <summary>Taller than the tallest screen.</summary>
+    private const float PageHeight = 900;
+
     public static DifficultyMeasurementTweaker AddTo(UICamera camera, DifficultyMenu menu)
     {
         var page = DesignerMenu.Sheet(camera.Owner, "TweakerPage", UiColors.Parchment);
         var tweaker = page.Add(new DifficultyMeasurementTweaker { uiCam = camera, infoOffset = new(0.95f, 0) });
-        var surface = page.Child("GraphArea").Px(Screen.Width / 2 + MarginEdge, -30).Touchable(Screen.Width, 580);
+        var surface = page.Child("GraphArea").Px(MarginEdge + GraphAreaWidth / 2, -30).Touchable(GraphAreaWidth, 580);
         (surface.onDown, surface.onRelease) = (tweaker.OnTapBegin, tweaker.OnTapEnded);
 
-        page.Sliced("Margin", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit / 2 + MarginEdge, Screen.Height)
+        page.Sliced("Margin", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit / 2 + MarginEdge, PageHeight)
             .Tinted(UiColors.Parchment)
             .Pivoted(Anchor.MiddleRight)
             .Px(MarginEdge, 0)
@@ -33,7 +39,14 @@ public static class TweakerPage
                 }
             );
         tweaker.info = Info(page);
-        AddBar(tweaker, menu, page.Panel("Bar", Screen.Width + 40, 96, Skin.Wood).Px(0, BarY + 14).Owner);
+        var bar = page.Pinned("Top", Anchor.UpperCenter)
+            .Panel("Bar", Screen.Width + 40, 96, Skin.Wood)
+            .Px(0, BarY + 14);
+        AddBar(
+            tweaker,
+            menu,
+            bar.Owner.With(new ScreenFill { FillsHeight = false, MarginPixels = new Vector2(40, 0) })
+        );
         return tweaker;
     }
 

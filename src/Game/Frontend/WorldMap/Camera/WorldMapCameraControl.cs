@@ -46,6 +46,11 @@ public sealed partial class WorldMapCameraControl : Component
         Out,
     }
 
+    /// <summary>The x scroll bounds, for the screen's shape as it is.</summary>
+    public float bound_xmin => x.Min;
+
+    public float bound_xmax => x.Max;
+
     /// <summary>Switches the per-frame work, and with it every movement, on or off.</summary>
     public bool Enable
     {

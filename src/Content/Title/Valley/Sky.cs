@@ -27,7 +27,8 @@ public sealed record Sky(Camera Camera, SceneObject Canvas)
             .Scaled(Screen.PixelsPerUnit, Screen.PixelsPerUnit);
         var painting = canvas.Picture("Painting", time.SkySprite);
         painting.SortingOrder = -2;
-        camera.Owner.Add(new SkyCover { painting = painting });
+        painting.Owner.Add(new PictureCover { overlap = 1 });
+        camera.Owner.Add(new PixelView());
         foreach (var width in new[] { 210, 270, 330, 400 })
         {
             var cloud = canvas

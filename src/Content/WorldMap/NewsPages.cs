@@ -41,7 +41,7 @@ public static class NewsPages
         const float Seen = ListHeight - 12;
         var cropper = stage.Scene.FlatCamera("HistoryCamera", GameLayers.NewsHistory, WorldMapStage.DialogDepth + 0.5f);
         cropper.Clear = ClearMode.Nothing;
-        cropper.Owner.Add(new ScissorBand { centreY = ListY, height = Seen });
+        cropper.Owner.Add(new ScissorBand { middlePixels = ListY, heightPixels = Seen });
     }
 
     private static SceneObject Entry()

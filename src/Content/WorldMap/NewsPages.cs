@@ -13,11 +13,11 @@ public static class NewsPages
 
     public static void AddTo(WorldMapStage stage)
     {
-        // The log places its entries in pixels, and brings their left ends to rest at -375.
+        // The log places its entries in pixels, and brings their left ends to rest at -375, the lowest at -200.
         stage
-            .Hud.Anchored("LogEdge", Anchor.MiddleLeft)
+            .Hud.Anchored("LogCorner", Anchor.LowerLeft)
             .Child(LogManager.AnchorName)
-            .Px(375 + 14, -60)
+            .Px(375 + 14, Screen.ReferenceHeight / 2 - 60)
             .Scaled(1 / Screen.PixelsPerUnit);
 
         var ui = stage.Ui;

@@ -11,6 +11,8 @@ public sealed class MainMenuCameraSlot : CameraEffect
     public Rect endScissorRect = new(0.24004425f, 0, 0.5199115f, 1);
     public Rect scissorRect = Rect.Unit;
 
+    private int shape = -1;
+
     public static void SetScissorRect(Camera camera, Rect rect)
     {
         var (left, bottom) = (MathF.Max(rect.X, 0), MathF.Max(rect.Y, 0));
@@ -35,8 +37,6 @@ public sealed class MainMenuCameraSlot : CameraEffect
                 );
 
     public void Reset() => Camera.Scissor = Rect.Unit;
-
-    private int shape = -1;
 
     protected override void OnStart() => Fit();
 

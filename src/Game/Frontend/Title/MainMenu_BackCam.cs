@@ -7,34 +7,21 @@ public sealed class MainMenu_BackCam : CapturingCamera
     public Camera[] followers = [];
 
     private RenderTarget? m_screenCapRT;
-    private int shape;
 
     protected override void OnStart()
     {
         // Otherwise nothing would bring the picture back to the screen.
-        if (ConfigData.HQGfx)
-            Capture();
-    }
-
-    protected override void OnBeforeRender(DrawList frame)
-    {
-        if (m_screenCapRT is null)
+        if (!ConfigData.HQGfx)
             return;
-        // The picture must keep the screen's shape, or the scenery would be drawn squeezed.
-        if (shape != Screen.Shape)
-        {
-            m_screenCapRT.Release();
-            Capture();
-        }
-        frame.Clear(m_screenCapRT!, Color.Black);
-    }
-
-    private void Capture()
-    {
-        shape = Screen.Shape;
         m_screenCapRT = NewTarget();
         Assets.Load<Material>("Materials/MaskingMaterialMainMenu")?.SetTexture("_Back", m_screenCapRT);
         foreach (var camera in followers.Append(Camera))
             camera.Target = m_screenCapRT;
+    }
+
+    protected override void OnBeforeRender(DrawList frame)
+    {
+        if (m_screenCapRT is not null)
+            frame.Clear(m_screenCapRT, Color.Black);
     }
 }

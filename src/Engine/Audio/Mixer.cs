@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvok2.Engine;
 
 /// <summary>Turns the voices of <see cref="Sound"/> into samples for a device. Only a host with one makes a mixer.</summary>
@@ -16,7 +18,8 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Channel> channels = [];
-    private readonly HashSet<AudioClip> requested = [];
+    // Weak, so that a piece of music that is released takes its samples with it.
+    private readonly ConditionalWeakTable<AudioClip, object?> requested = [];
     private readonly Random pitches = new(1);
     private float limiterGain = 1;
 
@@ -58,7 +61,7 @@ public sealed class Mixer
     {
         if (voice.Clip is not { } clip)
             return;
-        if (!clip.IsRendered && requested.Add(clip))
+        if (!clip.IsRendered && requested.TryAdd(clip, null))
             Task.Run(() => Render(clip));
         var pitch = clip.Loops ? 1 : 1 + (pitches.NextSingle() * 2 - 1) * PitchSpread;
         lock (gate)

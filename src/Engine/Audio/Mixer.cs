@@ -18,6 +18,7 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Channel> channels = [];
+
     // Weak, so that a piece of music that is released takes its samples with it.
     private readonly ConditionalWeakTable<AudioClip, object?> requested = [];
     private readonly Random pitches = new(1);

@@ -23,7 +23,8 @@ public static class Assets
     public static bool Has<T>(string key) => entries.ContainsKey((typeof(T), key));
 
     /// <summary>Whether the asset has been built and is still in memory.</summary>
-    public static bool IsLoaded<T>(string key) => entries.TryGetValue((typeof(T), key), out var entry) && entry.IsLoaded;
+    public static bool IsLoaded<T>(string key) =>
+        entries.TryGetValue((typeof(T), key), out var entry) && entry.IsLoaded;
 
     public static IEnumerable<string> Keys<T>() => entries.Keys.Where(k => k.Type == typeof(T)).Select(k => k.Key);
 

@@ -5,22 +5,30 @@ namespace Zarvok2.Tests;
 
 public class PointerTests
 {
+    // The screen takes the window's shape from 4:3 to the widest monitors, with bars only beyond them.
     [Theory]
-    [InlineData(1280, 720, 0, 0, 0, 640)]
-    [InlineData(900, 900, 900, 703, 1136, 0)]
-    [InlineData(2000, 640, 432, 320, 0, 320)]
+    [InlineData(1280, 720, 1136, 640, 0, 0, 0, 640)]
+    [InlineData(1920, 1080, 1136, 640, 1920, 1080, 1136, 0)]
+    [InlineData(1024, 768, 1136, 852, 0, 0, 0, 852)]
+    [InlineData(1280, 800, 1136, 710, 1280, 800, 1136, 0)]
+    [InlineData(2560, 1080, 1517, 640, 2560, 0, 1517, 640)]
+    [InlineData(900, 900, 1136, 852, 900, 787, 1136, 0)]
+    [InlineData(3000, 1000, 1536, 640, 300, 500, 0, 320)]
     public void AWindowOfAnyShapeMapsOntoTheLogicalScreen(
         int width,
         int height,
+        int screenWidth,
+        int screenHeight,
         float x,
         float y,
         float screenX,
         float screenY
-    ) =>
-        Assert.Equal(
-            new Vector2(screenX, screenY),
-            new Letterbox(new Size(width, height)).ToLogical(new Vector2(x, y))
-        );
+    )
+    {
+        var letterbox = new Letterbox(new Size(width, height));
+        Assert.Equal(new Size(screenWidth, screenHeight), letterbox.Screen);
+        Assert.Equal(new Vector2(screenX, screenY), letterbox.ToLogical(new Vector2(x, y)));
+    }
 
     [Fact]
     public void APressOnTheBarsIsNoTouchButADragOntoThemEndsAtTheEdge()

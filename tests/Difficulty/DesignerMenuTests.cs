@@ -127,7 +127,7 @@ public class DesignerMenuTests
     }
 
     [Fact]
-    public void Every_curve_fits_its_graph_which_pans_to_the_last_step()
+    public void Every_curve_is_drawn_node_by_node_and_the_graph_pans_to_the_last_step()
     {
         var game = OpenMenu(step: 1);
         game.OpenTweaker();
@@ -139,10 +139,7 @@ public class DesignerMenuTests
             foreach (var curve in curves)
             {
                 Assert.Equal(curve.growth, graph.values);
-                Assert.All(
-                    graph.nodesRoot!.Children,
-                    node => Assert.InRange(node.LocalPosition.Y - graph.axisBaseY, -1e-3f, 5.001f)
-                );
+                Assert.Equal(curve.growth.Count, graph.nodesRoot!.Children.Count);
                 game.Tap("NextStat");
             }
             Assert.Equal(0, tweaker.buffIdx);
@@ -161,6 +158,22 @@ public class DesignerMenuTests
 
         graph.SetYAxis(7, 7);
         Assert.Equal((new Vector2(7, 8), 7.5f), (graph.yAxisRange, graph.axisToValue(graph.axisBaseY + 2.5004f)));
+    }
+
+    [Fact]
+    public void A_curve_that_leaves_its_stats_range_is_drawn_past_the_axis_which_keeps_that_range()
+    {
+        var game = OpenMenu(step: 1);
+        game.OpenTweaker();
+        game.Tap("NextStat");
+        var (tweaker, graph) = (game.The<DifficultyMeasurementTweaker>(), game.The<DifficultyGraph>());
+        var range = game.Data.GetGameDataConst().MinMax(DEF_HERO, Buff.MAX_HP);
+        Curve(Buff.MAX_HP)[1] = 2 * range.Y - range.X;
+
+        tweaker.UpdateGraph();
+
+        Assert.Equal(range, graph.yAxisRange);
+        Assert.Equal(2 * graph.axisHeight, graph.nodesRoot!.Children[1].LocalPosition.Y - graph.axisBaseY, 1e-3f);
     }
 
     [Fact]

@@ -157,5 +157,7 @@ public sealed class BuildingTests
         ring.ChangeRadius(1, 3, 2, 4, degrees);
         var mesh = ring.Require<MeshRenderer>().Mesh!;
         Assert.InRange(Vector3.Distance(new(x, 0, z), mesh.Vertices[vertex].Position), 0, 1e-3f);
+        Assert.Equal((122, 366), (mesh.Vertices.Count, mesh.Indices.Count));
+        Assert.Equal([121, 120, 119, 0, 0, 0, 0, 0, 0], mesh.Indices[^9..]);
     }
 }

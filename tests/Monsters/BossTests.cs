@@ -30,8 +30,10 @@ public sealed class BossTests
         Assert.Equal((false, breacher.troopType), (game.Logic.IsWin(), game.Logic.breacher_unit));
         Assert.InRange(Vector2.Distance(breacher.Position.XZ, Castle.GetInstance.Owner.Position.XZ), 0, 3);
         Assert.Equal(calls, events);
-        int waves = breacher.map.SpawnCount;
-        Assert.InRange(int.Parse(counter.Text.Split('/')[0]), 1, waves);
+        // Waves that the boss calls count as started, and may take the count past the map's own.
+        var map = breacher.map;
+        Assert.Equal($"{map.waveCounter}/{map.SpawnCount}", counter.Text);
+        Assert.Equal(calls.Length > 0, map.waveCounter > map.SpawnCount);
         if (script is not null)
             Assert.Equal(script.Split(' '), routes);
     }

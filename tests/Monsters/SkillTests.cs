@@ -178,6 +178,22 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void ATaurenKilledInMidChargeFallsSilentAndTramplesNobodyFromWhereItLies()
+    {
+        var game = Menagerie.Open();
+        var tauren = game.Release<Tauren>(TR_TAUREN);
+        game.Until(() => tauren.fsm.State == Tauren.TAUREN_STATE.CHARGING);
+        game.Wait(0.2f);
+
+        tauren.InstaKill();
+        var bystander = game.Sentry(tauren.Position.WithY(0));
+        game.Wait(2.5f);
+
+        Assert.Equal((0, null), (bystander.Wounds, bystander.debuff));
+        Assert.False(tauren._chargeEffectParticle.IsPlaying || Sound.IsPlaying("SFX_TAUREN_CHARGE_2"));
+    }
+
+    [Fact]
     public void AWolfsVictimRisesHowlingAndPaysOnceIfItIsKilledAtIt()
     {
         var game = Menagerie.Open();

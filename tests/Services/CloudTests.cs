@@ -87,6 +87,33 @@ public class CloudTests
         Assert.True(game.Shows("This will replace local savegame in [SLOT 1]"));
     }
 
+    [Theory]
+    [InlineData(null, "0 / 96", 3, "mine")]
+    [InlineData("[5, 5, 2.5]", "12 / 96", 4, "mine")]
+    [InlineData("[1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1]", "21 / 96", 5, "theirs")]
+    public void ACopyWithoutItsStarsCountsNoneAndCannotReplaceTheLocalSave(
+        string? mapDiff,
+        string stars,
+        int badges,
+        string kept
+    )
+    {
+        var game = Connected();
+        Keep(game, 1, Save("mine", gold: 1));
+        var members = Save("theirs", gold: 2).SaveAsJSON().Members.Where(member => member.Name != "mapDiff");
+        var copy = Json.Object(mapDiff is null ? members : members.Append(("mapDiff", Json.Parse(mapDiff))));
+
+        var dialog = ModalCamera.Instance.OpenDialog<CloudDialog>("confirm_clouddata")!;
+        dialog.Open(1, copy);
+        game.UntilText("[SLOT 1] - Conflicted CLOUD DATA");
+        Assert.Equal(stars, dialog.stars[1].Text);
+        Assert.Equal(badges, dialog.unitLevelsCloud.Count(level => level.Owner.Parent!.Active));
+        Answer(game, "Take this", "Ok");
+
+        Assert.Equal(kept, SaveFiles.Read(1)!.ID);
+        Assert.True(dialog.isFinished);
+    }
+
     [Fact]
     public void ANewerCopyDuringPlayRestartsAndTheStaleProfileNeverOverwritesIt()
     {

@@ -184,6 +184,35 @@ public class TutorialLessonTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseCalledOffInTheShopLessonStartsItsStepOver(bool byTheButton)
+    {
+        var game = Play.AtStep(3);
+        game.Data.tutorialState[(int)TutorialEnum.SHOP] = false;
+        game.EnterShop(DefenderId.DEF_HERO).Step(3);
+        var (gold, panels) = (game.Data.m_gold, 0);
+
+        game.FollowLesson(CallOffTheFirst);
+
+        Assert.Equal(2, panels);
+        Assert.True(game.Data.HasFinishedTutorial(TutorialEnum.SHOP));
+        Assert.Equal(("traineeSword", gold), (game.Data.GetHeroData().wepnEqData.id, game.Data.m_gold));
+
+        void CallOffTheFirst(TutorialDialogBox dialog)
+        {
+            if (!game.Shop._buyingAgreementUI.Owner.Active || ++panels > 1)
+                return;
+            if (byTheButton)
+                game.Tap("CancelBuy");
+            else
+                game.Shop.CancelPurchase();
+            game.Wait(1.5f);
+            Assert.Equal(1, game.Shop.shopList.Count(box => box.onTutorial == 1));
+        }
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(30)]
     public void LessonsThatHavePiledUpComeOneToAVisitUntilTheMapIsFree(int step)

@@ -19,8 +19,11 @@ public sealed class BattleStage
         Effects.fxCamera = HudCamera;
         Hud = scene.Child("IngameHUD").OnLayer(GameLayers.Game2D);
         TopBar = Hud.Child("TopBar");
-        BuildMenuAnchor = TopBar.Child("BuildMenuAnchor").At(2.6f, 2.72f, -1);
-        BottomLeft = Hud.Child("BottomLeft").Px(-Screen.Width / 2, -Screen.Height / 2);
+        TopMiddle = TopBar.Pinned("Middle", Anchor.UpperCenter);
+        TopLeft = TopBar.Pinned("Left", Anchor.UpperLeft);
+        TopRight = TopBar.Pinned("Right", Anchor.UpperRight);
+        BuildMenuAnchor = TopMiddle.Child("BuildMenuAnchor").At(2.6f, 2.72f, -1);
+        BottomLeft = Hud.Anchored("BottomLeft", Anchor.LowerLeft);
         Interaction = BattleHud.AddHub(this);
         WarningOnScreen = BattleHud.AddWarning(Hud);
         WarningOffScreen = BattleHud.AddOffScreenWarning(Hud);
@@ -44,6 +47,11 @@ public sealed class BattleStage
 
     /// <summary>Hidden during the intro, the pause and the results.</summary>
     public SceneObject TopBar { get; }
+
+    /// <summary>The top bar's three groups, laid out about the middle of the screen and held to its top corners and edge.</summary>
+    public SceneObject TopLeft { get; }
+    public SceneObject TopMiddle { get; }
+    public SceneObject TopRight { get; }
     public SceneObject BuildMenuAnchor { get; }
     public SceneObject BottomLeft { get; }
     public InteractionManager Interaction { get; }

@@ -23,6 +23,6 @@ public static class MapScene
         var stage = new BattleStage(scene);
         CoreObjects.AddTo(stage);
         ForcesScene.Build(stage);
-        DesignerMenu.AddTo(scene, stage.TopBar.Child("Designer").At(5.26f, 2.2f, -1));
+        DesignerMenu.AddTo(scene, stage.TopRight.Child("Designer").At(5.26f, 2.2f, -1));
     }
 }

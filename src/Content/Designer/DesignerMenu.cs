@@ -32,7 +32,7 @@ public static class DesignerMenu
         page.Sliced("Sheet", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit + 8, Screen.Height + 8)
             .Tinted(color)
             .Z(1)
-            .Owner.Touchable(Screen.Width, Screen.Height);
+            .Owner.TouchableScreen();
         return page;
     }
 

@@ -21,7 +21,7 @@ public static class StatusPage
     {
         var page = DesignerMenu.Sheet(camera.Owner, "StatusPage", Color.Hex(0x553620));
         var status = page.Add(new DifficultyStatus { uiCam = camera });
-        var surface = page.Touchable(Screen.Width, Screen.Height);
+        var surface = page.TouchableScreen();
         (surface.onDown, surface.onRelease) = (status.BeginScrollContent, status.EndScrollContent);
 
         status.contentRoot = page.Child("Content").OnLayer(GameLayers.ScrollLayer).Px(0, 27);

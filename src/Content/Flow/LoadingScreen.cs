@@ -8,7 +8,7 @@ public static class LoadingScreen
         var screen = scene.UiCamera("LoadingCamera", GameLayers.Loading, SceneFlow.LoadingDepth).Owner;
         var ground = screen.Cover("Blackscreen", "black");
         // The target scenes already run behind this one, and must not be touched yet.
-        ground.Owner.Touchable(Screen.Width, Screen.Height);
+        ground.Owner.TouchableScreen();
         screen.Picture("Landscape", "loading_landscape");
 
         var tip = screen.Panel("TipPanel", 820, 170).Px(0, -150).Owner;

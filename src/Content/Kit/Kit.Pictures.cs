@@ -44,8 +44,12 @@ public static partial class Kit
         public SlicedSprite Divider(float width) => parent.Sliced("Divider", "divider", width, 14);
 
         /// <summary>A sheet of one colour over the whole screen, which lets touches through.</summary>
-        public SlicedSprite Cover(string name, string sprite = "solid") =>
-            parent.Sliced(name, sprite, Screen.Width + 8, Screen.Height + 8);
+        public SlicedSprite Cover(string name, string sprite = "solid")
+        {
+            var cover = parent.Sliced(name, sprite, Screen.Width + 8, Screen.Height + 8);
+            cover.Owner.Add(new ScreenFill { MarginPixels = new(8, 8) });
+            return cover;
+        }
 
         /// <summary>Dims the whole screen and takes every touch that nothing in front of it takes.</summary>
         public SlicedSprite Overlay(string name, Action? onClick = null)

@@ -24,7 +24,7 @@ public static partial class Kit
                     new Camera
                     {
                         Orthographic = true,
-                        OrthographicSize = Screen.Height / Screen.PixelsPerUnit / 2,
+                        FitsScreen = true,
                         Near = -ViewDepth,
                         Far = ViewDepth,
                         Depth = depth,
@@ -41,6 +41,32 @@ public static partial class Kit
                 .With(
                     new ScreenAnchor { Point = point, camera = parent.GetInParents<Camera>() },
                     new SafeAreaCameraAnchor()
+                );
+
+        /// <summary>Gives the object a touch area over the whole screen, whatever its shape, centred on it.</summary>
+        public UIItem TouchableScreen(Action? onClick = null)
+        {
+            var item = parent.Touchable(Screen.Width, Screen.Height, onClick);
+            parent.Add(new ScreenFill());
+            return item;
+        }
+
+        /// <summary>
+        /// An empty object for a group laid out about the middle of a 1136 x 640 screen, which keeps the group as far from
+        /// a corner or an edge of a screen of any shape as it is there. On the 1136 x 640 screen it stands in the middle.
+        /// </summary>
+        public SceneObject Pinned(string name, Anchor point) =>
+            parent
+                .Child(name)
+                .With(
+                    new ScreenAnchor
+                    {
+                        Point = point,
+                        OffsetPixels =
+                            (new Vector2(0.5f) - point.Fraction)
+                            * new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight),
+                        camera = parent.GetInParents<Camera>(),
+                    }
                 );
 
         /// <summary>Places the object, in pixels from its parent. Its z stays.</summary>

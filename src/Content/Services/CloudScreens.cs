@@ -11,7 +11,7 @@ public static class CloudScreens
         var camera = manager.saveSlotCamera = manager
             .Owner.FlatCamera("CoverCamera", GameLayers.CloudCover, depth: -100)
             .Unshown();
-        camera.OrthographicSize = CloudManager.CoverHeight / Screen.PixelsPerUnit / 2;
+        (camera.FitsScreen, camera.OrthographicSize) = (false, CloudManager.CoverHeight / Screen.PixelsPerUnit / 2);
         camera.Background = UiColors.Outline;
 
         var card = camera.Owner.Child("Cover").Scaled(1.6f);

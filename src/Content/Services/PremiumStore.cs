@@ -26,7 +26,7 @@ public static class PremiumStore
             }
         );
         store._blackscreen = camera.Owner.Cover("Blackscreen", "black").Z(2);
-        store._blackscreen.Owner.Touchable(Screen.Width, Screen.Height);
+        store._blackscreen.Owner.TouchableScreen();
 
         var window = store._inAppsUI = camera.Owner.Window("Store", "Treasury", 2 * Column + 90, 590).Owner.Px(0, -8);
         store._closeButton = window.CloseButton(null, "CloseStore").Px(Column + 27, 277);

@@ -75,7 +75,7 @@ public static class SlotSelector
             .Hidden()
             .Add(new DeleteConfirmation { closeButtonCollider = close.Require<BoxCollider>() });
         dialog.blackscreen = dialog.Owner.Cover("Blackscreen", "black").Owner;
-        dialog.blackscreen.Touchable(Screen.Width, Screen.Height);
+        dialog.blackscreen.TouchableScreen();
         var window = dialog.deleteConfirmationSprite = dialog
             .Owner.Window("Window", "Delete this game?", 660, 430)
             .Owner;

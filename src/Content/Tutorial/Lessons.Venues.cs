@@ -101,17 +101,27 @@ public static partial class Lessons
         private Lesson Gift(string text, string command, Vector2 place, Aim hand) =>
             lesson.Show(new(text) { Prompts = true, Pays = true }, place, hand).Do(command).AwaitReading();
 
-        /// <summary>The command singles the item out, and sets it pulsing again whenever it has been dropped elsewhere.</summary>
+        /// <summary>
+        /// The command singles the item out, and sets it pulsing again whenever it has been dropped elsewhere. The
+        /// purchase panel's own buttons take the touches, so that a purchase called off starts the step over.
+        /// </summary>
         private Lesson Buy(string command, string item, Remark remark) =>
             lesson
-                .Show(remark, UnderMarket, Aim.Dragging(item, InventoryItem.EquipArea))
-                .Release()
-                .Repeat(again => again.Do(command), until: "tutorial_item_purchasing", againOn: "canceled")
+                .Repeat(
+                    attempt =>
+                        attempt
+                            .Show(remark, UnderMarket, Aim.Dragging(item, InventoryItem.EquipArea))
+                            .Release()
+                            .Repeat(again => again.Do(command), until: "tutorial_item_purchasing", againOn: "canceled")
+                            .Hold()
+                            .Clear()
+                            .Pause(PanelSeconds)
+                            .Show("Click [Buy].", UnderMarket, Aim.At("ConfirmBuy", 40, -6))
+                            .Release(),
+                    until: "tutorial_item_equipped",
+                    againOn: "canceled"
+                )
                 .Hold()
-                .Clear()
-                .Pause(PanelSeconds)
-                .Show("Click [Buy].", UnderMarket, Aim.At("ConfirmBuy", 40, -6))
-                .ClickUntil("ConfirmBuy", "tutorial_item_equipped")
                 .Clear()
                 .Pause(PanelSeconds);
     }

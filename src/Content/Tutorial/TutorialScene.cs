@@ -38,7 +38,7 @@ public static class TutorialScene
         manager.dialogParent = screen.Child("Items");
         manager.cursor = AddHand(camera);
         var input = screen.Child("TutorialInput").Hidden();
-        input.Touchable(Screen.Width, Screen.Height).onClick = manager.OnClick;
+        input.TouchableScreen().onClick = manager.OnClick;
         manager.tutorialInput = input.Add(new TutorialInput());
         LessonMarkers.AddSampleBanners(screen);
     }

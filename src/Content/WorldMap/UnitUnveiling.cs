@@ -56,7 +56,7 @@ public static class UnitUnveiling
             color => holder.Child("Firework").Add(ResultParticles.Firework(color))
         );
         screen._brightscreen = holder.Cover(UnitUnlockInfo.BrightCoverName).Z(-0.2f);
-        screen.ScreenInput = holder.Child("UnitUnlockInput").Touchable(Screen.Width, Screen.Height, screen.Tap).Owner;
+        screen.ScreenInput = holder.Child("UnitUnlockInput").TouchableScreen(screen.Tap).Owner;
         return screen;
     }
 

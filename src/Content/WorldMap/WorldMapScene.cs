@@ -78,7 +78,7 @@ public static class WorldMapScene
             uiCamera = stage.HudCamera,
             worldCam = worldCamera,
         };
-        var item = surface.Touchable(Screen.Width, Screen.Height);
+        var item = surface.TouchableScreen();
         (item.onDown, item.onRelease) = (control.BeginPan, control.EndPan);
         return surface.Add(control);
     }

@@ -7,7 +7,6 @@ namespace Zarvok2.Desktop;
 /// <summary>The program's command line.</summary>
 internal sealed class Switches
 {
-    private const int LongestSide = 8192;
 
     private readonly Option<string> data = new("--data")
     {
@@ -32,7 +31,7 @@ internal sealed class Switches
     {
         Description = "The window's size, such as 1280x720.",
         HelpName = "WxH",
-        CustomParser = ParseSize,
+        CustomParser = SizeSwitch.Parse,
     };
 
     private readonly Option<bool> dev = new("--dev") { Description = "Show the designer's and developer's buttons." };
@@ -67,24 +66,6 @@ internal sealed class Switches
             ),
             "ZarvokTD"
         );
-
-    private static Size? ParseSize(ArgumentResult argument)
-    {
-        var least = GameWindow.SmallestSize;
-        if (
-            argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, out var width)
-            && int.TryParse(down, out var height)
-            && width >= least.Width
-            && height >= least.Height
-            && Math.Max(width, height) <= LongestSide
-        )
-            return new Size(width, height);
-        argument.AddError(
-            $"--size needs a width and a height from {least.Width}x{least.Height} to {LongestSide}x{LongestSide}."
-        );
-        return null;
-    }
 
     private static Uri? ParseWebAddress(ArgumentResult argument)
     {

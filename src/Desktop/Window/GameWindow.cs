@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         painter = new Painter(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(1);
-        Screen.PixelScale = (float)PictureArea.Height / Screen.Height;
+        FitScreen();
         Snapshot.Device = painter.Capture;
     }
 
@@ -73,6 +73,16 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Letterbox(new Size(width, height)).Area;
         }
+    }
+
+    /// <summary>Gives the logical screen the window's shape. The host calls it between steps, when the window changes.</summary>
+    public void FitScreen()
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Screen.Fit(width, height);
+        Screen.PixelScale = (float)PictureArea.Height / Screen.Height;
     }
 
     /// <summary>Puts what the cameras see now on the screen.</summary>

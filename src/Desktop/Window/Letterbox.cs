@@ -2,18 +2,32 @@ using System.Drawing;
 
 namespace Zarvok2.Desktop;
 
-/// <summary>Where the logical screen lies in a window of any shape: as large as fits, in the middle.</summary>
+/// <summary>
+/// Where the logical screen lies in a window: the screen takes the window's shape and fills it, and only a window
+/// narrower or wider than the screen can become gets bars, along its two longer sides.
+/// </summary>
 public readonly record struct Letterbox(Size Window)
 {
-    /// <summary>A window this close to the right shape, such as 1280 x 720, is filled rather than given hairline bars.</summary>
+    /// <summary>A picture this close to filling the window, as at 1280 x 720, fills it rather than leave hairline bars.</summary>
     private const float ShapeTolerance = 0.005f;
+
+    /// <summary>The logical screen for this window.</summary>
+    public Size Screen
+    {
+        get
+        {
+            var (width, height) = Engine.Screen.SizeFor(Window.Height > 0 ? (float)Window.Width / Window.Height : 0);
+            return new Size(width, height);
+        }
+    }
 
     public Rectangle Area
     {
         get
         {
-            var scale = MathF.Min((float)Window.Width / Screen.Width, (float)Window.Height / Screen.Height);
-            var (width, height) = (Fit(Screen.Width * scale, Window.Width), Fit(Screen.Height * scale, Window.Height));
+            var screen = Screen;
+            var scale = MathF.Min((float)Window.Width / screen.Width, (float)Window.Height / screen.Height);
+            var (width, height) = (Fit(screen.Width * scale, Window.Width), Fit(screen.Height * scale, Window.Height));
             return new Rectangle((Window.Width - width) / 2, (Window.Height - height) / 2, width, height);
         }
     }
@@ -21,8 +35,9 @@ public readonly record struct Letterbox(Size Window)
     /// <summary>From the window's units, counted from its top left, to logical pixels. The bars lie outside the screen.</summary>
     public Vector2 ToLogical(Vector2 point)
     {
-        var area = Area;
-        return new Vector2((point.X - area.X) / area.Width, (area.Bottom - point.Y) / area.Height) * Screen.Size;
+        var (area, screen) = (Area, Screen);
+        return new Vector2((point.X - area.X) / area.Width, (area.Bottom - point.Y) / area.Height)
+            * new Vector2(screen.Width, screen.Height);
     }
 
     private static int Fit(float wanted, int available) =>

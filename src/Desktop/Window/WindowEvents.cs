@@ -51,6 +51,9 @@ public sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.FitScreen();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 GameLoop.SetFocused(true);
                 break;

@@ -27,7 +27,8 @@ public class NotificationManager : LongLived<NotificationManager>
 
     public void ScheduleTimeRelicNotification()
     {
-        var full = RelicTemple.NextDistillationDate.ToLocalTime();
+        // The distiller's clock already reads the device's local time, whatever kind the date carries.
+        var full = DateTime.SpecifyKind(RelicTemple.NextDistillationDate, DateTimeKind.Local);
         var fireTime = full < Clock.Now + Day ? Clock.Now + Day : full;
         Log.Info($"Next TIME RELIC notification = {fireTime:D}");
         var text = $"Time Relics distillation COMPLETED, claim {RelicsWaiting} FREE Time Relics now!";

@@ -5,10 +5,11 @@ namespace Zarvok2.Workbench;
 // The player's eyes.
 public sealed partial class Play
 {
+    private readonly System.Drawing.Size windowSize;
     private GameWindow? window;
 
     /// <summary>Opened, hidden, the first time a picture is wanted.</summary>
-    public GameWindow Window => window ??= new(GameWindow.DefaultSize, hidden: true);
+    public GameWindow Window => window ??= new(windowSize, hidden: true);
 
     /// <summary>Every text on the screen.</summary>
     public IEnumerable<string> Texts => Sight.Texts().Select(seen => seen.Text);
@@ -28,7 +29,7 @@ public sealed partial class Play
     /// <summary>Opens a visible window and draws every step in it.</summary>
     public void Watch()
     {
-        window = new(GameWindow.DefaultSize);
+        window = new(windowSize);
         Draw = window.Draw;
     }
 

@@ -16,6 +16,9 @@ public sealed partial class Play
     private Play(PlayOptions? options)
     {
         options ??= new();
+        windowSize = options.WindowSize ?? GameWindow.DefaultSize;
+        if (options.WindowSize is { } size)
+            Screen.Fit(size.Width, size.Height);
         Clock.Calendar = Calendar;
         GameLoop.Seed = options.Seed;
         Rng.Seed(options.Seed);

@@ -11,4 +11,7 @@ public sealed record PlayOptions
     /// <summary>Whether a made-up profile still has its lessons ahead of it.</summary>
     public bool Lessons { get; init; }
     public string? CloudFolder { get; init; }
+
+    /// <summary>The size of the window that pictures are taken in; its shape is the screen's. Without one, the screen keeps 1136 x 640.</summary>
+    public System.Drawing.Size? WindowSize { get; init; }
 }

@@ -23,7 +23,11 @@ public sealed class BenchVerb : Verb
     private bool withinBudget = true;
 
     public BenchVerb()
-        : base("bench", "Measures steps, frames, loads and memory. The drawn figures need OpenGL.") => Add(stage);
+        : base("bench", "Measures steps, frames, loads and memory. The drawn figures need OpenGL.")
+    {
+        Add(stage);
+        TakeSize();
+    }
 
     protected override bool Run(ParseResult given, PlayOptions options)
     {

@@ -13,6 +13,7 @@ public sealed class GalleryVerb : Verb
         : base("gallery", "Saves pictures of every screen, dialog, map, effect, model and clip.")
     {
         Add(folder);
+        TakeSize();
         Add(only.AcceptOnlyFromAmong([.. exhibits.Select(exhibit => exhibit.Name)]));
     }
 

@@ -14,6 +14,7 @@ public sealed class PlayVerb : Verb
         : base("play", "Runs a text script of taps, drags and waits.")
     {
         Add(script);
+        TakeSize();
         Add(window);
         Add(data);
         Add(dev);

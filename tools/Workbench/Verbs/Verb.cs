@@ -15,11 +15,27 @@ public abstract class Verb : Command
         DefaultValueFactory = _ => PlayOptions.DefaultSeed,
     };
 
+    private readonly Option<System.Drawing.Size?> size = new("--size")
+    {
+        Description = "The window's size, such as 1024x768; the screen takes its shape. 1136 x 640 without it.",
+        HelpName = "WxH",
+        CustomParser = SizeSwitch.Parse,
+    };
+
+    private bool takesSize;
+
     protected Verb(string name, string description)
         : base(name, description)
     {
         Add(seed);
         SetAction(Execute);
+    }
+
+    /// <summary>Lets the verb be run in a window of any size.</summary>
+    protected void TakeSize()
+    {
+        Add(size);
+        takesSize = true;
     }
 
     /// <summary>The closing line. "errors" is added to whatever is counted here, as by other processes.</summary>
@@ -34,7 +50,12 @@ public abstract class Verb : Command
     /// <summary>Runs this verb once for each list of arguments, side by side, and counts those runs' errors.</summary>
     protected List<JsonNode> Delegate(PlayOptions options, IEnumerable<string[]> runs)
     {
-        var reports = Workers.Run(runs.Select(run => (string[])[Name, .. run, seed.Name, $"{options.Seed}"]));
+        string[] sized = options.WindowSize is { } window && takesSize
+            ? [size.Name, $"{window.Width}x{window.Height}"]
+            : [];
+        var reports = Workers.Run(
+            runs.Select(run => (string[])[Name, .. run, seed.Name, $"{options.Seed}", .. sized])
+        );
         Count("errors", reports.Sum(report => (int)report["errors"]!));
         return reports;
     }
@@ -47,7 +68,10 @@ public abstract class Verb : Command
         var held = false;
         try
         {
-            held = Run(given, new() { Seed = given.GetValue(seed) });
+            held = Run(
+                given,
+                new() { Seed = given.GetValue(seed), WindowSize = takesSize ? given.GetValue(size) : null }
+            );
         }
         catch (Exception refusal) when (refusal is PlayException or LaunchException)
         {

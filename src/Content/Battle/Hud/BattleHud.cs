@@ -11,21 +11,22 @@ public static class BattleHud
 
     public static InteractionManager AddHub(BattleStage stage)
     {
-        var bar = stage.TopBar;
+        var (left, bar, right) = (stage.TopLeft, stage.TopMiddle, stage.TopRight);
         bar.Panel("Beam", Screen.Width + 80, BarHeight + 40, Skin.Wood)
             .Px(0, BarY + 20)
-            .Owner.Touchable(Screen.Width, BarHeight + 40);
-        AddCounter(bar, "MoneyCounter", "command_icon", width: 124).Px(-486, BarY);
-        AddCounter(bar, "HealthCounter", "battle_gate", width: 76).Px(-366, BarY);
-        AddWaveCounter(bar);
+            .Owner.With(new ScreenFill { MarginPixels = new(80, 0), FillsHeight = false })
+            .Touchable(Screen.Width, BarHeight + 40);
+        AddCounter(left, "MoneyCounter", "command_icon", width: 124).Px(-486, BarY);
+        AddCounter(left, "HealthCounter", "battle_gate", width: 76).Px(-366, BarY);
+        AddWaveCounter(left);
         AddClock(bar);
-        AddStageLabel(bar);
+        AddStageLabel(right);
 
         var hub = new InteractionManager
         {
             uiOffset = new Vector4(14, 14, 14, BarHeight + 8),
-            topUI = bar,
-            pauseBtn = AddPauseButton(bar),
+            topUI = stage.TopBar,
+            pauseBtn = AddPauseButton(right),
             stageCameraControl = AddPanSurface(stage),
             markers = AddWaveBar(bar),
             incomingWaves = [.. Enumerable.Range(0, Pointers).Select(i => AddPointer(stage, i))],

@@ -14,7 +14,7 @@ public static class ResultScreens
     {
         var root = overlay.Child("ResultScreen").At(0, 0, 5).Hidden();
         var manager = root.Add(new ResultScreenManager());
-        root.Touchable(Screen.Width, Screen.Height, manager.OnTap);
+        root.TouchableScreen(manager.OnTap);
 
         // With high-quality graphics the blurred, tinted field shows wherever something translucent lies over it.
         root.Cover("Veil").Tinted(Color.Hex(0x241C20, 0.5f)).SortingOrder = BackdropOrder;

@@ -33,10 +33,10 @@ public static class Storyboard
     private static (TextMesh Caption, Graphic Dip) AddFrame(SceneObject holder, bool skippable)
     {
         var frame = holder.FlatCamera("CaptionCamera", GameLayers.UI, depth: 1).Owner;
-        const float Edge = (Screen.Height - BarHeight) / 2;
-        frame.Sliced("Bar", "black", Screen.Width + 8, BarHeight + 4).Px(0, -Edge - 2);
-        frame.Sliced("Bar", "black", Screen.Width + 8, BarHeight / 2).Px(0, Edge + BarHeight / 4 + 2);
-        var caption = frame.Label("Caption", "", TextStyle.Light.Sized(28), 1040, BarHeight - 10).Px(0, 2 - Edge);
+        var edge = (Screen.Height - BarHeight) / 2;
+        frame.Sliced("Bar", "black", Screen.Width + 8, BarHeight + 4).Px(0, -edge - 2);
+        frame.Sliced("Bar", "black", Screen.Width + 8, BarHeight / 2).Px(0, edge + BarHeight / 4 + 2);
+        var caption = frame.Label("Caption", "", TextStyle.Light.Sized(28), 1040, BarHeight - 10).Px(0, 2 - edge);
         var dip = frame.Cover("Dip", "black");
         if (skippable)
             frame

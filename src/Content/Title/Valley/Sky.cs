@@ -16,7 +16,8 @@ public sealed record Sky(Camera Camera, SceneObject Canvas)
     {
         // One unit is one pixel here, which is the scale that the clouds move by.
         var camera = scene.FlatCamera("SkyCamera", GameLayers.Sky, depth: -1);
-        (camera.OrthographicSize, camera.Clear, camera.Background) = (
+        (camera.FitsScreen, camera.OrthographicSize, camera.Clear, camera.Background) = (
+            false,
             Screen.Height / 2f,
             ClearMode.Color,
             Color.Hex(time.Zenith)

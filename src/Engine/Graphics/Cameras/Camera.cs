@@ -14,8 +14,17 @@ public sealed class Camera : Component
 
     public bool Orthographic { get; set; }
 
-    /// <summary>Half the height of an orthographic view, in world units.</summary>
-    public float OrthographicSize { get; set; } = 3.2f;
+    private float orthographicSize = 3.2f;
+
+    /// <summary>Half the height of an orthographic view, in world units. While the camera fits the screen, that decides.</summary>
+    public float OrthographicSize
+    {
+        get => FitsScreen ? Screen.Height / Screen.PixelsPerUnit / 2 : orthographicSize;
+        set => orthographicSize = value;
+    }
+
+    /// <summary>An orthographic camera that shows the whole logical screen at 100 pixels to a unit, whatever its shape.</summary>
+    public bool FitsScreen { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

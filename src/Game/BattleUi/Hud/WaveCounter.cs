@@ -15,7 +15,7 @@ public sealed class WaveCounter : Component
         if (map is not { } level || shown == (level.waveCounter, level.SpawnCount))
             return;
         shown = (level.waveCounter, level.SpawnCount);
-        // A boss's reinforcements count as started, but are no part of the total.
-        waveCounter.Text = $"{Math.Min(level.waveCounter, level.SpawnCount)}/{level.SpawnCount}";
+        // A boss's reinforcements count as started but are no part of the total, so the count may pass it.
+        waveCounter.Text = $"{level.waveCounter}/{level.SpawnCount}";
     }
 }

@@ -81,7 +81,9 @@ public sealed class Donut : Component
             m_rangeMesh.AddTriangle(j, j + 1, j + 2);
             m_rangeMesh.AddTriangle(j + 3, j + 2, j + 1);
         }
-        m_rangeMesh.Changed();
+        // The index buffer is sized for a strip over every vertex; the two triangles left over stay empty.
+        m_rangeMesh.AddTriangle(0, 0, 0);
+        m_rangeMesh.AddTriangle(0, 0, 0);
     }
 
     protected override void OnCreate() =>

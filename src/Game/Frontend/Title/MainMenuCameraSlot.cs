@@ -38,7 +38,7 @@ public sealed class MainMenuCameraSlot : CameraEffect
 
     protected override void OnStart()
     {
-        Camera.OrthographicSize = ViewHalfHeight;
+        (Camera.FitsScreen, Camera.OrthographicSize) = (false, ViewHalfHeight);
         var extents = Scenes.Require<SlicedSprite>("SelSlotBG").LocalBounds.Size / 2;
         var margin = Camera.WorldToViewport(extents with { X = Owner.Position.X - InnerShare * extents.X }).X;
         endScissorRect = scissorRect = new(margin, 0, 1 - 2 * margin, 1);

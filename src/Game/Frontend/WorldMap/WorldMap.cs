@@ -142,8 +142,8 @@ public sealed class WorldMap : Component
         if (!Utility.CatmullRom(waypoints, out var smoothed, waypoints.Count * 20))
             return;
 
-        const float Width = Screen.Width * RouteWidthPerPixel;
-        Log.Info($"line setting: {Width}, {RouteTextureScale} ({Screen.Width}, {Screen.Height})");
+        var width = Screen.Width * RouteWidthPerPixel;
+        Log.Info($"line setting: {width}, {RouteTextureScale} ({Screen.Width}, {Screen.Height})");
         if (m_pathLine.Exists())
             m_pathLine.Owner.Destroy();
         m_pathLine = Scenes
@@ -154,7 +154,7 @@ public sealed class WorldMap : Component
                 {
                     Points = Thinned(smoothed),
                     Material = PathMaterial,
-                    Width = Width,
+                    Width = width,
                     TextureScale = RouteTextureScale,
                 }
             );

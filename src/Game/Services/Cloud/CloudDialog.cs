@@ -1,3 +1,5 @@
+using static Zarvok2.JSONWrapper;
+
 namespace Zarvok2.Services;
 
 /// <summary>Shows a slot's local save beside a cloud copy of another game, and lets the player keep one.</summary>
@@ -42,7 +44,7 @@ public class CloudDialog : Component
         unitLevelsCloud = [];
 
     private readonly SimpleFSM<STATE> fsm = new();
-    private SaveData cloudSave = null!;
+    private Json cloudJsonObj = Json.Null;
     private int openSlotIdx = -1;
     private bool localDataUpdated;
 
@@ -52,17 +54,20 @@ public class CloudDialog : Component
     private float Eased => Ease.CubicOut(MathF.Min(fsm.StateElapsed, openTick), 0, 1, openTick);
     private bool AnimationIsOver => fsm.StateElapsed >= openTick;
 
+    /// <param name="jsonCloudData">Shown as it stands: it is read as a save only once the player has chosen it.</param>
     public void Open(int slotIdx, Json jsonCloudData)
     {
-        (openSlotIdx, cloudSave, chosenData, localDataUpdated) = (
-            slotIdx,
-            new SaveData(jsonCloudData),
-            CHOICES.NONE,
-            false
-        );
+        (openSlotIdx, cloudJsonObj, chosenData, localDataUpdated) = (slotIdx, jsonCloudData, CHOICES.NONE, false);
         dialogTitle.Text = $"[SLOT {slotIdx}] - Conflicted CLOUD DATA";
-        Fill(0, GameData.Instance.GetSaveSlotByIndex(slotIdx)!, unitLevelsLocal);
-        Fill(1, cloudSave, unitLevelsCloud);
+        var local = GameData.Instance.GetSaveSlotByIndex(slotIdx)!;
+        Fill(
+            0,
+            (local.DateCreated, local.LastPlayed, local.SavedGold, local.NetWorth, local.TotalPlaytime),
+            local.MapDiff.Sum(),
+            [.. local.UnitDatas.Select(unit => unit.level)],
+            unitLevelsLocal
+        );
+        Fill(1, CloudFacts(jsonCloudData), CloudStars(jsonCloudData), CloudLevels(jsonCloudData), unitLevelsCloud);
         fsm.ChangeState(STATE.OPENING);
     }
 
@@ -76,9 +81,17 @@ public class CloudDialog : Component
             fsm.ChangeState(STATE.RECONFIRM);
         if (dialog.pressedButton != "Ok")
             return;
-        GameData.Instance.bAllowSaveDataWriteToFile = false;
-        localDataUpdated = true;
-        CloudManager.Instance.TakeCloudCopy(openSlotIdx, cloudSave);
+        // A copy that does not read as a whole save must not take the place of one that does.
+        if (SaveData.FromJson(cloudJsonObj) is { } cloudSave)
+        {
+            GameData.Instance.bAllowSaveDataWriteToFile = false;
+            localDataUpdated = true;
+            CloudManager.Instance.TakeCloudCopy(openSlotIdx, cloudSave);
+        }
+        else
+        {
+            Log.Error($"The cloud copy of [SLOT {openSlotIdx}] is incomplete; the local save stays.");
+        }
         Finished(dialog);
     }
 
@@ -123,15 +136,43 @@ public class CloudDialog : Component
         fsm.ChangeState(next);
     }
 
-    private void Fill(int side, SaveData save, TextMesh[] levels)
+    private static (DateTime Created, DateTime Played, int Gold, int NetWorth, ulong Seconds) CloudFacts(Json copy) =>
+        (
+            DateTime.FromBinary(GetLong(copy, "dateCreated")),
+            DateTime.FromBinary(GetLong(copy, "lastPlayed")),
+            GetInt(copy, "savedGold"),
+            GetInt(copy, "playerNetWorth"),
+            (ulong)Math.Max(0, GetDouble(copy, "totalPlayTime"))
+        );
+
+    /// <summary>What the copy holds, however little: a copy without the array has won nothing.</summary>
+    private static int CloudStars(Json copy)
     {
-        var starCount = save.MapDiff.Sum();
-        creationDate[side].Text = $"{save.DateCreated:g}";
-        playDate[side].Text = $"{save.LastPlayed:g}";
-        currentGold[side].Text = Gold(save.SavedGold);
+        var difficulties = copy["mapDiff"] is { IsArray: true } array ? array.Items : [];
+        Log.Info($"Map Diff Array = {copy["mapDiff"]}");
+        return difficulties.Sum(difficulty => difficulty.Int);
+    }
+
+    private static int[] CloudLevels(Json copy)
+    {
+        var units = copy["unitData"] is { IsArray: true } array ? array.Items : [];
+        return [.. Enumerable.Range(0, UnitData.ClassCount).Select(i => GetInt(units.ElementAtOrDefault(i), "level"))];
+    }
+
+    private void Fill(
+        int side,
+        (DateTime Created, DateTime Played, int Gold, int NetWorth, ulong Seconds) save,
+        int starCount,
+        int[] unitLevels,
+        TextMesh[] levels
+    )
+    {
+        creationDate[side].Text = $"{save.Created:g}";
+        playDate[side].Text = $"{save.Played:g}";
+        currentGold[side].Text = Gold(save.Gold);
         networth[side].Text = Gold(save.NetWorth);
         stars[side].Text = $"{starCount} / {DifficultyQueue.QueueCount}";
-        totalPlaytime[side].Text = $"{save.TotalPlaytime / 3600:00} h {save.TotalPlaytime / 60 % 60:00} m";
+        totalPlaytime[side].Text = $"{save.Seconds / 3600:00} h {save.Seconds / 60 % 60:00} m";
 
         var shown = SaveSummary.ClassesAt(starCount);
         foreach (var (defender, level) in levels.Index())
@@ -139,7 +180,7 @@ public class CloudDialog : Component
             var badge = level.Owner.Parent!;
             badge.Active = defender < shown;
             badge.LocalPosition = new(BadgePitch * (defender - (shown - 1) / 2f), 0, 0);
-            level.Text = $"Lvl. {save.UnitDatas[defender].level}";
+            level.Text = $"Lvl. {unitLevels[defender]}";
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class BlurFilter : CapturingCamera
     private const int blurResolutionFactor = 2;
 
     /// <summary>Makes the blur's stages 120 pixels high.</summary>
-    private const float BlurScaleFactor = Screen.Height / 480f * 4;
+    private static readonly float BlurScaleFactor = Screen.Height / 480f * 4;
     private const int PlainRenders = 2;
 
     private RenderTarget screenCapture = null!;

@@ -5,9 +5,10 @@ public abstract class CapturingCamera : CameraEffect
 {
     private readonly List<RenderTarget> targets = [];
 
-    protected RenderTarget NewTarget(int width = Screen.Width, int height = Screen.Height)
+    /// <summary>A target of the given size, or of the screen's.</summary>
+    protected RenderTarget NewTarget(int? width = null, int? height = null)
     {
-        targets.Add(new RenderTarget(width, height));
+        targets.Add(new RenderTarget(width ?? Screen.Width, height ?? Screen.Height));
         return targets[^1];
     }
 

@@ -72,9 +72,9 @@ public sealed class DifficultyMeasurementTweaker : PanningPage
     public void UpdateGraph()
     {
         var curve = Curves[buffIdx];
+        // The axis is the stat's own range, so that every curve of a stat is drawn to the same scale.
         var range = RangeOf(curve.buff);
-        // A curve that leaves its stat's range widens the axis: its nodes would be out of reach.
-        graph.SetYAxis(curve.growth.Append(range.X).Min(), curve.growth.Append(range.Y).Max());
+        graph.SetYAxis(range.X, range.Y);
         graph.values = [.. curve.growth];
         graph.DrawGraph();
     }

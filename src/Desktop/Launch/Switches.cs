@@ -7,7 +7,6 @@ namespace Zarvok2.Desktop;
 /// <summary>The program's command line.</summary>
 internal sealed class Switches
 {
-
     private readonly Option<string> data = new("--data")
     {
         Description = "The folder for saves, settings and the log.",

@@ -50,12 +50,9 @@ public abstract class Verb : Command
     /// <summary>Runs this verb once for each list of arguments, side by side, and counts those runs' errors.</summary>
     protected List<JsonNode> Delegate(PlayOptions options, IEnumerable<string[]> runs)
     {
-        string[] sized = options.WindowSize is { } window && takesSize
-            ? [size.Name, $"{window.Width}x{window.Height}"]
-            : [];
-        var reports = Workers.Run(
-            runs.Select(run => (string[])[Name, .. run, seed.Name, $"{options.Seed}", .. sized])
-        );
+        string[] sized =
+            options.WindowSize is { } window && takesSize ? [size.Name, $"{window.Width}x{window.Height}"] : [];
+        var reports = Workers.Run(runs.Select(run => (string[])[Name, .. run, seed.Name, $"{options.Seed}", .. sized]));
         Count("errors", reports.Sum(report => (int)report["errors"]!));
         return reports;
     }

@@ -37,8 +37,5 @@ public sealed class ScreenFill : Component
     }
 
     private Vector2 Filled(Vector2 size) =>
-        new(
-            FillsWidth ? Screen.Width + MarginPixels.X : size.X,
-            FillsHeight ? Screen.Height + MarginPixels.Y : size.Y
-        );
+        new(FillsWidth ? Screen.Width + MarginPixels.X : size.X, FillsHeight ? Screen.Height + MarginPixels.Y : size.Y);
 }

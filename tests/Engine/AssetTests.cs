@@ -58,6 +58,17 @@ public class AssetTests
         Assert.Equal((false, false), (Assets.IsLoaded<Mesh>(Banner), Assets.IsLoaded<SceneObject>(Tower)));
     }
 
+    [Fact]
+    public void PreparedEffectsStayForTheWholeRunWhileMusicThatIsNotPlayingGoes()
+    {
+        Assets.Register("SFX_TAP", () => new AudioClip(0.1f, () => new float[8820]));
+        Assets.Register("BGM_FIELD", () => new AudioClip(1, () => new float[88200]) { Loops = true });
+        Mixer.PrepareEffects();
+        AwaitRendering("SFX_TAP");
+        ReleaseAndCollect();
+        Assert.Equal((true, false), (Assets.IsLoaded<AudioClip>("SFX_TAP"), Assets.IsLoaded<AudioClip>("BGM_FIELD")));
+    }
+
     // Apart, so that no reference lingers in the caller's frame.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static (WeakReference<object> Template, WeakReference<object> Mesh) Remember() =>
@@ -82,6 +93,14 @@ public class AssetTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsStill<T>(string key, WeakReference<object> first)
         where T : class => first.TryGetTarget(out var original) && original == Assets.Load<T>(key);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void AwaitRendering(string effect)
+    {
+        SpinWait.SpinUntil(() => Assets.Require<AudioClip>(effect).IsRendered, TimeSpan.FromSeconds(5));
+        // The renderer's own hold ends as its task does.
+        Thread.Sleep(100);
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void ReleaseAndCollect()

@@ -16,6 +16,9 @@ public sealed class Mixer
     private const float Ceiling = 0.95f;
     private const float LimiterRelease = 2f / AudioClip.SampleRate;
 
+    // Never read: it only holds the effects.
+    private static List<AudioClip> prepared = [];
+
     private readonly Lock gate = new();
     private readonly List<Channel> channels = [];
 
@@ -26,10 +29,14 @@ public sealed class Mixer
 
     public Mixer() => Sound.Started += Begin;
 
-    /// <summary>Renders every effect in the background, so that none is late the first time it plays.</summary>
+    /// <summary>
+    /// Renders every effect in the background, so that none is late the first time it plays, and holds them for the
+    /// whole run, so that a release of unused assets does not make them late again. Music is let go with its screen.
+    /// </summary>
     public static void PrepareEffects()
     {
         var effects = Assets.Keys<AudioClip>().Select(Assets.Require<AudioClip>).Where(clip => !clip.Loops).ToList();
+        prepared = effects;
         Task.Run(() => effects.ForEach(Render));
     }
 

@@ -81,6 +81,32 @@ public class DialogTests
         Assert.Empty(game.All<LocalDialog>());
     }
 
+    [Theory]
+    [InlineData(1280, 720, 25.6f)]
+    [InlineData(1920, 1080, 38.4f)]
+    [InlineData(1024, 768, 20.48f)]
+    [InlineData(2560, 1080, 51.2f)]
+    public void ASlidingDialogStartsOffAScreenOfAnyShapeAndLandsAfterAResize(int width, int height, float travel)
+    {
+        Screen.Fit(width, height);
+        Screen.PixelScale = (float)width / Screen.Width;
+        var dialog = Layer.OpenDialog<ModalDialog>("confirm_yesno")!;
+        dialog.Open(SLIDE, "Question", "Are you sure?", "Yes", "No");
+        dialog.closedDelegate = closed => answers.Add(closed.pressedButton);
+        Assert.Equal(travel, dialog.dVec.X, 3);
+        // A whole screen's width left of the middle: off it, however wide the dialog.
+        Assert.True(dialog.Owner.LocalPosition.X <= -Screen.Width / Screen.PixelsPerUnit);
+
+        game.Wait(0.2f);
+        Screen.PixelScale = 1;
+        Screen.Fit(1136, 640);
+        game.Wait(1);
+        Assert.Equal(Vector3.Zero, dialog.Owner.LocalPosition);
+        game.Tap("Yes");
+        game.Wait(1);
+        Assert.Equal(["Yes"], answers);
+    }
+
     private ModalDialog Ask(string name, ModalDialog.OPENANIM animation)
     {
         var dialog = Layer.OpenDialog<ModalDialog>(name)!;

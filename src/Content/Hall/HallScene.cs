@@ -64,14 +64,11 @@ public static class HallScene
         scene
             .Child(name)
             .At(0, 0, -ReadingDistance)
+            .With(new ReadingView { distance = ReadingDistance })
             .Add(
                 new Camera
                 {
-                    FieldOfView =
-                        2
-                        * float.RadiansToDegrees(
-                            MathF.Atan(Screen.Height / Screen.PixelsPerUnit / 2 / ReadingDistance)
-                        ),
+                    FieldOfView = ReadingView.FieldOfViewAt(ReadingDistance),
                     Near = 2,
                     Far = 60,
                     Depth = depth,
@@ -86,11 +83,13 @@ public static class HallScene
     {
         var camera = scene.FlatCamera("Model Camera", ModelLayer, 2);
         camera.Lighting = Lighting.Showcase;
-        var spread =
-            new Vector2(2 * BookModels.Page.X / Screen.Width, BookModels.Page.Y / Screen.Height) * Screen.PixelsPerUnit;
-        var margin = (Vector2.One - spread) / 2;
         camera.Owner.Rotation = ModelView;
-        camera.Owner.Add(new HallOfKnowledgeUnitCamera { scissorRect = new(margin.X, margin.Y, spread.X, spread.Y) });
+        camera.Owner.Add(
+            new HallOfKnowledgeUnitCamera
+            {
+                areaPixels = new Vector2(2 * BookModels.Page.X, BookModels.Page.Y) * Screen.PixelsPerUnit,
+            }
+        );
     }
 
     private static void AddLeaves(SceneObject scene, HallOfKnowledge hall)
@@ -119,7 +118,7 @@ public static class HallScene
 
     private static void AddControls(SceneObject pages, SceneObject front, HallOfKnowledge hall)
     {
-        var swipe = pages.Child("Swipe Area").At(0, 0, SwipeDepth).Touchable(Screen.Width, Screen.Height);
+        var swipe = pages.Child("Swipe Area").At(0, 0, SwipeDepth).TouchableScreen();
         (swipe.onDown, swipe.onRelease) = (hall.OnTapDown, hall.OnTapRelease);
         hall.flick_dummy = swipe.Owner;
 

@@ -74,6 +74,8 @@ public static class Library
 
     private static Shape DeskTop =>
         Many(7, row => Slab(Oak.Times(0.9f + 0.06f * (row * 5 % 4)), 22, 1.12f).Up(1.16f * row - 3.9f))
+        // The desk's front, which a tall screen sees below its edge.
+        + Slab(DarkTimber, 26, 3).Up(-5.9f)
         + Slab(DarkLeather.Darker(), 22, 8).At(0, -0.4f, 0.05f)
         + Slab(Gold.Darker(0.2f), 13.3f, 6.96f).At(0, -0.1f, -0.01f)
         + Many(8, row => Slab(0x2C6A4C, 13.1f, 0.845f).At(0, 0.845f * row - 3.06f, -0.02f))
@@ -93,7 +95,7 @@ public static class Library
         + Blade(Linen, 0.08f, (0, 0.45f), (0.2f, 0.8f), (0.2f, 1.3f), (0, 1.75f), (-0.14f, 1.2f), (-0.12f, 0.75f));
 
     private static Shape LedgeTop =>
-        Many(11, i => Block(Oak.Darker(0.1f), 2.12f, 0.3f, 2, 0.06f).At(2 * i - 10, -0.15f, 0.8f))
+        Many(15, i => Block(Oak.Darker(0.1f), 2.12f, 0.3f, 2, 0.06f).At(2 * i - 14, -0.15f, 0.8f))
         + Group(Candles.Select(candle => Candle(candle.Height).At(candle.X, 0, candle.Z)))
         + Many(
             3,
@@ -122,7 +124,8 @@ public static class Library
         + Cylinder(Bronze, 0.46f, 0.1f).Up(0.55f).Row(2, V(0, 1.1f, 0))
         + Rod(Bronze, V(0.38f, 0, 0), V(0.38f, 1.15f, 0), 0.035f).Mirrored();
 
-    private static Shape Shelves => Many(4, bay => Bookcase(bay).At(5.2f * bay - 7.8f, 0, 0));
+    // The outer bays are seen only on a wide screen.
+    private static Shape Shelves => Many(6, bay => Bookcase(bay).At(5.2f * bay - 13, 0, 0));
 
     private static Shape Bookcase(int bay)
     {

@@ -31,7 +31,9 @@ public static class EquipmentLayout
         + Lathe(Gold, 14, (0.96f, -0.16f), (0.98f, -0.04f), (0.92f, 0), (0.86f, 0))
         + Lathe(Crimson, 14, (0.86f, 0), (0, 0.01f));
 
-    /// <summary>Dresses the screen's object. Returns the cabinet of the player's own items.</summary>
+    /// <summary>
+    /// Dresses the screen's object. Returns the cabinet of the player's own items, whose parent holds to the right edge.
+    /// </summary>
     public static SceneObject Dress(InventoryManager screen, UICamera camera, float fittingX, float cabinetX)
     {
         camera.Camera.LayerMask |= Layers.Mask(GameLayers.Game2DFront);
@@ -40,11 +42,13 @@ public static class EquipmentLayout
         screen.slotTemplate = ItemWidgets.Frame(new SceneObject("Frame"));
         screen.itemTemplate = ItemWidgets.CarriedBox();
 
-        FittingRoom(screen, screen.Owner.Child("FittingRoom").Px(fittingX, 0));
-        var cabinet = screen.Owner.Child("InventoryBox").Px(cabinetX, 0);
+        // The figure holds to the left edge and the cabinet to the right, so that a wide screen sets them apart.
+        FittingRoom(screen, screen.Owner.Spread("Left", Anchor.MiddleLeft).Child("FittingRoom").Px(fittingX, 0));
+        var cabinet = screen.Owner.Spread("Right", Anchor.MiddleRight).Child("InventoryBox").Px(cabinetX, 0);
         (screen._inventoryTab, screen._inventoryItemContainer) = Cabinet(screen, cabinet, isMarket: false);
+        // The foot of the tab row past its last tab, so that the row meets the shelf as the tabs do.
         screen._inventoryTabBorder = cabinet
-            .Sliced("TabBorder", "bar_gold", 46, 7)
+            .Sliced("TabBorder", "tab_unselected", 46, 7)
             .Pivoted(Anchor.LowerRight)
             .Px(ShelfWidth / 2, 112);
         Paging(screen, cabinet.Child("Paging").Px(0, -135));

@@ -14,7 +14,12 @@ public static class InventoryPanel
             _blackscreen = dialogs.Cover("InventoryDimmer", "black").Z(8).Unshown(),
             m_background = dialogs.Child("InventoryBackground").At(0, 8, 2).Hidden(),
         };
-        var room = screen.m_background.Panel("Room", 452, 560, Skin.Wood).Z(3).Px(FittingX, -36).Owner;
+        var room = screen
+            .m_background.Spread("Left", Anchor.MiddleLeft)
+            .Panel("Room", 452, 560, Skin.Wood)
+            .Z(3)
+            .Px(FittingX, -36)
+            .Owner;
         room.Picture("Alcove", "alcove").Px(EquipmentLayout.FigureX, 72);
 
         dialogs.Child("Inventory").At(0, 8, 2).Hidden().Add(screen);

@@ -22,16 +22,18 @@ public static class ShopScene
         Interiors.Shade(camera.Owner);
         // Sets the figure off from the furniture behind it.
         camera
-            .Owner.Picture("Shadow", "glow", 540)
+            .Owner.Spread("Backing", Anchor.MiddleLeft)
+            .Picture("Shadow", "glow", 540)
             .Tinted(UiColors.Dimming)
             .Z(9)
             .Px(FittingX + EquipmentLayout.FigureX, 40);
 
         shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX);
-        shop._shopBox = shop.Owner.Child("ShopBox").Px(CabinetX, 0);
+        var right = shop._inventoryBox.Parent!;
+        shop._shopBox = right.Child("ShopBox").Px(CabinetX, 0);
         (shop._shopItemTab, shop._shopItemContainer) = EquipmentLayout.Cabinet(shop, shop._shopBox, isMarket: true);
         shop._sellBox = SellBox(shop.Owner.Child("SellBox").Px(MerchantX, 0));
-        Buttons(shop, shop.Owner);
+        Buttons(shop, right, shop.Owner.Spread("Purse", Anchor.UpperRight));
 
         ShopPanels.AddTo(shop, scene.UiCamera("ShopPanelCamera", GameLayers.ShopPanels, depth: 10));
         shop.inAppsUI = PremiumStore.AddTo(scene);
@@ -58,10 +60,10 @@ public static class ShopScene
         return box;
     }
 
-    private static void Buttons(Shop shop, SceneObject screen)
+    private static void Buttons(Shop shop, SceneObject screen, SceneObject corner)
     {
-        screen.Counter("Gold", "gold_icon", "", 230).ShowingGold().Owner.Parent!.Px(400, 286);
-        shop._getCoin = screen
+        corner.Counter("Gold", "gold_icon", "", 230).ShowingGold().Owner.Parent!.Px(400, 286);
+        shop._getCoin = corner
             .RoundButton("GetCoinsButton", "glyph_plus", Tone.Green, shop.GetCoins, 52, sound: null)
             .Px(532, 286)
             .Owner;

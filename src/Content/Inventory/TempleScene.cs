@@ -13,13 +13,19 @@ public static class TempleScene
         var screen = scene.UiCamera(RelicTemple.CameraName, GameLayers.Game2DNonBlur, depth: 5).Owner;
         Interiors.Shade(screen);
         var temple = scene.Child("Temple").Add(new RelicTemple { IAPProductIndex = [6, 7] });
-        screen.Ribbon("Title", "Relic Temple", 420).Owner.Parent!.Px(0, 276);
-        screen.Button("ExitButton", "Leave", Tone.Wood, temple.Exit, 180, 58).WithIcon("glyph_map").Px(-462, 278);
+        screen.Spread("Top", Anchor.UpperCenter).Ribbon("Title", "Relic Temple", 420).Owner.Parent!.Px(0, 276);
+        screen
+            .Spread("Corner", Anchor.UpperLeft)
+            .Button("ExitButton", "Leave", Tone.Wood, temple.Exit, 180, 58)
+            .WithIcon("glyph_map")
+            .Px(-462, 278);
 
-        Allowance(temple, screen.Window("DailyPanel", "Daily Gift", 350, 370).Owner.Px(-SideX, 22));
-        Distiller(temple, screen.Window("DistillerPanel", "Distiller", 350, 370).Owner.Px(SideX, 22));
-        Pack(temple, screen, "BuyRelics1", "pack_relic", temple.PurchaseTimeRelic1).Px(-SideX, -240);
-        Pack(temple, screen, "BuyRelics2", "pack_relics", temple.PurchaseTimeRelic2).Px(SideX, -240);
+        // The two sides hold to their edges, and the hourglass keeps the middle.
+        var (left, right) = (screen.Spread("Left", Anchor.MiddleLeft), screen.Spread("Right", Anchor.MiddleRight));
+        Allowance(temple, left.Window("DailyPanel", "Daily Gift", 350, 370).Owner.Px(-SideX, 22));
+        Distiller(temple, right.Window("DistillerPanel", "Distiller", 350, 370).Owner.Px(SideX, 22));
+        Pack(temple, left, "BuyRelics1", "pack_relic", temple.PurchaseTimeRelic1).Px(-SideX, -240);
+        Pack(temple, right, "BuyRelics2", "pack_relics", temple.PurchaseTimeRelic2).Px(SideX, -240);
 
         var count = screen.Panel("RelicCount", 370, 52, Skin.Plate).Px(0, -222).Owner;
         temple.currentRelic = count.Label("Text", "", TextStyle.Number, 336).Px(0, 1);

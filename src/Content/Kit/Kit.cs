@@ -69,6 +69,12 @@ public static partial class Kit
                     }
                 );
 
+        /// <summary>
+        /// Like <see cref="Pinned"/>, but in its parent's space, so that the group also follows a parent that slides.
+        /// </summary>
+        public SceneObject Spread(string name, Anchor point) =>
+            parent.Child(name).With(new ScreenSpread { Point = point });
+
         /// <summary>Places the object, in pixels from its parent. Its z stays.</summary>
         public SceneObject Px(float x, float y) =>
             parent.At(x / Screen.PixelsPerUnit, y / Screen.PixelsPerUnit, parent.LocalPosition.Z);

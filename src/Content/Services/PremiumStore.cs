@@ -45,7 +45,7 @@ public static class PremiumStore
 
         // The buttons have a camera of their own, which shows only what lies within the list.
         var listCamera = root.FlatCamera("StoreListCamera", GameLayers.StoreList, CameraDepth + 1);
-        listCamera.Scissor = new(0, 0.5f + (ListY - 8 - ListHeight / 2) / Screen.Height, 1, ListHeight / Screen.Height);
+        listCamera.Owner.Add(new ScissorBand { middlePixels = ListY - 8, heightPixels = ListHeight });
         return store;
     }
 

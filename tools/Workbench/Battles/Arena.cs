@@ -55,7 +55,7 @@ public static class Arena
         string nodes = string.Join(',', Nodes.Index().Select(node => $"Node{node.Index}"));
         var data = XElement.Parse(
             $"""
-            <Map minX="-3" maxX="3" minY="22" maxY="26" startTargetX="0" startTargetY="24">
+            <Map minX="-3" maxX="3" minY="22" maxY="26" minXPAD="-6.2" maxXPAD="6.2" minYPAD="22" maxYPAD="26" startTargetX="0" startTargetY="24">
               <Path id="{Road}" nodes="{nodes}" />
               <Path id="{Sky}" nodes="{nodes}" />
             </Map>

@@ -125,7 +125,7 @@ public static class BattleHud
     // Behind everything else, so that it gets only the touches that nothing takes.
     private static StageCameraControl AddPanSurface(BattleStage stage)
     {
-        var surface = stage.Hud.Child("PanSurface").At(0, 0, 8).With(new BoxCollider());
+        var surface = stage.Hud.Child("PanSurface").At(0, 0, 8).With(new BoxCollider(), new ScreenFill());
         var control = surface.Add(
             new StageCameraControl { camera2d = stage.HudCamera, sceneCamera = stage.MainCamera.Owner }
         );

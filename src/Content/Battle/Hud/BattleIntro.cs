@@ -3,6 +3,9 @@ namespace Zarvok2.Content;
 /// <summary>Two swords that cross before the royal shield, under the words that open a battle.</summary>
 public static class BattleIntro
 {
+    /// <summary>How far a cover reaches past the screen's edges, in pixels, so that no seam shows.</summary>
+    private const int Overscan = 16;
+
     public static StartMapNotification AddTo(SceneObject overlay)
     {
         var stage = overlay.Child("StartMapNotification");
@@ -25,17 +28,12 @@ public static class BattleIntro
 
     /// <summary>Covers the screen, thinner in the middle.</summary>
     public static Sprite Backdrop(SceneObject parent, string name, Color color) =>
-        Stretched(parent.Picture(name, "battle_vignette"), color, Screen.Width + 16, Screen.Height + 16);
+        Covering(parent.Picture(name, "battle_vignette"), color);
 
     /// <summary>White over the whole screen, transparent until it is needed.</summary>
     public static Sprite Flash(SceneObject parent)
     {
-        var flash = Stretched(
-            parent.Picture("Flash", "solid"),
-            Color.White.WithAlpha(0),
-            Screen.Width + 16,
-            Screen.Height + 16
-        );
+        var flash = Covering(parent.Picture("Flash", "solid"), Color.White.WithAlpha(0));
         flash.SortingLayer = "MapHUD";
         return flash;
     }
@@ -46,6 +44,13 @@ public static class BattleIntro
         var glow = Stretched(parent.Picture("Glow", picture), Color.White, width, height);
         glow.Tint = Color.Hex(color);
         return glow;
+    }
+
+    private static Sprite Covering(Sprite sprite, Color color)
+    {
+        Stretched(sprite, color, Screen.Width + Overscan, Screen.Height + Overscan);
+        sprite.Owner.Add(new ScreenFill { MarginPixels = new(Overscan, Overscan) });
+        return sprite;
     }
 
     private static Sprite Stretched(Sprite sprite, Color color, float width, float height)

@@ -11,7 +11,14 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     public const float CameraHeight = 24;
     public const float FieldOfView = 30;
 
+    /// <summary>The shape for which maps are laid out: the usual phone and monitor.</summary>
     private const float Aspect = 1136f / 640;
+
+    /// <summary>The squarest screen, a 4:3 tablet, whose camera has limits of its own.</summary>
+    private const float TabletAspect = 4f / 3;
+
+    /// <summary>The bottom of the picture at rest, behind the middle.</summary>
+    private const float Bottom = -10;
 
     /// <summary>The share of the picture's upper half that the top bar leaves open.</summary>
     private const float BelowTopBar = 0.84f;
@@ -24,6 +31,12 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     public static Vector2 Middle => new(0, 2);
 
     private static readonly Vector2 Leeway = new(7, 5.5f);
+
+    /// <summary>
+    /// How much further a tablet may pan to either side: its picture is narrower, so this brings what the usual
+    /// screen shows at the bottom corners within its reach. It sees no further ahead or behind.
+    /// </summary>
+    public static float TabletWidening => HalfHeight(Bottom, 0) * (Aspect - TabletAspect);
 
     public Vector2 LandMin => -Pan - Behind;
     public Vector2 LandMax => Pan + Ahead;

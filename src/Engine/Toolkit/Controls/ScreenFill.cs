@@ -1,7 +1,7 @@
 namespace Zarvok2.Engine;
 
 /// <summary>
-/// Keeps its object's sliced sprite and touch area as large as the whole screen, and a margin, whatever the screen's
+/// Keeps its object's sliced or stretched sprite and touch area as large as the whole screen, and a margin, whatever the screen's
 /// shape: a cover, a dimming sheet, a surface that takes every touch. Sizes are in its object's own pixels.
 /// </summary>
 public sealed class ScreenFill : Component
@@ -32,6 +32,9 @@ public sealed class ScreenFill : Component
         shape = Screen.Shape;
         if (Get<SlicedSprite>() is { } sprite && sprite.Exists())
             sprite.Dimensions = Filled(sprite.Dimensions);
+        // A whole picture is stretched over the screen by its scale.
+        if (Get<Sprite>() is { } picture && picture.Exists() && picture.Size is { X: > 0, Y: > 0 })
+            picture.Scale = new Vector3(Filled(picture.Size * picture.Scale.XY) / picture.Size, picture.Scale.Z);
         if (Get<BoxCollider>() is { } box && box.Exists())
             box.Size = new Vector3(Filled(box.Size.XY * Screen.PixelsPerUnit) / Screen.PixelsPerUnit, box.Size.Z);
     }

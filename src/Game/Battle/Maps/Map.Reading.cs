@@ -16,6 +16,9 @@ public partial class Map
 
     private static readonly Color Tosca = Color.Hex(0x67A3A7);
 
+    private XmlNode? cameraData;
+    private int cameraShape;
+
     public virtual void ReadXML(string xml)
     {
         var document = XmlText.Parse(xml);
@@ -68,17 +71,44 @@ public partial class Map
         battle.TotalUnitCount = worth.Count;
     }
 
-    private static void SetUpCamera(XmlNode root)
+    /// <summary>The camera's limits depend on the screen's shape: a new shape takes them afresh, where the camera is.</summary>
+    protected override void OnLateUpdate()
     {
-        float aspect = Camera.Main.Aspect;
-        string suffix = aspect < TabletAspect ? "PAD" : "";
-        float margin = MathF.Max(aspect - WideAspect, 0) * WideScreenMargin;
-        float Limit(string name) => root.FloatAttr(name + suffix, 0);
+        if (cameraData is null || cameraShape == Screen.Shape || Camera.Main is null)
+            return;
+        var control = InteractionManager.Instance.stageCameraControl;
+        var held = control.scroll;
+        SetCameraLimits(cameraData);
+        control.SetPos(held);
+        if (control.camZoom.Enabled)
+            control.camZoom.SetNewFOV(Camera.Main.FieldOfView);
+        control.Settle();
+    }
 
+    private void SetUpCamera(XmlNode root)
+    {
         var control = InteractionManager.Instance.stageCameraControl;
         control.initialPos = new Vector2(root.FloatAttr("startTargetX", 0), root.FloatAttr("startTargetY", 0));
-        control.SetStageBoundary(Limit("minX") + margin, Limit("maxX") - margin, Limit("minY"), Limit("maxY"));
+        SetCameraLimits(root);
         control.ResetPos();
+    }
+
+    private void SetCameraLimits(XmlNode root)
+    {
+        (cameraData, cameraShape) = (root, Screen.Shape);
+        float aspect = Camera.Main.Aspect;
+        string suffix = aspect < TabletAspect ? "PAD" : "";
+        float Limit(string name) => root.FloatAttr(name + suffix, 0);
+        var (minX, maxX) = (Limit("minX"), Limit("maxX"));
+        // A screen wide enough to take more than the whole range pans no more, and stays in its middle.
+        float margin = Math.Clamp((aspect - WideAspect) * WideScreenMargin, 0, MathF.Max(maxX - minX, 0) / 2);
+
+        InteractionManager.Instance.stageCameraControl.SetStageBoundary(
+            minX + margin,
+            maxX - margin,
+            Limit("minY"),
+            Limit("maxY")
+        );
     }
 
     private Worth ReadWaves(XmlNode waves)

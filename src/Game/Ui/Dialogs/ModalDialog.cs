@@ -43,8 +43,11 @@ public class ModalDialog : Component
     private readonly SimpleFSM<STATE> fsm = new();
     private OPENANIM animType;
 
-    /// <summary>How far a sliding dialog travels.</summary>
-    public Vector3 dVec { get; private set; }
+    /// <summary>
+    /// How far a sliding dialog travels: twice the screen's longer side in real pixels, read at each step so that it
+    /// starts off a screen that has changed shape.
+    /// </summary>
+    public Vector3 dVec => new(2 * Math.Max(Screen.PixelWidth, Screen.PixelHeight) / Screen.PixelsPerUnit, 0, 0);
     public STATE State => fsm.State;
 
     private bool Scales => animType is OPENANIM.SCALE or OPENANIM.SCALE_AUTOCLOSE;
@@ -53,7 +56,6 @@ public class ModalDialog : Component
 
     protected override void OnCreate()
     {
-        dVec = new Vector3(2 * Math.Max(Screen.Width, Screen.Height) / Screen.PixelsPerUnit, 0, 0);
         fsm.Initialize(
             new()
             {

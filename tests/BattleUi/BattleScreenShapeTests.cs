@@ -1,0 +1,146 @@
+namespace Zarvok2.Tests;
+
+public class BattleScreenShapeTests
+{
+    private static StageCameraControl Control => InteractionManager.Instance.stageCameraControl;
+
+    private static (float, float, float, float) Bounds =>
+        (Control.MIN_PAN_X, Control.MAX_PAN_X, Control.MIN_PAN_Y, Control.MAX_PAN_Y);
+
+    // Map 12 pans 3 either way at 16:9; map 1 only 1.5, which the widest screen takes up whole.
+    [Theory]
+    [InlineData("12-1", 1024, 768, -6.2f, 6.2f)] // the screen 1136 x 852: a tablet's limits
+    [InlineData("12-1", 1920, 1080, -3f, 3f)] // 1136 x 640
+    [InlineData("12-1", 1280, 640, -2.4444444f, 2.4444444f)] // 2:1, narrowed by 0.5556 a side
+    [InlineData("12-1", 2880, 1200, -1.4444444f, 1.4444444f)] // 2.4:1
+    [InlineData("1-1", 2880, 1200, 0f, 0f)]
+    public void ARealMapGivesTheCameraTheLimitsOfTheScreensShape(
+        string stage,
+        int width,
+        int height,
+        float minX,
+        float maxX
+    )
+    {
+        var game = Play.Battle(stage, new PlayOptions { WindowSize = new(width, height) });
+        game.UntilBattleRuns();
+        var (least, most) = stage == "1-1" ? (21f, 23f) : (20f, 24f);
+
+        var (logicalWidth, logicalHeight) = Screen.SizeFor((float)width / height);
+        Assert.Equal((float)logicalWidth / logicalHeight, Camera.Main.Aspect);
+        Assert.Equal((minX, maxX, least, most), Bounds, BoundsComparer);
+    }
+
+    [Fact]
+    public void AResizeInTheMiddleOfABattleLaysItOutAgainAndTouchesNothingElse()
+    {
+        var game = Skirmish.Against(Arena.Wave("zombie", at: 1), Arena.Endless());
+        game.Logic.CommandPt += game.Logic.GuildCost(GuildTypes.GUILD_ARCHER, 0);
+        game.Build(GuildTypes.GUILD_ARCHER, game.Spots[0]);
+        game.Wait(4);
+        game.Drag(new Vector2(568, 90), new Vector2(600, 90));
+        foreach (var (width, height) in new[] { (1136, 852), (1517, 640), (1136, 640) })
+        {
+            game.Logic.PauseMap(showPauseMenu: false);
+            var before = State(game);
+            Screen.Resize((width, height));
+            game.Step();
+            Assert.Equal(before, State(game));
+            game.Logic.ResumeMap();
+            game.Step();
+
+            // The pause button holds to the top-right corner, and the pan surface reaches every edge.
+            var pause = Control.camera2d.WorldToScreen(InteractionManager.Instance.pauseBtn.Position);
+            Assert.InRange(width - pause.X, 20, 70);
+            Assert.InRange(height - pause.Y, 10, 70);
+            var surface = Control.Require<BoxCollider>().Size * Screen.PixelsPerUnit;
+            Assert.True(surface.X >= width && surface.Y >= height, $"{surface} at {width} x {height}");
+        }
+        Screen.Resize((1136, 852));
+        game.Step();
+        Assert.Equal((-6.2f, 6.2f), (Control.MIN_PAN_X, Control.MAX_PAN_X));
+
+        var scroll = Control.scroll;
+        game.Drag(new Vector2(1126, 10), new Vector2(1026, 10));
+        Assert.NotEqual(scroll, Control.scroll);
+        game.Tap(InteractionManager.Instance.pauseBtn.Name);
+        Assert.True(Zarvok2.IsPaused);
+
+        // The intro's veil, made for the first shape, covers the one it plays in.
+        MapSceneCoreObject.instance.Restart();
+        game.Wait(0.5f);
+        var veil = MapSceneCoreObject.instance.startScreen.blurBG.Require<Sprite>();
+        Assert.True(veil.Owner.Active && veil.Size.X * veil.Scale.X > 1136 && veil.Size.Y * veil.Scale.Y > 852);
+    }
+
+    [Fact]
+    public void TheSameTouchesGiveTheSameBattleAtAnySize() =>
+        Assert.Equal(InAGameOfItsOwn(1024, 768), InAGameOfItsOwn(2560, 1080));
+
+    /// <summary>A short battle played by touch in a window of that size, told by what happened in it.</summary>
+    public static string Played(int width, int height)
+    {
+        var tidy = Sandbox.Open();
+        var game = Play.Battle("1-2", new PlayOptions { WindowSize = new(width, height) });
+        game.UntilBattleRuns();
+        var times = new List<string> { $"{game.Logic.GameTime:F3}" };
+        // Spots in the middle of the picture at every shape, which the finger reaches without a pan.
+        var middle = game.Spots.OrderBy(spot =>
+            (Camera.Main.WorldToViewport(spot.Owner.Position).XY - new Vector2(0.5f)).Length()
+        );
+        foreach (var spot in middle.Take(2))
+        {
+            game.Build(GuildTypes.GUILD_SWORDMAN, spot);
+            times.Add($"{game.Logic.GameTime:F3}");
+        }
+        game.Drag(new Vector2(568, 200), new Vector2(500, 230));
+        game.Wait(40);
+        var told = string.Join(
+            ';',
+            [
+                string.Join(' ', times),
+                $"{game.Logic.GameTime:F3} {game.Logic.CommandPt} {game.Logic.experienceGained:F2} {game.Logic.breacher_unit}",
+                .. game.Alive<Attacker>()
+                    .Select(monster => $"{monster.troopType} {monster.Position:F3} {monster.health}"),
+            ]
+        );
+        var faults = tidy();
+        return faults.Length == 0 ? told : string.Join('\n', faults);
+    }
+
+    private static string InAGameOfItsOwn(int width, int height)
+    {
+        var context = new GameLoadContext();
+        try
+        {
+            var played = context.TwinOf(typeof(BattleScreenShapeTests).GetMethod(nameof(Played))!);
+            return (string)played.Invoke(null, [width, height])!;
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    private static (float, int, int, Vector2, int) State(Play game) =>
+        (
+            game.Logic.GameTime,
+            game.Logic.CommandPt,
+            game.Alive<Attacker>().Count,
+            Control.scroll,
+            game.Spots.Count(spot => spot.type == GuildTypes.GUILD_ARCHER)
+        );
+
+    private static readonly IEqualityComparer<(float, float, float, float)> BoundsComparer = EqualityComparer<(
+        float,
+        float,
+        float,
+        float
+    )>.Create(
+        (a, b) =>
+            MathF.Abs(a.Item1 - b.Item1) < 1e-4f
+            && MathF.Abs(a.Item2 - b.Item2) < 1e-4f
+            && MathF.Abs(a.Item3 - b.Item3) < 1e-4f
+            && MathF.Abs(a.Item4 - b.Item4) < 1e-4f
+    );
+}

@@ -1,0 +1,64 @@
+using static Zarvok2.DefenderId;
+using static Zarvok2.Inventory.InventoryItem;
+
+namespace Zarvok2.Tests;
+
+public sealed class ShopShapeTests
+{
+    [Fact]
+    public void AShopLaidOutAgainInTheMiddleOfAPurchaseSetsItsPanelsApartAndKeepsTheTrade()
+    {
+        var game = Play.AtStep(30);
+        game.EnterShop(DEF_HERO);
+        var offer = game.Offers[1];
+        game.SetGold(offer.equipmentData.price + 100);
+        var (figure, cabinet, purse) = (Seen("HeroTab"), Seen("MarketTab1"), Seen("GetCoinsButton"));
+        game.Carry(offer, EquipArea);
+        Assert.True(game.CanTap("ConfirmBuy"));
+
+        Screen.Fit(2560, 1080);
+        game.Wait(0.1f);
+        var grown = (Screen.Width - Screen.ReferenceWidth) / 2f;
+        Near(figure - new Vector2(grown, 0), Seen("HeroTab"));
+        Near(cabinet + new Vector2(grown, 0), Seen("MarketTab1"));
+        Near(purse + new Vector2(grown, 0), Seen("GetCoinsButton"));
+        game.DoubleTap("ConfirmBuy");
+        Assert.Equal((100, true), (game.Data.m_gold, offer.isSold));
+
+        // At 4:3 the screen grows only upward and downward: the panels keep their places, and the purse its corner.
+        Screen.Fit(1024, 768);
+        game.Wait(0.1f);
+        Near(figure, Seen("HeroTab"));
+        Near(cabinet, Seen("MarketTab1"));
+        Near(purse + new Vector2(0, (Screen.Height - Screen.ReferenceHeight) / 2f), Seen("GetCoinsButton"));
+        game.Choose("InventoryButton");
+        game.Carry(game.Belongings[0], SellArea);
+        Assert.True(game.CanTap("ConfirmSell"));
+    }
+
+    [Fact]
+    public void TheInventoryOverTheMapDropsInWithItsSidesApart()
+    {
+        var game = Play.AtStep(12).OpenMap();
+        game.Choose("InventoryButton");
+        var (figure, cabinet) = (Seen("HeroTab"), Seen("SlotTab1"));
+        game.Choose("CloseInventory");
+        game.Wait(1);
+
+        Screen.Fit(2560, 1080);
+        game.Wait(0.1f);
+        game.Choose("InventoryButton");
+        Assert.True(game.CanTap("HeroTab"), game.Dump());
+        var grown = (Screen.Width - Screen.ReferenceWidth) / 2f;
+        Near(figure - new Vector2(grown, 0), Seen("HeroTab"));
+        Near(cabinet + new Vector2(grown, 0), Seen("SlotTab1"));
+        game.Tap("KnightTab");
+        Assert.Equal(DEF_KNIGHT, game.The<InventoryManager>().currentShopID);
+    }
+
+    /// <summary>In pixels from the middle of the screen.</summary>
+    private static Vector2 Seen(string name) => Scenes.Find(name)!.Position.XY * Screen.PixelsPerUnit;
+
+    private static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"expected {expected}, seen {actual}");
+}

@@ -7,6 +7,7 @@ public class TutorialLessonTests
     [Theory]
     [InlineData(1136, 640)]
     [InlineData(1517, 640)]
+    [InlineData(1136, 710)]
     public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height)
     {
         Screen.Resize((width, height));

@@ -96,4 +96,31 @@ public class TextTests
         }
         Assert.True(pages.Count > 1);
     }
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(80, 1, true)]
+    [InlineData(100, 1, false)]
+    [InlineData(180, 1, false)]
+    [InlineData(260, 1, false)]
+    [InlineData(280, 1, true)]
+    [InlineData(0, -1, false)]
+    [InlineData(180, -1, true)]
+    public void ATextSeenFromBehindIsNotDrawnMirrored(float turn, float scaleX, bool drawn)
+    {
+        var game = Play.Boot();
+        foreach (var orthographic in (bool[])[true, false])
+        {
+            game.Stage(scene =>
+            {
+                var camera = scene.UiCamera("Ui", GameLayers.UI, 0).Camera;
+                (camera.Orthographic, camera.Near) = (orthographic, orthographic ? camera.Near : 0.3f);
+                camera.Owner.Child("Sign").At(0.5f, 0, 5).Label("Name", "MOORHEIM", TextStyle.Title);
+            });
+            var sign = Scenes.Require("Sign");
+            (sign.LocalRotation, sign.LocalScale) = (Quaternion.Euler(0, turn, 0), new Vector3(scaleX, 1, 1));
+
+            Assert.Equal(drawn, !new DrawList().Build().Calls.IsEmpty);
+        }
+    }
 }

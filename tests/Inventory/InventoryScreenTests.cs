@@ -6,6 +6,25 @@ namespace Zarvok2.Tests;
 public sealed class InventoryScreenTests
 {
     [Fact]
+    public void OnEveryClassTheTabRowRunsOnPastItsLastTabInTheTabsOwnLeaf()
+    {
+        var game = Play.AtStep(30);
+        game.OpenMap().Choose("InventoryButton");
+        var screen = game.The<InventoryManager>();
+        var border = screen._inventoryTabBorder;
+        foreach (var tab in screen._unitTab)
+        {
+            game.Choose(tab.Owner.Name);
+            var last = screen._inventoryTab.Last(slot => slot.Owner.Active)._tabSprite;
+            var (lastRight, lastFoot) = (last.Bounds.Max.X, last.Bounds.Min.Y);
+            Assert.Equal(lastRight, border.Bounds.Min.X, tolerance: 0.01f);
+            Assert.Equal(lastFoot, border.Bounds.Min.Y, tolerance: 0.01f);
+            // Not a gold bar of its own, which would stand out along the shelf's edge.
+            Assert.Equal("tab_unselected", border.SpriteName);
+        }
+    }
+
+    [Fact]
     public void ThePlayerBrowsesEquipsTurnsTheFigureAndLeaves()
     {
         var game = Play.AtStep(12);

@@ -46,8 +46,9 @@ public static class EquipmentLayout
         FittingRoom(screen, screen.Owner.Spread("Left", Anchor.MiddleLeft).Child("FittingRoom").Px(fittingX, 0));
         var cabinet = screen.Owner.Spread("Right", Anchor.MiddleRight).Child("InventoryBox").Px(cabinetX, 0);
         (screen._inventoryTab, screen._inventoryItemContainer) = Cabinet(screen, cabinet, isMarket: false);
+        // The foot of the tab row past its last tab, so that the row meets the shelf as the tabs do.
         screen._inventoryTabBorder = cabinet
-            .Sliced("TabBorder", "bar_gold", 46, 7)
+            .Sliced("TabBorder", "tab_unselected", 46, 7)
             .Pivoted(Anchor.LowerRight)
             .Px(ShelfWidth / 2, 112);
         Paging(screen, cabinet.Child("Paging").Px(0, -135));

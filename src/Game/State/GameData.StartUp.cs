@@ -76,9 +76,13 @@ public partial class GameData
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused)
+        if (paused)
+            SaveOnLeaving();
+        else
             StartRoutine(SyncServerTime());
     }
+
+    protected override void OnAppQuit() => SaveOnLeaving();
 
     private void PrepareProfile()
     {

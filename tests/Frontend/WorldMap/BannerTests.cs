@@ -22,6 +22,30 @@ public class BannerTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ALockedBannersNoteStaysOnTheScreenBesideItsEdge(int side)
+    {
+        var game = Realm.At(30).OpenMap();
+        var banner = game.Banner("Wartegal");
+        game.PutByEdge("Wartegal", side);
+        Assert.InRange(Math.Abs(banner.ScreenPos.X - Screen.Width / 2f), Screen.Width / 2f - 90, Screen.Width / 2f);
+
+        game.Tap("Wartegal_banner");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Requires 78* to unlock"));
+        var note = game.Map.lockedInfo.FindChild("Panel")!.Require<SlicedSprite>();
+        var (low, high) = (
+            banner.uiCamera!.WorldToScreen(note.Bounds.Min),
+            banner.uiCamera.WorldToScreen(note.Bounds.Max)
+        );
+        Assert.InRange(low.X, 0, Screen.Width);
+        Assert.InRange(high.X, 0, Screen.Width);
+        Assert.InRange(low.Y, 0, Screen.Height);
+        Assert.InRange(high.Y, 0, Screen.Height);
+    }
+
     [Fact]
     public void ALockedBannerSaysWhatItTakesForFiveSecondsAndLeadsNowhere()
     {

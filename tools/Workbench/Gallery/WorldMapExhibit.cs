@@ -15,6 +15,7 @@ public sealed class WorldMapExhibit : Exhibit
 
         ShowArrival();
         ShowLaunchDialog();
+        ShowTurnAndEdge();
         ShowHistory();
         ShowLastStretch();
     }
@@ -57,6 +58,19 @@ public sealed class WorldMapExhibit : Exhibit
         game.Tap("UseRelicButton");
         Shot("launch-relic", after: 0.3f);
         game.SettleOnMap();
+    }
+
+    /// <summary>A banner half way round as it opens, and a locked banner's note beside the screen's edge.</summary>
+    private void ShowTurnAndEdge()
+    {
+        game.LookAt("Moorheim");
+        game.Banner("Moorheim").Unlock();
+        Shot("turning", after: 0.45f);
+        game.Wait(2);
+        game.PutByEdge("Wartegal", 1);
+        game.Tap("Wartegal_banner");
+        Shot("locked-edge", after: 0.5f);
+        game.Wait(5);
     }
 
     private void ShowHistory()

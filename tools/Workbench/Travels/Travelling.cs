@@ -90,6 +90,23 @@ public static class Travelling
             }
         }
 
+        /// <summary>Brings a venue into view, then drags the map until its banner stands by the left (-1) or right (1) edge.</summary>
+        public void PutByEdge(string venue, int side)
+        {
+            const float Margin = 90;
+            var banner = game.Banner(venue);
+            game.LookAt(venue);
+            for (var drags = 0; drags < MostDrags && OffCentre() < Screen.Width / 2f - Margin; drags++)
+            {
+                var to = Screen.Center + new Vector2(side * LongestDrag / 2, 0);
+                game.Hold(Screen.Center, to);
+                game.Wait(RestSeconds);
+                game.Lift(to);
+            }
+
+            float OffCentre() => Math.Abs(banner.ScreenPos.X - Screen.Width / 2f);
+        }
+
         /// <summary>What colours the banner of a step's map: 0 is green.</summary>
         public int Severity(int step) =>
             DifficultyProgression.instance.GetBannerState()[DifficultyQueue.MapIndex(step) - 1];

@@ -100,6 +100,19 @@ public sealed class TextMesh : Graphic
         return MathF.Round(Math.Clamp(MathF.Pow(2, halfOctaves / 2), 16, 256));
     }
 
+    /// <summary>Letters have a front alone: from behind, say on a sign that turns round, they would read backwards.</summary>
+    protected override Mesh? PrepareMesh(Camera camera) => SeenFromBehind(camera) ? null : base.PrepareMesh(camera);
+
+    // The quads face -z, where cross(up, across) points; a mirroring scale turns them round as well.
+    private bool SeenFromBehind(Camera camera)
+    {
+        var placement = Placement;
+        var across = Vector3.TransformNormal(Vector3.UnitX * Scale.X, placement);
+        var up = Vector3.TransformNormal(Vector3.UnitY * Scale.Y, placement);
+        var sight = camera.Orthographic ? camera.Owner.Forward : placement.Translation - camera.Owner.Position;
+        return Vector3.Dot(Vector3.Cross(up, across), sight) > 0;
+    }
+
     protected override void BuildMesh(float resolution)
     {
         // All of a text must lie on one page of the atlas: start over if the page filled up on the way.

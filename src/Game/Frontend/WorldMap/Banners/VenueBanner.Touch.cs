@@ -23,8 +23,8 @@ public sealed partial class VenueBanner
         lockedInfoTick = 0;
         lockedInfo.Active = true;
         lockedInfo.SetParent(Owner, keepWorldPose: false);
-        lockedInfo.LocalPosition = new Vector3(0, IsBattle ? 1.75f : 1.6f, 0);
         lockedInfo.LocalScale = new Vector3(0.8f);
+        PlaceLockedInfo();
         Utility.SetSpriteAlpha(lockedInfo, 0);
         lockedInfo.FindChild("CityName")!.Require<TextMesh>().Text = VenueName;
         lockedInfo.FindChild("Info")!.Require<TextMesh>().Text =
@@ -94,6 +94,16 @@ public sealed partial class VenueBanner
             ZV2Analytics.EventNames.VenueVisit,
             new() { ["venue"] = Game.currentMapID.Replace(' ', '_') }
         );
+    }
+
+    /// <summary>Over the banner, and pushed back inside the screen where the banner is near an edge.</summary>
+    private void PlaceLockedInfo()
+    {
+        if (lockedInfoTick < 0 || lockedInfo?.Parent != Owner)
+            return;
+        lockedInfo.LocalPosition = new Vector3(0, IsBattle ? 1.75f : 1.6f, 0);
+        if (uiCamera.Exists())
+            ScreenEdges.KeepInside(lockedInfo, lockedInfo.FindChild("Panel")!.Require<SlicedSprite>(), uiCamera);
     }
 
     private void StepLockedInfo()

@@ -144,6 +144,7 @@ public sealed partial class VenueBanner : Component
         var bob = Vector3.Up * (scale * (MathF.Sin(Clock.Time % MathF.Tau) + 1) * BobHeight);
         Owner.Position = uiCamera.Exists() ? uiCamera.ScreenToWorld(ScreenPos) + bob : new Vector3(20, 0, 0);
         Owner.LocalScale = new Vector3(scale);
+        PlaceLockedInfo();
     }
 
     private void SyncCity(bool open)

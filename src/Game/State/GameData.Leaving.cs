@@ -1,0 +1,21 @@
+namespace Zarvok2.State;
+
+// Whatever the scene, a game that is closed or sent to the background keeps what was done in it.
+public partial class GameData
+{
+    /// <summary>
+    /// Saves the profile, with its cloud copy, as the player leaves the game. The world map saves itself, with its
+    /// camera. An unfinished battle saves as leaving it by its own button does, so that no result is banked before the
+    /// battle has ended.
+    /// </summary>
+    private void SaveOnLeaving()
+    {
+        if (isFreeState || m_curSaveData is null || WorldMap.Instance.Exists())
+            return;
+        var battle = BattleLogic.Instance;
+        if (battle.Exists() && !battle.IsGameFinished)
+            battle.AbandonGame();
+        else
+            WriteToSaveData(true);
+    }
+}

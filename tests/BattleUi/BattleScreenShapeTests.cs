@@ -31,6 +31,25 @@ public class BattleScreenShapeTests
         Assert.Equal((minX, maxX, least, most), Bounds, BoundsComparer);
     }
 
+    // Map 3 starts at x -1, which a 21:9 screen's narrowed range of +/-0.0187 leaves out.
+    [Theory]
+    [InlineData(1136, 640, -1f)]
+    [InlineData(2560, 1080, -0.0186634f)]
+    public void TheCameraStartsWithinItsBoundsAndAFirstTouchMovesItNoMoreThanTheFinger(
+        int width,
+        int height,
+        float startX
+    )
+    {
+        var game = Play.Battle("3-1", new PlayOptions { WindowSize = new(width, height) });
+        game.UntilBattleRuns();
+        Assert.Equal(startX, Control.scroll.X, 1e-4f);
+
+        game.Hold(new Vector2(568, 300), new Vector2(569, 300));
+        Assert.True(Control.panning);
+        Assert.InRange(Control.scroll.X, startX - 0.05f, startX + 0.05f);
+    }
+
     [Fact]
     public void AResizeInTheMiddleOfABattleLaysItOutAgainAndTouchesNothingElse()
     {
@@ -71,6 +90,53 @@ public class BattleScreenShapeTests
         game.Wait(0.5f);
         var veil = MapSceneCoreObject.instance.startScreen.blurBG.Require<Sprite>();
         Assert.True(veil.Owner.Active && veil.Size.X * veil.Scale.X > 1136 && veil.Size.Y * veil.Scale.Y > 852);
+    }
+
+    // Where the breacher's card, the panel and the hint window fit side by side they all show; elsewhere the card
+    // leaves whole. The shape changes with the hint open, and the panel moves with it.
+    [Fact]
+    public void TheHintsSlideLeavesTheBreachersCardWholeOrGoneAtEveryWidth()
+    {
+        var game = QuietBattle.Enter();
+        var panel = game.Logic._defeatScreen;
+        game.Lose();
+        game.UntilResultIs(ResultScreenState.COMPLETE);
+        game.Tap("HintButton");
+        game.Wait(1.2f);
+        foreach (
+            var (width, height, cardShows) in new[]
+            {
+                (1136, 640, false),
+                (1517, 640, true),
+                (1136, 852, false),
+                (1280, 640, false),
+                (1536, 640, true),
+                (1136, 640, false),
+            }
+        )
+        {
+            Screen.Resize((width, height));
+            game.Step();
+            float edge = width / 2f;
+            float middle = game.Logic._resultScreenManager.Owner.Position.X;
+            var card = Span(panel._enemyBreakInfo.FindChild("Plate")!, middle);
+            var body = Span(panel.defeatUI.FindChild("Window")!, middle);
+            var hint = Span(panel.hint.HintInfo.FindChild("Window")!, middle);
+            string at = $"at {width} x {height}: card {card}, body {body}, hint {hint}";
+            Assert.True(cardShows ? card.Left > -edge : card.Right < -edge, at);
+            Assert.True(body.Left > -edge && card.Right < body.Left && body.Right < hint.Left && hint.Right < edge, at);
+        }
+        Assert.Equal(-3.3f, panel.Owner.LocalPosition.X, 1e-4f);
+        Assert.True(game.CanTap("TryAgainButton") && game.CanTap("BackToMapButton"));
+    }
+
+    /// <summary>The left and right edges of a flat thing, in pixels from the middle of the overlay it lies on.</summary>
+    private static (float Left, float Right) Span(SceneObject flat, float overlayMiddle)
+    {
+        var bounds = flat.Require<Graphic>().LocalBounds;
+        float middle = (flat.Position.X + bounds.Center.X - overlayMiddle) * Screen.PixelsPerUnit;
+        float half = bounds.Extents.X * Screen.PixelsPerUnit;
+        return (middle - half, middle + half);
     }
 
     [Fact]

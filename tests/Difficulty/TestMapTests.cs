@@ -61,6 +61,24 @@ public class TestMapTests
         Assert.Null(game.The<Hero>().debuff);
     }
 
+    [Fact]
+    public void The_picker_and_the_probes_hold_to_the_bottom_as_the_window_changes_shape_and_still_summon()
+    {
+        var game = Play.AtStep(5).EnterTestMap();
+        var icons = game.The<TestingMonsterTOC>().enemyIcons;
+        foreach (var (size, icon) in new[] { ((1136, 852), icons[0]), ((1517, 640), icons[1]) })
+        {
+            var (picker, probes, width) = (game.Locate("MonsterPicker"), game.Locate("Probes"), Screen.Width);
+            Screen.Resize(size);
+            game.Step(1);
+            var moved = new Vector2((Screen.Width - width) / 2f, 0);
+            Assert.Equal(Vector2.Round(picker + moved), Vector2.Round(game.Locate("MonsterPicker")));
+            Assert.Equal(Vector2.Round(probes + moved), Vector2.Round(game.Locate("Probes")));
+            game.Summon(icon.monsterId);
+            Assert.Contains(game.Alive<Attacker>(), monster => monster.MonsterKey == icon.monsterId);
+        }
+    }
+
     [Theory]
     [InlineData("tauren", true)]
     [InlineData("tauren", false)]

@@ -15,10 +15,10 @@ public static class SummoningPanel
 
     public static void AddTo(SceneObject scene, TestingUnitMap map)
     {
-        var screen = scene.UiCamera("TestingCamera", GameLayers.UI, Depth).Owner;
-        AddPicker(screen.Child("Bottom").Px(-290, -Screen.Height / 2));
+        var bottom = scene.UiCamera("TestingCamera", GameLayers.UI, Depth).Owner.Pinned("Bottom", Anchor.LowerCenter);
+        AddPicker(bottom.Child("Picker").Px(-290, -Screen.ReferenceHeight / 2));
 
-        var bar = screen.Panel("Probes", 560, 84, Skin.Wood).Px(278, -288).Owner;
+        var bar = bottom.Panel("Probes", 560, 84, Skin.Wood).Px(278, -288).Owner;
         var names = bar.Stepper("Name", 196, map.LowerEnemyIndex, map.RaiseEnemyIndex).Px(-142, 4);
         map.enemyNameText = names.Label("Name", "", TextStyle.Caption.Sized(18), 142);
         bar.Button("RouteButton", "Route", Tone.Blue, map.DisplayNode, 128, 50).Px(62, 4);

@@ -26,6 +26,9 @@ internal sealed partial class Painter
         smoothSamples = gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
+        // Units alone: enough to win over the very faces that a surface-hugging copy repeats, and never over a paving
+        // stone a hair above them, as a term for the slope would where the ground is seen aslant.
+        gl.PolygonOffset(0, -4);
         gl.Disable(EnableCap.Dither);
     }
 
@@ -63,13 +66,15 @@ internal sealed partial class Painter
     /// <summary>Draws a list that fills one target, and returns that target's picture.</summary>
     public Texture Capture(DrawList frame, RenderTarget target)
     {
-        var quality = new Quality(1, smoothSamples);
+        var quality = new Quality(Vector2.One, smoothSamples);
         var canvas = CanvasOf(target, quality);
         Paint(frame, canvas, quality);
         return canvas.Read();
     }
 
-    private static float DensityOf(Size screen) => (float)screen.Height / Screen.Height;
+    /// <summary>Across and down apart: a window close to the screen's shape stretches the picture a little.</summary>
+    private static Vector2 DensityOf(Size picture) =>
+        new Vector2(picture.Width, picture.Height) / new Vector2(Screen.Width, Screen.Height);
 
     private OffscreenCanvas PaintOffscreen(DrawList frame, Size size)
     {
@@ -121,7 +126,15 @@ internal sealed partial class Painter
 
     private OffscreenCanvas CanvasOf(RenderTarget target, Quality quality)
     {
-        var size = Size.Round(new SizeF(target.Width, target.Height) * quality.Density);
+        var logical = target.IsOfScreen
+            ? new SizeF(Screen.Width, Screen.Height)
+            : new SizeF(target.Width, target.Height);
+        var size =
+            target.IsInPixels || target.IsPlain
+                ? new Size(target.Width, target.Height)
+                : Size.Round(new SizeF(logical.Width * quality.Density.X, logical.Height * quality.Density.Y));
+        if (target.IsPlain)
+            quality = quality with { Samples = 0 };
         return CanvasOf(target, new Size(Math.Max(1, size.Width), Math.Max(1, size.Height)), quality.Samples);
     }
 
@@ -137,6 +150,6 @@ internal sealed partial class Painter
         targets.Sweep();
     }
 
-    /// <param name="Density">Real pixels to a logical one.</param>
-    private readonly record struct Quality(float Density, int Samples);
+    /// <param name="Density">Real pixels to a logical one, across and down.</param>
+    private readonly record struct Quality(Vector2 Density, int Samples);
 }

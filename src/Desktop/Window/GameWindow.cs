@@ -82,7 +82,8 @@ public sealed unsafe class GameWindow : IDisposable
             height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         Screen.Fit(width, height);
-        Screen.PixelScale = (float)PictureArea.Height / Screen.Height;
+        var picture = PictureArea;
+        Screen.ShowIn(picture.Width, picture.Height);
     }
 
     /// <summary>Puts what the cameras see now on the screen.</summary>
@@ -113,7 +114,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private DrawList BuildFrame(Size pixels)
     {
-        Screen.PixelScale = (float)pixels.Height / Screen.Height;
+        Screen.ShowIn(pixels.Width, pixels.Height);
         return frame.Build();
     }
 

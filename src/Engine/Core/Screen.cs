@@ -31,13 +31,20 @@ public static class Screen
     /// <summary>Rises at every change of shape, so that a layout can tell that it must be laid out again.</summary>
     public static int Shape { get; private set; }
 
+    private static float pixelScale = 1;
+    private static (int Width, int Height)? picture;
+
     /// <summary>Real pixels to a logical one, as the window is now. Only pictures may depend on it, never rules.</summary>
-    public static float PixelScale { get; set; } = 1;
+    public static float PixelScale
+    {
+        get => pixelScale;
+        set => (pixelScale, picture) = (value, null);
+    }
 
-    /// <summary>The real resolution of the picture, which sizes the blur and capture textures.</summary>
-    public static int PixelWidth => Math.Max(1, (int)MathF.Round(Width * PixelScale));
+    /// <summary>The real resolution of the picture, which sizes the blur textures and other figures in pixels.</summary>
+    public static int PixelWidth => picture?.Width ?? Math.Max(1, (int)MathF.Round(Width * PixelScale));
 
-    public static int PixelHeight => Math.Max(1, (int)MathF.Round(Height * PixelScale));
+    public static int PixelHeight => picture?.Height ?? Math.Max(1, (int)MathF.Round(Height * PixelScale));
 
     /// <summary>The area free of notches and rounded corners: in a window, all of it.</summary>
     public static Rect SafeArea { get; set; } = new(0, 0, ReferenceWidth, ReferenceHeight);
@@ -58,10 +65,21 @@ public static class Screen
     public static void Fit(int pixelWidth, int pixelHeight) =>
         Resize(SizeFor(pixelHeight > 0 ? (float)pixelWidth / pixelHeight : 0));
 
+    /// <summary>
+    /// The host shows the screen in that many real pixels. A window close to the reference shape, such as 1280 x 720,
+    /// stretches the picture a little, so that its width is not quite the logical width times the scale.
+    /// </summary>
+    public static void ShowIn(int pixelWidth, int pixelHeight)
+    {
+        picture = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        pixelScale = (float)picture.Value.Height / Height;
+    }
+
     public static void Resize((int Width, int Height) size)
     {
         if (size == (Width, Height))
             return;
+        picture = null;
         var wasWhole = SafeArea == new Rect(0, 0, Width, Height);
         (Width, Height) = size;
         if (wasWhole)

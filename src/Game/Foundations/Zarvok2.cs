@@ -48,7 +48,7 @@ public static partial class Zarvok2
     public static bool IsCheat;
 
     /// <summary>How many times smaller than the screen a blurred background is rendered.</summary>
-    public static float BlurScaleFactor = Screen.Height / 750f * 4;
+    public static float BlurScaleFactor = Screen.PixelHeight / 750f * 4;
 
     /// <summary>The asset key of the shipped difficulty model.</summary>
     public static string difficultyFilepath = "";

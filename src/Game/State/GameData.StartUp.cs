@@ -104,7 +104,7 @@ public partial class GameData
     {
         for (int scale = MinBlurScale; scale <= MaxBlurScale; scale++)
         {
-            if (Screen.Width % scale == 0)
+            if (Screen.PixelWidth % scale == 0)
             {
                 Zarvok2.BlurScaleFactor = scale;
                 return;

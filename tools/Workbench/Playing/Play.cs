@@ -19,6 +19,10 @@ public sealed partial class Play
         windowSize = options.WindowSize ?? GameWindow.DefaultSize;
         if (options.WindowSize is { } size)
             Screen.Fit(size.Width, size.Height);
+
+        // The window is opened only for the first picture, and the start-up already sizes the blur by it.
+        var picture = new Letterbox(windowSize).Area;
+        Screen.ShowIn(picture.Width, picture.Height);
         Clock.Calendar = Calendar;
         GameLoop.Seed = options.Seed;
         Rng.Seed(options.Seed);

@@ -48,8 +48,8 @@ public sealed class Camera : Component
     /// <summary>A light of the camera's own, in place of the scene's.</summary>
     public Lighting? Lighting { get; set; }
 
-    public int PixelWidth => Target?.Width ?? Screen.Width;
-    public int PixelHeight => Target?.Height ?? Screen.Height;
+    public int PixelWidth => Target is { IsOfScreen: false } target ? target.Width : Screen.Width;
+    public int PixelHeight => Target is { IsOfScreen: false } target ? target.Height : Screen.Height;
     public float Aspect => (float)PixelWidth / PixelHeight;
 
     /// <summary>An orthographic camera looking along z shows an interface: there, sorting order outranks even solid depth.</summary>

@@ -50,7 +50,11 @@ public sealed class StageCameraControl : Component
 
     public void SetPanLimits(Vector2 min, Vector2 max) => (x.Min, z.Min, x.Max, z.Max) = (min.X, min.Y, max.X, max.Y);
 
-    public void ResetPos() => SetPos(initialPos);
+    /// <summary>
+    /// Goes to the map's start, or to the nearest place within the bounds where a wide screen has narrowed them past
+    /// it: left outside, the camera would leap to the bound at the first touch.
+    /// </summary>
+    public void ResetPos() => SetPos(Vector2.Clamp(initialPos, new Vector2(x.Min, z.Min), new Vector2(x.Max, z.Max)));
 
     public void SetPos(Vector2 position) => (x.Value, z.Value) = (position.X, position.Y);
 

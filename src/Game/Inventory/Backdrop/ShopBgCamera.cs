@@ -15,7 +15,7 @@ public sealed class ShopBgCamera : CapturingCamera
     protected override void OnStart()
     {
         var factor = Zarvok2.BlurScaleFactor;
-        var (width, height) = ((int)(Screen.Width / factor), (int)(Screen.Height / factor));
+        var (width, height) = ((int)(Screen.PixelWidth / factor), (int)(Screen.PixelHeight / factor));
         var result = NewTarget((int)(width * factor), (int)(height * factor));
         m_screenCapRT = NewTarget();
         passes =

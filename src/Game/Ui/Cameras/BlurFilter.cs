@@ -12,7 +12,7 @@ public sealed class BlurFilter : CapturingCamera
     private const int blurResolutionFactor = 2;
 
     /// <summary>Makes the blur's stages 120 pixels high.</summary>
-    private static readonly float BlurScaleFactor = Screen.Height / 480f * 4;
+    private static readonly float BlurScaleFactor = Screen.PixelHeight / 480f * 4;
     private const int PlainRenders = 2;
 
     private RenderTarget screenCapture = null!;
@@ -26,10 +26,11 @@ public sealed class BlurFilter : CapturingCamera
 
     protected override void OnCreate()
     {
-        var blurWidth = (int)(Screen.Width / BlurScaleFactor);
-        var blurHeight = Maths.RoundToInt(Screen.Height / BlurScaleFactor);
+        var (width, height) = (Screen.PixelWidth, Screen.PixelHeight);
+        var blurWidth = (int)(width / BlurScaleFactor);
+        var blurHeight = Maths.RoundToInt(height / BlurScaleFactor);
         screenCapture = NewTarget();
-        blurOutput = NewTarget(Screen.Width / blurResolutionFactor, Screen.Height / blurResolutionFactor);
+        blurOutput = NewTarget(width / blurResolutionFactor, height / blurResolutionFactor);
         blur1stPass = NewTarget(blurWidth, blurHeight);
         blur2ndPass = NewTarget(blurWidth, blurHeight);
         Pass1.SetFloat("_Width", blurWidth);

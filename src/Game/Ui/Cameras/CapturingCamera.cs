@@ -5,11 +5,16 @@ public abstract class CapturingCamera : CameraEffect
 {
     private readonly List<RenderTarget> targets = [];
 
-    /// <summary>A target of the given size, or of the screen's.</summary>
-    protected RenderTarget NewTarget(int? width = null, int? height = null)
+    /// <summary>A picture of the screen, which the camera can draw into.</summary>
+    protected RenderTarget NewTarget() => Keep(RenderTarget.OfScreenSize());
+
+    /// <summary>A stage of a blur, sized in real pixels.</summary>
+    protected RenderTarget NewTarget(int width, int height) => Keep(RenderTarget.OfPixels(width, height));
+
+    private RenderTarget Keep(RenderTarget target)
     {
-        targets.Add(new RenderTarget(width ?? Screen.Width, height ?? Screen.Height));
-        return targets[^1];
+        targets.Add(target);
+        return target;
     }
 
     protected override void OnDestroyed()

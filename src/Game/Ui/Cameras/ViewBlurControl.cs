@@ -17,6 +17,10 @@ public abstract class ViewBlurControl(string maskingMaterial, string sharpProper
     /// <summary>What shows where the camera draws nothing.</summary>
     protected virtual Color Backdrop => Color.Black;
 
+    /// <summary>The blurred picture's size in pixels, from that of the small stages and their reduction.</summary>
+    protected virtual (int Width, int Height) BlurredSize(int width, int height, float factor) =>
+        (Screen.PixelWidth, Screen.PixelHeight);
+
     public void BlurOperation(DrawList frame)
     {
         frame.Blit(stages[0], stages[1], Pass2nd);
@@ -28,9 +32,16 @@ public abstract class ViewBlurControl(string maskingMaterial, string sharpProper
     {
         if (!ConfigData.HQGfx)
             return;
-        var width = (int)(Screen.Width / Zarvok2.BlurScaleFactor);
-        var height = (int)(Screen.Height / Zarvok2.BlurScaleFactor);
-        stages = [RenderTarget.OfScreenSize(), new(width, height), new(width, height), RenderTarget.OfScreenSize()];
+        var factor = Zarvok2.BlurScaleFactor;
+        var (width, height) = ((int)(Screen.PixelWidth / factor), (int)(Screen.PixelHeight / factor));
+        var (blurredWidth, blurredHeight) = BlurredSize(width, height, factor);
+        stages =
+        [
+            RenderTarget.OfScreenSize(),
+            RenderTarget.OfPixels(width, height),
+            RenderTarget.OfPixels(width, height),
+            RenderTarget.OfPixels(blurredWidth, blurredHeight),
+        ];
         Assets
             .Require<Material>(maskingMaterial)
             .SetTexture(sharpProperty, stages[0])

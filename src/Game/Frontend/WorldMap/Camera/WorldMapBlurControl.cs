@@ -15,6 +15,10 @@ public sealed class WorldMapBlurControl() : ViewBlurControl("Materials/MaskingMa
 
     public void OnLowMemoryWarning(string message) { }
 
+    /// <summary>The small stages enlarged again, which may fall a few pixels short of the screen.</summary>
+    protected override (int Width, int Height) BlurredSize(int width, int height, float factor) =>
+        ((int)(width * factor), (int)(height * factor));
+
     protected override void OnUpdate()
     {
         if (m_bIsLowMemory)

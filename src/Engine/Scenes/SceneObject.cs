@@ -41,6 +41,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
         }
     } = true;
 
+    /// <summary>
+    /// The template that this object was copied from. A copy shares its template's meshes, materials and sounds, so it
+    /// keeps the template loaded for as long as it lives.
+    /// </summary>
+    internal SceneObject? Origin { get; init; }
+
     /// <summary>In a scene, and active together with all its ancestors.</summary>
     public bool ActiveInScene { get; private set; }
 

@@ -60,6 +60,36 @@ public class TitleTests
     }
 
     [Fact]
+    public void AResizedTitleHoldsItsButtonsToTheirEdgesAndItsCardsUnderTheirTouchAreas()
+    {
+        var game = Play.AtStep(5).OpenTitle();
+        var (options, play, slot) = (
+            game.Locate("OptionsButton"),
+            game.Locate("PlayButton"),
+            game.Locate("ActiveSlot")
+        );
+
+        Screen.Resize((1136, 852));
+        game.Step();
+        Assert.InRange(Vector2.Distance(options + new Vector2(0, 852 - 640), game.Locate("OptionsButton")), 0, 0.1f);
+        Assert.InRange(Vector2.Distance(play, game.Locate("PlayButton")), 0, 0.1f);
+        Assert.InRange(Vector2.Distance(slot, game.Locate("ActiveSlot")), 0, 0.1f);
+
+        game.Tap("SlotsButton");
+        Screen.Resize((1517, 640));
+        game.Step();
+        Screen.Resize((1136, 852));
+        game.Step();
+        foreach (var card in new[] { 1, 3 })
+        {
+            var drawn = Sight.PlaceOf(Scenes.Find($"Card{card}")!)!.Value;
+            Assert.True(Vector2.Distance(drawn, game.Locate($"Slot{card}")) < 3, $"card {card} is drawn at {drawn}");
+        }
+        game.Tap("Slot1");
+        game.Until(() => game.Scene != "MainMenu", seconds: 4);
+    }
+
+    [Fact]
     public void OptionsSurviveARestartAndSilencedMusicComesBack()
     {
         var game = Play.Boot(new() { DeveloperMode = true }).OpenTitle();

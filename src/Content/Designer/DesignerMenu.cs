@@ -29,10 +29,16 @@ public static class DesignerMenu
     public static SceneObject Sheet(SceneObject parent, string name, Color color)
     {
         var page = parent.Child(name).Hidden();
-        page.Sliced("Sheet", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit + 8, Screen.Height + 8)
+        var sheet = page.Sliced(
+                "Sheet",
+                "solid",
+                DifficultyMenu.PageWidth * Screen.PixelsPerUnit + 8,
+                Screen.Height + 8
+            )
             .Tinted(color)
             .Z(1)
-            .Owner.TouchableScreen();
+            .Owner.With(new ScreenFill { FillsWidth = false, MarginPixels = new Vector2(0, 8) });
+        sheet.Child("Guard").TouchableScreen();
         return page;
     }
 

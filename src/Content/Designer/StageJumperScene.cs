@@ -13,8 +13,12 @@ public static class StageJumperScene
     {
         var screen = scene.UiCamera("StageJumperCamera", GameLayers.Game2D, depth: 0).Owner;
         screen.Cover("Backdrop", "backdrop");
-        screen.Label("Title", "Stage jumper", TextStyle.Title, pivot: Anchor.MiddleLeft).Px(-532, 284);
         screen
+            .Pinned("TopLeft", Anchor.UpperLeft)
+            .Label("Title", "Stage jumper", TextStyle.Title, pivot: Anchor.MiddleLeft)
+            .Px(-532, 284);
+        screen
+            .Pinned("TopRight", Anchor.UpperRight)
             .Label(
                 "Warning",
                 "Starting overwrites the chosen slot without asking.",
@@ -35,8 +39,14 @@ public static class StageJumperScene
             )
             .Px(0, -232);
         form.refusal = screen.Label("Refusal", "", TextStyle.Number.In(Color.Hex(0xFF8A6A)), 640).Px(0, -276);
-        screen.Button("BackButton", "Back", Tone.Wood, form.BackToTitle, 170, 58).Px(-450, -278);
-        screen.Button("StartButton", "Start", Tone.Green, form.StartStage, 170, 58).Px(450, -278);
+        screen
+            .Pinned("BottomLeft", Anchor.LowerLeft)
+            .Button("BackButton", "Back", Tone.Wood, form.BackToTitle, 170, 58)
+            .Px(-450, -278);
+        screen
+            .Pinned("BottomRight", Anchor.LowerRight)
+            .Button("StartButton", "Start", Tone.Green, form.StartStage, 170, 58)
+            .Px(450, -278);
     }
 
     private static void AddStage(StageTester form, SceneObject card)

@@ -24,10 +24,15 @@ public static class StatusPage
         var surface = page.TouchableScreen();
         (surface.onDown, surface.onRelease) = (status.BeginScrollContent, status.EndScrollContent);
 
-        status.contentRoot = page.Child("Content").OnLayer(GameLayers.ScrollLayer).Px(0, 27);
+        status.contentRoot = page.Spread("Top", Anchor.UpperCenter)
+            .Child("Content")
+            .OnLayer(GameLayers.ScrollLayer)
+            .Px(0, 27);
         AddRows(status, status.contentRoot.Child("Classes").Px(-68, 0));
         AddCard(status, status.contentRoot.Panel("Card", CardWidth, 496, Skin.Well).Px(690, 16).Owner);
-        AddFooter(status, menu, page.Panel("Footer", Screen.Width + 40, 110, Skin.Wood).Px(0, -284).Owner);
+        var footer = page.Spread("Bottom", Anchor.LowerCenter).Panel("Footer", Screen.Width + 40, 110, Skin.Wood);
+        footer.Owner.Px(0, -284).Add(new ScreenFill { FillsHeight = false, MarginPixels = new Vector2(40, 0) });
+        AddFooter(status, menu, footer.Owner);
         page.Sorted(DifficultyGraph.FixedLayer, Order);
         return status;
     }

@@ -8,32 +8,49 @@ public static class TweakerPage
     /// <summary>Where the margin that holds the value labels ends, just clear of the first node.</summary>
     private const float MarginEdge = -441;
 
+    /// <summary>From the margin to past the right side of the widest screen.</summary>
+    private const float GraphAreaWidth = 1500;
+
+    /// <summary>Taller than the tallest screen.</summary>
+    private const float PageHeight = 900;
+
     public static DifficultyMeasurementTweaker AddTo(UICamera camera, DifficultyMenu menu)
     {
         var page = DesignerMenu.Sheet(camera.Owner, "TweakerPage", UiColors.Parchment);
         var tweaker = page.Add(new DifficultyMeasurementTweaker { uiCam = camera, infoOffset = new(0.95f, 0) });
-        var surface = page.Child("GraphArea").Px(Screen.Width / 2 + MarginEdge, -30).Touchable(Screen.Width, 580);
+        // The graph keeps to the left, so that a wider screen shows more of its steps.
+        var left = page.Spread("Left", Anchor.MiddleLeft);
+        var surface = left.Child("GraphArea").Px(MarginEdge + GraphAreaWidth / 2, -30).Touchable(GraphAreaWidth, 580);
         (surface.onDown, surface.onRelease) = (tweaker.OnTapBegin, tweaker.OnTapEnded);
 
-        page.Sliced("Margin", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit / 2 + MarginEdge, Screen.Height)
+        left.Sliced("Margin", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit / 2 + MarginEdge, PageHeight)
             .Tinted(UiColors.Parchment)
             .Pivoted(Anchor.MiddleRight)
             .Px(MarginEdge, 0)
             .Owner.Sorted(DifficultyGraph.FixedLayer, 1);
-        tweaker.graph = page.Child("Graph")
+        tweaker.graph = left.Child("Graph")
             .Add(
                 new DifficultyGraph
                 {
                     axisBaseY = -2.7f,
+                    // Across the widest screen.
+                    vTickmarkLength = 14,
                     lineMaterial = Material.Unlit,
                     tickMarkLblPrefab = Label(Anchor.MiddleCenter, 0).Sorted(DifficultyGraph.PanningLayer, 11),
                     vTickMarkLblPrefab = Label(Anchor.MiddleRight, -8).Sorted(DifficultyGraph.FixedLayer, 2),
                     nodePrefab = Node(),
-                    NonScrollingRoot = page.Child("NonScrollingRoot"),
+                    NonScrollingRoot = left.Child("NonScrollingRoot"),
                 }
             );
         tweaker.info = Info(page);
-        AddBar(tweaker, menu, page.Panel("Bar", Screen.Width + 40, 96, Skin.Wood).Px(0, BarY + 14).Owner);
+        var bar = page.Spread("Top", Anchor.UpperCenter)
+            .Panel("Bar", Screen.Width + 40, 96, Skin.Wood)
+            .Px(0, BarY + 14);
+        AddBar(
+            tweaker,
+            menu,
+            bar.Owner.With(new ScreenFill { FillsHeight = false, MarginPixels = new Vector2(40, 0) })
+        );
         return tweaker;
     }
 

@@ -9,14 +9,14 @@ public static class LoadingScreen
         var ground = screen.Cover("Blackscreen", "black");
         // The target scenes already run behind this one, and must not be touched yet.
         ground.Owner.TouchableScreen();
-        screen.Picture("Landscape", "loading_landscape");
+        screen.Picture("Landscape", "loading_landscape").Owner.Add(new PictureCover());
 
         var tip = screen.Panel("TipPanel", 820, 170).Px(0, -150).Owner;
         tip.Label("LoadingTips", "", TextStyle.Body with { Font = Fonts.Tips, Size = 24 }, 730, 108)
             .Px(0, 2)
             .LineHeight = 1.35f;
 
-        var status = screen.Child("Status").Px(430, -278);
+        var status = screen.Pinned("BottomRight", Anchor.LowerRight).Child("Status").Px(430, -278);
         status.Label("Loading", "Loading", TextStyle.Title.Sized(28), pivot: Anchor.MiddleRight).Px(40, 0);
         var emblems = status.Child("Emblems").Px(-108, 0);
         scene

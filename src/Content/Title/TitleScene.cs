@@ -21,14 +21,15 @@ public static class TitleScene
         var questions = scene.UiCamera("QuestionCamera", GameLayers.Game2DFront, depth: 4).Owner;
 
         var front = title.m_Layer1UI = title.m_UILayer1Cam.Owner.Child("Layer1UI");
-        front.Picture("Lettering", "title_lettering", 590).Px(0, 192);
-        title.m_PlayButton = front
+        front.Pinned("Top", Anchor.UpperCenter).Picture("Lettering", "title_lettering", 590).Px(0, 192);
+        var bottom = front.Pinned("Bottom", Anchor.LowerCenter);
+        title.m_PlayButton = bottom
             .Button("PlayButton", "Play", Tone.Green, title.LaunchActiveSlot, 250, 84)
             .WithIcon("glyph_play")
             .Px(0, -256);
-        title.m_ActiveSlot = Summary(front, title);
-        title.m_LoadInfo = front.Label("LoadInfo", "", TextStyle.Heading, pivot: Anchor.MiddleLeft).Px(-120, -284);
-        title.m_LoadAnimation = front.Spinner("LoadAnimation").Px(0, -190);
+        title.m_ActiveSlot = Summary(front.Pinned("BottomLeft", Anchor.LowerLeft), title);
+        title.m_LoadInfo = bottom.Label("LoadInfo", "", TextStyle.Heading, pivot: Anchor.MiddleLeft).Px(-120, -284);
+        title.m_LoadAnimation = bottom.Spinner("LoadAnimation").Px(0, -190);
         title.m_utilityButtons = UtilityButtons(front, title, questions.YesNoDialog("CloudQuestion"));
         title.m_DialogOptions = Options(title.m_UILayer2Cam.Owner);
         SlotSelector.AddTo(title, questions);
@@ -64,7 +65,7 @@ public static class TitleScene
     private static SceneObject UtilityButtons(SceneObject front, MainMenu_UILogic title, YesNoDialog question)
     {
         var buttons = front.Child("UtilityButtons");
-        var row = buttons.Child("Row").Px(-528, 182);
+        var row = buttons.Pinned("TopLeft", Anchor.UpperLeft).Child("Row").Px(-528, 182);
         Captioned(
             row.RoundButton("AchievementsButton", "glyph_trophy", Tone.Wood, title.ShowAchievement, 60),
             "Trophies"
@@ -79,10 +80,11 @@ public static class TitleScene
 
         if (GameLoop.DeveloperMode)
         {
-            buttons
+            var corner = buttons.Pinned("BottomRight", Anchor.LowerRight);
+            corner
                 .Button("StageJumperButton", "Stage jumper", Tone.Blue, title.LaunchStageJumper, 170, 48)
                 .Px(472, -232);
-            buttons.Button("UnitTestButton", "Unit test", Tone.Blue, title.LaunchUnitTest, 170, 48).Px(472, -284);
+            corner.Button("UnitTestButton", "Unit test", Tone.Blue, title.LaunchUnitTest, 170, 48).Px(472, -284);
         }
         return buttons;
     }

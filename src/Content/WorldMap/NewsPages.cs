@@ -13,8 +13,12 @@ public static class NewsPages
 
     public static void AddTo(WorldMapStage stage)
     {
-        // The log places its entries in pixels, and brings their left ends to rest at -375.
-        stage.Hud.Child(LogManager.AnchorName).Px(375 + 14 - Screen.Width / 2, -60).Scaled(1 / Screen.PixelsPerUnit);
+        // The log places its entries in pixels, and brings their left ends to rest at -375, the lowest at -200.
+        stage
+            .Hud.Anchored("LogCorner", Anchor.LowerLeft)
+            .Child(LogManager.AnchorName)
+            .Px(375 + 14, Screen.ReferenceHeight / 2 - 60)
+            .Scaled(1 / Screen.PixelsPerUnit);
 
         var ui = stage.Ui;
         ui._blackscreen = stage.Dialogs.Cover("HistoryCover", "black").Z(2).Unshown();
@@ -37,7 +41,7 @@ public static class NewsPages
         const float Seen = ListHeight - 12;
         var cropper = stage.Scene.FlatCamera("HistoryCamera", GameLayers.NewsHistory, WorldMapStage.DialogDepth + 0.5f);
         cropper.Clear = ClearMode.Nothing;
-        cropper.Scissor = new Rect(0, 0.5f + (ListY - Seen / 2) / Screen.Height, 1, Seen / Screen.Height);
+        cropper.Owner.Add(new ScissorBand { middlePixels = ListY, heightPixels = Seen });
     }
 
     private static SceneObject Entry()

@@ -21,9 +21,10 @@ public static class WorldMapHud
     /// <summary>A shade along one edge, on which the HUD stands out from snow and sand.</summary>
     private static SceneObject Dashboard(WorldMapStage stage, string name, float turn) =>
         stage
-            .Hud.Picture(name, "map_shade")
+            .Hud.Anchored($"{name}Edge", turn == 0 ? Anchor.UpperCenter : Anchor.LowerCenter)
+            .Picture(name, "map_shade")
             .Pivoted(Anchor.UpperCenter)
-            .Px(0, Maths.CosDeg(turn) * (Screen.Height / 2 + 2))
+            .Px(0, Maths.CosDeg(turn) * 2)
             .Z(3)
             .Owner.Turned(0, 0, turn)
             .With(new WorldmapDashboard { camera = stage.HudCamera.Camera, scaleY = 3 });

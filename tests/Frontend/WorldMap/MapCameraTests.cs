@@ -28,6 +28,50 @@ public class MapCameraTests
         Assert.Equal(rested, Eye.Z);
     }
 
+    [Theory]
+    [InlineData(1136, 852, -2500, 3500)]
+    [InlineData(1136, 640, -2500, 3500)]
+    [InlineData(1280, 640, -1944.444f, 2944.444f)]
+    public void AScreenWiderThanSixteenByNineDrawsTheSidesIn(int width, int height, float min, float max)
+    {
+        Screen.Resize((width, height));
+        game.OpenMap();
+        var control = game.Map.worldMapCameraControl;
+        Assert.Equal(min, control.bound_xmin, tolerance: 0.1f);
+        Assert.Equal(max, control.bound_xmax, tolerance: 0.1f);
+        Assert.Equal(Math.Min(3000, max), Eye.X, tolerance: 0.1f);
+
+        var from = Screen.Center;
+        game.Hold(from, from + new Vector2(200, 0));
+        game.Lift(from + new Vector2(200, 0));
+        game.Wait(0.4f);
+        Assert.Equal(max, Eye.X, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void AWindowThatWidensOnTheMapLaysItOutAgainAndSpringsItsCameraInside()
+    {
+        var bar = Scenes.Require<SpriteBase>("TopDashboard");
+        var (home, z, stretch) = (game.Locate("BackToTitleButton"), Eye.Z, bar.Scale.X);
+        game.Tap("LogButton");
+        game.Wait(1.1f);
+        var news = game.Locate("CloseHistoryButton");
+
+        Screen.Resize((1517, 640));
+        game.Wait(0.4f);
+        Assert.Equal(news + new Vector2((1517 - 1136) / 2f, 0), game.Locate("CloseHistoryButton"));
+
+        game.Tap("CloseHistoryButton");
+        game.Until(() => game.HasTheMap, seconds: 1.1f);
+        game.Wait(0.4f);
+        Assert.Equal(3500 - (1517 / 640f - 1.7777778f) * 2500, Eye.X, tolerance: 0.5f);
+        Assert.Equal(z, Eye.Z);
+        Assert.Equal(home + new Vector2(1517 - 1136, 0), game.Locate("BackToTitleButton"));
+        Assert.Equal(stretch * 1517 / 1136, bar.Scale.X, tolerance: 0.001f);
+        game.Tap("BackToTitleButton");
+        Assert.Equal("MainMenu", game.Departure());
+    }
+
     [Fact]
     public void ADragFromABannerIsNoTapAndATapWorksWhileALessonHoldsTheMapStill()
     {

@@ -32,7 +32,7 @@ public sealed class ContinentExhibit : Exhibit
         }
 
         var control = game.Map.worldMapCameraControl;
-        foreach (var (index, x) in new[] { WorldMapCameraControl.MaxX, WorldMapCameraControl.MinX }.Index())
+        foreach (var (index, x) in new[] { control.bound_xmax, control.bound_xmin }.Index())
         foreach (
             var (edge, z) in new[] { ("north", WorldMapCameraControl.MinZ), ("south", WorldMapCameraControl.MaxZ) }
         )

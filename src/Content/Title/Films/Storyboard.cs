@@ -33,13 +33,16 @@ public static class Storyboard
     private static (TextMesh Caption, Graphic Dip) AddFrame(SceneObject holder, bool skippable)
     {
         var frame = holder.FlatCamera("CaptionCamera", GameLayers.UI, depth: 1).Owner;
-        var edge = (Screen.Height - BarHeight) / 2;
-        frame.Sliced("Bar", "black", Screen.Width + 8, BarHeight + 4).Px(0, -edge - 2);
-        frame.Sliced("Bar", "black", Screen.Width + 8, BarHeight / 2).Px(0, edge + BarHeight / 4 + 2);
-        var caption = frame.Label("Caption", "", TextStyle.Light.Sized(28), 1040, BarHeight - 10).Px(0, 2 - edge);
+        var bottom = frame.Anchored("Bottom", Anchor.LowerCenter);
+        Bar(bottom, BarHeight + 4).Px(0, BarHeight / 2 - 2);
+        Bar(frame.Anchored("Top", Anchor.UpperCenter), BarHeight / 2).Px(0, 2 - BarHeight / 4);
+        var caption = bottom
+            .Label("Caption", "", TextStyle.Light.Sized(28), 1040, BarHeight - 10)
+            .Px(0, BarHeight / 2 + 2);
         var dip = frame.Cover("Dip", "black");
         if (skippable)
             frame
+                .Pinned("TopRight", Anchor.UpperRight)
                 .Label(
                     "Skip",
                     "Tap to skip",
@@ -48,5 +51,13 @@ public static class Storyboard
                 )
                 .Px(550, 304);
         return (caption, dip);
+    }
+
+    /// <summary>A black bar across the whole width, a little past both sides.</summary>
+    private static SlicedSprite Bar(SceneObject edge, float height)
+    {
+        var bar = edge.Sliced("Bar", "black", Screen.Width + 8, height);
+        bar.Owner.Add(new ScreenFill { FillsHeight = false, MarginPixels = new Vector2(8, 0) });
+        return bar;
     }
 }

@@ -6,6 +6,9 @@ public sealed record Sky(Camera Camera, SceneObject Canvas)
     /// <summary>Pixels above the middle of the screen. The clouds keep to world y = 0, so the camera stands that far below.</summary>
     private const float CloudHeight = 175;
 
+    /// <summary>Where a cloud comes in and goes out: past the sides of the widest screen, as wide as the widest cloud.</summary>
+    private const float CloudReach = Screen.ReferenceHeight * Screen.WidestAspect / 2 + 210;
+
     public static void Register()
     {
         foreach (var time in new[] { Daytime.Morning, Daytime.Evening, Daytime.Storm })
@@ -16,25 +19,23 @@ public sealed record Sky(Camera Camera, SceneObject Canvas)
     {
         // One unit is one pixel here, which is the scale that the clouds move by.
         var camera = scene.FlatCamera("SkyCamera", GameLayers.Sky, depth: -1);
-        (camera.FitsScreen, camera.OrthographicSize, camera.Clear, camera.Background) = (
-            false,
-            Screen.Height / 2f,
-            ClearMode.Color,
-            Color.Hex(time.Zenith)
-        );
+        (camera.FitsScreen, camera.Clear, camera.Background) = (false, ClearMode.Color, Color.Hex(time.Zenith));
         (camera.Near, camera.Far) = (-100, 100);
         var canvas = camera
             .Owner.At(0, -CloudHeight, 0)
             .Child("Sky")
             .Scaled(Screen.PixelsPerUnit, Screen.PixelsPerUnit);
-        canvas.Picture("Painting", time.SkySprite, Screen.Width + 2).SortingOrder = -2;
+        var painting = canvas.Picture("Painting", time.SkySprite);
+        painting.SortingOrder = -2;
+        painting.Owner.Add(new PictureCover { overlap = 1 });
+        camera.Owner.Add(new PixelView());
         foreach (var width in new[] { 210, 270, 330, 400 })
         {
             var cloud = canvas
                 .Picture("Cloud", "title_cloud", width)
                 .Tinted(Color.Hex(time.Clouds, 0.4f + width / 900f));
             cloud.SortingOrder = -1;
-            cloud.Owner.Add(new MainMenu_Cloud { m_startPos = -780, m_endPos = 780 });
+            cloud.Owner.Add(new MainMenu_Cloud { m_startPos = -CloudReach, m_endPos = CloudReach });
         }
         return new(camera, canvas);
     }

@@ -11,6 +11,8 @@ public sealed class MainMenuCameraSlot : CameraEffect
     public Rect endScissorRect = new(0.24004425f, 0, 0.5199115f, 1);
     public Rect scissorRect = Rect.Unit;
 
+    private int shape = -1;
+
     public static void SetScissorRect(Camera camera, Rect rect)
     {
         var (left, bottom) = (MathF.Max(rect.X, 0), MathF.Max(rect.Y, 0));
@@ -36,13 +38,25 @@ public sealed class MainMenuCameraSlot : CameraEffect
 
     public void Reset() => Camera.Scissor = Rect.Unit;
 
-    protected override void OnStart()
+    protected override void OnStart() => Fit();
+
+    protected override void OnBeforeRender(DrawList frame)
     {
-        (Camera.FitsScreen, Camera.OrthographicSize) = (false, ViewHalfHeight);
-        var extents = Scenes.Require<SlicedSprite>("SelSlotBG").LocalBounds.Size / 2;
-        var margin = Camera.WorldToViewport(extents with { X = Owner.Position.X - InnerShare * extents.X }).X;
-        endScissorRect = scissorRect = new(margin, 0, 1 - 2 * margin, 1);
+        if (shape != Screen.Shape)
+            Fit();
+        SetScissorRect(Camera, scissorRect);
     }
 
-    protected override void OnBeforeRender(DrawList frame) => SetScissorRect(Camera, scissorRect);
+    /// <summary>Sizes the view and the band to the screen as it is, keeping a band that is narrowing as narrow.</summary>
+    private void Fit()
+    {
+        shape = Screen.Shape;
+        var share = endScissorRect.Width > 0 ? scissorRect.Width / endScissorRect.Width : 1;
+        Camera.FitsScreen = false;
+        Camera.OrthographicSize = ViewHalfHeight * Screen.Height / Screen.ReferenceHeight;
+        var extents = Scenes.Require<SlicedSprite>("SelSlotBG").LocalBounds.Size / 2;
+        var margin = Camera.WorldToViewport(extents with { X = Owner.Position.X - InnerShare * extents.X }).X;
+        endScissorRect = new(margin, 0, 1 - 2 * margin, 1);
+        ScaleRect(share);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class WorldmapDashboard : Component
     public float scaleY = 2.5f;
 
     private bool bAdjusted;
+    private int shape;
 
     /// <summary>False when there is no flat camera to measure.</summary>
     public bool Adjust(SpriteBase spr)
@@ -23,6 +24,9 @@ public sealed class WorldmapDashboard : Component
 
     protected override void OnUpdate()
     {
+        // A window can change its width at any time.
+        if (shape != Screen.Shape)
+            (bAdjusted, shape) = (false, Screen.Shape);
         if (!bAdjusted && Get<SpriteBase>() is { } sprite)
             bAdjusted = Adjust(sprite);
     }

@@ -37,6 +37,7 @@ public sealed partial class WorldMapCameraControl : Component
     private Zoom zoomInState;
     private float zoomTick = 1;
     private Vector3 zoomTargetPos;
+    private int shape;
 
     private enum Zoom
     {
@@ -44,6 +45,11 @@ public sealed partial class WorldMapCameraControl : Component
         In,
         Out,
     }
+
+    /// <summary>The x scroll bounds, for the screen's shape as it is.</summary>
+    public float bound_xmin => x.Min;
+
+    public float bound_xmax => x.Max;
 
     /// <summary>Switches the per-frame work, and with it every movement, on or off.</summary>
     public bool Enable
@@ -59,8 +65,7 @@ public sealed partial class WorldMapCameraControl : Component
     protected override void OnStart()
     {
         (IsPanning, translating, zoomInState) = (false, false, Zoom.None);
-        var inset = Math.Max(0, worldCam.Aspect - WidestAspect) * InsetPerAspect;
-        (x.Min, x.Max) = (MinX + inset, MaxX - inset);
+        FitBounds();
         var place = worldCam.Owner.LocalPosition;
         (x.Value, cameraY, z.Value) = (x.Clamp(place.X), place.Y, z.Clamp(place.Z));
 
@@ -71,6 +76,13 @@ public sealed partial class WorldMapCameraControl : Component
 
     protected override void OnUpdate()
     {
+        if (shape != Screen.Shape)
+        {
+            // A window that turns wider shows more of the map's sides, so a camera near a side may now be past it.
+            FitBounds();
+            if (!IsPanning && x.IsOutside)
+                x.Release();
+        }
         if (!IsPanning)
         {
             x.Coast();
@@ -85,6 +97,13 @@ public sealed partial class WorldMapCameraControl : Component
             return;
         }
         worldCam.Owner.LocalPosition = new Vector3(x.Value, cameraY, z.Value);
+    }
+
+    private void FitBounds()
+    {
+        shape = Screen.Shape;
+        var inset = Math.Max(0, worldCam.Aspect - WidestAspect) * InsetPerAspect;
+        (x.Min, x.Max) = (MinX + inset, MaxX - inset);
     }
 
     public Vector3 GetTranslateTargetPos(SceneObject spot) => Framing(spot, x.Min, x.Max);

@@ -1,0 +1,27 @@
+namespace Zarvok2.Frontend;
+
+/// <summary>
+/// Scales its picture evenly so that it covers the whole screen, whatever its shape: a picture made for a wider screen
+/// than this one loses a little of its sides, one made for a narrower screen a little of its top and bottom.
+/// </summary>
+public sealed class PictureCover : Component
+{
+    /// <summary>In pixels past each edge, so that no seam shows there.</summary>
+    public float overlap = 1;
+
+    private int shape = -1;
+
+    protected override void OnCreate() => Fit();
+
+    protected override void OnLateUpdate() => Fit();
+
+    private void Fit()
+    {
+        if (shape == Screen.Shape || Get<Sprite>() is not { Size: var size } sprite || size.X <= 0 || size.Y <= 0)
+            return;
+        shape = Screen.Shape;
+        var cover = 2 * overlap;
+        var scale = MathF.Max((Screen.Width + cover) / size.X, (Screen.Height + cover) / size.Y);
+        sprite.Scale = new Vector3(scale, scale, 1);
+    }
+}

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Zarvok2.Workbench.Arena;
 
 namespace Zarvok2.Tests;
@@ -182,6 +183,37 @@ public class BattleFlowTests
         Enter(game, "1-1", Wave("zombie")).SlayAll();
         Assert.True(game.Logic.IsWin());
     }
+
+    [Fact]
+    public void ABattleLeftForTheMapLetsGoOfItsMonstersAndTheNextBuildsThemAgain()
+    {
+        var game = FightAndLeave();
+        GC.Collect();
+        Assert.False(Assets.IsLoaded<SceneObject>("Prefab/Monsters/zombie"));
+        Assert.DoesNotContain(Assets.Keys<SceneObject>(), key => key.StartsWith("Effects/") && IsLoaded(key));
+
+        Enter(game, "1-1", Wave("zombie")).SlayAll();
+        Assert.True(game.Logic.IsWin());
+        Assert.True(Assets.IsLoaded<SceneObject>("Prefab/Monsters/zombie"));
+    }
+
+    // Apart, so that no reference to the battle lingers in the caller's frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Play FightAndLeave()
+    {
+        var game = Skirmish.Against(Wave("zombie", count: 3));
+        Scenes.Register("WorldMap", _ => { });
+        game.FieldSwordsman();
+        game.Wait(20);
+        Assert.Contains(Assets.Keys<SceneObject>(), key => key.StartsWith("Effects/") && IsLoaded(key));
+        game.Tap(InteractionManager.Instance.pauseBtn.Name);
+        game.Wait(0.4f);
+        game.Tap("LeaveButton");
+        game.UntilScene("WorldMap");
+        return game;
+    }
+
+    private static bool IsLoaded(string key) => Assets.IsLoaded<SceneObject>(key);
 
     [Theory]
     [InlineData(true, 1f)]

@@ -71,6 +71,18 @@ public class LifeCycleTests
         Assert.Contains("boom", Assert.Single(Journal.TakeFaults()));
     }
 
+    [Theory]
+    [InlineData("OnPoked", true, "")]
+    [InlineData("OnPoked", false, "")]
+    [InlineData("OnShoved", false, "")]
+    [InlineData("OnShoved", true, "target has no receiver for the message \"OnShoved\".")]
+    public void AMessageThatRequiresAReceiverSaysSoWhenNoneTakesIt(string message, bool required, string fault)
+    {
+        var target = Scenes.Spawn("target").With(new BoxCollider(), new Probe());
+        target.Send(message, "poked", requireReceiver: required);
+        Assert.Equal(fault, string.Join(" ", Journal.TakeFaults()));
+    }
+
     [Fact]
     public void OnlyUnloadingTheActiveSceneHandsOverToTheEarliestRemainingOne()
     {

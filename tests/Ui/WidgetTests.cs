@@ -34,6 +34,16 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ARatingWhoseTargetTakesNoneOfItsMessagesSaysSo()
+    {
+        var rating = game.The<ZV2UIStarRating>();
+        rating.SendMessageTarget = Scenes.Spawn("Listener");
+        rating.SendMessageOnChangeMethodName = "UpdateRating";
+        rating.Value = 0.5f;
+        Assert.Equal(["Listener has no receiver for the message \"UpdateRating\"."], Journal.TakeFaults());
+    }
+
+    [Fact]
     public void AHeldCounterWaitsThenSpeedsUpAndStopsAtItsLimit()
     {
         var counter = game.The<NumericCounter>();

@@ -125,6 +125,7 @@ internal sealed partial class Painter
         Switch(EnableCap.DepthTest, canvas.HasDepth);
         Switch(EnableCap.Blend, !call.WritesDepth);
         Switch(EnableCap.CullFace, !call.Material.TwoSided);
+        Switch(EnableCap.PolygonOffsetFill, call.Material.HugsSurface);
         gl.DepthMask(call.WritesDepth);
         gl.ColorMask(writesColor, writesColor, writesColor, writesColor);
         gl.FrontFace(call.Placement.Mirrors() == canvas.IsTopFirst ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);

@@ -26,6 +26,9 @@ internal sealed partial class Painter
         smoothSamples = gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0;
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
+        // Units alone: enough to win over the very faces that a surface-hugging copy repeats, and never over a paving
+        // stone a hair above them, as a term for the slope would where the ground is seen aslant.
+        gl.PolygonOffset(0, -4);
         gl.Disable(EnableCap.Dither);
     }
 
@@ -126,9 +129,12 @@ internal sealed partial class Painter
         var logical = target.IsOfScreen
             ? new SizeF(Screen.Width, Screen.Height)
             : new SizeF(target.Width, target.Height);
-        var size = target.IsInPixels
-            ? new Size(target.Width, target.Height)
-            : Size.Round(new SizeF(logical.Width * quality.Density.X, logical.Height * quality.Density.Y));
+        var size =
+            target.IsInPixels || target.IsPlain
+                ? new Size(target.Width, target.Height)
+                : Size.Round(new SizeF(logical.Width * quality.Density.X, logical.Height * quality.Density.Y));
+        if (target.IsPlain)
+            quality = quality with { Samples = 0 };
         return CanvasOf(target, new Size(Math.Max(1, size.Width), Math.Max(1, size.Height)), quality.Samples);
     }
 

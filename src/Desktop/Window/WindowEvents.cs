@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Zarvok2.Desktop;
 
-/// <summary>Hands what happens to the window on to the game: touches, typing, focus, pause and quit.</summary>
+/// <summary>Hands what happens to the window on to the game: touches, typing, focus, pause, quit and low memory.</summary>
 public sealed unsafe class WindowEvents(GameWindow window)
 {
     private const ulong Mouse = ulong.MaxValue;
@@ -41,6 +41,9 @@ public sealed unsafe class WindowEvents(GameWindow window)
         {
             case SDL_EVENT_QUIT:
                 GameLoop.RequestQuit();
+                break;
+            case SDL_EVENT_LOW_MEMORY:
+                GameLoop.WarnLowMemory();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);

@@ -6,14 +6,16 @@ namespace Zarvok2.Engine;
 /// <summary>A model's meshes in one look, one to a bone, shared by every figure that wears it.</summary>
 internal sealed class Skin(Mesh[] parts)
 {
-    private static readonly Dictionary<(Model, Look), Skin> Made = [];
+    // A model's skins go with it when its template is released.
+    private static readonly ConditionalWeakTable<Model, Dictionary<Look, Skin>> Made = [];
 
     public int BoneCount => parts.Length;
 
     public static Skin Of(Model model, Look look)
     {
-        if (!Made.TryGetValue((model, look), out var skin))
-            Made[(model, look)] = skin = new Skin([.. model.Bones.Select(bone => bone.Shape.ToMesh(look))]);
+        var looks = Made.GetOrCreateValue(model);
+        if (!looks.TryGetValue(look, out var skin))
+            looks[look] = skin = new Skin([.. model.Bones.Select(bone => bone.Shape.ToMesh(look))]);
         return skin;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zarvok2.Engine;
 
 /// <summary>Turns the voices of <see cref="Sound"/> into samples for a device. Only a host with one makes a mixer.</summary>
@@ -14,18 +16,27 @@ public sealed class Mixer
     private const float Ceiling = 0.95f;
     private const float LimiterRelease = 2f / AudioClip.SampleRate;
 
+    // Never read: it only holds the effects.
+    private static List<AudioClip> prepared = [];
+
     private readonly Lock gate = new();
     private readonly List<Channel> channels = [];
-    private readonly HashSet<AudioClip> requested = [];
+
+    // Weak, so that a piece of music that is released takes its samples with it.
+    private readonly ConditionalWeakTable<AudioClip, object?> requested = [];
     private readonly Random pitches = new(1);
     private float limiterGain = 1;
 
     public Mixer() => Sound.Started += Begin;
 
-    /// <summary>Renders every effect in the background, so that none is late the first time it plays.</summary>
+    /// <summary>
+    /// Renders every effect in the background, so that none is late the first time it plays, and holds them for the
+    /// whole run, so that a release of unused assets does not make them late again. Music is let go with its screen.
+    /// </summary>
     public static void PrepareEffects()
     {
         var effects = Assets.Keys<AudioClip>().Select(Assets.Require<AudioClip>).Where(clip => !clip.Loops).ToList();
+        prepared = effects;
         Task.Run(() => effects.ForEach(Render));
     }
 
@@ -58,7 +69,7 @@ public sealed class Mixer
     {
         if (voice.Clip is not { } clip)
             return;
-        if (!clip.IsRendered && requested.Add(clip))
+        if (!clip.IsRendered && requested.TryAdd(clip, null))
             Task.Run(() => Render(clip));
         var pitch = clip.Loops ? 1 : 1 + (pitches.NextSingle() * 2 - 1) * PitchSpread;
         lock (gate)

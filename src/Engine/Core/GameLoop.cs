@@ -5,6 +5,8 @@ namespace Zarvok2.Engine;
 /// <summary>The frame, as the host drives it.</summary>
 public static class GameLoop
 {
+    public const string LowMemoryWarning = "OnLowMemoryWarning";
+
     /// <summary>Raised each step once the touches are known, before any start or update.</summary>
     public static event Action? InputRead;
 
@@ -49,6 +51,13 @@ public static class GameLoop
     public static void SetPaused(bool paused) => Broadcast(component => component.NotifyAppPause(paused));
 
     public static void SetFocused(bool focused) => Broadcast(component => component.NotifyAppFocus(focused));
+
+    /// <summary>The system is short of memory: every active object hears the message "OnLowMemoryWarning".</summary>
+    public static void WarnLowMemory()
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            Messages.Deliver(component, LowMemoryWarning, "");
+    }
 
     /// <summary>Asks the host to close the window.</summary>
     public static void RequestQuit() => QuitRequested = true;

@@ -37,6 +37,7 @@ internal sealed class Cloner
             LocalPosition = original.LocalPosition,
             LocalRotation = original.LocalRotation,
             LocalScale = original.LocalScale,
+            Origin = original.Scene is null ? original : original.Origin,
         };
         copy.Link(parent, null);
         copies[original] = copy;

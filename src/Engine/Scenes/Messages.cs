@@ -10,13 +10,16 @@ internal static class Messages
 
     private static readonly Dictionary<(Type, string), Action<Component, object?>?> receivers = [];
 
-    public static void Deliver(Component component, string message, object? argument)
+    /// <summary>Whether the component has a method that takes the message.</summary>
+    public static bool Deliver(Component component, string message, object? argument)
     {
         var key = (component.GetType(), message);
         if (!receivers.TryGetValue(key, out var receiver))
             receivers[key] = receiver = FindReceiver(component.GetType(), message);
-        if (receiver is not null)
-            Log.Guard((receiver, component, argument), static call => call.receiver(call.component, call.argument));
+        if (receiver is null)
+            return false;
+        Log.Guard((receiver, component, argument), static call => call.receiver(call.component, call.argument));
+        return true;
     }
 
     private static Action<Component, object?>? FindReceiver(Type? type, string message)

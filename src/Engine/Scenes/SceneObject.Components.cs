@@ -71,11 +71,17 @@ public sealed partial class SceneObject
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>Calls the method of that name on every component that has one, enabled or not.</summary>
-    public void Send(string message, object? argument = null)
+    /// <summary>
+    /// Calls the method of that name on every component that has one, enabled or not. A sender that counts on being
+    /// heard asks for a receiver, and a message that none takes is then a fault.
+    /// </summary>
+    public void Send(string message, object? argument = null, bool requireReceiver = false)
     {
+        var received = false;
         for (var i = 0; i < components.Count; i++)
-            Messages.Deliver(components[i], message, argument);
+            received |= Messages.Deliver(components[i], message, argument);
+        if (requireReceiver && !received)
+            Log.Fault($"{this} has no receiver for the message \"{message}\".");
     }
 
     internal void Remove(Component component)

@@ -41,6 +41,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
         }
     } = true;
 
+    /// <summary>
+    /// The template that this object was copied from. A copy shares its template's meshes, materials and sounds, so it
+    /// keeps the template loaded for as long as it lives.
+    /// </summary>
+    internal SceneObject? Origin { get; init; }
+
     /// <summary>In a scene, and active together with all its ancestors.</summary>
     public bool ActiveInScene { get; private set; }
 
@@ -112,6 +118,13 @@ public sealed partial class SceneObject(string name) : IDestroyable
     {
         if (Parent is null && Scene is not null && Scene != Scenes.Kept)
             Link(null, Scenes.Kept);
+    }
+
+    /// <summary>Makes a root object one of a loaded scene's, to be unloaded with it. Does nothing on an object that has a parent.</summary>
+    public void MoveToScene(Scene scene)
+    {
+        if (Parent is null && Scene is not null && Scene != scene)
+            Link(null, scene);
     }
 
     /// <summary>Destroys the object at the end of the frame, with the children it has then.</summary>

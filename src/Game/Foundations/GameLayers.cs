@@ -12,6 +12,7 @@ public static class GameLayers
     public const int Land = 9;
     public const int SceneGuild = 10;
     public const int Radar = 11;
+    public const int Shadows = 13;
     public const int Game2DNonBlur = 12;
     public const int DropArea = 14;
     public const int CityBanner = 15;
@@ -45,5 +46,6 @@ public static class GameLayers
         Layers.Define("CityBanner", CityBanner);
         Layers.Define("ScrollLayer", ScrollLayer);
         Layers.Define("DIFFICULTY", Difficulty);
+        ShadowProjectorManager.CasterLayer = Shadows;
     }
 }

@@ -161,6 +161,7 @@ public sealed partial class HallOfKnowledge : FingerFollower
     {
         m_gamedata = Zarvok2.GetGameData();
         Utility.ResetMonsterPrefabCache();
+        Assets.ReleaseUnused();
         heroInfo.Active = enemyInfo.Active = equipmentInfoBox.Active = transitionPage.Active = false;
         nextButton.Active = prevButton.Active = flick_dummy.Active = false;
         enemySkillIconSlot.Active = defenderSkillIconSlot.Active = false;

@@ -58,6 +58,7 @@ public partial class GameData
     {
         ConfigData.HQGfx = false;
         Utility.ResetMonsterPrefabCache();
+        Assets.ReleaseUnused();
         GC.Collect();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class TutorialManager
         ["tutorstate_guildQ"] = (_, node) => GuildQueueManager.Instance?.bOnTutorial = IsOn(node),
         ["tutorstate_bi2"] = (_, node) => Hud?.bi2.bOnTutorial = IsOn(node),
         ["tutorstate_upgui"] = (_, node) => UpgradeUI2.thisObject?.onTutorial = IsOn(node),
-        ["close_upgradeui"] = (_, _) => UpgradeUI2.thisObject.Dissapear(),
+        ["close_upgradeui"] = (_, _) => UpgradeUI2.thisObject?.Dissapear(),
         ["enable_build"] = (_, node) => SwitchBuildButton(Param(node), true),
         ["disable_build"] = (_, node) => SwitchBuildButton(Param(node), false),
         ["buildspot_tutorial"] = (_, _) => OfferOnlySwordsmen(),

@@ -7,8 +7,8 @@ public sealed class BuildEverything : IContentCheck
 {
     public void Run(Play game)
     {
-        foreach (var (key, asset) in Assets.All.ToList())
-            Log.Guard(() => Inspect(key, asset.Value as SceneObject));
+        foreach (var (key, load) in Assets.All.ToList())
+            Log.Guard(() => Inspect(key, load() as SceneObject));
         foreach (var scene in Scenes.Names)
             Log.Guard(() => Inspect(scene, Scenes.Build(scene)));
         foreach (var sprite in Sprites.Names)

@@ -25,7 +25,7 @@ public sealed class Landscape : Scenery
         foreach (var (stamp, prop) in placed)
             SetDown(stamp, prop.At.ToVector(), prop.Turn, prop.Scale);
         foreach (var bridge in Bridges.Of(map, survey))
-            Add(bridge);
+            AddDeck(bridge);
         var sower = new Sower(map.Plan.View, survey, reserved);
         foreach (var (stamp, point, turn, scale) in map.Theme.Growth.SelectMany(sower.Sow))
             SetDown(stamp, point, turn, scale, TintVariation);

@@ -11,6 +11,9 @@ public abstract class Scenery(Vector2 min, Vector2 max, float tileSize, float ce
     private readonly Dictionary<(int X, int Y, bool IsGround), Mesh> tiles = [];
     private readonly Raster heights = new(min, max, cellsPerUnit, Shadows.Abyss);
 
+    /// <summary>What is walked on above the ground, such as bridges: one mesh, since there is little of it.</summary>
+    public Mesh Decks { get; private set; } = new();
+
     /// <summary>The baked shadows, for the ground's tiles.</summary>
     public Texture Shade { get; private set; } = null!;
 
@@ -26,12 +29,16 @@ public abstract class Scenery(Vector2 min, Vector2 max, float tileSize, float ce
     protected void Add(Shape shape) =>
         Tile(shape.Bounds.Center.ToPlan(), isGround: false).Append(shape.ToMesh(), Matrix4x4.Identity);
 
+    /// <summary>Adds a shape that is already in its place and that fighters walk on.</summary>
+    protected void AddDeck(Shape shape) => Decks.Append(shape.ToMesh(), Matrix4x4.Identity);
+
     /// <summary>Bakes the shadows, also those of meshes drawn elsewhere, and drops what none of the eyes can see.</summary>
     protected void Finish(Lighting light, Color shade, Func<Vector2, float> gloom, Vector3[] eyes, params Mesh[] others)
     {
-        Shade = Shadows.Bake(heights, [.. tiles.Values, .. others], light, shade, gloom);
+        Shade = Shadows.Bake(heights, [.. tiles.Values, Decks, .. others], light, shade, gloom);
         foreach (var (key, mesh) in tiles.ToList())
             tiles[key] = FacingTheCamera(mesh, eyes);
+        Decks = FacingTheCamera(Decks, eyes);
     }
 
     protected static Matrix4x4 Placement(Vector3 position, float turn, float scale) =>

@@ -34,8 +34,17 @@ public sealed class SceneryRenderer(Lazy<Scenery> landscape, float tileSize, int
                 .Add(new SceneryRenderer(landscape, tileSize, x, y, isGround: false) { Material = Matte });
             parent
                 .Child($"Ground {x} {y}")
-                .Add(new SceneryRenderer(landscape, tileSize, x, y, isGround: true) { Material = Matte });
+                .Add(
+                    new SceneryRenderer(landscape, tileSize, x, y, isGround: true)
+                    {
+                        Material = Matte,
+                        ReceivesShadows = true,
+                    }
+                );
         }
+        var (corner, opposite) = ((min - Vector2.One).ToWorld(-tileSize), max.ToWorld(tileSize));
+        var whole = Bounds.Between(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
+        parent.Child("Decks").Add(new DeckRenderer(landscape, whole) { Material = Matte, ReceivesShadows = true });
     }
 
     protected override Mesh? PrepareMesh(Camera camera) => Tile;

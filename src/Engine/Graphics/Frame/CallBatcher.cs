@@ -65,6 +65,7 @@ internal sealed class CallBatcher
             && last.Texture == call.Texture
             && last.Blend == call.Blend
             && last.Material.Shading == call.Material.Shading
+            && last.Material.HugsSurface == call.Material.HugsSurface
             && last.Material.TextureOffset == call.Material.TextureOffset;
     }
 

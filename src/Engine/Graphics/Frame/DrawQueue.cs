@@ -10,6 +10,7 @@ internal sealed class DrawQueue
     private Vector3 eye,
         forward;
     private bool isFlat;
+    private Frustum frustum;
 
     private enum Stage
     {
@@ -24,7 +25,7 @@ internal sealed class DrawQueue
         (Camera, eye, forward, isFlat) = (camera, camera.Owner.Position, camera.Owner.Forward, camera.IsFlat);
         calls.Clear();
         places.Clear();
-        var frustum = new Frustum(camera.ViewProjection);
+        frustum = new Frustum(camera.ViewProjection);
         foreach (var drawable in drawables)
         {
             try
@@ -38,6 +39,9 @@ internal sealed class DrawQueue
             }
         }
     }
+
+    /// <summary>Whether a box in the world is within the camera's view.</summary>
+    public bool Sees(in Bounds box) => frustum.Touches(box);
 
     public void Add(Drawable source, Mesh mesh, in Matrix4x4 placement, Material material, Texture? texture, Color tint)
     {

@@ -17,9 +17,12 @@ public abstract class GroundDecal : Drawable
 
     protected abstract Texture? Picture { get; }
 
+    internal Texture? Shown => Picture;
+
     protected virtual Vector2 WorldSize => new(Size);
 
-    private Matrix4x4 Placement
+    /// <summary>From the unit square facing -z to its place on the ground.</summary>
+    internal Matrix4x4 Placement
     {
         get
         {

@@ -19,10 +19,15 @@ public abstract class Renderer : Drawable
 
     public abstract Bounds LocalBounds { get; }
 
+    /// <summary>Whether projected shadows fall on this renderer's surface.</summary>
+    public bool ReceivesShadows { get; set; }
+
     public override Bounds Bounds => LocalBounds.Transformed(Placement);
 
     /// <summary>From the mesh's space to the world.</summary>
     protected virtual Matrix4x4 Placement => Owner.LocalToWorld;
+
+    internal Matrix4x4 WorldPlacement => Placement;
 
     protected virtual Texture? Picture => Material.Texture;
 

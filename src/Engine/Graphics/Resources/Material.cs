@@ -19,6 +19,12 @@ public sealed class Material(Shading shading) : IShared
     public Blend Blend { get; set; } = shading == Shading.Lit ? Blend.Opaque : Blend.Alpha;
     public bool TwoSided { get; set; } = shading != Shading.Lit;
 
+    /// <summary>
+    /// For a copy of another mesh's faces that carries a picture over them: it shows where those faces show, just in
+    /// front of them, and nowhere else, so that surfaces lying on one another never take the picture twice.
+    /// </summary>
+    public bool HugsSurface { get; set; }
+
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -61,7 +67,13 @@ public sealed class Material(Shading shading) : IShared
 
     internal Material CopyFrom(Material other)
     {
-        (Name, Shading, Blend, TwoSided) = (other.Name, other.Shading, other.Blend, other.TwoSided);
+        (Name, Shading, Blend, TwoSided, HugsSurface) = (
+            other.Name,
+            other.Shading,
+            other.Blend,
+            other.TwoSided,
+            other.HugsSurface
+        );
         (Color, Rim, Texture, TextureOffset, Inputs) = (
             other.Color,
             other.Rim,

@@ -13,6 +13,12 @@ public sealed class RenderTarget(int width, int height, bool isInPixels = false)
     public bool IsInPixels { get; } = isInPixels;
 
     /// <summary>
+    /// Kept at its own size in real pixels, without smoothed edges: for a picture that is only ever stretched over
+    /// something else, such as shadows, where neither would show. Unlike <see cref="OfPixels"/>, cameras draw into it.
+    /// </summary>
+    public bool IsPlain { get; init; }
+
+    /// <summary>
     /// Whether it follows the screen: the host makes its picture as large as the window's, and a camera that draws into
     /// it sees the screen's shape, even after the screen has changed shape. Its size is the screen's when it was made.
     /// </summary>

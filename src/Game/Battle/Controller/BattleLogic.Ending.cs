@@ -179,7 +179,7 @@ public partial class BattleLogic
         m_warningSignalOffSc.Owner.Active = false;
         HideEnemyNotification();
         GuildQueueManager.Instance.Clear();
-        UpgradeUI2.thisObject.Dissapear();
+        UpgradeUI2.thisObject?.Dissapear();
     }
 
     private void Conclude(float delay)

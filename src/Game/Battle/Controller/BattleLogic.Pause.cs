@@ -10,7 +10,7 @@ public partial class BattleLogic
         SetCameraState(GameState.GAME_PAUSED);
         Zarvok2.IsPaused = true;
         m_gameData.StopBattle();
-        UpgradeUI2.thisObject.Dissapear();
+        UpgradeUI2.thisObject?.Dissapear();
         InteractionManager.Instance.SetMapControl(false);
         PauseObjects(true);
         if (showPauseMenu)

@@ -50,13 +50,20 @@ public partial class BattleLogic : Component
     public static BattleLogic Instance =>
         instance.Exists() ? instance : (instance = Scenes.Find("BattleLogic")?.Get<BattleLogic>())!;
 
+    // A stale instance would keep its whole scene, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     public int CommandPt
     {
         get => m_commandPt;
         set
         {
             m_commandPt = value;
-            UpgradeUI2.thisObject.CommandPointUpdated(value);
+            UpgradeUI2.thisObject?.CommandPointUpdated(value);
             InteractionManager.Instance.bi2.CommandPointUpdate(value);
         }
     }

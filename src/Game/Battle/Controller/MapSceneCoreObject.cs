@@ -38,5 +38,11 @@ public sealed class MapSceneCoreObject : Component
         Scenes.ActiveChanged += SceneReady;
     }
 
-    protected override void OnDestroyed() => Scenes.ActiveChanged -= SceneReady;
+    protected override void OnDestroyed()
+    {
+        // A stale instance would keep the battle, and every asset that it used, from being freed.
+        if (instance == this)
+            instance = null!;
+        Scenes.ActiveChanged -= SceneReady;
+    }
 }

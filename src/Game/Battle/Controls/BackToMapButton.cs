@@ -16,6 +16,7 @@ public sealed class BackToMapButton : Component
 
         Transition.Instance.Call(WorldMap.SceneName, "WORLD_MAP");
         Utility.ResetMonsterPrefabCache();
+        Assets.ReleaseUnused();
         // Sounds that the pause holds, looping ones too, would come back whenever sound is next resumed.
         Sound.StopCategory(Sound.Effects);
         Sound.Play("SFX_BUTTON_TAP");

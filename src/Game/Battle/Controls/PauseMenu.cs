@@ -10,6 +10,7 @@ public sealed class PauseMenu : Component
 
     private float stateElapsed;
     private Camera? mainCamera;
+    private SceneObject? globalProjector;
 
     public bool isAnimating { get; private set; }
 
@@ -27,10 +28,13 @@ public sealed class PauseMenu : Component
 
     public void SetCameraActive(bool active)
     {
-        // Remembered, because a hidden camera can no longer be found.
+        // Remembered, because hidden objects can no longer be found.
         if (!mainCamera.Exists())
             mainCamera = Camera.Main;
+        if (!globalProjector.Exists())
+            globalProjector = Scenes.Find(ShadowProjectorManager.ObjectName);
         mainCamera?.Owner.Active = active;
+        globalProjector?.Active = active;
     }
 
     protected override void OnUpdate()

@@ -95,6 +95,9 @@ public sealed class Castle : Component
 
     protected override void OnDestroyed()
     {
+        // A stale instance would keep the battle, and every asset that it used, from being freed.
+        if (m_instance == this)
+            m_instance = null;
         if (guildTimer.Exists())
             guildTimer.Owner.Destroy();
     }

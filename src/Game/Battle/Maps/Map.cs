@@ -5,6 +5,7 @@ public partial class Map : Component
 {
     private const int IncomeInterval = 1000;
     private const int Income = 5;
+    private const int ShadowLevel = 4;
 
     public enum BuildspotColor
     {
@@ -76,8 +77,17 @@ public partial class Map : Component
     /// <summary>Whether one of the map's own waves is still to come. A boss's event groups do not count.</summary>
     public bool ActiveSpawner() => m_spawnerList.Exists(static spawner => spawner.IsActive());
 
-    /// <summary>The hand-over to the battle scene. Shadows need no setting up: each figure carries its own.</summary>
-    public void Init() { }
+    /// <summary>
+    /// The hand-over to the battle scene: the shadow manager takes over the fighters' shadows and goes with the battle.
+    /// </summary>
+    public void Init()
+    {
+        var shadows = ShadowProjectorManager.Instance;
+        shadows.CollectSceneObjects();
+        ShadowProjectorManager.GlobalShadowResolution = ShadowLevel;
+        if (Scenes.Loaded.FirstOrDefault(static scene => scene.Name == "MapScene") is { } battle)
+            shadows.Owner.MoveToScene(battle);
+    }
 
     /// <summary>Clears the field and arms the waves. Nothing is released before the first call.</summary>
     public virtual void Restart()

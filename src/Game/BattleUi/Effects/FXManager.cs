@@ -18,6 +18,13 @@ public sealed class FXManager : Component
 
     public static FXManager Instance => s_instance.Exists() ? s_instance : s_instance = Scenes.Find<FXManager>()!;
 
+    // A stale instance would keep its whole scene, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
+
     public Dictionary<string, List<SceneObject>> fxPool =>
         _fxPool ??= particles
             .Where(row => !string.IsNullOrEmpty(row.name))

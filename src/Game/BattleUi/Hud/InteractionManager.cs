@@ -22,6 +22,13 @@ public sealed class InteractionManager : Component
     public static InteractionManager Instance =>
         instance.Exists() ? instance : instance = Scenes.Find("InteractionManager")?.Get<InteractionManager>()!;
 
+    // A stale instance would keep its whole scene, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     /// <summary>The part of the camera's picture that no HUD bar covers.</summary>
     public Rect ContractedScreenRect(Camera cam) =>
         new(

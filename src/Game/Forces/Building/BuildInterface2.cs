@@ -43,7 +43,7 @@ public sealed class BuildInterface2 : Component
     {
         Owner.LocalPosition = Vector3.Zero;
         tStart = 0;
-        UpgradeUI2.Instance.Dissapear();
+        UpgradeUI2.Instance?.Dissapear();
         // Outside a battle the buttons keep the tint that they have.
         if (BattleLogic.Instance.Exists())
             TintButtons(TintFor(BattleLogic.Instance.CommandPt));

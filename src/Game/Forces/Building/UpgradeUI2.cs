@@ -146,4 +146,11 @@ public sealed class UpgradeUI2 : Component
         thisObject = this;
         Owner.Active = false;
     }
+
+    // A stale instance would keep the battle, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (thisObject == this)
+            thisObject = null!;
+    }
 }

@@ -14,6 +14,13 @@ public sealed class DefenderPool : Component
     public static DefenderPool Instance =>
         ms_instance.Exists() ? ms_instance : ms_instance = Scenes.Find<DefenderPool>()!;
 
+    // A stale instance would keep its whole scene, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (ms_instance == this)
+            ms_instance = null;
+    }
+
     /// <summary>A free defender placed at <paramref name="position"/>; the caller initialises and starts it.</summary>
     public Defender GetDefender(DefenderId defenderId, Vector3 position)
     {

@@ -160,7 +160,7 @@ public sealed partial class Guild : Component
         explodeTick = 0;
         explodingGuild = true;
         if (selected)
-            UpgradeUI2.Instance.Dissapear();
+            UpgradeUI2.Instance?.Dissapear();
         Sound.Play("SFX_ALLIGATOR_ATTACK");
     }
 

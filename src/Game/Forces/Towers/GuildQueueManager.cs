@@ -38,6 +38,13 @@ public sealed class GuildQueueManager : Component
     public static GuildQueueManager Instance =>
         m_instance.Exists() ? m_instance : m_instance = Scenes.Find<GuildQueueManager>()!;
 
+    // A stale instance would keep its whole scene, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (m_instance == this)
+            m_instance = null;
+    }
+
     public IReadOnlyList<GuildQueueMember> GetQueue => m_queueList;
 
     /// <summary>The command points that the waiting orders will cost.</summary>
@@ -140,7 +147,7 @@ public sealed class GuildQueueManager : Component
         else
             guild.ActivateGuild(guild.type);
         RemoveGuildFromQueue(guild);
-        UpgradeUI2.Instance.CheckUpgradeButtonState();
+        UpgradeUI2.Instance?.CheckUpgradeButtonState();
     }
 
     private void ShowIndicators(bool shown)

@@ -66,6 +66,7 @@ public class LoadingScene : Component
     public IEnumerator StartLoading()
     {
         // The old scene is gone and nothing moves yet: the one moment when a full collection goes unnoticed.
+        Assets.ReleaseUnused();
         GC.Collect();
         yield return Wait.Seconds(SecondsBeforeLoading);
         Transition.Instance.isActive = true;

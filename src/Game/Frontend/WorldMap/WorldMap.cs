@@ -67,7 +67,13 @@ public sealed class WorldMap : Component
 
     protected override void OnStart() => Scenes.ActiveChanged += OnSceneChanged;
 
-    protected override void OnDestroyed() => Scenes.ActiveChanged -= OnSceneChanged;
+    protected override void OnDestroyed()
+    {
+        // A stale instance would keep the world map, and every asset that it used, from being freed.
+        if (m_instance == this)
+            m_instance = null;
+        Scenes.ActiveChanged -= OnSceneChanged;
+    }
 
     protected override void OnUpdate()
     {

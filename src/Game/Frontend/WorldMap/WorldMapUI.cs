@@ -65,6 +65,7 @@ public sealed partial class WorldMapUI : Component
         goldText.Text = $"{Game.m_gold}";
         starText.Text = $"{Game.GetStarsCollected()}";
         Utility.ResetMonsterPrefabCache();
+        Assets.ReleaseUnused();
         ShowBadge(logButton, LogManager.Instance.haveNewEvent);
     }
 

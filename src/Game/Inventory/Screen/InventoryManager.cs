@@ -48,6 +48,13 @@ public partial class InventoryManager : Component
     public static InventoryManager? Instance =>
         instance.Exists() ? instance : instance = Scenes.Find<InventoryManager>();
 
+    // A stale instance would keep its whole scene, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     public DefenderId currentShopID { get; protected set; }
     public SceneObject? _selectedUnit { get; private set; }
 

@@ -120,7 +120,11 @@ public partial class Shop : InventoryManager
         Scenes.ActiveChanged += SceneReady;
     }
 
-    protected override void OnDestroyed() => Scenes.ActiveChanged -= SceneReady;
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Scenes.ActiveChanged -= SceneReady;
+    }
 
     protected override void OnUpdate()
     {

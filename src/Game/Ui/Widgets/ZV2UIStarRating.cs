@@ -23,7 +23,7 @@ public class ZV2UIStarRating : Component
             fill?.ClipTopRight = new Vector2(lastValue, 1);
             OnChange?.Invoke(this);
             if (SendMessageTarget.Exists() && SendMessageOnChangeMethodName != "")
-                SendMessageTarget.Send(SendMessageOnChangeMethodName, this);
+                SendMessageTarget.Send(SendMessageOnChangeMethodName, this, requireReceiver: true);
         }
     }
 

@@ -5,10 +5,18 @@ public sealed class MainMenu_CritterPool : Component
 {
     public SceneObject[] m_critterPrefab = [];
 
+    private static MainMenu_CritterPool? instance;
     private readonly List<MainMenu_Critter> m_critterVessel = [];
 
     public static MainMenu_CritterPool Instance =>
-        field.Exists() ? field : field = Scenes.Find<MainMenu_CritterPool>()!;
+        instance.Exists() ? instance : instance = Scenes.Find<MainMenu_CritterPool>()!;
+
+    // A stale instance would keep the title, and every asset that it used, from being freed.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 
     public MainMenu_Critter GetRandomCritter()
     {

@@ -10,7 +10,7 @@ public class EntryCoverTests
     /// <summary>How far along its road the ground may lie under the cover of its entry.</summary>
     private const float CoveredRoad = MapDescription.EntryInset + 4.5f;
 
-    [Fact(Skip = "The covers of maps 6, 7, 8, 9, 11, 12, 14, 17 and 19 still let the start of a road be seen")]
+    [Fact]
     public void EveryRoadSetsOutUnseenOnTheWidestScreenAndNoCoverHidesTheField()
     {
         var hidden = new List<string>();

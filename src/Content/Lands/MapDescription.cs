@@ -25,7 +25,7 @@ public sealed record MapDescription(RoadPlan Plan, Theme Theme)
     public Func<Shape>? Entry { get; init; }
 
     /// <summary>How far into the land an entry's cover stands from where the road's monsters set out.</summary>
-    public const float EntryInset = 1.5f;
+    public const float EntryInset = 2;
 
     /// <summary>The entries' covers, each astride its road with the mouth toward the field.</summary>
     public IEnumerable<Prop> EntryCovers =>

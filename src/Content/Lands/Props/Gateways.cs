@@ -12,6 +12,18 @@ public static class Gateways
 {
     private const float Depth = 4;
 
+    /// <summary>
+    /// The solid inside of a passage: walls on both sides, running on past the mouth, and a roof, in the dark of its
+    /// inside, so that no gap between the pieces dressed over them lets the eye reach the road within.
+    /// </summary>
+    private static Shape Lining(Paint inside, float height, float front)
+    {
+        float length = Depth + front;
+        var wall = Box(inside, 0.4f, height, length).At(2.2f, height / 2, front - length / 2);
+        var roof = Box(inside, 4.8f, 0.3f, Depth + 0.3f).At(0, height, 0.3f - (Depth + 0.3f) / 2);
+        return wall.Mirrored() + roof;
+    }
+
     /// <summary>A knoll of rock with a dark way through it.</summary>
     public static Shape Cave(Paint rock, Paint top)
     {
@@ -35,7 +47,9 @@ public static class Gateways
             i => Rock(rock, 1.3f, i + 21).Scaled(0.85f, 1.4f, 2.6f).At(i == 0 ? 2.25f : -2.25f, 0.6f, -1.3f)
         );
         var throat = Box(Ink, 3.2f, 2.6f, 0.2f).At(0, 1.2f, -Depth + 0.4f);
-        return (arch + flanks + sills).Shaded(0.25f).Capped(top, 0.55f) + throat;
+        return (arch + flanks + sills).Shaded(0.25f).Capped(top, 0.55f)
+            + throat
+            + Lining(rock.Darker(0.5f), 3.3f, 0.6f);
     }
 
     /// <summary>Trees close on either side, with their crowns meeting over the road.</summary>
@@ -53,13 +67,21 @@ public static class Gateways
             2,
             i => Trees.Puff(leaves, 1.1f, i + 13).Scaled(0.8f, 1.1f, 2.2f).At(i == 0 ? 2.2f : -2.2f, 1.2f, -1.2f)
         );
+        // Bushes at the mouth close the view of a road that comes in slanting toward the camera.
+        var mouth = Many(
+            2,
+            i => Trees.Puff(leaves, 1.1f, i + 17).Scaled(0.9f, 1.5f, 1.2f).At(i == 0 ? 2.3f : -2.3f, 1.2f, 1.3f)
+        );
         var canopy = Many(
             5,
             i =>
                 Trees.Puff(leaves, 1.05f - 0.08f * (i % 2), i + 7).At(0.5f * (i % 2 == 0 ? 1 : -1), 3.55f, 0.4f - 1 * i)
         );
         var shade = Box(Ink, 2.6f, 2.2f, 0.2f).At(0, 1.1f, -Depth);
-        return trees + Trees.Foliage(leaves, brush + hedge + canopy) + shade;
+        return trees
+            + Trees.Foliage(leaves, brush + hedge + mouth + canopy)
+            + shade
+            + Lining(leaves.Darker(0.5f), 3.3f, 0.6f);
     }
 
     /// <summary>A gap in a stockade of sharpened logs, roofed over by a fighting platform.</summary>
@@ -75,7 +97,7 @@ public static class Gateways
             + Gable(roof, 5, 1.1f, 2.6f).Up(3.2f).At(0, 0, -0.2f)
             + Beam(logs, V(-1.8f, 2.7f, 0.8f), V(1.8f, 2.7f, 0.8f), 0.3f);
         var shade = Box(Ink, 3.2f, 2.6f, 0.2f).At(0, 1.3f, -Depth);
-        return walls + platform + shade;
+        return walls + platform + shade + Lining(logs.Darker(0.5f), 3.3f, 0.6f);
     }
 
     /// <summary>A broken archway between walls of fallen masonry.</summary>
@@ -93,6 +115,6 @@ public static class Gateways
             Block(stone.Lighter(0.06f), 5.6f, 0.8f, 1.5f, 0.1f).At(0, 3.75f, 0.1f)
             + Block(stone, 1.1f, 0.6f, 1.6f).At(0, 4.4f, 0.1f);
         var shade = Box(Ink, 3, 2.8f, 0.2f).At(0, 1.4f, -Depth);
-        return (side + lintel).Mottled().Shaded(0.25f) + shade;
+        return (side + lintel).Mottled().Shaded(0.25f) + shade + Lining(stone.Darker(0.5f), 3.3f, 0.6f);
     }
 }

@@ -13,16 +13,21 @@ public static class Gateways
     private const float Depth = 4;
 
     /// <summary>
-    /// The solid inside of a passage: walls on both sides, running on past the mouth, and a roof, in the dark of its
-    /// inside, so that no gap between the pieces dressed over them lets the eye reach the road within.
+    /// The solid core of a passage: walls on both sides and a roof, dressed over by each gateway, so that no gap between
+    /// its pieces lets the eye reach the road within. It takes the gateway's own paint, since its edges show here and there.
     /// </summary>
-    private static Shape Lining(Paint inside, float height, float front)
+    private static Shape Lining(Paint paint, float height)
     {
-        float length = Depth + front;
-        var wall = Box(inside, 0.4f, height, length).At(2.2f, height / 2, front - length / 2);
-        var roof = Box(inside, 4.8f, 0.3f, Depth + 0.3f).At(0, height, 0.3f - (Depth + 0.3f) / 2);
-        return wall.Mirrored() + roof;
+        const float Front = 0.6f;
+        var wall = Block(paint, 0.45f, height, Depth + Front, 0.1f).At(2.2f, height / 2, (Front - Depth) / 2);
+        var roof = Block(paint, 4.4f, 0.35f, Depth + 0.3f, 0.1f).At(0, height, (0.3f - Depth) / 2);
+        return (wall.Mirrored() + roof).Jittered(0.06f);
     }
+
+    /// <summary>The dark inside of a passage, which a slanting look through its mouth meets.</summary>
+    private static Shape Gloom(Paint paint, float height) =>
+        Box(paint.Darker(0.65f), 0.04f, height, Depth + 0.2f).At(1.88f, height / 2, (0.2f - Depth) / 2).Mirrored()
+        + Box(paint.Darker(0.7f), 3.8f, 0.04f, Depth + 0.2f).At(0, height, (0.2f - Depth) / 2);
 
     /// <summary>A knoll of rock with a dark way through it.</summary>
     public static Shape Cave(Paint rock, Paint top)
@@ -47,9 +52,9 @@ public static class Gateways
             i => Rock(rock, 1.3f, i + 21).Scaled(0.85f, 1.4f, 2.6f).At(i == 0 ? 2.25f : -2.25f, 0.6f, -1.3f)
         );
         var throat = Box(Ink, 3.2f, 2.6f, 0.2f).At(0, 1.2f, -Depth + 0.4f);
-        return (arch + flanks + sills).Shaded(0.25f).Capped(top, 0.55f)
+        return (arch + flanks + sills + Lining(rock, 3.3f)).Shaded(0.25f).Capped(top, 0.55f)
             + throat
-            + Lining(rock.Darker(0.5f), 3.3f, 0.6f);
+            + Gloom(rock, 3.05f);
     }
 
     /// <summary>Trees close on either side, with their crowns meeting over the road.</summary>
@@ -79,9 +84,9 @@ public static class Gateways
         );
         var shade = Box(Ink, 2.6f, 2.2f, 0.2f).At(0, 1.1f, -Depth);
         return trees
-            + Trees.Foliage(leaves, brush + hedge + mouth + canopy)
+            + Trees.Foliage(leaves, brush + hedge + mouth + canopy + Lining(leaves, 3.3f))
             + shade
-            + Lining(leaves.Darker(0.5f), 3.3f, 0.6f);
+            + Gloom(leaves, 3.05f);
     }
 
     /// <summary>A gap in a stockade of sharpened logs, roofed over by a fighting platform.</summary>
@@ -97,7 +102,7 @@ public static class Gateways
             + Gable(roof, 5, 1.1f, 2.6f).Up(3.2f).At(0, 0, -0.2f)
             + Beam(logs, V(-1.8f, 2.7f, 0.8f), V(1.8f, 2.7f, 0.8f), 0.3f);
         var shade = Box(Ink, 3.2f, 2.6f, 0.2f).At(0, 1.3f, -Depth);
-        return walls + platform + shade + Lining(logs.Darker(0.5f), 3.3f, 0.6f);
+        return walls + platform + shade + Lining(logs.Darker(0.2f), 3.3f) + Gloom(logs, 2.9f);
     }
 
     /// <summary>A broken archway between walls of fallen masonry.</summary>
@@ -115,6 +120,8 @@ public static class Gateways
             Block(stone.Lighter(0.06f), 5.6f, 0.8f, 1.5f, 0.1f).At(0, 3.75f, 0.1f)
             + Block(stone, 1.1f, 0.6f, 1.6f).At(0, 4.4f, 0.1f);
         var shade = Box(Ink, 3, 2.8f, 0.2f).At(0, 1.4f, -Depth);
-        return (side + lintel).Mottled().Shaded(0.25f) + shade + Lining(stone.Darker(0.5f), 3.3f, 0.6f);
+        return (side + lintel + Lining(stone.Darker(0.06f), 3.3f)).Mottled().Shaded(0.25f)
+            + shade
+            + Gloom(stone, 3.05f);
     }
 }

@@ -60,7 +60,7 @@ public static class Gateways
     /// <summary>Trees close on either side, with their crowns meeting over the road.</summary>
     public static Shape Thicket(Func<int, Shape> tree, Paint leaves)
     {
-        var trees = Many(6, i => tree(i).Scaled(1.35f).At(i % 2 == 0 ? 2.5f : -2.6f, 0, 0.4f - 1.6f * (i / 2)));
+        var trees = Many(4, i => tree(i).Scaled(1.35f).At(i % 2 == 0 ? 2.5f : -2.6f, 0, 0.4f - 1.6f * (i / 2)));
         var brush = Many(
             6,
             i =>

@@ -61,6 +61,25 @@ public class ShadowProjectorTests
         Assert.True(far.IsRunning);
     }
 
+    [Fact]
+    public void TheLaidFacesFollowAShadowThatMovesAndStayWhenNothingHas()
+    {
+        var eye = Eye();
+        Ramp();
+        var wolf = Figure("Wolf", 0);
+        Figure("Bat", 4);
+        var manager = ShadowProjectorManager.Instance;
+        manager.CollectSceneObjects();
+        var before = Laid(eye, manager);
+        Assert.Equal(before, Laid(eye, manager));
+
+        wolf.Owner.At(-4, -2, 0);
+        var after = Laid(eye, manager);
+        Assert.Equal(before.Count, after.Count);
+        Assert.Contains(after, vertex => vertex.Position.X < -3);
+        Assert.DoesNotContain(after, vertex => MathF.Abs(vertex.Position.X) < 1);
+    }
+
     [Theory]
     [InlineData(-1, 64)]
     [InlineData(0, 64)]

@@ -25,6 +25,22 @@ public sealed class InventoryScreenTests
     }
 
     [Fact]
+    public void AClassTabIsRefusedWhileTheScreenTakesNoActionAndTakenOnceItDoes()
+    {
+        var game = Play.AtStep(12);
+        game.OpenMap().Choose("InventoryButton");
+        var screen = game.The<InventoryManager>();
+        var archer = screen._unitTab.Single(tab => tab._shopTypes == DEF_ARCHER);
+
+        screen.disableAllAction = true;
+        archer.ChangeShop();
+        Assert.Equal(DEF_HERO, screen.currentShopID);
+        screen.disableAllAction = false;
+        archer.ChangeShop();
+        Assert.Equal(DEF_ARCHER, screen.currentShopID);
+    }
+
+    [Fact]
     public void ThePlayerBrowsesEquipsTurnsTheFigureAndLeaves()
     {
         var game = Play.AtStep(12);

@@ -56,6 +56,23 @@ public sealed class ShopShapeTests
         Assert.Equal(DEF_KNIGHT, game.The<InventoryManager>().currentShopID);
     }
 
+    [Fact]
+    public void TheTemplesBottomBarKeepsToTheBottomOfATallScreen()
+    {
+        var game = Play.AtStep(30);
+        game.GoTo(RelicTemple.SceneName).Wait(1);
+        var (pack, count, claim) = (Seen("BuyRelics1"), Seen("RelicCount"), Seen("ClaimDaily"));
+
+        Screen.Fit(1024, 768);
+        game.Wait(0.1f);
+        var grown = (Screen.Height - Screen.ReferenceHeight) / 2f;
+        Near(pack - new Vector2(0, grown), Seen("BuyRelics1"));
+        Near(count - new Vector2(0, grown), Seen("RelicCount"));
+        Near(claim, Seen("ClaimDaily"));
+        game.Tap("BuyRelics1");
+        Assert.True(game.CanTap("ConfirmPurchase"));
+    }
+
     /// <summary>In pixels from the middle of the screen.</summary>
     private static Vector2 Seen(string name) => Scenes.Find(name)!.Position.XY * Screen.PixelsPerUnit;
 

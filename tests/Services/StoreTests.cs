@@ -189,6 +189,28 @@ public class StoreTests
     }
 
     [Fact]
+    public void TheParadesSkipButtonKeepsToItsCornerWhenTheWindowChangesShape()
+    {
+        var game = OpenStore();
+        TapInList(game, "Video0");
+        var gap = FromUpperRight("SkipVideo");
+        Assert.True(gap.X < 80 && gap.Y < 80, $"{gap}");
+
+        foreach (var shape in new[] { (1517, 640), (1136, 852) })
+        {
+            Screen.Resize(shape);
+            game.Wait(0.1f);
+            Assert.True(Vector2.Distance(gap, FromUpperRight("SkipVideo")) < 0.5f, $"{shape}");
+            Assert.True(FromUpperRight("Progress").Y > Screen.Height - 80, $"{shape}");
+        }
+        game.Tap("SkipVideo");
+        game.UntilText("Ads Failed to Launch");
+
+        static Vector2 FromUpperRight(string name) =>
+            Screen.Size / 2 - Scenes.Find(name)!.Position.XY * Screen.PixelsPerUnit;
+    }
+
+    [Fact]
     public void AFreeRewardPaysOnce()
     {
         var game = OpenStore();

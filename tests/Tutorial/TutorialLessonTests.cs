@@ -4,9 +4,13 @@ public class TutorialLessonTests
 {
     private static readonly PlayOptions Unschooled = new() { Lessons = true };
 
-    [Fact]
-    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay()
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1517, 640)]
+    [InlineData(1136, 710)]
+    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height)
     {
+        Screen.Resize((width, height));
         var game = Play.AtStep(0, Unschooled);
         HashSet<string> met = [];
         var apprenticeship = new Apprenticeship(game, Inspect);
@@ -212,6 +216,36 @@ public class TutorialLessonTests
         }
     }
 
+    [Fact]
+    public void TheShopLessonsRemarkAndHandKeepToThePanelsWhenTheWindowChangesShape()
+    {
+        Screen.Resize((1136, 852));
+        var game = Play.AtStep(3);
+        game.Data.tutorialState[(int)TutorialEnum.SHOP] = false;
+        game.EnterShop(DefenderId.DEF_HERO).Step(3);
+        var reshaped = false;
+
+        game.FollowLesson(Reshape);
+
+        Assert.True(reshaped);
+        Assert.True(game.Data.HasFinishedTutorial(TutorialEnum.SHOP));
+
+        void Reshape(TutorialDialogBox dialog)
+        {
+            if (reshaped || !dialog.dialogText.Text.Contains("stats"))
+                return;
+            reshaped = true;
+            var (remark, hand) = (Beside(dialog.Owner, "MarketTab1"), Beside(game.Hand!.Value.From, "Stats"));
+
+            Screen.Resize((1517, 640));
+            game.Wait(0.1f);
+
+            Assert.True(Seen(dialog.Owner).X - Seen(Scenes.Find("Stats")!).X > 500);
+            Near(remark, Beside(dialog.Owner, "MarketTab1"));
+            Near(hand, Beside(game.Hand!.Value.From, "Stats"));
+        }
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
@@ -238,6 +272,18 @@ public class TutorialLessonTests
             count += node.Name == "dialog" ? 1 : 0;
         return count;
     }
+
+    /// <summary>In pixels from the middle of the screen.</summary>
+    private static Vector2 Seen(SceneObject thing) => thing.Position.XY * Screen.PixelsPerUnit;
+
+    private static Vector2 Beside(SceneObject thing, string neighbour) => Seen(thing) - Seen(Scenes.Find(neighbour)!);
+
+    /// <param name="point">In pixels from the lower left corner.</param>
+    private static Vector2 Beside(Vector2 point, string neighbour) =>
+        point - Screen.Center - Seen(Scenes.Find(neighbour)!);
+
+    private static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"expected {expected}, seen {actual}");
 
     /// <summary>In pixels, with the portrait.</summary>
     private static Rect AreaOf(TutorialDialogBox dialog)

@@ -24,13 +24,20 @@ public static class TempleScene
         var (left, right) = (screen.Spread("Left", Anchor.MiddleLeft), screen.Spread("Right", Anchor.MiddleRight));
         Allowance(temple, left.Window("DailyPanel", "Daily Gift", 350, 370).Owner.Px(-SideX, 22));
         Distiller(temple, right.Window("DistillerPanel", "Distiller", 350, 370).Owner.Px(SideX, 22));
-        Pack(temple, left, "BuyRelics1", "pack_relic", temple.PurchaseTimeRelic1).Px(-SideX, -240);
-        Pack(temple, right, "BuyRelics2", "pack_relics", temple.PurchaseTimeRelic2).Px(SideX, -240);
 
-        var count = screen.Panel("RelicCount", 370, 52, Skin.Plate).Px(0, -222).Owner;
+        // The packs and the count are the temple's bottom bar, and keep to the bottom of a tall screen.
+        var (lowerLeft, lowerRight) = (
+            screen.Spread("LowerLeft", Anchor.LowerLeft),
+            screen.Spread("LowerRight", Anchor.LowerRight)
+        );
+        Pack(temple, lowerLeft, "BuyRelics1", "pack_relic", temple.PurchaseTimeRelic1).Px(-SideX, -240);
+        Pack(temple, lowerRight, "BuyRelics2", "pack_relics", temple.PurchaseTimeRelic2).Px(SideX, -240);
+
+        var bottom = screen.Spread("Bottom", Anchor.LowerCenter);
+        var count = bottom.Panel("RelicCount", 370, 52, Skin.Plate).Px(0, -222).Owner;
         temple.currentRelic = count.Label("Text", "", TextStyle.Number, 336).Px(0, 1);
         const string Purpose = "After a defeat, a relic collects that battle's gains once more.";
-        screen.Label("Purpose", Purpose, TextStyle.Caption with { Wraps = true }, 340, 48).Px(0, -274);
+        bottom.Label("Purpose", Purpose, TextStyle.Caption with { Wraps = true }, 340, 48).Px(0, -274);
         temple.AddTimeRelic_FX = screen.Child("RelicBurst").Px(0, 30).Add(RelicBurst);
     }
 

@@ -27,17 +27,21 @@ public static class ParadeVideo
                         .Enter(column);
                 column.OnLayer(sheet.Layer);
 
-                sheet.Ribbon("Title", "The Royal Guard wants you!", 620, Tone.Red).Owner.Parent!.Px(0, 235);
-                sheet
-                    .Label(
+                // The words and the skip button keep to the top and the bar to the bottom, as the landscape reaches every edge.
+                var (top, corner) = (
+                    sheet.Pinned("Top", Anchor.UpperCenter),
+                    sheet.Pinned("Corner", Anchor.UpperRight)
+                );
+                top.Ribbon("Title", "The Royal Guard wants you!", 620, Tone.Red).Owner.Parent!.Px(0, 235);
+                top.Label(
                         "Note",
                         "No advertisement, only a parade. Watch it to the end for your reward.",
                         TextStyle.Number
                     )
                     .Px(0, 172);
-                var bar = sheet.Bar("Progress", 800, 22, Tone.Gold, value: 0);
+                var bar = sheet.Pinned("Bottom", Anchor.LowerCenter).Bar("Progress", 800, 22, Tone.Gold, value: 0);
                 bar.Owner.Parent!.Px(0, -290);
-                sheet
+                corner
                     .RoundButton("SkipVideo", "glyph_skip", onClick: close + (() => ended(AdEnding.Skipped)))
                     .Px(520, 272);
                 Later.Run(() => bar.StartRoutine(March(column, bar, close + (() => ended(AdEnding.Completed)))));

@@ -36,13 +36,14 @@ public sealed class Lesson(string id)
     public Lesson Set(string command, object value) => Add(Command(command, ("value", value)));
 
     /// <summary>Replaces what is on the screen, and goes straight on.</summary>
-    public Lesson Show(Remark remark, Vector2 place, Aim? hand = null)
+    public Lesson Show(Remark remark, RemarkPlace place, Aim? hand = null)
     {
         Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}" });
         var dialog = Node(
             "dialog",
             ("id", Remarks[^1].Id),
-            ("position", Point(place)),
+            ("position", Point(place.Point)),
+            ("pin", place.Edge == Anchor.MiddleCenter ? null : place.Edge),
             ("dialogtext", remark.Generated),
             ("adjust", remark.Weapon),
             ("inAnimation", "fade"),
@@ -52,14 +53,14 @@ public sealed class Lesson(string id)
     }
 
     /// <summary>A step that the player only reads.</summary>
-    public Lesson Say(Remark remark, Vector2 place, Aim? hand = null) =>
+    public Lesson Say(Remark remark, RemarkPlace place, Aim? hand = null) =>
         Show(remark with { Prompts = true }, place, hand).AwaitReading();
 
     /// <summary>Not before the words are there, so that a double click cannot skip them.</summary>
     public Lesson AwaitReading() => Await("dialog_opened").Await("screen_tap");
 
     /// <summary>A step that goes on when the player clicks the control.</summary>
-    public Lesson Click(string control, Remark remark, Vector2 place, Aim? hand = null) =>
+    public Lesson Click(string control, Remark remark, RemarkPlace place, Aim? hand = null) =>
         Show(remark, place, hand ?? Aim.At(control)).Do("set_tap", control).Await("ui_tapped");
 
     /// <summary>Lets clicks through to a control until one of them has the awaited effect.</summary>
@@ -104,7 +105,7 @@ public sealed class Lesson(string id)
     public Lesson Dim(bool dimmed) =>
         Add(Node("blackscreen", ("action", dimmed ? "show" : "hide"), ("time", 0.3f), ("opacity", 0.6f)));
 
-    /// <summary>Slides a copy of an object in from above.</summary>
+    /// <summary>Slides a copy of an object in from above the screen, however tall the screen is by then.</summary>
     public Lesson Exhibit(string name, Vector2 place, string special) =>
         Add(
             Node(
@@ -112,7 +113,7 @@ public sealed class Lesson(string id)
                 ("src", name),
                 ("special", special),
                 ("action", "move"),
-                ("from", Point(place with { Y = Screen.Height })),
+                ("from_above", true),
                 ("to", Point(place)),
                 ("time", 0.6f)
             )

@@ -10,7 +10,7 @@ public static class LessonMarkers
     /// <summary>They wait below the screen for a lesson to copy them. The copy of the orange one is dyed then.</summary>
     public static void AddSampleBanners(SceneObject screen)
     {
-        var shelf = screen.Child("Samples").Px(0, -Screen.Height);
+        var shelf = screen.Spread("Below", Anchor.LowerCenter).Child("Samples").Px(0, -Screen.ReferenceHeight);
         SampleBanner(shelf, GreenBanner, "Ready", Zarvok2.BannerColor_Green);
         SampleBanner(shelf, OrangeBanner, "Hard", Color.White);
         SampleBanner(shelf, RedBanner, "Very hard", Zarvok2.BannerColor_Red);

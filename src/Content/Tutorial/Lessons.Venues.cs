@@ -6,8 +6,11 @@ public static partial class Lessons
     /// <summary>Longer than a shop's panel takes to open or close.</summary>
     private const float PanelSeconds = 0.4f;
 
-    /// <summary>Clear of the hero's stats.</summary>
-    private static readonly Vector2 UnderMarket = new(236, -240);
+    /// <summary>Clear of the hero's stats, and beside the market, which holds to the right edge.</summary>
+    private static readonly RemarkPlace UnderMarket = new(new(236, -240), Anchor.MiddleRight);
+
+    /// <summary>Over the button that opens the inventory.</summary>
+    private static readonly RemarkPlace OverInventoryButton = UnderMarket with { Point = new(236, -150) };
 
     /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
     private static Aim EvilBook =>
@@ -25,10 +28,7 @@ public static partial class Lessons
             )
             .Say(
                 "Old gear and loot wait in the [Inventory], to be worn or sold.",
-                UnderMarket with
-                {
-                    Y = -150,
-                },
+                OverInventoryButton,
                 Aim.At("InventoryButton", 96, 4)
             )
             .End();
@@ -98,7 +98,7 @@ public static partial class Lessons
 
     extension(Lesson lesson)
     {
-        private Lesson Gift(string text, string command, Vector2 place, Aim hand) =>
+        private Lesson Gift(string text, string command, RemarkPlace place, Aim hand) =>
             lesson.Show(new(text) { Prompts = true, Pays = true }, place, hand).Do(command).AwaitReading();
 
         /// <summary>

@@ -11,7 +11,8 @@ public static partial class Lessons
 
     private const string BattleChosen = "entermap_battle map_difficulty_lacking";
 
-    private static readonly Vector2 UnderWarning = new(36, -124);
+    /// <summary>The warning stands in the middle of any screen.</summary>
+    private static readonly RemarkPlace UnderWarning = new Vector2(36, -124);
 
     private static Lesson Introduction =>
         OnTheMap("Introduction")

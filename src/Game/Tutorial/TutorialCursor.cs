@@ -23,6 +23,17 @@ public sealed class TutorialCursor : Component
     private VenueBanner? followBanner;
     private Vector3 followVector;
 
+    /// <summary>
+    /// Frames in which the hand looks for what it points at again, after it was set on it and after the screen changed
+    /// shape: a group held to an edge of the screen finds its place only in late update.
+    /// </summary>
+    private const int RetrackFrames = 3;
+
+    private Func<Vector2?>? trackStart;
+    private Func<Vector2?>? trackEnd;
+    private int shape;
+    private int retrackFrames;
+
     private float currentScale = 1;
     private float scalingTicks;
     private float fadingTicks;
@@ -53,7 +64,7 @@ public sealed class TutorialCursor : Component
 
     public void Move(Vector2 start, Vector2 end, bool repeat, float time)
     {
-        (followGuild, followBanner) = (null, null);
+        (followGuild, followBanner, trackStart, trackEnd) = (null, null, null, null);
         (moveStartPos, moveEndPos, moveRepeat) = (start, end, repeat);
         (movementElapsed, movementTicks) = (0, time);
         Place(start);
@@ -62,7 +73,14 @@ public sealed class TutorialCursor : Component
     }
 
     public void SetFollowGuild(Guild? guild, Vector3 offset) =>
-        (followGuild, followBanner, followVector) = (guild, null, offset);
+        (followGuild, followBanner, followVector, trackStart, trackEnd) = (guild, null, offset, null, null);
+
+    /// <summary>
+    /// Keeps the hand on a point that is looked up again after a change of shape: where it rests, or the two ends of
+    /// its move. A lookup that finds nothing leaves its point as it was.
+    /// </summary>
+    public void Track(Func<Vector2?> start, Func<Vector2?>? end = null) =>
+        (trackStart, trackEnd, shape, retrackFrames) = (start, end, Screen.Shape, RetrackFrames);
 
     public void SetFollowBanner(VenueBanner banner, Vector3 offset)
     {
@@ -74,6 +92,8 @@ public sealed class TutorialCursor : Component
 
     protected override void OnUpdate()
     {
+        if (retrackFrames > 0)
+            Retrack();
         Breathe();
         if (fadingDirection != 0)
             Fade();
@@ -85,6 +105,32 @@ public sealed class TutorialCursor : Component
             Glide();
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (shape == Screen.Shape)
+            return;
+        shape = Screen.Shape;
+        retrackFrames = RetrackFrames;
+    }
+
+    private void Retrack()
+    {
+        retrackFrames--;
+        if (trackStart is null)
+            return;
+        if (trackEnd is null)
+        {
+            position = trackStart?.Invoke() ?? position;
+            if (!IsMoving)
+                Place(position);
+            return;
+        }
+        moveStartPos = trackStart?.Invoke() ?? moveStartPos;
+        moveEndPos = trackEnd() ?? moveEndPos;
+        if (!IsMoving)
+            Place(moveEndPos);
+    }
+
     /// <summary>The depth is dropped: a banner's is thousands of units, far beyond what the overlay's camera sees.</summary>
     private Vector3 InOverlay(Vector3 screenPoint) => tutorialCamera.ScreenToWorld(screenPoint.XY);
 
@@ -92,7 +138,7 @@ public sealed class TutorialCursor : Component
 
     private void StartFade(int direction)
     {
-        (followGuild, followBanner) = (null, null);
+        (followGuild, followBanner, trackStart, trackEnd) = (null, null, null, null);
         (fadingTicks, fadingDirection) = (0, direction);
         movementTicks = movementElapsed = 0;
     }

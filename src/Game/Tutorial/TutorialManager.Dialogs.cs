@@ -59,6 +59,8 @@ public sealed partial class TutorialManager
             dialog.position = position;
         else
             Log.Warning($"Dialog {node.Name} has no position!");
+        if (Enum.TryParse<Anchor>(node.Attr("pin", ""), out var pin))
+            dialog.pin = pin;
         if (node.Attr("dialogtext", "") is { Length: > 0 } text)
             dialog.dialogText.Text = GetTutorialText(text);
         AdjustDialog(node.Attr("adjust", ""), dialog);

@@ -78,15 +78,15 @@ public sealed partial class TutorialManager
                 cursor.SetFollowGuild(lastQueued, offset.WithZ(0));
                 break;
             case "setpos":
-                cursor.FadeIn(PointOf(node, "to") ?? PointOf(node, "position") ?? AtFlat("to_obj") ?? here);
+                Vector2? Target() => PointOf(node, "to") ?? PointOf(node, "position") ?? AtFlat("to_obj");
+                cursor.FadeIn(Target() ?? here);
+                cursor.Track(Target);
                 break;
             case "move":
-                cursor.Move(
-                    PointOf(node, "from") ?? AtFlat("from_obj") ?? InWorld() ?? here,
-                    PointOf(node, "to") ?? AtFlat("to_obj") ?? InWorld() ?? here,
-                    Repeats(node),
-                    MoveSeconds(node)
-                );
+                Vector2? Start() => PointOf(node, "from") ?? AtFlat("from_obj") ?? InWorld();
+                Vector2? End() => PointOf(node, "to") ?? AtFlat("to_obj") ?? InWorld();
+                cursor.Move(Start() ?? here, End() ?? here, Repeats(node), MoveSeconds(node));
+                cursor.Track(Start, End);
                 break;
         }
 
@@ -114,8 +114,15 @@ public sealed partial class TutorialManager
             source.Active = false;
 
         var here = copy.LocalPosition.XY;
+        var to = PointOf(node, "to") ?? here;
+        var from = FromAbove(node)
+            ? to with
+            {
+                Y = Screen.Height / Screen.PixelsPerUnit,
+            }
+            : PointOf(node, "from") ?? here;
         if (node.Attr("action", "") == "move")
-            helper.Move(PointOf(node, "from") ?? here, PointOf(node, "to") ?? here, Repeats(node), MoveSeconds(node));
+            helper.Move(from, to, Repeats(node), MoveSeconds(node));
         Recolour(copy, node.Attr("special", ""));
     }
 
@@ -148,6 +155,9 @@ public sealed partial class TutorialManager
         GetVector2(node, attribute, out var point) ? point : null;
 
     private static bool Repeats(XmlNode node) => bool.Parse(node.Attr("repeat", "false"));
+
+    /// <summary>A start above the screen is only known once the screen's height is.</summary>
+    private static bool FromAbove(XmlNode node) => bool.Parse(node.Attr("from_above", "false"));
 
     private static float MoveSeconds(XmlNode node) => node.FloatAttr("time", 1);
 }

@@ -23,7 +23,7 @@ public static class KitSampler
         Options(screen.Window("Options", "Options", 500, 440, () => { }).Owner.Px(-300, -2));
         Armoury(screen.Child("Armoury").Px(262, -28));
 
-        var buttons = screen.Child("Buttons").Px(0, -274);
+        var buttons = screen.Pinned("Bottom", Anchor.LowerCenter).Child("Buttons").Px(0, -274);
         foreach (
             var (tone, text) in Enum.GetValues<Tone>().Zip(["Battle!", "Back", "Delete", "Equip", "Buy 950Θ", "Locked"])
         )
@@ -52,7 +52,12 @@ public static class KitSampler
     public static void Widgets(SceneObject scene)
     {
         var screen = Backdrop(scene);
-        var band = screen.Sliced("Band", "solid", 10, 64).Tinted(UiColors.Dimming).Px(0, 275).Owner;
+        var band = screen
+            .Pinned("Top", Anchor.UpperCenter)
+            .Sliced("Band", "solid", 10, 64)
+            .Tinted(UiColors.Dimming)
+            .Px(0, 275)
+            .Owner;
         band.Add(new ScreenWidthSliced { camera2D = screen.Require<Camera>() });
         band.Label("Cycling", "Widgets", TextStyle.Title)
             .Owner.Add(

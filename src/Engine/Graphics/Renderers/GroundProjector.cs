@@ -43,11 +43,11 @@ public sealed class GroundProjector : GroundDecal
             if (!IsMarked(bounds) || !queue.Sees(bounds))
                 continue;
             if (receiver.MeshFor(queue.Camera) is { } mesh)
-                laid.Add(frame, receiver, mesh, receiver.WorldPlacement, toPicture, Marks);
+                laid.Take(frame, receiver, mesh, receiver.WorldPlacement, toPicture);
         }
-        laid.End(frame);
+        var faces = laid.Build(frame, Marks);
         laid.Forget(Receivers);
-        queue.Add(this, frame, Matrix4x4.Identity, OnSurfaces, Texture, Color);
+        queue.Add(this, faces, Matrix4x4.Identity, OnSurfaces, Texture, Color);
     }
 
     private bool IsMarked(in Bounds box)

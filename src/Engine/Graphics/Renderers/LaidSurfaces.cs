@@ -5,7 +5,8 @@ namespace Zarvok2.Engine;
 /// <summary>
 /// Copies of receivers' surfaces that carry a projector's picture: the faces that look up, in world space, with
 /// texture coordinates taken from where they lie under the picture. A copy is made again only when
-/// its receiver's mesh, the receiver or the projector has moved. Each frame, only the faces under a mark are drawn.
+/// its receiver's mesh, the receiver or the projector has moved. Each frame, only the faces under a mark are drawn, and
+/// the faces drawn are gathered again only when the marks or the copies have changed.
 /// </summary>
 internal sealed class LaidSurfaces
 {
@@ -13,35 +14,50 @@ internal sealed class LaidSurfaces
     private const float LeastRise = 0.3f;
 
     private readonly Dictionary<Renderer, Copy> copies = [];
-    private readonly Dictionary<Camera, Mesh> frames = [];
+    private readonly Dictionary<Camera, Frame> frames = [];
     private readonly List<Bounds> near = [];
     private readonly List<Renderer> gone = [];
 
-    /// <summary>The mesh that a camera draws this frame, emptied.</summary>
-    public Mesh Begin(Camera camera)
+    /// <summary>How many times a copy has been laid: a frame built before the last laying is out of date.</summary>
+    private int layings;
+
+    /// <summary>Starts a camera's frame: the copies to draw from are taken next, then it is built.</summary>
+    public Frame Begin(Camera camera)
     {
         if (!frames.TryGetValue(camera, out var frame))
         {
             foreach (var seen in frames.Keys.Where(seen => !Camera.All.Contains(seen)).ToList())
                 frames.Remove(seen);
-            frames[camera] = frame = new Mesh();
+            frames[camera] = frame = new Frame();
         }
-        frame.Vertices.Clear();
-        frame.Indices.Clear();
+        frame.Taken.Clear();
         return frame;
     }
 
-    /// <summary>Adds to the frame the faces of a receiver that lie under any of the marks, or all for null.</summary>
-    public void Add(
-        Mesh frame,
-        Renderer receiver,
-        Mesh mesh,
-        in Matrix4x4 placement,
-        in Matrix4x4 toPicture,
-        IReadOnlyList<Bounds>? marks
-    )
+    /// <summary>Brings a receiver's copy up to date and lets the frame draw from it.</summary>
+    public void Take(Frame frame, Renderer receiver, Mesh mesh, in Matrix4x4 placement, in Matrix4x4 toPicture) =>
+        frame.Taken.Add(CopyOf(receiver, mesh, placement, toPicture));
+
+    /// <summary>
+    /// The faces of the copies taken that lie under any of the marks, or all for null. When the copies, their layings
+    /// and the marks are as they were for the last build, the mesh is left as it is, so that it need not be sent again.
+    /// </summary>
+    public Mesh Build(Frame frame, IReadOnlyList<Bounds>? marks)
     {
-        var copy = CopyOf(receiver, mesh, placement, toPicture);
+        if (frame.IsBuiltFrom(marks, layings))
+            return frame.Mesh;
+        frame.Remember(marks, layings);
+        var mesh = frame.Mesh;
+        mesh.Vertices.Clear();
+        mesh.Indices.Clear();
+        foreach (var copy in frame.Taken)
+            Add(mesh, copy, marks);
+        mesh.Changed();
+        return mesh;
+    }
+
+    private void Add(Mesh frame, Copy copy, IReadOnlyList<Bounds>? marks)
+    {
         if (!Gather(marks, copy.Reach))
             return;
         var corners = CollectionsMarshal.AsSpan(copy.Corners);
@@ -79,8 +95,6 @@ internal sealed class LaidSurfaces
         frame.Indices.Add(first + 1);
         frame.Indices.Add(first + 2);
     }
-
-    public void End(Mesh frame) => frame.Changed();
 
     /// <summary>Drops the copies of receivers that are no longer in the list or no longer exist.</summary>
     public void Forget(IReadOnlyList<Renderer> receivers)
@@ -127,6 +141,7 @@ internal sealed class LaidSurfaces
         {
             (copy.Source, copy.Version, copy.Placement, copy.ToPicture) = (mesh, mesh.Version, placement, toPicture);
             Lay(mesh, placement, toPicture, copy);
+            layings++;
         }
         return copy;
     }
@@ -171,10 +186,11 @@ internal sealed class LaidSurfaces
         return max.X < 0 || max.Y < 0 || min.X > 1 || min.Y > 1;
     }
 
-    private sealed class Copy
+    internal sealed class Copy
     {
-        /// <summary>The side of the squares by which faces are looked up, about a shadow's.</summary>
-        private const float CellSize = 2;
+        /// <summary>The side of the squares by which faces are looked up: under a shadow's, so that a shadow visits few faces
+        /// beyond its own.</summary>
+        private const float CellSize = 1;
 
         public Mesh? Source { get; set; }
         public int Version { get; set; }
@@ -231,6 +247,47 @@ internal sealed class LaidSurfaces
                 for (int column = first.Column; column <= last.Column; column++)
                     visit(row * Columns + column, face);
             }
+        }
+    }
+
+    /// <summary>What one camera draws, and what it was last built from.</summary>
+    internal sealed class Frame
+    {
+        private readonly List<Copy> built = [];
+        private readonly List<Bounds> marks = [];
+        private bool isBuilt,
+            isEverywhere;
+        private int layings;
+
+        public Mesh Mesh { get; } = new();
+
+        /// <summary>The copies to draw from this time, in order.</summary>
+        public List<Copy> Taken { get; } = [];
+
+        public bool IsBuiltFrom(IReadOnlyList<Bounds>? under, int laidSoFar)
+        {
+            if (!isBuilt || layings != laidSoFar || isEverywhere != under is null || !Taken.SequenceEqual(built))
+                return false;
+            if (under is null)
+                return true;
+            if (under.Count != marks.Count)
+                return false;
+            for (int i = 0; i < marks.Count; i++)
+            {
+                if (marks[i] != under[i])
+                    return false;
+            }
+            return true;
+        }
+
+        public void Remember(IReadOnlyList<Bounds>? under, int laidSoFar)
+        {
+            (isBuilt, isEverywhere, layings) = (true, under is null, laidSoFar);
+            built.Clear();
+            built.AddRange(Taken);
+            marks.Clear();
+            if (under is not null)
+                marks.AddRange(under);
         }
     }
 }

@@ -1,16 +1,22 @@
+using Zarvok2.Ui;
+
 namespace Zarvok2.Tutorial;
 
 /// <summary>One thing that a lesson says: a box with two texts and some icons, which fades, unfolds or slides.</summary>
 public sealed class TutorialDialogBox : RealTimeItem
 {
-    // A sliding dialog comes from off the left edge and always stops at the same x.
-    private const float SlideFrom = -9;
+    // A sliding dialog comes from off the left edge, however wide the screen, and always stops at the same x.
+    private const float SlideFromBeyondEdge = 3.32f;
     private const float SlideTo = -2.5f;
 
     public SlicedSprite dialogBoxSp = null!;
     public TextMesh dialogText = null!;
     public TextMesh dialogText2 = null!;
     public Vector2 position;
+
+    /// <summary>The edge or corner from which <see cref="position"/> keeps its distance when the screen changes shape.</summary>
+    public Anchor pin = Anchor.MiddleCenter;
+
     public AnimationType inAnimation;
     public AnimationType outAnimation;
 
@@ -36,6 +42,14 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     public AnimationState animationState { get; private set; }
 
+    private int shape;
+
+    private static float SlideFrom => -Screen.Width / 2 / Screen.PixelsPerUnit - SlideFromBeyondEdge;
+
+    private Vector2 Place => position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit;
+
+    private bool Slides => inAnimation == AnimationType.SLIDE || outAnimation == AnimationType.SLIDE;
+
     private List<Sprite> Icons => field ??= GetAllInChildren<Sprite>(includeInactive: true);
 
     public void Show(bool show)
@@ -52,7 +66,8 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     public override void Init()
     {
-        Owner.At(position.X, position.Y).Scaled(1, 1, 0);
+        shape = Screen.Shape;
+        Owner.At(Place.X, Place.Y).Scaled(1, 1, 0);
         completed = false;
         SetOpacity(inAnimation == AnimationType.SCALE ? 1 : 0, 0);
         Show(true);
@@ -90,6 +105,15 @@ public sealed class TutorialDialogBox : RealTimeItem
     }
 
     protected override void OnCreate() => Show(false);
+
+    /// <summary>A slide owns the x.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (shape == Screen.Shape)
+            return;
+        shape = Screen.Shape;
+        Owner.LocalPosition = new Vector3(Slides ? Owner.LocalPosition.X : Place.X, Place.Y, Owner.LocalPosition.Z);
+    }
 
     protected override void Animate()
     {

@@ -270,7 +270,8 @@ public static class Library
     )
     {
         const float RestingCentre = 3.05f;
-        const float AsideCentre = 12.5f;
+        // Far enough to the side that the widest screen does not see the book put aside.
+        const float AsideCentre = 17.5f;
         var book = desk.Root.Child(name).At(-openShift, 0, 1).Holding(model);
         var poses = model.Add(
             new BookPoses

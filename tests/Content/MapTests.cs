@@ -7,7 +7,27 @@ public class MapTests
 
     [Fact]
     public void EveryPlanKeepsTheRules() =>
-        Assert.Empty(BattleMaps.Numbers.SelectMany(map => PlanRules.Broken(map, BattleMaps.Describe(map).Plan)));
+        Assert.Empty(
+            BattleMaps.Numbers.SelectMany(map =>
+                PlanRules
+                    .Broken(map, BattleMaps.Describe(map).Plan)
+                    .Concat(PlanRules.Covering(map, BattleMaps.Describe(map)))
+            )
+        );
+
+    [Fact]
+    public void AnEntryCoverThatSpreadsOverTheFieldIsReported()
+    {
+        var map = BattleMaps.Describe(6) with { Entry = () => Shapes.Box(0x808080, 4, 3, 14) };
+        var plan = map.Plan;
+        var start = plan.SideEntries.First().At;
+        var road = plan.Roads.First(road => road.Nodes[0] == start);
+
+        var broken = PlanRules.Covering(6, map).ToList();
+
+        Assert.Contains(broken, complaint => complaint.EndsWith($"stands over {road.Name}."));
+        Assert.Empty(PlanRules.Covering(6, BattleMaps.Describe(6)));
+    }
 
     [Fact]
     public void ABossPlanThatCouldNotBeFinishedIsReported()

@@ -8,6 +8,7 @@ public class TutorialLessonTests
     [InlineData(1136, 640)]
     [InlineData(1517, 640)]
     [InlineData(1136, 710)]
+    [InlineData(1136, 852)]
     public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height)
     {
         Screen.Resize((width, height));

@@ -49,6 +49,7 @@ public static class WorldMapScene
             new Camera
             {
                 FieldOfView = WorldMapCameraControl.WideView,
+                KeepsWidthBelow = WorldMapCameraControl.KeptViewAspect,
                 Near = 500,
                 Far = 9000,
                 LayerMask = Layers.Mask(GameLayers.Default) | Layers.Mask(GameLayers.RouteLine),

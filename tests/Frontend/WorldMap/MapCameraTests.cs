@@ -1,3 +1,5 @@
+using Zarvok2.Content;
+
 namespace Zarvok2.Tests;
 
 public class MapCameraTests
@@ -46,6 +48,41 @@ public class MapCameraTests
         game.Lift(from + new Vector2(200, 0));
         game.Wait(0.4f);
         Assert.Equal(max, Eye.X, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1136, 852)]
+    [InlineData(1136, 640)]
+    [InlineData(1536, 640)]
+    public void AGlideToAnyVenueBringsItsWholeBannerWithinReach(int width, int height)
+    {
+        Screen.Resize((width, height));
+        var late = Realm.At(56).OpenMap();
+        late.Wait(60);
+        var control = late.Map.worldMapCameraControl;
+        var banners = late.All<VenueBanner>();
+        Assert.Equal(Geography.Venues.Length, banners.Count);
+        // The lessons frame a spot within the widest bounds, the map's own playback within those of the screen.
+        Func<SceneObject, Vector3>[] framings =
+        [
+            late.The<WorldMap>().GetTranslateTargetPos,
+            control.GetTranslateTargetPos,
+        ];
+        foreach (var banner in banners)
+        foreach (var framing in framings)
+        {
+            control.MoveTo(framing(banner.worldSpot), null);
+            late.Wait(0.6f);
+            var plate = banner.banner.Bounds;
+            var (min, max) = (ToScreen(plate.Min), ToScreen(plate.Max));
+            Assert.True(
+                Screen.SafeArea.Contains(min) && Screen.SafeArea.Contains(max),
+                $"{banner.Owner.Name} {min} {max}"
+            );
+            Assert.True(late.CanTap(banner.Owner.Name), banner.Owner.Name);
+        }
+
+        static Vector2 ToScreen(Vector3 point) => Screen.Center + point.XY * Screen.PixelsPerUnit;
     }
 
     [Fact]

@@ -48,6 +48,46 @@ public static class PlanRules
         where !rule.Holds
         select $"Map {map}: {rule.Text}.";
 
+    /// <summary>How far from where its monsters set out a road may lie under the cover of its entry.</summary>
+    private const float CoveredRoad = MapDescription.EntryInset + 4.5f;
+
+    /// <summary>A sentence for each spot, and each road past its first units, that an entry's cover stands over.</summary>
+    public static IEnumerable<string> Covering(int map, MapDescription description)
+    {
+        var plan = description.Plan;
+        var field = plan
+            .BuildSpots.Select(spot => (spot.Name, Point: spot.Position))
+            .Concat(
+                from road in plan.Roads
+                from point in road.Points
+                where Vector2.Distance(point, road.Nodes[0]) > CoveredRoad
+                select (road.Name, Point: point)
+            )
+            .ToList();
+        foreach (var cover in description.EntryCovers)
+        {
+            var bounds = cover.Shape().ToMesh().Bounds;
+            Matrix4x4.Invert(
+                Matrix4x4.CreateScale(cover.Scale)
+                    * Matrix4x4.CreateRotationY(cover.Turn * Maths.DegToRad)
+                    * Matrix4x4.CreateTranslation(cover.At.ToVector().ToWorld()),
+                out var local
+            );
+            foreach (
+                string name in field
+                    .Where(each => Under(bounds, local, each.Point))
+                    .Select(each => each.Name)
+                    .Distinct()
+            )
+                yield return $"Map {map}: the cover of the entry at {cover.At} stands over {name}.";
+        }
+    }
+
+    private static bool Under(Bounds bounds, Matrix4x4 local, Vector2 point) =>
+        Vector3.Transform(point.ToWorld(), local) is var inside
+        && MathF.Abs(inside.X - bounds.Center.X) < bounds.Extents.X
+        && MathF.Abs(inside.Z - bounds.Center.Z) < bounds.Extents.Z;
+
     private static IEnumerable<(bool Holds, string Text)> Routes(RoadPlan plan)
     {
         yield return (plan.Roads.Count > 0 && plan.Flights.Count > 0, "it needs a road and a flight");

@@ -100,6 +100,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(0x3A3040, 0x54424E),
             Rules = () => new Map19(),
             Lakes =
             [

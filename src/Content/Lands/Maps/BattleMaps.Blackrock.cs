@@ -64,6 +64,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(0x55516A, 0x8A8470),
             Lakes = [Oval((11, -6), 4.6f, 2.6f), Oval((-2.5f, -7.6f), 4.5f, 2)],
             Heights = [LeftOf((-30, 12), (30, 12.6f)), Oval((18, 10), 7, 6), Oval((-18, -3), 5.5f, 5.5f)],
             Props =

@@ -79,6 +79,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(Summits.Crag, 0x6CAC5C),
             Lakes =
             [
                 Oval((0, 0), 80, 80)

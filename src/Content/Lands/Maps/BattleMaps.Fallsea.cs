@@ -67,6 +67,8 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () =>
+                Gateways.Thicket(seed => Trees.Broadleaf(seed % 2 == 0 ? 0xD4863A : 0xC2602E, seed), 0xC8743A),
             Lakes = [LeftOf((-30, 7.2f), (30, 9.6f)).Without(Oval((17, 10), 8, 5))],
             Heights = [Oval((19, 10), 6, 4.5f)],
             Plots = [new(LeftOf((-30, 4.6f), (30, 7.4f)).Without(Oval((17, 8), 8, 7)), 0xE0BC78)],

@@ -75,6 +75,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Thicket(seed => Trees.Broadleaf(0x48A05A, seed), 0x3E9458),
             Lakes = [Oval((-3, -7.6f), 5, 2.4f)],
             Heights = [Oval((7, 14.5f), 7, 4), Oval((-10, 16), 6, 3.5f), Oval((16, -4), 4.5f, 4)],
             Plots = [new(Oval((-2.9f, 6), 2.8f, 2.4f), 0x8CD4B4)],

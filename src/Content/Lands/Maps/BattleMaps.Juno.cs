@@ -79,6 +79,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Archway(0xDAD0BE),
             Lakes = [Oblong((0, -7.2f), 9, 3.4f)],
             Plots =
             [

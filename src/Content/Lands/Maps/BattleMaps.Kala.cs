@@ -68,6 +68,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Thicket(seed => Rainforest.Kapok(0x2E7A44, seed), 0x2A6E40),
             Lakes = [Oval((6.2f, 10.6f), 2.8f, 2.8f), Oval((9.5f, -6.8f), 5.5f, 2.6f)],
             Heights = [LeftOf((-30, 15), (30, 13.4f))],
             Props =

@@ -49,6 +49,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Thicket(seed => Trees.Willow(0x6E9E3C, seed), 0x5E8F3A),
             Lakes =
             [
                 Oval((-2, 11.5f), 9, 4.2f),

@@ -59,6 +59,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(0x78809C, 0xECF4FF),
             Lakes = [Oval((1, -7.8f), 7, 3), Oval((16, -5), 4, 3)],
             Heights = [LeftOf((-30, 14), (30, 13.6f)), Oval((22, 9), 6, 6)],
             Plots =

@@ -53,6 +53,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Thicket(seed => Trees.Broadleaf(0x7FA23E, seed), 0x76983A),
             Lakes = [Oval((14.5f, -4), 3, 2.4f)],
             Heights = [Oval((-19, 13), 6, 4)],
             Plots =

@@ -74,6 +74,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Thicket(seed => Trees.Pine(0x2F6650, seed), 0x3A6E4C),
             Rules = () => new Map9(),
             Rivers =
             [

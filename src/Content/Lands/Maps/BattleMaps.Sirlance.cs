@@ -87,6 +87,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Archway(0x6A7090),
             Rules = () => new Map16(),
             Lakes = [Oval((8, 2.8f), 2.7f, 2.3f)],
             Heights = [LeftOf((-30, 15), (30, 15))],

@@ -58,6 +58,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(0xC8804E, 0xE8BE70),
             Lakes = [Oval((-0.2f, 3.2f), 3, 2.4f), Oval((7, -7.4f), 4, 2)],
             Heights = [Oval((-17, 14), 9, 4.5f), Oval((19, 15), 7, 4), Oval((-16, -6.5f), 5, 3.5f)],
             Plots = [new(Oval((-0.2f, 2.8f), 4.4f, 3.6f), 0xA4BC58)],

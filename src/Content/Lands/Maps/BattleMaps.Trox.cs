@@ -92,6 +92,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(0x6C5E70, 0x728456),
             Lakes = [Oval((-7, -7.6f), 5, 2), Oval((13, -4.6f), 3.4f, 2.4f)],
             Heights =
             [

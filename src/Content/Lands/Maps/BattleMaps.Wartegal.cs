@@ -61,6 +61,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Stockade(0x8A5A36, 0x6C5C48),
             Props =
             [
                 new(WarCamp.GreatTent, (-9.4f, 10.6f), Turn: -12, Scale: 0.95f),

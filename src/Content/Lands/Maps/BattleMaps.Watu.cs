@@ -77,6 +77,7 @@ public static partial class BattleMaps
             }
         )
         {
+            Entry = () => Gateways.Cave(0xB8503A, 0xCC8850),
             Lakes = [Band(5.4f, (-32, -5), (-15, -6.4f), (-6, -7), (2, -9), (12, -9.5f), (32, -11))],
             Heights =
             [

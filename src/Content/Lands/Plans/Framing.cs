@@ -32,6 +32,14 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
 
     private static readonly Vector2 Leeway = new(7, 5.5f);
 
+    /// <summary>The widest screen that fills without bars, and how far the battle narrows its side pan for each unit of
+    /// aspect past 16:9.</summary>
+    public const float WidestAspect = 2.4f;
+    private const float WideScreenMargin = 2.5f;
+
+    /// <summary>How far the widest screen may pan from the middle: less to the side, since it sees further.</summary>
+    public Vector2 WidestPan => new(MathF.Max(Pan.X - (WidestAspect - 16f / 9) * WideScreenMargin, 0), Pan.Y);
+
     /// <summary>
     /// How much further a tablet may pan to either side: its picture is narrower, so this brings what the usual
     /// screen shows at the bottom corners within its reach. It sees no further ahead or behind.
@@ -59,12 +67,17 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     public bool IsOnLand(Vector2 point) => Vector2.Clamp(point, LandMin, LandMax) == point;
 
     /// <summary>Whether a point at this height comes within a margin of the picture at any pan.</summary>
-    public bool CanSee(Vector2 point, float height = 0, float margin = 0)
+    public bool CanSee(Vector2 point, float height = 0, float margin = 0) => Sees(point, height, margin, Pan, Aspect);
+
+    /// <summary>Whether the widest screen sees a point on the ground at any of its pans, within a margin.</summary>
+    public bool WidestCanSee(Vector2 point, float margin = 0) => Sees(point, 0, margin, WidestPan, WidestAspect);
+
+    private static bool Sees(Vector2 point, float height, float margin, Vector2 pan, float aspect)
     {
         point -= Middle;
-        var offset = point - Vector2.Clamp(point, -Pan, Pan);
+        var offset = point - Vector2.Clamp(point, -pan, pan);
         // The view is wider further ahead, so panning back shows more to the side.
-        float widest = HalfHeight(point.Y + Pan.Y, height) * Aspect;
+        float widest = HalfHeight(point.Y + pan.Y, height) * aspect;
         float up = (offset.Y + height) * MathF.Sqrt(0.5f);
         return MathF.Abs(offset.X) < widest + margin && MathF.Abs(up) < HalfHeight(offset.Y, height) + margin;
     }

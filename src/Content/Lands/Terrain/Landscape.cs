@@ -10,7 +10,10 @@ public sealed class Landscape : Scenery
     public Landscape(MapDescription map)
         : base(map.Plan.View.LandMin, map.Plan.View.LandMax, TileSize, CellsPerUnit)
     {
-        var placed = map.Props.Select(prop => (Stamp: new Stamp(prop.Shape()), Prop: prop)).ToList();
+        var placed = map
+            .Props.Concat(map.EntryCovers)
+            .Select(prop => (Stamp: new Stamp(prop.Shape()), Prop: prop))
+            .ToList();
         Area[] reserved =
         [
             .. placed.Select(each => Footprint(each.Stamp, each.Prop)),

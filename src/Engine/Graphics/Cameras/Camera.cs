@@ -26,8 +26,14 @@ public sealed class Camera : Component
     /// <summary>An orthographic camera that shows the whole logical screen at 100 pixels to a unit, whatever its shape.</summary>
     public bool FitsScreen { get; set; }
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>Vertical, in degrees, on a screen at least as wide as <see cref="KeepsWidthBelow"/>.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// An aspect below which the view keeps the width that it has at that aspect and grows taller instead, so that a
+    /// taller screen sees no less to the sides. Zero leaves the height fixed at every shape.
+    /// </summary>
+    public float KeepsWidthBelow { get; set; }
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
 
@@ -113,6 +119,7 @@ public sealed class Camera : Component
         float halfHeight = Orthographic
             ? OrthographicSize
             : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        halfHeight *= Math.Max(1, KeepsWidthBelow / Aspect);
         return new Vector2(halfHeight * Aspect, halfHeight);
     }
 

@@ -13,6 +13,7 @@ public sealed class ShopShapeTests
         var offer = game.Offers[1];
         game.SetGold(offer.equipmentData.price + 100);
         var (figure, cabinet, purse) = (Seen("HeroTab"), Seen("MarketTab1"), Seen("GetCoinsButton"));
+        var (stats, leave, level) = (Seen("Stats"), Seen("ExitButton"), Seen("LevelPlate"));
         game.Carry(offer, EquipArea);
         Assert.True(game.CanTap("ConfirmBuy"));
 
@@ -25,13 +26,19 @@ public sealed class ShopShapeTests
         game.DoubleTap("ConfirmBuy");
         Assert.Equal((100, true), (game.Data.m_gold, offer.isSold));
 
-        // At 4:3 the screen grows only upward and downward: the panels keep their places, and the purse its corner.
+        // At 4:3 the screen grows only upward and downward: the portraits and the purse keep to the top, the stats and
+        // the buttons to the bottom, and the figure with its level and the cabinet keep their places.
         Screen.Fit(1024, 768);
         game.Wait(0.1f);
-        Near(figure, Seen("HeroTab"));
+        var up = new Vector2(0, (Screen.Height - Screen.ReferenceHeight) / 2f);
+        Near(figure + up, Seen("HeroTab"));
+        Near(purse + up, Seen("GetCoinsButton"));
+        Near(stats - up, Seen("Stats"));
+        Near(leave - up, Seen("ExitButton"));
+        Near(level, Seen("LevelPlate"));
         Near(cabinet, Seen("MarketTab1"));
-        Near(purse + new Vector2(0, (Screen.Height - Screen.ReferenceHeight) / 2f), Seen("GetCoinsButton"));
         game.Choose("InventoryButton");
+        Near(leave - up, Seen("ExitButton"));
         game.Carry(game.Belongings[0], SellArea);
         Assert.True(game.CanTap("ConfirmSell"));
     }

@@ -33,8 +33,16 @@ public static class EquipmentLayout
 
     /// <summary>
     /// Dresses the screen's object. Returns the cabinet of the player's own items, whose parent holds to the right edge.
+    /// A screen that <paramref name="fillsHeight"/> also holds the portraits and the worn items to the top edge and the
+    /// stats to the bottom; one inside a frame keeps them about the middle.
     /// </summary>
-    public static SceneObject Dress(InventoryManager screen, UICamera camera, float fittingX, float cabinetX)
+    public static SceneObject Dress(
+        InventoryManager screen,
+        UICamera camera,
+        float fittingX,
+        float cabinetX,
+        bool fillsHeight = false
+    )
     {
         camera.Camera.LayerMask |= Layers.Mask(GameLayers.Game2DFront);
         camera.Camera.Lighting = Lighting.Showcase;
@@ -43,7 +51,11 @@ public static class EquipmentLayout
         screen.itemTemplate = ItemWidgets.CarriedBox();
 
         // The figure holds to the left edge and the cabinet to the right, so that a wide screen sets them apart.
-        FittingRoom(screen, screen.Owner.Spread("Left", Anchor.MiddleLeft).Child("FittingRoom").Px(fittingX, 0));
+        FittingRoom(
+            screen,
+            screen.Owner.Spread("Left", Anchor.MiddleLeft).Child("FittingRoom").Px(fittingX, 0),
+            fillsHeight
+        );
         var cabinet = screen.Owner.Spread("Right", Anchor.MiddleRight).Child("InventoryBox").Px(cabinetX, 0);
         (screen._inventoryTab, screen._inventoryItemContainer) = Cabinet(screen, cabinet, isMarket: false);
         // The foot of the tab row past its last tab, so that the row meets the shelf as the tabs do.
@@ -90,7 +102,7 @@ public static class EquipmentLayout
             .OnLayer(GameLayers.DropArea)
             .With(new BoxCollider { Size = new Vector3(width, height, 0) / Screen.PixelsPerUnit });
 
-    private static void FittingRoom(InventoryManager screen, SceneObject room)
+    private static void FittingRoom(InventoryManager screen, SceneObject room, bool fillsHeight)
     {
         var turntable = room.Child("TurnArea").Px(FigureX, 50).Touchable(300, 340);
         (turntable.onDown, turntable.onRelease) = (screen.RotateUnitBegin, screen.RotateUnitEnd);
@@ -106,15 +118,18 @@ public static class EquipmentLayout
         ];
         stand.Holding(screen._unitPool).OnLayer(room.Layer);
 
-        var tabs = room.Child("Classes").Px(0, 268);
+        // Only the height is spread here: the room itself already holds to the left edge.
+        var top = fillsHeight ? room.Spread("Top", Anchor.UpperCenter) : room;
+        var foot = fillsHeight ? room.Spread("Foot", Anchor.LowerCenter) : room;
+        var tabs = top.Child("Classes").Px(0, 268);
         screen._unitTab = [.. Enumerable.Range(0, Classes.Length).Select(index => ClassTab(screen, tabs, index))];
         tabs.AsRow(80);
 
-        var worn = room.Child("Worn").Px(-162, 42);
+        var worn = top.Child("Worn").Px(-162, 42);
         screen._unitCurrentEquipment = [.. Enumerable.Range(0, SlotTabs).Select(index => WornItem(worn, index))];
         worn.AsColumn(72);
 
-        screen._unitStatsInfo = StatPanel(room.Child("Stats").Px(0, -226));
+        screen._unitStatsInfo = StatPanel(foot.Child("Stats").Px(0, -226), room);
     }
 
     private static InventoryShopTab ClassTab(InventoryManager screen, SceneObject row, int defender)
@@ -150,7 +165,8 @@ public static class EquipmentLayout
         return holder.Add(widget);
     }
 
-    private static InventoryStatsInfo StatPanel(SceneObject panel)
+    /// <summary>The level's plate lies under the figure, in the room, however far the panel moves.</summary>
+    private static InventoryStatsInfo StatPanel(SceneObject panel, SceneObject room)
     {
         const float CellWidth = InventoryStatsInfo.CellWidth * Screen.PixelsPerUnit;
         const float CellHeight = InventoryStatsInfo.CellHeight * Screen.PixelsPerUnit;
@@ -182,9 +198,8 @@ public static class EquipmentLayout
                 .Pivoted(Anchor.MiddleLeft)
                 .Px(20 - InventoryStatsInfo.BarLength / 2, -55),
             _unitExp = panel.Label("Points", "", TextStyle.Caption, 260).Px(20, -54),
-            _unitLevel = panel
-                .Panel("LevelPlate", 136, 34, Skin.Plate)
-                .Px(FigureX, 92)
+            _unitLevel = room.Panel("LevelPlate", 136, 34, Skin.Plate)
+                .Px(FigureX, -134)
                 .Owner.Label("Level", "", TextStyle.Price.Sized(19), 116),
             _statsInfo = tooltip,
             _statsInfoSprite = tooltip.Picture("Icon", "DPS_icon", 42).Px(-122, 0),

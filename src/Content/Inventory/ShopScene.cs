@@ -28,12 +28,12 @@ public static class ShopScene
             .Z(9)
             .Px(FittingX + EquipmentLayout.FigureX, 40);
 
-        shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX);
+        shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX, fillsHeight: true);
         var right = shop._inventoryBox.Parent!;
         shop._shopBox = right.Child("ShopBox").Px(CabinetX, 0);
         (shop._shopItemTab, shop._shopItemContainer) = EquipmentLayout.Cabinet(shop, shop._shopBox, isMarket: true);
         shop._sellBox = SellBox(shop.Owner.Child("SellBox").Px(MerchantX, 0));
-        Buttons(shop, right, shop.Owner.Spread("Purse", Anchor.UpperRight));
+        Buttons(shop, right.Spread("Foot", Anchor.LowerCenter), shop.Owner.Spread("Purse", Anchor.UpperRight));
 
         ShopPanels.AddTo(shop, scene.UiCamera("ShopPanelCamera", GameLayers.ShopPanels, depth: 10));
         shop.inAppsUI = PremiumStore.AddTo(scene);
@@ -53,7 +53,7 @@ public static class ShopScene
     private static SceneObject SellBox(SceneObject box)
     {
         EquipmentLayout.DropArea(box, InventoryItem.SellArea, 220, 500).Px(0, -66).Add(new MerchantDropArea());
-        var sign = box.Panel("Sign", 196, 132, Skin.Card).Px(0, -240).Owner;
+        var sign = box.Spread("Foot", Anchor.LowerCenter).Panel("Sign", 196, 132, Skin.Card).Px(0, -240).Owner;
         sign.Panel("Tray", 176, 112, Skin.Inset);
         sign.Picture("Scales", "trade_scales", 66).Px(0, 16);
         sign.Label("Text", "Drop here to sell", TextStyle.Strong.Sized(19), 164).Px(0, -34);

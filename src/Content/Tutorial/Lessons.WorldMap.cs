@@ -11,6 +11,9 @@ public static partial class Lessons
 
     private const string BattleChosen = "entermap_battle map_difficulty_lacking";
 
+    /// <summary>Left of the usual place, so that all four of the map's buttons in the bottom right corner stay in sight.</summary>
+    private static readonly RemarkPlace MapBottom = Bottom with { Point = new(-112, -234) };
+
     /// <summary>The warning stands in the middle of any screen.</summary>
     private static readonly RemarkPlace UnderWarning = new Vector2(36, -124);
 
@@ -29,20 +32,20 @@ public static partial class Lessons
         OnTheMap("Introduction2")
             .Say(
                 "Our first star! Every new victory earns one, and stars open new places.",
-                Bottom,
+                MapBottom,
                 Aim.At("StarInfo", 20, -12)
             )
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Each land has up to five battles. Click [Marshland] again.")
             .Await("maplaunch_ready maplaunch_relic_ready")
-            .Click("Difficulty2", "Click [flag 2] for the next battle. You can replay flag 1 any time.", Bottom)
+            .Click("Difficulty2", "Click [flag 2] for the next battle. You can replay flag 1 any time.", MapBottom)
             .Do("flush_events")
             .End();
 
     private static Lesson ShopIntro =>
         OnTheMap("ShopIntro")
             .Do("hide_worldmapui")
-            .Say("Two stars! The monsters will grow stronger now, and so must we.", Bottom)
+            .Say("Two stars! The monsters will grow stronger now, and so must we.", MapBottom)
             .LeadTo("Castle", "The [Castle] has opened its market. Click it, and let's find me a sword.");
 
     // Marshland, because it is the one land that is sure to have been won, and whose third battle is far too hard.
@@ -51,7 +54,7 @@ public static partial class Lessons
             .Dim(true)
             .Show(
                 new("A banner's [colour] tells how we measure up to the next battle there.") { Prompts = true },
-                Bottom
+                MapBottom
             )
             .Exhibit(LessonMarkers.GreenBanner, new(-230, 80), "map1_setframecolor")
             .Exhibit(LessonMarkers.OrangeBanner, new(0, 80), "map1_orangebanner")
@@ -61,7 +64,7 @@ public static partial class Lessons
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Something nasty waits in [Marshland]. Click it for a closer look.")
             .Await("maplaunch_ready maplaunch_relic_ready")
-            .Click("Difficulty3", "Click [flag 3] to see what we lack.", Bottom)
+            .Click("Difficulty3", "Click [flag 3] to see what we lack.", MapBottom)
             .Clear()
             .Await("map_difficulty_lacking", givingUpOn: "entermap_battle")
             .Pause(0.4f)
@@ -73,7 +76,7 @@ public static partial class Lessons
             .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", UnderWarning)
             .Clear()
             .Pause(ZoomOutSeconds)
-            .Say("Fight under [green] banners first. Drag the map to find them.", Bottom)
+            .Say("Fight under [green] banners first. Drag the map to find them.", MapBottom)
             .Do("resume_event_unlock")
             .Closing()
             .End();
@@ -83,7 +86,7 @@ public static partial class Lessons
         OnTheMap("HoKIntro")
             .Do("hide_worldmapui")
             .Do("hok_unlock_skeleton")
-            .Say("Our scribes have been taking notes on every monster we meet.", Bottom)
+            .Say("Our scribes have been taking notes on every monster we meet.", MapBottom)
             .LeadTo("Hall Of Knowledge", "Click the [Hall of Knowledge] to read them.");
 
     // Opened at once, while the weapon is sure to be in stock.
@@ -106,15 +109,15 @@ public static partial class Lessons
     private static Lesson TempleIntro =>
         OnTheMap("TimeRelic")
             .Do("hide_worldmapui")
-            .Say("That one hurt. But with a [time relic] Ω, even a defeat makes us stronger.", Bottom)
+            .Say("That one hurt. But with a [time relic] Ω, even a defeat makes us stronger.", MapBottom)
             .LeadTo("Relic Temple", "The [Relic Temple] has opened. Click it to fetch some relics.");
 
     // If the last battle was not a defeat after all, the banner leads elsewhere: to some other event named "map...".
     private static Lesson RelicUse =>
         OnTheMap("TimeRelic2")
-            .Say("Now let's put a relic to work where we last fought.", Bottom)
+            .Say("Now let's put a relic to work where we last fought.", MapBottom)
             .GlideTo("lastDefeat")
-            .Show("Click the banner with the [relic] Ω on it.", Bottom, Aim.At("@lastDefeat", 0, BoardHeight))
+            .Show("Click the banner with the [relic] Ω on it.", MapBottom, Aim.At("@lastDefeat", 0, BoardHeight))
             .Do("set_tap", "@lastDefeat")
             .Await("ui_tapped")
             .Clear()
@@ -141,7 +144,7 @@ public static partial class Lessons
             lesson.Clear().Do("worldmap_cameramove", venue).Await("worldmapcamera_arrived");
 
         private Lesson ClickBanner(string venue, Remark remark) =>
-            lesson.Click($"{venue}_banner", remark, Bottom, Aim.At($"{venue}_banner", 0, BoardHeight)).Clear();
+            lesson.Click($"{venue}_banner", remark, MapBottom, Aim.At($"{venue}_banner", 0, BoardHeight)).Clear();
 
         private Lesson LeadTo(string venue, Remark remark) =>
             lesson.GlideTo(venue).Unlock(venue).ClickBanner(venue, remark).Await("entervenue").End();

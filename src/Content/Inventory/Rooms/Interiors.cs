@@ -4,12 +4,13 @@ using static Zarvok2.Engine.Shapes;
 namespace Zarvok2.Content;
 
 /// <summary>
-/// What the rooms behind the menus are made of. They are described as they are seen: x runs to the right, from -9.5
-/// to 9.5 along the back wall, which stands at z = 0 and shows up to y = 6.5. The floor comes forward to z = 9.
+/// What the rooms behind the menus are made of. They are described as they are seen: x runs to the right along the
+/// back wall, which stands at z = 0 and shows up to y = 6.5. The floor comes forward to z = 9. At 16:9 the wall shows
+/// from -9.5 to 9.5; the widest screen shows it from -13 to 13, so wall and floor are built out to +-13.5.
 /// </summary>
 public static class Interiors
 {
-    private const float Width = 21;
+    public const float Width = 27;
     private const float Height = 7.2f;
     private const float Depth = 11;
 
@@ -53,7 +54,10 @@ public static class Interiors
 
     /// <summary>The back wall, in upright boards.</summary>
     public static Shape Boards(Paint wood, float height = Height) =>
-        Many(30, i => Slab(wood.Times(0.82f + 0.05f * (i * 7 % 5)), 0.7f, height).At(i * 0.7f - 10.2f, height / 2, 0));
+        Many(
+            (int)(Width / 0.7f) + 1,
+            i => Slab(wood.Times(0.82f + 0.05f * (i * 7 % 5)), 0.7f, height).At(i * 0.7f - Width / 2, height / 2, 0)
+        );
 
     /// <summary>Tiles in two paints, or boards if they are long.</summary>
     public static Shape Floor(Paint one, Paint other, float width, float length)

@@ -150,7 +150,7 @@ public static class ShopRooms
             Floor(Timber.Darker(0.12f), Timber.Darker(0.2f), 0.8f, 5),
             Framing(DarkTimber, -8.6f, -2.7f, 1.6f, 8.6f),
             Rug(Leaf.Darker(), Linen),
-            Many(21, i => Awning(i % 2 == 0 ? Leaf : Linen).At(i - 10, 5.75f, 0.7f)),
+            Many(29, i => Awning(i % 2 == 0 ? Leaf : Linen).At(i - 14, 5.75f, 0.7f)),
             Many(
                 4,
                 i => Arsenal.Bow(woods[i], Gold, 1.2f).Scaled(1.4f).Turned(0, 90, 0).At(0.85f * i - 1.7f, 4.2f, 0.2f)
@@ -180,7 +180,7 @@ public static class ShopRooms
             Floor(0xC8A060, 0xBC9254, 0.9f, 3.4f),
             Framing(Linen.Darker(0.15f), -8.6f, -2.3f, 1.6f, 8.6f),
             stall.At(0, 0, 1.9f),
-            Many(9, i => Bale.Turned(0, 9 * (i % 3) - 9).At(2.2f * i - 9, 5.75f, 0.3f)),
+            Many(13, i => Bale.Turned(0, 9 * (i % 3) - 9).At(2.2f * i - 13.4f, 5.75f, 0.3f)),
             Horseshoe.At(-0.4f, 4.4f, 0.1f).Row(3, V(0.95f, 0, 0)),
             Masonry.Keg(0.9f).At(0.1f, 0, 6.2f) + Bale.Turned(0, -12).Scaled(0.8f).At(-1.2f, 0, 6.4f),
             Many(
@@ -217,8 +217,8 @@ public static class ShopRooms
             Courses(Brick.Darker(0.25f), 0.95f, 0.45f),
             Floor(0x6E6470, 0x625A68, 1.5f, 1.5f),
             furnace.At(FurnaceX, 0, 0.5f),
-            Rod(pipe, V(-10, 5.5f, 0.4f), V(10, 5.5f, 0.4f), 0.2f, 8),
-            Band(Iron, 0.27f, 0.2f).Turned(0, 0, 90).At(0, 5.5f, 0.4f).Row(9, V(2.3f, 0, 0)),
+            Rod(pipe, V(-Width / 2, 5.5f, 0.4f), V(Width / 2, 5.5f, 0.4f), 0.2f, 8),
+            Band(Iron, 0.27f, 0.2f).Turned(0, 0, 90).At(0, 5.5f, 0.4f).Row(11, V(2.3f, 0, 0)),
             Cog(pipe, 1.1f).At(-6.9f, 3.8f, 0.15f),
             Cog(Iron.Lighter(0.2f), 0.7f).At(-5.5f, 4.5f, 0.15f),
             Shelf(
@@ -303,8 +303,8 @@ public static class ShopRooms
     }
 
     private static Shape Outdoors() =>
-        Many(8, i => Box(((Paint)0xD8F0F8).Mixed(0x6EB8F0, i / 7f).Glowing, 50, 1.2f, 0.1f).At(0, 1.2f * i, -19))
-        + Box(0x7CC04A, 50, 0.1f, 19).At(0, -0.1f, -9.5f)
+        Many(8, i => Box(((Paint)0xD8F0F8).Mixed(0x6EB8F0, i / 7f).Glowing, 60, 1.2f, 0.1f).At(0, 1.2f * i, -19))
+        + Box(0x7CC04A, 60, 0.1f, 19).At(0, -0.1f, -9.5f)
         + Many(
             7,
             i =>

@@ -34,6 +34,18 @@ public static class Screen
     private static float pixelScale = 1;
     private static (int Width, int Height)? picture;
 
+    /// <summary>
+    /// Whether the screen has changed shape since <paramref name="seen"/> was noted, which it then notes: a layout keeps
+    /// one such field, starting at -1 to be laid out the first time.
+    /// </summary>
+    public static bool ChangedSince(ref int seen)
+    {
+        if (seen == Shape)
+            return false;
+        seen = Shape;
+        return true;
+    }
+
     /// <summary>Real pixels to a logical one, as the window is now. Only pictures may depend on it, never rules.</summary>
     public static float PixelScale
     {

@@ -107,9 +107,8 @@ public sealed class TutorialCursor : Component
 
     protected override void OnLateUpdate()
     {
-        if (shape == Screen.Shape)
+        if (!Screen.ChangedSince(ref shape))
             return;
-        shape = Screen.Shape;
         retrackFrames = RetrackFrames;
     }
 

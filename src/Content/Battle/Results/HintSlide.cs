@@ -9,9 +9,8 @@ public sealed class HintSlide : Component
 
     protected override void OnLateUpdate()
     {
-        if (shape == Screen.Shape)
+        if (!Screen.ChangedSince(ref shape))
             return;
-        shape = Screen.Shape;
         float slide = HintWindow.SlideFor(Screen.Width);
         // An open hint's slide has ended where the old figure took it; one still under way reads the new one.
         if (Hint.IsOpen)

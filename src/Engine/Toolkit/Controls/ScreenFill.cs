@@ -27,9 +27,8 @@ public sealed class ScreenFill : Component
 
     public void Fit(bool again = false)
     {
-        if (shape == Screen.Shape && !again)
+        if (!Screen.ChangedSince(ref shape) && !again)
             return;
-        shape = Screen.Shape;
         if (Get<SlicedSprite>() is { } sprite && sprite.Exists())
             sprite.Dimensions = Filled(sprite.Dimensions);
         // A whole picture is stretched over the screen by its scale.

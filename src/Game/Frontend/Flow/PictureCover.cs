@@ -17,9 +17,13 @@ public sealed class PictureCover : Component
 
     private void Fit()
     {
-        if (shape == Screen.Shape || Get<Sprite>() is not { Size: var size } sprite || size.X <= 0 || size.Y <= 0)
+        if (
+            Get<Sprite>() is not { Size: var size } sprite
+            || size.X <= 0
+            || size.Y <= 0
+            || !Screen.ChangedSince(ref shape)
+        )
             return;
-        shape = Screen.Shape;
         var cover = 2 * overlap;
         var scale = MathF.Max((Screen.Width + cover) / size.X, (Screen.Height + cover) / size.Y);
         sprite.Scale = new Vector3(scale, scale, 1);

@@ -20,9 +20,8 @@ public sealed class ReadingView : Component
 
     private void Fit()
     {
-        if (shape == Screen.Shape || Get<Camera>() is not { } camera)
+        if (Get<Camera>() is not { } camera || !Screen.ChangedSince(ref shape))
             return;
-        shape = Screen.Shape;
         camera.FieldOfView = FieldOfViewAt(distance);
     }
 }

@@ -109,9 +109,8 @@ public sealed class TutorialDialogBox : RealTimeItem
     /// <summary>A slide owns the x.</summary>
     protected override void OnLateUpdate()
     {
-        if (shape == Screen.Shape)
+        if (!Screen.ChangedSince(ref shape))
             return;
-        shape = Screen.Shape;
         Owner.LocalPosition = new Vector3(Slides ? Owner.LocalPosition.X : Place.X, Place.Y, Owner.LocalPosition.Z);
     }
 

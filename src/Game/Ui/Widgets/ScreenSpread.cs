@@ -23,9 +23,8 @@ public sealed class ScreenSpread : Component
 
     public void Place()
     {
-        if (shape == Screen.Shape)
+        if (!Screen.ChangedSince(ref shape))
             return;
-        shape = Screen.Shape;
         var offset = OffsetFor(Point) / Screen.PixelsPerUnit;
         Owner.LocalPosition = new Vector3(offset, Owner.LocalPosition.Z);
     }

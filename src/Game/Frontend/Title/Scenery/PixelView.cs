@@ -11,9 +11,8 @@ public sealed class PixelView : Component
 
     private void Fit()
     {
-        if (shape == Screen.Shape)
+        if (!Screen.ChangedSince(ref shape))
             return;
-        shape = Screen.Shape;
         Require<Camera>().OrthographicSize = Screen.Height / 2f;
     }
 }

@@ -21,7 +21,9 @@ public sealed class ServicesExhibit : Exhibit
         var save = game.Data.ActiveSaveData;
 
         Picture("store", store.Call);
-        Picture("store-end", () => game.Swipe(new(400, 120), new(400, 480)));
+        // The list stays in the middle of a taller screen, so the swipe follows it there.
+        var middle = Screen.Height / 2f;
+        Picture("store-end", () => game.Swipe(new(400, middle - 200), new(400, middle + 160)));
         Picture("purchase", () => store.ProcessProductId(StoreManager.PRODUCTS[2]));
         game.Tap("ConfirmPurchase");
         Picture("video", () => store.InitiateAds(100, 0));

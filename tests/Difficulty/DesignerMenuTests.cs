@@ -193,6 +193,15 @@ public class DesignerMenuTests
         game.Wait(1);
         Assert.Equal(988, game.NodeOf(95).X, 1f);
 
+        // A wider screen shows more steps, and the pan still ends on the last one as far from the right edge.
+        Screen.Resize((1517, 640));
+        for (var drag = 0; drag < 2; drag++)
+            game.Drag(new Vector2(1000, 20), new Vector2(200, 20));
+        game.Wait(1);
+        Assert.Equal(1517 - 1136 + 988, game.NodeOf(95).X, 1f);
+        Screen.Resize((1136, 640));
+        game.Step(2);
+
         graph.SetYAxis(7, 7);
         Assert.Equal((new Vector2(7, 8), 7.5f), (graph.yAxisRange, graph.axisToValue(graph.axisBaseY + 2.5004f)));
     }

@@ -4,7 +4,15 @@ namespace Zarvok2.Content;
 public static class LaunchDialog
 {
     private const float Width = 900;
-    private const float Height = 400;
+    private const float Height = 392;
+
+    /// <summary>From the place that the dialog gives its window down to the window's top, clear of the screen's top.</summary>
+    private const float WindowDrop = 24;
+
+    private const float RelicHeight = 172;
+
+    /// <summary>Between the window and the time relic's window under it.</summary>
+    private const float RelicGap = 12;
     private const float FlagPitch = 118;
 
     public static MapLaunch AddTo(WorldMapStage stage)
@@ -15,7 +23,7 @@ public static class LaunchDialog
         // The dialog places its window by the top edge.
         dialog.dialogWindow = holder.Child("DialogWindow");
         (var window, dialog.dialogTitle) = dialog.dialogWindow.Window("Window", "", Width, Height, dialog.Close);
-        window.Px(0, -14 - Height / 2);
+        window.Px(0, -WindowDrop - Height / 2);
 
         AddFlags(dialog, window.Child("Difficulties").Px(-116, 78));
         AddBoosts(dialog, window.Panel("Boosts", 216, 176, Skin.Well).Px(306, 48).Owner);
@@ -125,9 +133,14 @@ public static class LaunchDialog
 
     private static SceneObject AddRelicWindow(MapLaunch dialog)
     {
-        var window = dialog.Owner.Panel("TimeRelicWindow", Width - 30, 184, Skin.Wood).Px(0, -212).Owner;
+        // Under the window, which stands higher while this one is shown.
+        var top = MapLaunch.RelicWindowY * Screen.PixelsPerUnit - WindowDrop - Height - RelicGap;
+        var window = dialog
+            .Owner.Panel("TimeRelicWindow", Width - 30, RelicHeight, Skin.Wood)
+            .Px(0, top - RelicHeight / 2)
+            .Owner;
         var relic = window.Child("Relic").Px(-340, 14);
-        relic.Picture("Rays", "glow_rays", 170).Tinted(Color.Hex(0x79FCFD, 0.6f)).Owner.Add(new Twirl());
+        relic.Picture("Rays", "glow_rays", 150).Tinted(Color.Hex(0x79FCFD, 0.6f)).Owner.Add(new Twirl());
         relic.Picture("Icon", "relic_icon", 100);
         relic
             .Label("Owned", "", TextStyle.Number.Sized(20), 150)

@@ -150,10 +150,11 @@ public class BattleScreenShapeTests
         var game = Play.Battle("1-2", new PlayOptions { WindowSize = new(width, height) });
         game.UntilBattleRuns();
         var times = new List<string> { $"{game.Logic.GameTime:F3}" };
-        // Spots in the middle of the picture at every shape, which the finger reaches without a pan.
-        var middle = game.Spots.OrderBy(spot =>
-            (Camera.Main.WorldToViewport(spot.Owner.Position).XY - new Vector2(0.5f)).Length()
-        );
+        // Spots about the point that the camera looks at, which every shape shows, so the finger reaches them without
+        // a pan: a squarer screen sees more below it, so the middle of its picture lies elsewhere.
+        var eye = Camera.Main.Owner;
+        var aim = eye.Position + eye.Forward * (eye.Position.Y / -eye.Forward.Y);
+        var middle = game.Spots.OrderBy(spot => Vector3.Distance(spot.Owner.Position, aim));
         foreach (var spot in middle.Take(2))
         {
             game.Build(GuildTypes.GUILD_SWORDMAN, spot);

@@ -7,10 +7,11 @@ public sealed partial class Play
     private static readonly Vector3 FingerBelowPreview = new(0, 0, 2);
 
     /// <summary>
-    /// The middle of the screen, clear of every part of the HUD. Its top holds to the top bar; a taller screen, which
-    /// sees more of the near ground, opens it further down.
+    /// The middle of the field, clear of every part of the HUD: the part of the picture that every shape of screen
+    /// shows alike, under the top bar and about the middle of its width. A taller screen sees more of the near ground
+    /// below it, and a wider one more to the sides, so that a player pans the same way on every screen.
     /// </summary>
-    private static Rect OpenField => new(230, 110, 760, Screen.Height - 270);
+    private static Rect OpenField => new(Screen.Width / 2f - 338, Screen.Height - 530, 760, 370);
 
     public BattleLogic Logic => BattleLogic.Instance;
 

@@ -38,7 +38,7 @@ public sealed class Lesson(string id)
     /// <summary>Replaces what is on the screen, and goes straight on.</summary>
     public Lesson Show(Remark remark, RemarkPlace place, Aim? hand = null)
     {
-        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}" });
+        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}", Size = place.Size });
         var dialog = Node(
             "dialog",
             ("id", Remarks[^1].Id),

@@ -6,11 +6,27 @@ public static partial class Lessons
     /// <summary>Longer than a shop's panel takes to open or close.</summary>
     private const float PanelSeconds = 0.4f;
 
-    /// <summary>Clear of the hero's stats, and beside the market, which holds to the right edge.</summary>
-    private static readonly RemarkPlace UnderMarket = new(new(236, -240), Anchor.MiddleRight);
+    /// <summary>
+    /// Over the foot of the market, which holds to the right edge: under its second row of offers and over the
+    /// buttons below it, which keep to the bottom. The hero's stats keep to the bottom left, clear of it.
+    /// </summary>
+    private static readonly RemarkPlace UnderMarket = new(new(236, -177), Anchor.MiddleRight);
 
-    /// <summary>Over the button that opens the inventory.</summary>
-    private static readonly RemarkPlace OverInventoryButton = UnderMarket with { Point = new(236, -150) };
+    /// <summary>
+    /// The description of the Holy Sword needs a long box, as wide as its longest line, which reaches further left.
+    /// </summary>
+    private static readonly RemarkPlace UnderMarketLong = new(new(185, -180), Anchor.MiddleRight, new(750, 128));
+
+    /// <summary>Right of the purchase panel in the middle of the screen, beside its Buy button.</summary>
+    private static readonly RemarkPlace BesidePurchase = RemarkPlace.Centred(467, -40, 196, 110);
+
+    /// <summary>
+    /// Between the temple's two panels, which keep to the sides, over the hourglass. The box is narrow and tall, so
+    /// that the gifts, the pouch, the count and the casket along the bottom all stay in sight.
+    /// </summary>
+    private static readonly RemarkPlace TempleColumn = RemarkPlace.Centred(31, 20, 318, 260);
+
+    private static readonly RemarkPlace TempleGreeting = TempleColumn with { Size = new(318, 170) };
 
     /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
     private static Aim EvilBook =>
@@ -20,7 +36,11 @@ public static partial class Lessons
         new Lesson("Shop")
             .Do("changeintoshop")
             .Buy("buy_sword_tutorial", "@traineeSword", "This sword is a gift. [Drag it onto me] to try it.")
-            .Say("Whatever you buy, I put on at once. Watch my [stats] grow here.", UnderMarket, Aim.At("Stats", 0, 24))
+            .Say(
+                "Whatever you buy, I put on at once. Watch my [stats] grow here.",
+                UnderMarket,
+                Aim.At("Stats", 186, 70)
+            )
             .Say(
                 "These tabs hold [armour] and more. Spend your gold before each hard fight.",
                 UnderMarket,
@@ -28,7 +48,7 @@ public static partial class Lessons
             )
             .Say(
                 "Old gear and loot wait in the [Inventory], to be worn or sold.",
-                OverInventoryButton,
+                UnderMarket,
                 Aim.At("InventoryButton", 96, 4)
             )
             .End();
@@ -62,12 +82,12 @@ public static partial class Lessons
             .Gift(
                 "Welcome to the temple! The keepers greet us with [ten time relics] Ω.",
                 "claim_tutorial_timerelic",
-                Middle,
+                TempleGreeting,
                 Aim.At("RelicCount", 164, 0)
             )
-            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
-            .Say(Generated("distiller_max"), Bottom, Aim.At("Stored", 0, -14))
-            .Show(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
+            .Say(Generated("distiller_relic"), TempleColumn, Aim.At("DistillerBar", 70, 0))
+            .Say(Generated("distiller_max"), TempleColumn, Aim.At("Stored", 52, 2))
+            .Show(Generated("daily_relic"), TempleColumn, Aim.At("ClaimDaily", 60, 0))
             .Do("set_tap", "ClaimDaily")
             .Timer(20)
             .Await("ui_tapped timer_expired")
@@ -76,8 +96,8 @@ public static partial class Lessons
     /// <summary>For trying the temple's dialogs out.</summary>
     private static Lesson ShortTemple =>
         new Lesson("TimeRelicTemple")
-            .Say(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
-            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
+            .Say(Generated("daily_relic"), TempleColumn, Aim.At("ClaimDaily", 60, 0))
+            .Say(Generated("distiller_relic"), TempleColumn, Aim.At("DistillerBar", 70, 0))
             .End();
 
     private static Remark Generated(string text) => new("") { Generated = text };
@@ -85,7 +105,11 @@ public static partial class Lessons
     private static Lesson SpecialWeaponLesson(string id, string description) =>
         new Lesson(id)
             .Do("changeintoshop")
-            .Say(new("This is a special weapon.") { Weapon = description }, Bottom, Aim.At("@specialWp", 30, -10))
+            .Say(
+                new("This is a special weapon.") { Weapon = description },
+                description == LessonDialogs.HolySwordRequest ? UnderMarketLong : UnderMarket,
+                Aim.At("@specialWp", 30, -10)
+            )
             .Gift(
                 "The Castle will [pay] for this one. The next, we buy ourselves.",
                 "claim_spcweapon",
@@ -116,7 +140,7 @@ public static partial class Lessons
                             .Hold()
                             .Clear()
                             .Pause(PanelSeconds)
-                            .Show("Click [Buy].", UnderMarket, Aim.At("ConfirmBuy", 40, -6))
+                            .Show("Click [Buy].", BesidePurchase, Aim.At("ConfirmBuy", 40, -6))
                             .Release(),
                     until: "tutorial_item_equipped",
                     againOn: "canceled"

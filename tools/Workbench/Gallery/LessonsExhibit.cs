@@ -16,7 +16,8 @@ public sealed class LessonsExhibit : Exhibit
         game.SettleOnMap();
         game.LookAt("Marshland");
         game.The<TutorialWorldMapDestinationPoint>().Show();
-        game.Wait(0.4f);
+        // Long enough for the news of an achievement that the arrival brought to have gone again.
+        game.Wait(6);
         studio.Shot(game, "marker");
 
         void Shoot(TutorialDialogBox dialog) => studio.Shot(game, $"{studio.Pictures + 1:00}-{dialog.Owner.Name}");

@@ -21,7 +21,7 @@ public static partial class Lessons
     private static Aim CommandPoints => Aim.At("MoneyCounter", 20, -14);
 
     /// <summary>Where the hand takes a tower's button: off its middle, so that the price under it stays in sight.</summary>
-    private static readonly Vector2 Grip = new(24, 12);
+    private static readonly Vector2 Grip = new(26, 22);
 
     private static Lesson FirstBattle =>
         new Lesson("Map1")

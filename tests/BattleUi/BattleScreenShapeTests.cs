@@ -50,6 +50,36 @@ public class BattleScreenShapeTests
         Assert.InRange(Control.scroll.X, startX - 0.05f, startX + 0.05f);
     }
 
+    // A 4:3 screen sees as much of the field across as 16:9, so it opens on the castle and on every spot that 16:9
+    // opens on; on several maps a castle or an edge spot used to fall off its sides.
+    public static TheoryData<string> FirstBattles => [.. BattleMaps.Numbers.Select(map => $"{map}-1")];
+
+    [Theory]
+    [MemberData(nameof(FirstBattles))]
+    public void AFourByThreeScreenOpensOnEverythingThatSixteenByNineDoes(string stage)
+    {
+        var wide = InViewAtTheStart(stage, 1136, 640);
+        Assert.Contains("castle", wide);
+        Assert.True(wide.Count > 6, string.Join(' ', wide));
+        var tablet = InViewAtTheStart(stage, 1024, 768);
+        Assert.Empty(wide.Except(tablet));
+    }
+
+    /// <summary>The castle and the spots whose middles show clear of the screen's edges and of the top bar.</summary>
+    private static List<string> InViewAtTheStart(string stage, int width, int height)
+    {
+        var game = Play.Battle(stage, new PlayOptions { WindowSize = new(width, height) });
+        game.UntilBattleRuns();
+        var clear = new Rect(40, 40, Screen.Width - 80, Screen.Height - 120);
+        bool Shows(Vector3 point) => clear.Contains(Camera.Main.WorldToScreen(point).XY);
+        var seen = game.Spots.Where(spot => Shows(spot.Owner.Position)).Select(spot => $"spot{spot.buildSpotID}");
+        return
+        [
+            .. seen,
+            .. Scenes.FindAll<Castle>().Where(castle => Shows(castle.Owner.Position)).Select(_ => "castle"),
+        ];
+    }
+
     [Fact]
     public void AResizeInTheMiddleOfABattleLaysItOutAgainAndTouchesNothingElse()
     {
@@ -150,10 +180,11 @@ public class BattleScreenShapeTests
         var game = Play.Battle("1-2", new PlayOptions { WindowSize = new(width, height) });
         game.UntilBattleRuns();
         var times = new List<string> { $"{game.Logic.GameTime:F3}" };
-        // Spots in the middle of the picture at every shape, which the finger reaches without a pan.
-        var middle = game.Spots.OrderBy(spot =>
-            (Camera.Main.WorldToViewport(spot.Owner.Position).XY - new Vector2(0.5f)).Length()
-        );
+        // Spots about the point that the camera looks at, which every shape shows, so the finger reaches them without
+        // a pan: a squarer screen sees more below it, so the middle of its picture lies elsewhere.
+        var eye = Camera.Main.Owner;
+        var aim = eye.Position + eye.Forward * (eye.Position.Y / -eye.Forward.Y);
+        var middle = game.Spots.OrderBy(spot => Vector3.Distance(spot.Owner.Position, aim));
         foreach (var spot in middle.Take(2))
         {
             game.Build(GuildTypes.GUILD_SWORDMAN, spot);

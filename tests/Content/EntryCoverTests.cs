@@ -11,24 +11,30 @@ public class EntryCoverTests
     private const float CoveredRoad = MapDescription.EntryInset + 4.5f;
 
     [Fact]
-    public void EveryRoadSetsOutUnseenOnTheWidestScreenAndNoCoverHidesTheField()
+    public void EveryRoadSetsOutUnseenOnEveryScreenAndNoCoverHidesTheField()
     {
         var hidden = new List<string>();
         foreach (int number in BattleMaps.Numbers)
         {
             var map = BattleMaps.Describe(number);
             var covers = map.EntryCovers.Select(Placed).ToList();
-            var wide = Eyes(map.Plan.View.WidestPan);
+            var shots = (
+                from aspect in Framing.ScreenAspects
+                let picture = map.Plan.View.PictureAt(aspect)
+                from eye in Eyes(picture.Pan)
+                select (Aspect: aspect, Picture: picture, Eye: eye)
+            ).ToList();
             foreach (var road in map.Plan.Roads)
-            foreach (var eye in wide)
+            foreach (var (aspect, picture, eye) in shots)
             foreach (float height in Heights)
             {
                 var start = road.Nodes[0].ToWorld(height);
-                if (InPicture(eye, start, Framing.WidestAspect) && !covers.Exists(cover => Blocks(cover, eye, start)))
-                    hidden.Add($"Map {number}: {road.Name} starts in view from {eye} at height {height}");
+                if (InPicture(eye, start, picture) && !covers.Exists(cover => Blocks(cover, eye, start)))
+                    hidden.Add(
+                        $"Map {number}: {road.Name} starts in view at {aspect:0.00} from {eye} at height {height}"
+                    );
             }
 
-            var everyEye = wide.Concat(Eyes(map.Plan.View.Pan)).ToArray();
             var field = map
                 .Plan.BuildSpots.Select(spot => (spot.Name, Point: spot.Position))
                 .Concat(
@@ -38,10 +44,10 @@ public class EntryCoverTests
                     )
                 );
             foreach (var (name, point) in field)
-            foreach (var eye in everyEye)
+            foreach (var (aspect, picture, eye) in shots)
             {
                 var ground = point.ToWorld(0.1f);
-                if (InPicture(eye, ground, Framing.WidestAspect) && covers.Exists(cover => Blocks(cover, eye, ground)))
+                if (InPicture(eye, ground, picture) && covers.Exists(cover => Blocks(cover, eye, ground)))
                     hidden.Add($"Map {number}: a cover hides {name} at {point} from {eye}");
             }
         }
@@ -55,21 +61,18 @@ public class EntryCoverTests
             select Framing.CameraFor(pan * new Vector2(x, y)).OnGround(Framing.CameraHeight),
         ];
 
-    /// <summary>The share of the picture's upper half that the top bar leaves open.</summary>
-    private const float BelowTopBar = 0.84f;
-
-    // The battle camera looks along -z, pitched down 45 degrees.
-    private static bool InPicture(Vector3 eye, Vector3 point, float aspect)
+    // The battle camera looks along -z, pitched down 45 degrees; a squarer screen's picture reaches further down.
+    private static bool InPicture(Vector3 eye, Vector3 point, Picture picture)
     {
         var way = point - eye;
         var forward = Vector3.Normalize(new Vector3(0, -1, -1));
         var up = Vector3.Normalize(new Vector3(0, 1, -1));
         float depth = Vector3.Dot(way, forward);
         return depth > 0
-            && MathF.Abs(way.X) < depth * HalfView * aspect
+            && MathF.Abs(way.X) < depth * HalfView * picture.Width
             && Vector3.Dot(way, up) is var rise
-            && rise > -depth * HalfView
-            && rise < depth * HalfView * BelowTopBar;
+            && rise > -depth * HalfView * picture.Below
+            && rise < depth * HalfView * Framing.BelowTopBar;
     }
 
     private static Vector3[] Placed(Prop prop)

@@ -73,7 +73,7 @@ public class MapTests
     [Fact]
     public void TheFieldIsLevelAndTheLandReachesPastEveryPan()
     {
-        var overdrag = new Vector2(3.4f, 1.9f);
+        var unreached = new List<string>();
         foreach (int number in BattleMaps.Numbers)
         {
             var map = BattleMaps.Describe(number);
@@ -87,22 +87,50 @@ public class MapTests
                 point => Assert.True(MathF.Abs(land.HeightAt(point)) < 0.05f, $"Map {number} at {point}")
             );
 
-            // The far corners of the picture, where it is widest, and the middle of its lower edge.
-            var reach = view.Pan + overdrag;
-            Vector2[] extremes =
-            [
-                Framing.Middle + reach + new Vector2(22.1f, 17.6f),
-                Framing.Middle + new Vector2(-reach.X - 22.1f, reach.Y + 17.6f),
-                Framing.Middle - new Vector2(0, reach.Y + 10.2f),
-            ];
-            Assert.All(
-                extremes,
-                point =>
-                    Assert.True(
-                        view.IsOnLand(point) && land.HeightAt(point) > Shadows.Abyss,
-                        $"Map {number} at {point}"
-                    )
-            );
+            foreach (float aspect in Framing.ScreenAspects)
+            foreach (float fieldOfView in ZoomedFieldsOfView)
+            foreach (var corner in PictureCorners(view.PictureAt(aspect), aspect, fieldOfView))
+            {
+                if (!view.IsOnLand(corner) || land.HeightAt(corner) <= Shadows.Abyss)
+                    unreached.Add($"Map {number} at {aspect:0.00}, {fieldOfView} degrees: {corner}");
+            }
+        }
+        Assert.True(unreached.Count == 0, string.Join("\n", unreached.Take(30)));
+    }
+
+    /// <summary>Zoomed out as far as the battle lets, half way, and zoomed in as far, when the pan reaches furthest.</summary>
+    private static readonly float[] ZoomedFieldsOfView =
+    [
+        Framing.FieldOfView,
+        Framing.FieldOfView * 0.8f,
+        Framing.FieldOfView * 0.6f,
+    ];
+
+    /// <summary>
+    /// Where the corners of the open picture meet the ground with the camera at each corner of its pan, zoomed to a field of
+    /// view and dragged past the limits as far as one drag across the screen takes it.
+    /// </summary>
+    private static IEnumerable<Vector2> PictureCorners(Picture picture, float aspect, float fieldOfView)
+    {
+        // A drag past a limit goes a tenth of the way, three world units for each unit of finger travel.
+        var screen = new Vector2(MathF.Max(1136, 640 * aspect), MathF.Max(640, 1136 / aspect)) / 100;
+        var overdrag = screen * 3 * 0.1f;
+        // The bounds widen as the view narrows.
+        var slack = new Vector2(14, 12) * (1 - fieldOfView / Framing.FieldOfView);
+        var reach = picture.Pan + slack + overdrag;
+        float half = MathF.Tan(fieldOfView / 2 * Maths.DegToRad);
+        const float height = Framing.CameraHeight;
+        foreach (var side in new[] { -1, 1 })
+        foreach (var way in new[] { -1, 1 })
+        // The top bar hides the top of the picture.
+        foreach (float up in new[] { half * Framing.BelowTopBar, -half * picture.Below })
+        foreach (float across in new[] { -half * picture.Width, half * picture.Width })
+        {
+            // A ray through the picture meets the ground this far ahead of the camera and to its side.
+            float ahead = height * (1 + up) / (1 - up);
+            float aside = height * MathF.Sqrt(2) * across / (1 - up);
+            var look = Framing.Middle + reach * new Vector2(side, way);
+            yield return look + new Vector2(aside, ahead - height);
         }
     }
 

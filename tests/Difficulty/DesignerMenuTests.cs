@@ -94,6 +94,43 @@ public class DesignerMenuTests
         Assert.Equal("Lost Blade", Saved().SuggestedItem(31));
     }
 
+    [Theory]
+    [InlineData(1136, 852, -4)]
+    [InlineData(1517, 640, 0)]
+    [InlineData(1536, 640, 0)]
+    public void The_status_page_shows_each_panel_whole_at_one_end_of_its_pan(int width, int height, float pan)
+    {
+        var game = OpenMenu(step: 30);
+        Screen.Resize((width, height));
+        game.Step(2);
+        var status = game.The<DifficultyStatus>();
+        Assert.Equal(pan, status.MIN_PAN_X, 0.01f);
+        Assert.True(Within(game, "Classes/Rows"), "the classes at the start of the pan");
+
+        game.PanToCard();
+        Assert.Equal(pan, status.scroll, 0.01f);
+        Assert.True(Within(game, "Card"), "the card at the end of the pan");
+
+        // Back on the reference screen the page pans again, and a pan past its new end springs back inside.
+        Screen.Resize((1136, 640));
+        game.Step(2);
+        game.PanToCard();
+        Assert.Equal(-4, status.scroll, 0.01f);
+        Assert.True(Within(game, "Card"));
+
+        static bool Within(Play game, string name)
+        {
+            var panels = Scenes.Require(name).GetAllInChildren<SlicedSprite>();
+            return panels.All(panel =>
+            {
+                var (min, max) = (ToScreen(panel.Bounds.Min), ToScreen(panel.Bounds.Max));
+                return min.X >= 0 && max.X <= Screen.Width && min.Y >= 0 && max.Y <= Screen.Height;
+            });
+        }
+
+        static Vector2 ToScreen(Vector3 point) => Screen.Center + point.XY * Screen.PixelsPerUnit;
+    }
+
     [Fact]
     public void A_dragged_and_saved_curve_colours_the_banners_and_loads_as_the_shipped_model()
     {
@@ -155,6 +192,15 @@ public class DesignerMenuTests
             game.Drag(new Vector2(1000, 20), new Vector2(200, 20));
         game.Wait(1);
         Assert.Equal(988, game.NodeOf(95).X, 1f);
+
+        // A wider screen shows more steps, and the pan still ends on the last one as far from the right edge.
+        Screen.Resize((1517, 640));
+        for (var drag = 0; drag < 2; drag++)
+            game.Drag(new Vector2(1000, 20), new Vector2(200, 20));
+        game.Wait(1);
+        Assert.Equal(1517 - 1136 + 988, game.NodeOf(95).X, 1f);
+        Screen.Resize((1136, 640));
+        game.Step(2);
 
         graph.SetYAxis(7, 7);
         Assert.Equal((new Vector2(7, 8), 7.5f), (graph.yAxisRange, graph.axisToValue(graph.axisBaseY + 2.5004f)));

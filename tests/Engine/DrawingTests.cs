@@ -25,6 +25,36 @@ public class DrawingTests
         Assert.InRange(clip.Z / clip.W, -1, 1);
     }
 
+    // On a 4:3 screen a camera that keeps the 16:9 width and grows downward meets the same top corners, and shows
+    // more below; the picture, the screen points and the rays still agree.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AViewThatGrowsDownwardKeepsItsWidthAndTopEdgeAndStillPicksWhatItDraws(bool orthographic)
+    {
+        var camera = Scenes.Spawn("Camera").At(0, 20, 20).Turned(45, 180, 0).Add<Camera>();
+        (camera.Orthographic, camera.FieldOfView, camera.KeepsWidthBelow) = (orthographic, 30, 1136f / 640);
+        var topCorner = camera.ViewportToWorld(new Vector3(1, 1, 25));
+        var bottomCorner = camera.ViewportToWorld(new Vector3(1, 0, 25));
+
+        Screen.Resize((1136, 852));
+        camera.GrowsDownward = true;
+        AssertNear(topCorner, camera.ViewportToWorld(new Vector3(1, 1, 25)));
+        var lowered = camera.WorldToViewport(bottomCorner);
+        Assert.Equal(1, lowered.X, 1e-4f);
+        Assert.Equal(1 - 640f / 852, lowered.Y, 1e-4f);
+
+        foreach (var point in new[] { new Vector3(-2, 0, -1), new Vector3(3, 0, 8), new Vector3(0, 1, 12) })
+        {
+            var onScreen = camera.WorldToScreen(point);
+            AssertNear(point, camera.ScreenToWorld(onScreen));
+            var ray = camera.ScreenRay(onScreen);
+            AssertNear(point, ray.PointAt(Vector3.Dot(point - ray.Origin, ray.Direction)));
+            var clip = Vector4.Transform(point, camera.ViewProjection);
+            AssertNear(onScreen.WithZ(0), ((clip.AsVector2() / clip.W + Vector2.One) * Screen.Center).WithZ(0));
+        }
+    }
+
     [Fact]
     public void AnInterfaceDrawsByLayerThenOrderThenDepthThenPlaceInTheScene()
     {

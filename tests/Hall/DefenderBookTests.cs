@@ -74,10 +74,11 @@ public class DefenderBookTests
         game.WhileHolding("skill1", () => Assert.True(game.Shows("Lance Charge") && game.Shows("double speed")));
         Assert.False(game.Shows("Lance Charge") || game.Shows("Blocks"));
 
-        var grip = game.Locate("Turn Box");
-        game.Hold(grip, grip - new Vector2(30, 0));
+        // 0.3 of the book's units to the left.
+        var (grip, drag) = (game.Locate("Turn Box"), new Vector2(30 * HallScene.BookView, 0));
+        game.Hold(grip, grip - drag);
         game.Wait(1);
-        game.Lift(grip - new Vector2(30, 0));
+        game.Lift(grip - drag);
         Assert.Equal(210, hall.activeDefenderBody!.EulerAngles.Y, 0.5f);
     }
 

@@ -6,6 +6,13 @@ public sealed class BattleStage
     private const float FieldOfView = 30;
     private const float CameraHeight = 24;
 
+    /// <summary>
+    /// The shape for which the maps are framed. A squarer screen sees the same width of the field, and more of the near
+    /// ground below it: the castle and every spot that this shape opens on stay in the first look, the top bar hides
+    /// what it hides here, and the monsters that come in from beyond the top edge still do so unseen.
+    /// </summary>
+    private const float KeptViewAspect = (float)Screen.ReferenceWidth / Screen.ReferenceHeight;
+
     public BattleStage(SceneObject scene)
     {
         World = scene;
@@ -73,6 +80,8 @@ public sealed class BattleStage
         var camera = new Camera
         {
             FieldOfView = FieldOfView,
+            KeepsWidthBelow = KeptViewAspect,
+            GrowsDownward = true,
             Near = 1,
             Far = 200,
             Background = Color.Hex(0x2A3A30),

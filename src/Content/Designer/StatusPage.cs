@@ -1,8 +1,13 @@
 namespace Zarvok2.Content;
 
-/// <summary>The designer's page of one step. The classes fill the screen, and the item's card lies to their right.</summary>
+/// <summary>
+/// The designer's page of one step. The classes fill the screen, and the item's card lies to their right: on a screen
+/// wide enough for both they stand side by side in the middle, and on a narrower one the page pans between them.
+/// </summary>
 public static class StatusPage
 {
+    private const float ClassesX = -68;
+    private const float CardX = 690;
     private const float RowWidth = 920;
     private const float RowPitch = 92;
     private const float SlotPitch = 132;
@@ -28,8 +33,10 @@ public static class StatusPage
             .Child("Content")
             .OnLayer(GameLayers.ScrollLayer)
             .Px(0, 27);
-        AddRows(status, status.contentRoot.Child("Classes").Px(-68, 0));
-        AddCard(status, status.contentRoot.Panel("Card", CardWidth, 496, Skin.Well).Px(690, 16).Owner);
+        var panels = status.contentRoot.Child("Panels");
+        AddRows(status, panels.Child("Classes").Px(ClassesX, 0));
+        AddCard(status, panels.Panel("Card", CardWidth, 496, Skin.Well).Px(CardX, 16).Owner);
+        panels.Add(new PanelSpread { status = status }).Place();
         var footer = page.Spread("Bottom", Anchor.LowerCenter).Panel("Footer", Screen.Width + 40, 110, Skin.Wood);
         footer.Owner.Px(0, -284).Add(new ScreenFill { FillsHeight = false, MarginPixels = new Vector2(40, 0) });
         AddFooter(status, menu, footer.Owner);
@@ -143,4 +150,34 @@ public static class StatusPage
 
     private static TextMesh StatFigure(SceneObject slot, string name, TextStyle style) =>
         slot.Label(name, "0.00", style, 86, pivot: Anchor.MiddleLeft);
+
+    /// <summary>Sets the panels and the page's pan for the screen's width, whenever its shape changes.</summary>
+    private sealed class PanelSpread : Component
+    {
+        private const float Left = ClassesX - RowWidth / 2;
+        private const float Right = CardX + CardWidth / 2;
+
+        /// <summary>The least margin at either side when both panels stand side by side.</summary>
+        private const float FitMargin = 20;
+
+        /// <summary>The margin at either end of the pan, which on the 1136-pixel width pans 4 units.</summary>
+        private const float PanMargin = 34;
+
+        public DifficultyStatus status = null!;
+
+        private int shape = -1;
+
+        protected override void OnLateUpdate() => Place();
+
+        public void Place()
+        {
+            if (!Screen.ChangedSince(ref shape))
+                return;
+            var pan = Right - Left + 2 * PanMargin - Screen.Width;
+            var fits = Right - Left + 2 * FitMargin <= Screen.Width;
+            var x = fits ? -(Left + Right) / 2 : PanMargin - Screen.Width / 2f - Left;
+            Owner.Px(x, 0);
+            status.SetPanRange(fits ? 0 : -Math.Max(0, pan) / Screen.PixelsPerUnit, 0);
+        }
+    }
 }

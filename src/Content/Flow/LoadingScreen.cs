@@ -9,7 +9,8 @@ public static class LoadingScreen
         var ground = screen.Cover("Blackscreen", "black");
         // The target scenes already run behind this one, and must not be touched yet.
         ground.Owner.TouchableScreen();
-        screen.Picture("Landscape", "loading_landscape").Owner.Add(new PictureCover());
+        // The sky keeps its moon on a wide screen: the dark ground below gives up most of the height.
+        screen.Picture("Landscape", "loading_landscape").Owner.Add(new PictureCover { topShare = 0.2f });
 
         var tip = screen.Panel("TipPanel", 820, 170).Px(0, -150).Owner;
         tip.Label("LoadingTips", "", TextStyle.Body with { Font = Fonts.Tips, Size = 24 }, 730, 108)

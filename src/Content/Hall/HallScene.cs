@@ -8,11 +8,28 @@ public static class HallScene
 {
     public const string Name = "HallOfKnowledge";
     public const int ModelLayer = GameLayers.Game2D;
+    public const string PagesCamera = "Hall_2DCamera";
+    public const string FrontCamera = "Hall_FrontCamera";
+
+    /// <summary>
+    /// How large the open book is seen: each of its units spans this share of a hundred of the screen's pixels, which
+    /// leaves the book a margin above and below on every screen. All the cameras of the pages see it so.
+    /// </summary>
+    public const float BookView = 0.92f;
+
+    /// <summary>From the reader to the desk's origin, where a unit of the library spans a hundred pixels.</summary>
+    private const float ReaderDistance = 14;
 
     /// <summary>From the reader to the open pages, where the library's units are those of the flat cameras.</summary>
-    public const float ReadingDistance = 14;
+    public const float ReadingDistance = ReaderDistance / BookView;
+
+    /// <summary>The depth at which the open book and its turning leaves lie.</summary>
+    public const float ReadingPlane = ReadingDistance - ReaderDistance;
 
     private const int LeafLayer = GameLayers.Game2DNonBlur;
+
+    /// <summary>From the edge of the screen to the middle of a button beside it.</summary>
+    private const float EdgeMargin = 44;
 
     // The game faces every model toward -z. Seen from here, they stand in three-quarter view.
     public const float ModelYaw = -24;
@@ -29,7 +46,7 @@ public static class HallScene
         Scenes.Register(Name, Build);
     }
 
-    /// <summary>A parent for models whose feet are seen this many pixels from the middle of the screen.</summary>
+    /// <summary>A parent for models whose feet are seen this many of the book's pixels from the middle of the screen.</summary>
     public static SceneObject ModelStand(SceneObject parent, string name, float x, float y)
     {
         var stand = parent.Child(name).OnLayer(ModelLayer);
@@ -43,9 +60,9 @@ public static class HallScene
             .Child("Hall Of Knowledge")
             .Add(new HallOfKnowledge { skillXmlText = Assets.Require<string>("Hall/Skills") });
         ReadersView(scene, "Library Camera", GameLayers.Default, 0).Clear = ClearMode.Color;
-        var pages = scene.UiCamera("Hall_2DCamera", GameLayers.UI, 1);
+        var pages = BookSized(scene.UiCamera(PagesCamera, GameLayers.UI, 1));
         AddModelCamera(scene);
-        var front = scene.UiCamera("Hall_FrontCamera", GameLayers.Game2DFront, 3);
+        var front = BookSized(scene.UiCamera(FrontCamera, GameLayers.Game2DFront, 3));
         ReadersView(scene, "Leaf Camera", LeafLayer, 4);
         hall.uiCameras = [pages, front];
 
@@ -60,15 +77,23 @@ public static class HallScene
         pages.Owner.Add(new PortraitPainter { index = hall.monsterTableOfContent });
     }
 
+    /// <summary>A flat camera that sees the open book's units, so that what it shows lies on the pages.</summary>
+    private static T BookSized<T>(T camera)
+        where T : Component
+    {
+        camera.Owner.Add(new ReadingView { scale = BookView });
+        return camera;
+    }
+
     private static Camera ReadersView(SceneObject scene, string name, int layer, float depth) =>
         scene
             .Child(name)
-            .At(0, 0, -ReadingDistance)
-            .With(new ReadingView { distance = ReadingDistance })
+            .At(0, 0, -ReaderDistance)
+            .With(new ReadingView { distance = ReadingDistance, scale = BookView })
             .Add(
                 new Camera
                 {
-                    FieldOfView = ReadingView.FieldOfViewAt(ReadingDistance),
+                    FieldOfView = ReadingView.FieldOfViewAt(ReadingDistance, BookView),
                     Near = 2,
                     Far = 60,
                     Depth = depth,
@@ -81,20 +106,20 @@ public static class HallScene
 
     private static void AddModelCamera(SceneObject scene)
     {
-        var camera = scene.FlatCamera("Model Camera", ModelLayer, 2);
+        var camera = BookSized(scene.FlatCamera("Model Camera", ModelLayer, 2));
         camera.Lighting = Lighting.Showcase;
         camera.Owner.Rotation = ModelView;
         camera.Owner.Add(
             new HallOfKnowledgeUnitCamera
             {
-                areaPixels = new Vector2(2 * BookModels.Page.X, BookModels.Page.Y) * Screen.PixelsPerUnit,
+                areaPixels = new Vector2(2 * BookModels.Page.X, BookModels.Page.Y) * Screen.PixelsPerUnit * BookView,
             }
         );
     }
 
     private static void AddLeaves(SceneObject scene, HallOfKnowledge hall)
     {
-        var leaves = scene.Child("Leaves").OnLayer(LeafLayer).Turned(-90, 0, 0);
+        var leaves = scene.Child("Leaves").OnLayer(LeafLayer).At(0, 0, ReadingPlane).Turned(-90, 0, 0);
         var (scale, page) = (HallOfKnowledge.LeafScale, BookModels.Page);
         hall.flipAnimation =
         [
@@ -118,7 +143,7 @@ public static class HallScene
 
     private static void AddControls(SceneObject pages, SceneObject front, HallOfKnowledge hall)
     {
-        var swipe = pages.Child("Swipe Area").At(0, 0, SwipeDepth).TouchableScreen();
+        var swipe = pages.Child("Swipe Area").At(0, 0, SwipeDepth).Scaled(1 / BookView).TouchableScreen();
         (swipe.onDown, swipe.onRelease) = (hall.OnTapDown, hall.OnTapRelease);
         hall.flick_dummy = swipe.Owner;
 
@@ -126,18 +151,22 @@ public static class HallScene
         BookModels.AddPaper(hall.transitionPage, "Right");
         BookModels.AddPaper(hall.transitionPage, "Left").Scaled(-1, 1);
 
-        hall.prevButton = front
+        // The buttons keep to the edges, clear of the open book on every screen, and keep their size.
+        hall.prevButton = Edge(front, "Left Edge", Anchor.MiddleLeft)
             .RoundButton("PrevButton", "arrow_left", Tone.Blue, hall.PrevPage, 68, null)
-            .Px(-520, 0)
+            .Px(EdgeMargin, 0)
             .Owner;
-        hall.nextButton = front
+        hall.nextButton = Edge(front, "Right Edge", Anchor.MiddleRight)
             .RoundButton("NextButton", "arrow_right", Tone.Blue, hall.NextPage, 68, null)
-            .Px(520, 0)
+            .Px(-EdgeMargin, 0)
             .Owner;
-        front
-            .Anchored("Corner", Anchor.UpperLeft)
+        Edge(front, "Corner", Anchor.UpperLeft)
             .RoundButton("BackButton", "glyph_back", Tone.Wood, hall.Quit, 68, null)
-            .Px(44, -44)
+            .Px(EdgeMargin, -EdgeMargin)
             .Owner.Add(new HallOfKnowledgeCloseButton { animationState = HallOfKnowledgeCloseButton.Motion.Shrink });
     }
+
+    /// <summary>A place at an edge of the screen for controls drawn at the screen's own size.</summary>
+    private static SceneObject Edge(SceneObject front, string name, Anchor point) =>
+        front.Anchored(name, point).Scaled(1 / BookView);
 }

@@ -91,6 +91,8 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     private static void AddInfoBox(SceneObject front, HallOfKnowledge hall)
     {
         var backdrop = hall.blackscreen = front.Overlay("Item Backdrop", hall.HideEquipmentInfo).Z(-5);
+        // The camera sees the book's units, more than the screen's: the backdrop still covers all of it.
+        backdrop.Owner.Scaled(1 / HallScene.BookView);
         backdrop.Enabled = backdrop.Require<BoxCollider>().Enabled = false;
         backdrop.Owner.Add(new EquipmentInfoBlackscreen());
 

@@ -278,16 +278,23 @@ public static class Library
             {
                 resting = OnDesk("at rest", RestingCentre),
                 aside = OnDesk("aside", AsideCentre),
-                reading = desk.Root.Child($"{name} in hand"),
+                reading = desk.Root.Child($"{name} in hand").At(0, 0, HallScene.ReadingPlane),
                 openShift = openShift,
                 asideShift = asideShift,
             }
         );
         (model.Position, model.Rotation) = (poses.resting.Position, poses.resting.Rotation);
 
+        // The pages' camera sees the book's units, which are smaller than the desk's: the tap area is measured so that
+        // it covers the book where it lies.
+        const float BookUnit = HallScene.BookView;
         book.Layer = GameLayers.UI;
-        book.Touchable(410, 380, open);
-        book.Require<BoxCollider>().Center = new(side * 2.25f + openShift, -0.75f, HallScene.BookDepth);
+        book.Touchable(410 / BookUnit, 380 / BookUnit, open);
+        book.Require<BoxCollider>().Center = new(
+            side * 2.25f / BookUnit + openShift,
+            -0.75f / BookUnit,
+            HallScene.BookDepth
+        );
         return book;
 
         SceneObject OnDesk(string pose, float centre) =>

@@ -20,7 +20,7 @@ public static class SummaryPage
         foreach (var (stat, x) in Columns.Zip(ColumnXs))
         {
             page.Picture(stat.Caption, stat.Icon, 36).Px(x, 194);
-            page.Label("Caption", stat.Caption, TextStyle.Note.Sized(15)).Px(x, 164);
+            page.Label("Caption", stat.Caption, TextStyle.Note.Sized(16)).Px(x, 164);
         }
         table.unitIcons = Array.ConvertAll(DefenderPage.All, defender => AddRow(page, table, defender));
     }

@@ -21,6 +21,10 @@ public sealed record Aim(params XElement[] Nodes)
     public static Aim InField(string name) =>
         new(Cursor("show"), Cursor("move", [.. Field(name), Offset(), ("time", 0.1f)]));
 
+    /// <summary>At an object where a camera of its own shows it, for a flat camera that sees more than the screen.</summary>
+    public static Aim Through(string camera, string name, float x = 0, float y = 0) =>
+        new(Cursor("show"), Cursor("move", [("to_obj3d", name), ("obj_cam3d", camera), Offset(x, y), ("time", 0.1f)]));
+
     /// <summary>Again and again from one flat object to another.</summary>
     public static Aim Dragging(string from, string to) => Drag(from, default, ("to_obj", to));
 
@@ -46,7 +50,8 @@ public sealed record Aim(params XElement[] Nodes)
     private static (string, object?) Offset(float x = 0, float y = 0) =>
         ("pointer_offset", Lesson.Point(new Vector2(x, y) - TutorialScene.Fingertip));
 
-    // Every flat camera of the game stands on the origin, so the overlay's own serves for all.
+    // Every flat camera of the game stands on the origin, so the overlay's own serves for all that see the screen's
+    // pixels; those that see more take Through.
     private static XElement Cursor(string action, params (string, object?)[] attributes) =>
         Lesson.Node("cursor", [("action", action), ("obj_cam", TutorialScene.CameraName), .. attributes]);
 }

@@ -32,6 +32,10 @@ public static partial class Lessons
     private static Aim EvilBook =>
         Aim.At("Evil Book", HallOfKnowledge.EvilOpenShift * Screen.PixelsPerUnit - 200, -110);
 
+    /// <summary>At something on the open book's pages, whose camera sees the book's units.</summary>
+    private static Aim InTheBook(string name, float x = 0, float y = 0) =>
+        Aim.Through(HallScene.PagesCamera, name, x, y);
+
     private static Lesson FirstPurchase =>
         new Lesson("Shop")
             .Do("changeintoshop")
@@ -64,15 +68,19 @@ public static partial class Lessons
             .ClickUntil("Evil Book", "hok_evilbook")
             .Clear()
             .Await("hok_evilbook_ready")
-            .Show("Every monster we have met is here. Click the [skeleton].", Bottom, Aim.At("tocIcon_skeleton"))
+            .Show("Every monster we have met is here. Click the [skeleton].", Bottom, InTheBook("tocIcon_skeleton"))
             .Release()
             .Await("hok_view_monster")
             .Hold()
-            .Say("Note a monster's [class]. Special weapons hit one class much harder.", Bottom, Aim.At("Class", 30, 8))
+            .Say(
+                "Note a monster's [class]. Special weapons hit one class much harder.",
+                Bottom,
+                InTheBook("Class", 30, 8)
+            )
             .Say(
                 "This arrow closes the book. The other one is about us [defenders].",
                 Bottom,
-                Aim.At("BackButton", 10, -10)
+                Aim.Through(HallScene.FrontCamera, "BackButton", 10, -10)
             )
             .End();
 

@@ -4,8 +4,24 @@ namespace Zarvok2.Content;
 public static class LaunchDialog
 {
     private const float Width = 900;
-    private const float Height = 400;
+    private const float Height = 392;
+
+    /// <summary>From the place that the dialog gives its window down to the window's top, clear of the screen's top.</summary>
+    private const float WindowDrop = 24;
+
+    private const float RelicHeight = 172;
+
+    /// <summary>Between the window and the time relic's window under it.</summary>
+    private const float RelicGap = 12;
     private const float FlagPitch = 118;
+
+    private const float FlagsY = 78;
+
+    /// <summary>The line under the flags, between them and the classes.</summary>
+    private const float NoteY = -33;
+
+    /// <summary>UI units.</summary>
+    private const float GainRise = 0.2f;
 
     public static MapLaunch AddTo(WorldMapStage stage)
     {
@@ -15,18 +31,23 @@ public static class LaunchDialog
         // The dialog places its window by the top edge.
         dialog.dialogWindow = holder.Child("DialogWindow");
         (var window, dialog.dialogTitle) = dialog.dialogWindow.Window("Window", "", Width, Height, dialog.Close);
-        window.Px(0, -14 - Height / 2);
+        window.Px(0, -WindowDrop - Height / 2);
 
-        AddFlags(dialog, window.Child("Difficulties").Px(-116, 78));
+        AddFlags(dialog, window.Child("Difficulties").Px(-116, FlagsY));
         AddBoosts(dialog, window.Panel("Boosts", 216, 176, Skin.Well).Px(306, 48).Owner);
-        dialog.xpBonusParent = window.Child("Units").Px(0, -108);
+        var units = window.Child("Units").Px(0, -108);
         foreach (var defender in UnitDisplay.defenderName.Keys)
-            AddUnit(dialog, defender);
-        dialog.xpBonusParent.AsRow(167);
+            AddUnit(units, dialog, defender);
+        units.AsRow(167);
 
+        // The gains pop up and rise a little: the experience on the note's line over the classes, whose names and bars
+        // it leaves clear, and the gold over its counter, within the panel around it.
+        dialog.xpBonusParent = window.Child("GainedExperience").Px(0, NoteY);
         dialog.timeRelicWindow = AddRelicWindow(dialog);
-        dialog.timeRelicBonusPrefab = new SceneObject("Bonus").OnLayer(holder.Layer).With(new BonusNotif());
-        dialog.timeRelicBonusPrefab.Label("Text", "", TextStyle.Heading.Sized(34));
+        dialog.timeRelicBonusPrefab = new SceneObject("Bonus")
+            .OnLayer(holder.Layer)
+            .With(new BonusNotif { floatSpeed = GainRise });
+        dialog.timeRelicBonusPrefab.Label("Text", "", TextStyle.Heading.Sized(30));
         return dialog;
     }
 
@@ -43,7 +64,7 @@ public static class LaunchDialog
         }
         row.AsRow(FlagPitch);
         row.Label("Note", "Replay a battle often in one day and its gold and experience are cut.", TextStyle.Note, 580)
-            .Px(0, -111);
+            .Px(0, NoteY - FlagsY);
     }
 
     private static SceneObject Flag(MapLaunch dialog, SceneObject column, int difficulty)
@@ -108,11 +129,11 @@ public static class LaunchDialog
     }
 
     /// <summary>A class that has not joined yet keeps these first texts.</summary>
-    private static void AddUnit(MapLaunch dialog, DefenderId defender)
+    private static void AddUnit(SceneObject units, MapLaunch dialog, DefenderId defender)
     {
         var name = UnitDisplay.defenderName[defender];
         var shop = Zarvok2.VenueList[(int)(defender == DefenderId.DEF_ARTI ? MapList.FOUNDRY : MapList.STABLE)];
-        var card = dialog.xpBonusParent.Panel(name, 160, 108, Skin.Inset).Owner;
+        var card = units.Panel(name, 160, 108, Skin.Inset).Owner;
         card.Picture("Portrait", UnitDisplay.defenderPic[defender], 64).Px(-42, 15);
         card.Label("Name", name, TextStyle.Note.Sized(15), 84).Px(32, 29);
         dialog.unitLevels.Add(card.Label("Level", "Locked", TextStyle.Strong, 82).Px(32, 6));
@@ -125,9 +146,14 @@ public static class LaunchDialog
 
     private static SceneObject AddRelicWindow(MapLaunch dialog)
     {
-        var window = dialog.Owner.Panel("TimeRelicWindow", Width - 30, 184, Skin.Wood).Px(0, -212).Owner;
+        // Under the window, which stands higher while this one is shown.
+        var top = MapLaunch.RelicWindowY * Screen.PixelsPerUnit - WindowDrop - Height - RelicGap;
+        var window = dialog
+            .Owner.Panel("TimeRelicWindow", Width - 30, RelicHeight, Skin.Wood)
+            .Px(0, top - RelicHeight / 2)
+            .Owner;
         var relic = window.Child("Relic").Px(-340, 14);
-        relic.Picture("Rays", "glow_rays", 170).Tinted(Color.Hex(0x79FCFD, 0.6f)).Owner.Add(new Twirl());
+        relic.Picture("Rays", "glow_rays", 150).Tinted(Color.Hex(0x79FCFD, 0.6f)).Owner.Add(new Twirl());
         relic.Picture("Icon", "relic_icon", 100);
         relic
             .Label("Owned", "", TextStyle.Number.Sized(20), 150)

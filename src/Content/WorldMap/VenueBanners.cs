@@ -46,7 +46,7 @@ public static class VenueBanners
     public static VenueBanner City(SceneObject holder)
     {
         var banner = new VenueBanner { banner = holder.Picture("Board", "banner_city").Px(0, 42) };
-        banner.textMesh = NamePlate(holder, "", 124, 87);
+        (banner.textMesh, banner.nameOnBack) = NamePlate(holder, "", 124, 87);
         banner.stars = holder.Child("Stars");
         banner.stars.Picture("Gauge", "banner_gauge").Px(0, 33);
         banner.starProgress = banner.stars.Clipped("Fill", "banner_gauge_fill").Px(0, 33.5f);
@@ -73,11 +73,13 @@ public static class VenueBanners
 
     private static VenueBanner Service(SceneObject holder, string name, string icon)
     {
+        var (front, back) = NamePlate(holder, name.ToUpperInvariant(), Math.Max(96, 24 + 10 * name.Length), 75);
         var banner = new VenueBanner
         {
             banner = holder.Picture("Board", "banner_venue", 70).Px(0, 32),
             icon = holder.Picture("Icon", icon, 34).Px(0, 37),
-            textMesh = NamePlate(holder, name.ToUpperInvariant(), Math.Max(96, 24 + 10 * name.Length), 75),
+            textMesh = front,
+            nameOnBack = back,
             lockGO = holder.Padlock("Lock", 30).Px(22, 18).Owner,
             VenueUnlock_FX = Effect(holder, "UnlockEffect", WorldMapEffects.Opening(0xB8FFC8)),
         };
@@ -147,25 +149,33 @@ public static class VenueBanners
         return holder;
     }
 
-    private static TextMesh NamePlate(SceneObject holder, string name, float width, float y)
+    /// <summary>The name is written on both faces of the plate, which a banner shows in turn as it spins open.</summary>
+    private static (TextMesh Front, TextMesh Back) NamePlate(SceneObject holder, string name, float width, float y)
     {
         // Drawn large and shown small, which keeps the plate's rim thin. Far banners are shown at half size, so the
         // name is as large as the plate allows.
         const float Shrink = 0.6f;
         holder.Panel("Plate", width / Shrink, 48, Skin.Plate).Px(0, y).Owner.Scaled(Shrink);
-        return holder.Label("Name", name, TextStyle.Caption.Sized(18), width - 16).Px(0, y + 0.5f);
+        var style = TextStyle.Caption.Sized(18);
+        var front = holder.Label("Name", name, style, width - 16).Px(0, y + 0.5f);
+        var back = holder.Label("NameOnBack", name, style, width - 16).Px(0, y + 0.5f);
+        back.Owner.Turned(0, 180, 0);
+        return (front, back);
     }
 
     private static ParticleEmitter Effect(SceneObject holder, string name, ParticleEmitter emitter) =>
         holder.Child(name).Px(0, 48).Add(emitter);
 
-    /// <summary>It hangs well below its origin, which a banner puts high above itself.</summary>
+    /// <summary>
+    /// It hangs well below its origin, which a banner puts high above itself. It is shown at four fifths of this size,
+    /// so its smaller line stands 15 pixels high.
+    /// </summary>
     private static SceneObject LockedInfo(SceneObject parent)
     {
         var info = parent.Child("LockedInfo").Hidden();
-        info.Panel("Panel", 250, 78, Skin.Tooltip).Px(0, -52);
-        info.Label("CityName", "", TextStyle.Title.Sized(22), 220).Px(0, -38);
-        info.Label("Info", "", TextStyle.Caption.Sized(18), 222).Px(0, -66);
+        info.Panel("Panel", 276, 80, Skin.Tooltip).Px(0, -52);
+        info.Label("CityName", "", TextStyle.Title.Sized(22), 244).Px(0, -37);
+        info.Label("Info", "", TextStyle.Caption.Sized(19), 250).Px(0, -67);
         info.GetAllInChildren<Graphic>(includeInactive: true).ForEach(part => part.SortingOrder = OverHudOrder);
         return info;
     }

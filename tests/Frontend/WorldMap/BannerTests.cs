@@ -23,27 +23,64 @@ public class BannerTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void ALockedBannersNoteStaysOnTheScreenBesideItsEdge(int side)
+    [InlineData(1136, 640, 1)]
+    [InlineData(1136, 640, -1)]
+    [InlineData(1136, 852, 1)]
+    [InlineData(1136, 710, -1)]
+    public void ALockedBannersNoteStaysOnTheScreenBesideItsEdgeClearOfTheHudAndLegible(int width, int height, int side)
     {
-        var game = Realm.At(30).OpenMap();
-        var banner = game.Banner("Wartegal");
-        game.PutByEdge("Wartegal", side);
-        Assert.InRange(Math.Abs(banner.ScreenPos.X - Screen.Width / 2f), Screen.Width / 2f - 90, Screen.Width / 2f);
+        Screen.Resize((width, height));
+        try
+        {
+            var game = Realm.At(30).OpenMap();
+            var banner = game.Banner("Wartegal");
+            game.PutByEdge("Wartegal", side);
+            var board = ScreenEdges.AreaOf(banner.Owner, banner.uiCamera!)!.Value;
+            Assert.InRange(side > 0 ? Screen.Width - board.Max.X : board.Min.X, 0, 40);
 
-        game.Tap("Wartegal_banner");
-        game.Wait(0.5f);
-        Assert.True(game.Shows("Requires 78* to unlock"));
-        var note = game.Map.lockedInfo.FindChild("Panel")!.Require<SlicedSprite>();
-        var (low, high) = (
-            banner.uiCamera!.WorldToScreen(note.Bounds.Min),
-            banner.uiCamera.WorldToScreen(note.Bounds.Max)
-        );
-        Assert.InRange(low.X, 0, Screen.Width);
-        Assert.InRange(high.X, 0, Screen.Width);
-        Assert.InRange(low.Y, 0, Screen.Height);
-        Assert.InRange(high.Y, 0, Screen.Height);
+            game.Tap("Wartegal_banner");
+            game.Wait(0.5f);
+            Assert.True(game.Shows("Requires 78* to unlock"));
+            var info = game.Map.lockedInfo;
+            var note = ScreenEdges.AreaOf(info.FindChild("Panel")!.Require<SlicedSprite>().Bounds, banner.uiCamera!);
+            Assert.InRange(note.Min.X, 8, Screen.Width - 8);
+            Assert.InRange(note.Max.X, 8, Screen.Width - 8);
+            Assert.InRange(note.Min.Y, 8, Screen.Height - 8);
+            Assert.InRange(note.Max.Y, 8, Screen.Height - 8);
+            Assert.All(game.Map.HudAreas(banner.uiCamera!), hud => Assert.Equal(0, ScreenEdges.Overlap(note, hud)));
+
+            // The smaller line's letters stand at their size in pixels, however far the banner is.
+            var line = info.FindChild("Info")!.Require<TextMesh>();
+            var pixelsPerUnit = ScreenEdges.AreaOf(line.Bounds, banner.uiCamera!).Height / line.Extent.Y;
+            Assert.InRange(line.FittedSize * pixelsPerUnit, 14, 20);
+        }
+        finally
+        {
+            Screen.Resize((1136, 640));
+        }
+    }
+
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1136, 852)]
+    [InlineData(1517, 640)]
+    public void ALockedBannersNoteByTheTopRightCornerMovesOffTheHudsButtons(int width, int height)
+    {
+        Screen.Resize((width, height));
+        try
+        {
+            var game = Realm.At(0).OpenMap();
+            game.Tap("Moorheim_banner");
+            game.Wait(0.5f);
+            var camera = game.Banner("Moorheim").uiCamera!;
+            var panel = game.Map.lockedInfo.FindChild("Panel")!.Require<SlicedSprite>();
+            var note = ScreenEdges.AreaOf(panel.Bounds, camera);
+            Assert.All(game.Map.HudAreas(camera), hud => Assert.Equal(0, ScreenEdges.Overlap(note, hud)));
+        }
+        finally
+        {
+            Screen.Resize((1136, 640));
+        }
     }
 
     [Fact]

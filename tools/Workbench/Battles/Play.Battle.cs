@@ -6,8 +6,11 @@ public sealed partial class Play
     /// <summary>The placement preview is held this far up the field from the finger.</summary>
     private static readonly Vector3 FingerBelowPreview = new(0, 0, 2);
 
-    /// <summary>The middle of the screen, clear of every part of the HUD.</summary>
-    private static readonly Rect OpenField = new(230, 110, 760, 370);
+    /// <summary>
+    /// The middle of the screen, clear of every part of the HUD. Its top holds to the top bar; a taller screen, which
+    /// sees more of the near ground, opens it further down.
+    /// </summary>
+    private static Rect OpenField => new(230, 110, 760, Screen.Height - 270);
 
     public BattleLogic Logic => BattleLogic.Instance;
 

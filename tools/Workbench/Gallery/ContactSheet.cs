@@ -58,8 +58,10 @@ public sealed class ContactSheet(int columns, int cellPixels, float cellUnits, f
                 // The rows stand at different heights, and a shadow lies at the height it is given.
                 foreach (var shadow in figure.GetAllInChildren<GroundDecal>(includeInactive: true))
                     shadow.GroundHeight = standing.Y;
+                // A line of text above the cell's bottom edge, so that its descenders stay in the cell.
+                var line = foot.Y - FootLine + LabelSize * 0.8f / cellPixels;
                 eye.Child("Label")
-                    .At(new Vector3(foot.X, foot.Y - FootLine * 0.88f, 1) * cellUnits)
+                    .At(new Vector3(foot.X, line, 1) * cellUnits)
                     .Scaled(PixelsPerUiUnit * cellUnits / cellPixels)
                     .Add(
                         new TextMesh

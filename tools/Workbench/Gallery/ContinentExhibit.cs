@@ -2,7 +2,10 @@ using Zarvok2.Content;
 
 namespace Zarvok2.Workbench;
 
-/// <summary>The continent as the player sees it from here and there and at its four corners, and all of it from above.</summary>
+/// <summary>
+/// The continent as the player sees it from here and there, with the note of each venue still locked there, and at its
+/// four corners, and all of it from above.
+/// </summary>
 public sealed class ContinentExhibit : Exhibit
 {
     private static readonly string[] Sights =
@@ -19,6 +22,8 @@ public sealed class ContinentExhibit : Exhibit
         "Atla",
     ];
 
+    private const float NoteFadesIn = 0.5f;
+
     public override void Show(Studio studio)
     {
         var game = Play.AtStep(56, studio.Options).OpenMap();
@@ -28,7 +33,13 @@ public sealed class ContinentExhibit : Exhibit
         foreach (var venue in Sights)
         {
             game.LookAt(venue);
+            if (!game.Banner(venue).bannerData.unlocked)
+            {
+                game.Tap($"{venue}_banner");
+                game.Wait(NoteFadesIn);
+            }
             studio.Shot(game, venue.ToLowerInvariant());
+            game.Banner(venue).ClearLockedInfo();
         }
 
         var control = game.Map.worldMapCameraControl;

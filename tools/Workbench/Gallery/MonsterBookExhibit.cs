@@ -6,9 +6,9 @@ public sealed class MonsterBookExhibit : Exhibit
     private const int Columns = 8;
     private const int Rows = 3;
 
-    // The right-hand page, in pixels of a screenshot from its top left.
-    private const int Left = 650;
-    private const int Top = 50;
+    // The right-hand page, in pixels of the logical screen: it stands right of the middle, as tall as the spread.
+    private const float PageWidth = 441.5f;
+    private const float PageHeight = 524;
     private const int CellWidth = 256;
     private const int CellHeight = 310;
 
@@ -40,14 +40,24 @@ public sealed class MonsterBookExhibit : Exhibit
         }
     }
 
+    /// <summary>Shrinks the page of a screenshot, of any size, into a cell of the sheet.</summary>
     private static void Paste(Texture screen, Texture sheet, int left, int top)
     {
+        float scale = screen.Width / (float)Screen.Width;
+        var from = new Vector2(Screen.Width / 2f, (Screen.Height - PageHeight) / 2) * scale;
+        var step = new Vector2(PageWidth / CellWidth, PageHeight / CellHeight) * scale;
         for (int y = 0; y < CellHeight; y++)
         for (int x = 0; x < CellWidth; x++)
         {
             var sum = Vector4.Zero;
             for (int sample = 0; sample < 4; sample++)
-                sum += screen.GetPremultiplied(Left + 2 * x + sample % 2, Top + 2 * y + sample / 2);
+            {
+                var at = from + (new Vector2(x, y) + new Vector2(sample % 2 + 0.5f, sample / 2 + 0.5f) / 2) * step;
+                sum += screen.GetPremultiplied(
+                    Math.Min((int)at.X, screen.Width - 1),
+                    Math.Min((int)at.Y, screen.Height - 1)
+                );
+            }
             sheet.SetPremultiplied(left + x, top + y, (sum / 4) with { W = 1 });
         }
     }

@@ -12,7 +12,8 @@ public sealed class OlderExhibit : Exhibit
         {
             OlderWidgets.UnlockNotice(screen.Child("Left").Px(-220, 90), game.Map, "knight");
             OlderWidgets.UnlockNotice(screen.Child("Right").Px(220, 90), game.Map, "artillery");
-            return OlderWidgets.Hint(screen, "Drag to look around").Px(60, -130);
+            // Over the pond by the first city, which the opening view leaves free of labels at every shape.
+            return OlderWidgets.Hint(screen, "Drag to look around").Px(20, -30);
         });
         Shoot("widgets");
         game.ShowOlderNotice(map: 1, difficulty: 3);

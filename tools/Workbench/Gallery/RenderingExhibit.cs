@@ -85,8 +85,13 @@ public sealed class RenderingExhibit : Exhibit
     private static SceneObject Glass(SceneObject scene)
     {
         var screen = scene.FlatCamera("Interface", GameLayers.UI, depth: 1).Owner;
-        screen.Sliced("Glass", "solid", Screen.Width / 2, Screen.Height).Tinted(Color.Hex(0x1A1020, 0.5f)).Px(284, 0);
-        screen.Ribbon("Title", "Behind the glass", 420).Owner.Parent!.Px(284, 240);
+        // The right half of the screen, whatever its width.
+        var middle = Screen.Width / 4f;
+        screen
+            .Sliced("Glass", "solid", Screen.Width / 2, Screen.Height)
+            .Tinted(Color.Hex(0x1A1020, 0.5f))
+            .Px(middle, 0);
+        screen.Ribbon("Title", "Behind the glass", 420).Owner.Parent!.Px(middle, Screen.Height / 2f - 80);
         return screen;
     }
 

@@ -80,7 +80,9 @@ public sealed class WorldMapExhibit : Exhibit
         LogManager.Instance.FlushNewEvents();
         game.Tap("LogButton");
         game.Wait(1);
-        game.Hold(Screen.Center, Screen.Center - new Vector2(0, 70));
+        // By whole lines, so that the finger holds the list with no line cut at its edges.
+        var twoLines = 2 * LogDisplayManager.LinePitch * Screen.PixelsPerUnit;
+        game.Hold(Screen.Center, Screen.Center - new Vector2(0, twoLines));
         Shot("history", after: 6);
         game.Lift(Screen.Center);
     }

@@ -3,8 +3,14 @@ namespace Zarvok2.Workbench;
 /// <summary>What a player does on the world map.</summary>
 public static class Travelling
 {
-    /// <summary>A little below the middle of the screen, where a spot leaves room for its banner.</summary>
-    private static readonly Vector2 Focus = new(Screen.Width / 2, 300);
+    /// <summary>
+    /// A little below the middle of the screen, where a spot leaves room for its banner. The camera keeps its width on a
+    /// taller screen and grows taller about the middle, so a spot framed here is framed alike at every shape.
+    /// </summary>
+    private static Vector2 Focus => Screen.Center - new Vector2(0, 20);
+
+    /// <summary>How far from the screen's edge a banner put by it stands, whole.</summary>
+    private const float EdgeMargin = 16;
 
     /// <summary>Long enough at rest that the map does not drift on.</summary>
     private const float RestSeconds = 0.6f;
@@ -83,28 +89,62 @@ public static class Travelling
                 if (gap.Length() < CloseEnough)
                     return;
                 var pixels = gap / WorldMapCameraControl.DragGain * Screen.PixelsPerUnit;
-                var to = Screen.Center + pixels * Math.Min(1, LongestDrag / pixels.Length());
-                game.Hold(Screen.Center, to);
-                game.Wait(RestSeconds);
-                game.Lift(to);
+                game.DragMap(pixels * Math.Min(1, LongestDrag / pixels.Length()));
             }
         }
 
-        /// <summary>Brings a venue into view, then drags the map until its banner stands by the left (-1) or right (1) edge.</summary>
+        /// <summary>
+        /// Brings a venue into view, then drags the map until its banner stands whole by the left (-1) or right (1)
+        /// edge of the screen.
+        /// </summary>
         public void PutByEdge(string venue, int side)
         {
-            const float Margin = 90;
+            const float Near = 6;
             var banner = game.Banner(venue);
             game.LookAt(venue);
-            for (var drags = 0; drags < MostDrags && OffCentre() < Screen.Width / 2f - Margin; drags++)
+            for (var drags = 0; drags < MostDrags; drags++)
             {
-                var to = Screen.Center + new Vector2(side * LongestDrag / 2, 0);
-                game.Hold(Screen.Center, to);
-                game.Wait(RestSeconds);
-                game.Lift(to);
+                var board =
+                    ScreenEdges.AreaOf(banner.Owner, banner.uiCamera!)
+                    ?? throw new PlayException($"{venue} has no banner.");
+                var shortfall = side > 0 ? Screen.Width - EdgeMargin - board.Max.X : EdgeMargin - board.Min.X;
+                if (Math.Abs(shortfall) < Near)
+                    return;
+                game.DragMap(new Vector2(Math.Clamp(shortfall, -LongestDrag, LongestDrag), 0));
             }
+        }
 
-            float OffCentre() => Math.Abs(banner.ScreenPos.X - Screen.Width / 2f);
+        /// <summary>
+        /// Drags the map by a distance from a point that no banner covers, so that the press opens no banner's note.
+        /// </summary>
+        public void DragMap(Vector2 pixels)
+        {
+            var from = game.FreeOfBanners(pixels);
+            game.Hold(from, from + pixels);
+            game.Wait(RestSeconds);
+            game.Lift(from + pixels);
+        }
+
+        /// <summary>The point nearest the middle from which a drag by that distance starts off every banner and stays on the screen.</summary>
+        private Vector2 FreeOfBanners(Vector2 pixels)
+        {
+            var control = game.Map.worldMapCameraControl;
+            var (low, high) = (new Vector2(60), new Vector2(Screen.Width, Screen.Height) - new Vector2(60));
+            for (var ring = 0; ring < 12; ring++)
+            for (var step = 0; step < Math.Max(1, 8 * ring); step++)
+            {
+                var angle = MathF.Tau * step / Math.Max(1, 8 * ring);
+                var from = Screen.Center - pixels / 2 + 40 * ring * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                var to = from + pixels;
+                if (
+                    from == Vector2.Clamp(from, low, high)
+                    && to == Vector2.Clamp(to, low, high)
+                    && control.BannerAt(from) is null
+                    && UIInput.ItemAt(from)?.Get<WorldMapCameraControl>() is not null
+                )
+                    return from;
+            }
+            throw new PlayException("No point of the map is clear of its banners.");
         }
 
         /// <summary>What colours the banner of a step's map: 0 is green.</summary>

@@ -74,7 +74,7 @@ public static partial class BattleMaps
             ],
             Features =
             [
-                Wildlife.Turtle.At((-1, -4)),
+                Wildlife.Turtle.At((-0.7f, -4.2f)),
                 Wildlife.Frog.At((1, 7)),
                 Wildlife.DragonFly.At((-4, 9.5f)),
                 Wildlife.DragonFly.At((1, -6.5f)),

@@ -84,7 +84,7 @@ public static partial class BattleMaps
                 Ambience.Smoke(0xC8C8D8, (-0.3f, 11), 0.6f, lift: 0.7f),
                 Wildlife.Lynx.At((-8.5f, -7)),
                 Wildlife.Deer.At((-10.5f, 2.5f)),
-                Wildlife.Hare.At((7, -5)),
+                Wildlife.Hare.At((7, -4.8f)),
             ],
         };
 }

@@ -94,7 +94,7 @@ public static partial class BattleMaps
                 new(Mills.Sails, (-4.4f, 6.6f), Turn: -12),
                 Wildlife.Sheep.At((-1, -6)),
                 Wildlife.Sheep.At((3, -6)),
-                Wildlife.Chicken.At((1.5f, 9)),
+                Wildlife.Chicken.At((1.2f, 9.3f)),
                 Wildlife.Butterfly.At((10, 5)),
             ],
         };

@@ -134,7 +134,7 @@ public static partial class BattleMaps
                 Ambience.Floating(() => Rift.Fragment(1.2f), (13.4f, 11.4f), lift: 0.2f),
                 Ambience.Floating(() => Rift.Fragment(1, 1), (0.6f, -6.4f), lift: -0.4f),
                 Ambience.Floating(() => Rift.Fragment(0.8f, 2), (-13.6f, -5.4f), lift: -0.2f),
-                Wildlife.Crow.At((-3, 2.5f)),
+                Wildlife.Crow.At((-3.2f, 2.5f)),
                 Wildlife.Scorpion.At((12.5f, -2)),
             ],
         };

@@ -17,15 +17,24 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     /// <summary>The squarest screen, a 4:3 tablet, whose camera has limits of its own.</summary>
     private const float TabletAspect = 4f / 3;
 
+    /// <summary>Below this aspect the battle takes the tablet's limits.</summary>
+    private const float TabletLimitsBelow = 1.5f;
+
+    /// <summary>The shapes of screen that every map must suit: the tablet, 16:10, the usual one and the widest.</summary>
+    public static readonly float[] ScreenAspects = [TabletAspect, 1.6f, Aspect, WidestAspect];
+
     /// <summary>The bottom of the picture at rest, behind the middle.</summary>
     private const float Bottom = -10;
 
     /// <summary>The share of the picture's upper half that the top bar leaves open.</summary>
-    private const float BelowTopBar = 0.84f;
+    public const float BelowTopBar = 0.84f;
 
-    /// <summary>The land goes on this far behind, beside and ahead of the pan, which covers every zoom and overdrag.</summary>
-    private static readonly Vector2 Behind = new(31, 15);
-    private static readonly Vector2 Ahead = new(31, 32);
+    /// <summary>
+    /// The land goes on this far behind, beside and ahead of the pan, which covers every zoom and overdrag: beside, as
+    /// far as the widest screen's picture reaches, and behind, as far as a tablet's deeper one.
+    /// </summary>
+    private static readonly Vector2 Behind = new(32, 16);
+    private static readonly Vector2 Ahead = new(32, 32);
 
     /// <summary>The point in the middle of the picture when the camera is not panned.</summary>
     public static Vector2 Middle => new(0, 2);
@@ -33,12 +42,9 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     private static readonly Vector2 Leeway = new(7, 5.5f);
 
     /// <summary>The widest screen that fills without bars, and how far the battle narrows its side pan for each unit of
-    /// aspect past 16:9.</summary>
+    /// aspect past 16:9, since it sees further.</summary>
     public const float WidestAspect = 2.4f;
     private const float WideScreenMargin = 2.5f;
-
-    /// <summary>How far the widest screen may pan from the middle: less to the side, since it sees further.</summary>
-    public Vector2 WidestPan => new(MathF.Max(Pan.X - (WidestAspect - 16f / 9) * WideScreenMargin, 0), Pan.Y);
 
     /// <summary>
     /// How much further a tablet may pan to either side: its picture is narrower, so this brings what the usual
@@ -46,15 +52,38 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     /// </summary>
     public static float TabletWidening => HalfHeight(Bottom, 0) * (Aspect - TabletAspect);
 
+    /// <summary>The widening as the map's data holds it.</summary>
+    public static float TabletPadding => MathF.Round(TabletWidening, 1);
+
+    /// <summary>
+    /// How a screen of this aspect frames the field: how far it may pan from the middle, and how far its picture
+    /// reaches to the side and below its middle, as shares of the usual half height. A squarer screen than the usual
+    /// keeps the usual width and grows downward.
+    /// </summary>
+    public Picture PictureAt(float aspect) =>
+        aspect < Aspect
+            ? new(
+                aspect < TabletLimitsBelow ? Pan + new Vector2(TabletPadding, 0) : Pan,
+                Aspect,
+                2 * Aspect / aspect - 1
+            )
+            : new(new(MathF.Max(Pan.X - (aspect - Aspect) * WideScreenMargin, 0), Pan.Y), aspect, 1);
+
+    public IEnumerable<Picture> Pictures => ScreenAspects.Select(PictureAt);
+
     public Vector2 LandMin => -Pan - Behind;
     public Vector2 LandMax => Pan + Ahead;
 
-    /// <summary>The four places that bound where the camera can be, zoomed in and dragged past its limits.</summary>
+    /// <summary>
+    /// The four places that bound where the camera can be, zoomed in and dragged past its limits, on whichever screen
+    /// pans furthest.
+    /// </summary>
     public Vector3[] Eyes =>
         [
             .. from x in new[] { -1, 1 }
             from y in new[] { -1, 1 }
-            select CameraFor((Pan + Leeway) * new Vector2(x, y)).OnGround(CameraHeight),
+            let furthest = Pictures.Aggregate(Pan, (most, picture) => Vector2.Max(most, picture.Pan))
+            select CameraFor((furthest + Leeway) * new Vector2(x, y)).OnGround(CameraHeight),
         ];
 
     /// <summary>The camera's own x and z at a pan: pitched 45 degrees, it is as far back as it is high.</summary>
@@ -67,19 +96,22 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     public bool IsOnLand(Vector2 point) => Vector2.Clamp(point, LandMin, LandMax) == point;
 
     /// <summary>Whether a point at this height comes within a margin of the picture at any pan.</summary>
-    public bool CanSee(Vector2 point, float height = 0, float margin = 0) => Sees(point, height, margin, Pan, Aspect);
+    public bool CanSee(Vector2 point, float height = 0, float margin = 0) =>
+        Sees(point, height, margin, PictureAt(Aspect));
 
-    /// <summary>Whether the widest screen sees a point on the ground at any of its pans, within a margin.</summary>
-    public bool WidestCanSee(Vector2 point, float margin = 0) => Sees(point, 0, margin, WidestPan, WidestAspect);
+    /// <summary>Whether a screen of any shape that maps must suit sees a point at any of its pans, within a margin.</summary>
+    public bool SomeScreenSees(Vector2 point, float height = 0, float margin = 0) =>
+        Pictures.Any(picture => Sees(point, height, margin, picture));
 
-    private static bool Sees(Vector2 point, float height, float margin, Vector2 pan, float aspect)
+    private static bool Sees(Vector2 point, float height, float margin, Picture picture)
     {
         point -= Middle;
-        var offset = point - Vector2.Clamp(point, -pan, pan);
+        var offset = point - Vector2.Clamp(point, -picture.Pan, picture.Pan);
         // The view is wider further ahead, so panning back shows more to the side.
-        float widest = HalfHeight(point.Y + pan.Y, height) * aspect;
+        float widest = HalfHeight(point.Y + picture.Pan.Y, height) * picture.Width;
         float up = (offset.Y + height) * MathF.Sqrt(0.5f);
-        return MathF.Abs(offset.X) < widest + margin && MathF.Abs(up) < HalfHeight(offset.Y, height) + margin;
+        float half = HalfHeight(offset.Y, height);
+        return MathF.Abs(offset.X) < widest + margin && up < half + margin && -up < half * picture.Below + margin;
     }
 
     /// <summary>Whether a monster could be set down here unseen: outside the picture, or behind the top bar.</summary>
@@ -93,3 +125,9 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     private static float HalfHeight(float ahead, float height) =>
         (2 * CameraHeight + ahead - height) * MathF.Sqrt(0.5f) * MathF.Tan(FieldOfView / 2 * Maths.DegToRad);
 }
+
+/// <summary>What a screen of one shape sees of a map, from <see cref="Framing.PictureAt"/>.</summary>
+/// <param name="Pan">How far it may pan from the middle, either way.</param>
+/// <param name="Width">Half its width, as a share of the usual half height.</param>
+/// <param name="Below">How far its picture reaches below the middle, as a share of the usual half height.</param>
+public readonly record struct Picture(Vector2 Pan, float Width, float Below);

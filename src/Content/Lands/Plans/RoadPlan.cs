@@ -48,12 +48,12 @@ public sealed class RoadPlan(Place castle, float turn, Place pan, Place start = 
     public IEnumerable<Route> Routes => routes.Concat(CarrierRoutes);
 
     /// <summary>
-    /// Where roads come in from the side near enough to be seen by the widest screen, and which way they go on: these
-    /// want something over them that the monsters step out of.
+    /// Where roads come in near enough to be seen by a wider, squarer or taller screen than the usual, and which way
+    /// they go on: these want something over them that the monsters step out of.
     /// </summary>
     public IEnumerable<(Vector2 At, Vector2 Along)> SideEntries =>
         from road in Roads
-        where View.WidestCanSee(road.Nodes[0], margin: 1)
+        where View.SomeScreenSees(road.Nodes[0], margin: 1)
         select (road.Nodes[0], (road.Nodes[1] - road.Nodes[0]).Normalized);
 
     public Vector2[] RoadPoints => [.. Roads.SelectMany(road => road.Points)];

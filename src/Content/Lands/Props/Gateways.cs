@@ -60,7 +60,7 @@ public static class Gateways
     /// <summary>Trees close on either side, with their crowns meeting over the road.</summary>
     public static Shape Thicket(Func<int, Shape> tree, Paint leaves)
     {
-        var trees = Many(4, i => tree(i).Scaled(1.35f).At(i % 2 == 0 ? 2.5f : -2.6f, 0, 0.4f - 1.6f * (i / 2)));
+        var trees = Many(6, i => tree(i).Scaled(1.35f).At(i % 2 == 0 ? 2.5f : -2.6f, 0, 0.4f - 1.6f * (i / 2)));
         var brush = Many(
             6,
             i =>
@@ -82,9 +82,18 @@ public static class Gateways
             i =>
                 Trees.Puff(leaves, 1.05f - 0.08f * (i % 2), i + 7).At(0.5f * (i % 2 == 0 ? 1 : -1), 3.55f, 0.4f - 1 * i)
         );
+        // Undergrowth closes the far end, which a road coming in from the near side shows to the camera.
+        var back = Many(
+            5,
+            i =>
+                Trees
+                    .Puff(leaves, 1.05f, i + 23)
+                    .Scaled(1, 1.25f, 0.9f)
+                    .At(i < 3 ? 1.45f * (i - 1) : 0.75f * (i == 3 ? 1 : -1), i < 3 ? 1.15f : 2.55f, -Depth - 0.25f)
+        );
         var shade = Box(Ink, 2.6f, 2.2f, 0.2f).At(0, 1.1f, -Depth);
         return trees
-            + Trees.Foliage(leaves, brush + hedge + mouth + canopy + Lining(leaves, 3.3f))
+            + Trees.Foliage(leaves, brush + hedge + mouth + back + canopy + Lining(leaves, 3.3f))
             + shade
             + Gloom(leaves, 3.05f);
     }

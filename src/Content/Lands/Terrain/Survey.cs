@@ -20,8 +20,9 @@ public sealed class Survey
         (this.map, this.levelGround) = (map, levelGround);
         roads = [.. map.Plan.Roads.SelectMany(road => map.Plan.Paved(road).Where((_, i) => i % 2 == 0))];
         spots = [.. map.Plan.BuildSpots.Select(spot => spot.Position)];
+        // The lattice reaches the far edges of the land, and a little past them.
         var cells = (View.LandMax - View.LandMin) / Spacing;
-        sites = new Site[(int)cells.X + 1, (int)cells.Y + 1];
+        sites = new Site[(int)MathF.Ceiling(cells.X) + 1, (int)MathF.Ceiling(cells.Y) + 1];
         for (int x = 0; x < sites.GetLength(0); x++)
         for (int y = 0; y < sites.GetLength(1); y++)
         {

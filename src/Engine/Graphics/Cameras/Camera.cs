@@ -34,6 +34,12 @@ public sealed class Camera : Component
     /// taller screen sees no less to the sides. Zero leaves the height fixed at every shape.
     /// </summary>
     public float KeepsWidthBelow { get; set; }
+
+    /// <summary>
+    /// Whether a view that <see cref="KeepsWidthBelow"/> makes taller grows downward only, so that its top edge stays
+    /// where it is at that aspect and the taller screen sees more of the near ground instead of further ahead.
+    /// </summary>
+    public bool GrowsDownward { get; set; }
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
 
@@ -77,8 +83,12 @@ public sealed class Camera : Component
             float range = Far - Near;
             var projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (Orthographic ? 2 : Far + Near) / range);
             projection.M43 = -(Orthographic ? Far + Near : 2 * Far * Near) / range;
-            if (!Orthographic)
-                (projection.M34, projection.M44) = (1, 0);
+            // A lowered view shifts every point up by the drop: at a fixed distance when flat, in proportion to it otherwise.
+            float shift = DropAt(1) / half.Y;
+            if (Orthographic)
+                projection.M42 = shift;
+            else
+                (projection.M32, projection.M34, projection.M44) = (shift, 1, 0);
             return projection;
         }
     }
@@ -89,9 +99,10 @@ public sealed class Camera : Component
     {
         var local = Quaternion.Conjugate(Owner.Rotation) * (point - Owner.Position);
         var half = HalfViewAt(local.Z);
+        float y = local.Y + DropAt(local.Z);
         return half.Y == 0
             ? new Vector3(0.5f, 0.5f, local.Z)
-            : new Vector3(0.5f + 0.5f * local.X / half.X, 0.5f + 0.5f * local.Y / half.Y, local.Z);
+            : new Vector3(0.5f + 0.5f * local.X / half.X, 0.5f + 0.5f * y / half.Y, local.Z);
     }
 
     public Vector3 ViewportToWorld(Vector3 point) => Owner.Position + Owner.Rotation * ViewportToLocal(point);
@@ -116,17 +127,23 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of what is seen at a distance ahead.</summary>
     public Vector2 HalfViewAt(float distance)
     {
-        float halfHeight = Orthographic
-            ? OrthographicSize
-            : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        halfHeight *= Math.Max(1, KeepsWidthBelow / Aspect);
+        float halfHeight = KeptHalfHeightAt(distance) * Math.Max(1, KeepsWidthBelow / Aspect);
         return new Vector2(halfHeight * Aspect, halfHeight);
     }
+
+    /// <summary>How far below the forward axis the middle of the view lies at a distance ahead.</summary>
+    public float DropAt(float distance) => GrowsDownward ? HalfViewAt(distance).Y - KeptHalfHeightAt(distance) : 0;
+
+    private float KeptHalfHeightAt(float distance) =>
+        Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     protected override void OnEnabled() => enabledCameras.Add(this);
 
     protected override void OnDisabled() => enabledCameras.Remove(this);
 
     private Vector3 ViewportToLocal(Vector3 point) =>
-        new((new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfViewAt(point.Z), point.Z);
+        new(
+            (new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfViewAt(point.Z) - new Vector2(0, DropAt(point.Z)),
+            point.Z
+        );
 }

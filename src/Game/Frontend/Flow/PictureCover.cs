@@ -9,6 +9,11 @@ public sealed class PictureCover : Component
     /// <summary>In pixels past each edge, so that no seam shows there.</summary>
     public float overlap = 1;
 
+    /// <summary>
+    /// Of the height that a wide screen cuts away, the share that comes off the top; the rest comes off the bottom.
+    /// </summary>
+    public float topShare = 0.5f;
+
     private int shape = -1;
 
     protected override void OnCreate() => Fit();
@@ -27,5 +32,7 @@ public sealed class PictureCover : Component
         var cover = 2 * overlap;
         var scale = MathF.Max((Screen.Width + cover) / size.X, (Screen.Height + cover) / size.Y);
         sprite.Scale = new Vector3(scale, scale, 1);
+        var cut = MathF.Max(0, scale * size.Y - Screen.Height - cover);
+        Owner.LocalPosition = Owner.LocalPosition with { Y = (0.5f - topShare) * -cut / Screen.PixelsPerUnit };
     }
 }

@@ -148,7 +148,8 @@ public sealed class WorldMap : Component
         if (!Utility.CatmullRom(waypoints, out var smoothed, waypoints.Count * 20))
             return;
 
-        var width = Screen.Width * RouteWidthPerPixel;
+        // As wide on the screen at any shape: the figure was made for the 1136-pixel width.
+        var width = Screen.ReferenceWidth * RouteWidthPerPixel;
         Log.Info($"line setting: {width}, {RouteTextureScale} ({Screen.Width}, {Screen.Height})");
         if (m_pathLine.Exists())
             m_pathLine.Owner.Destroy();

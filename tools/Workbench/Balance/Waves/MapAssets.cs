@@ -28,7 +28,7 @@ public static class MapAssets
             [("minX", least.X - wider), ("maxX", most.X + wider), ("minY", least.Y), ("maxY", most.Y)];
         return new XElement(
             "Map",
-            from screen in new[] { ("", 0f), ("PAD", MathF.Round(Framing.TabletWidening, 1)) }
+            from screen in new[] { ("", 0f), ("PAD", Framing.TabletPadding) }
             from limit in Limits(screen.Item2)
             select new XAttribute(limit.Item1 + screen.Item1, limit.Item2),
             // Adding 0 turns a negative zero into a plain one.

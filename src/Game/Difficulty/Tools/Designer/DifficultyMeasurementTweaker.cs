@@ -3,7 +3,10 @@ namespace Zarvok2.Difficulty;
 /// <summary>The designer's page on which one required-stat curve at a time is dragged into shape.</summary>
 public sealed class DifficultyMeasurementTweaker : PanningPage
 {
+    /// <summary>How much of the graph shows on the 1136-pixel width; a wider screen shows that much more.</summary>
     private const float ViewWidth = 8.5f;
+
+    private int shape = -1;
 
     public static readonly Dictionary<DefenderId, string> unitPicNames = new()
     {
@@ -142,9 +145,25 @@ public sealed class DifficultyMeasurementTweaker : PanningPage
 
     protected override void OnCreate()
     {
-        (MIN_PAN_X, MAX_PAN_X) = (ViewWidth - graph.axisLength, 0);
         info.Owner.Active = false;
         base.OnCreate();
+        FitPan();
+    }
+
+    protected override void OnUpdate()
+    {
+        FitPan();
+        base.OnUpdate();
+    }
+
+    /// <summary>The graph keeps to the left, so the pan ends with the last step as far from the right edge at any width.</summary>
+    private void FitPan()
+    {
+        if (Screen.ChangedSince(ref shape))
+            SetPanRange(
+                ViewWidth + (Screen.Width - Screen.ReferenceWidth) / Screen.PixelsPerUnit - graph.axisLength,
+                0
+            );
     }
 
     protected override void OnStart() => SwitchUnit(DefenderId.DEF_HERO, 0);

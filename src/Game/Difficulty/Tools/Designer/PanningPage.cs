@@ -25,6 +25,16 @@ public abstract class PanningPage : FingerFollower
 
     protected override void OnCreate() => (axis.Min, axis.Max) = (MIN_PAN_X, MAX_PAN_X);
 
+    /// <summary>Changes how far the content pans, as a change of the screen's shape asks; it stops inside the range.</summary>
+    public void SetPanRange(float min, float max)
+    {
+        (MIN_PAN_X, MAX_PAN_X, axis.Min, axis.Max) = (min, max, min, max);
+        if (!axis.IsOutside)
+            return;
+        axis.Halt();
+        axis.Value = axis.Clamp(axis.Value);
+    }
+
     protected override void OnUpdate()
     {
         axis.Coast();

@@ -16,6 +16,9 @@ public sealed partial class VenueBanner : Component
     // Only the board is on every kind of banner; each kind sets those of the others that it shows.
     public SpriteBase banner = null!;
     public TextMesh textMesh = null!;
+
+    /// <summary>The name again, on the back of the plate, which shows as the banner spins open; may be absent.</summary>
+    public TextMesh? nameOnBack;
     public SceneObject? lockSprite;
     public SceneObject? lockGO;
     public SceneObject MaxDiffSprite = null!;
@@ -150,6 +153,7 @@ public sealed partial class VenueBanner : Component
     private void SyncCity(bool open)
     {
         textMesh.Text = VenueName.ToUpperInvariant();
+        nameOnBack?.Text = textMesh.Text;
         stars.Active = open;
         if (!open)
             return;

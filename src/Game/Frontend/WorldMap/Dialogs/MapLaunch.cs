@@ -3,6 +3,11 @@ namespace Zarvok2.Frontend;
 /// <summary>The dialog in which the player picks a difficulty of a map, and sees how the defenders stand.</summary>
 public sealed partial class MapLaunch : Component
 {
+    /// <summary>How high the window stands, in units, with the time relic's window under it and without.</summary>
+    public const float RelicWindowY = 3;
+
+    public const float PlainWindowY = 1.7f;
+
     private const float Seconds = Zarvok2.Dialog_Transition_Sec;
 
     /// <summary>Shared with the difficulty dialog, which may take over from this one.</summary>
@@ -51,7 +56,7 @@ public sealed partial class MapLaunch : Component
         Pose(0);
 
         PrepareRelicWindow(map);
-        dialogWindow.LocalPosition = Vector3.Up * (bTimeRelicEnabled ? 3 : 1.7f);
+        dialogWindow.LocalPosition = Vector3.Up * (bTimeRelicEnabled ? RelicWindowY : PlainWindowY);
         UpdateBanners();
         UpdateXPStuff();
         UpdateUnitLevels(curExp, bInitial: true);

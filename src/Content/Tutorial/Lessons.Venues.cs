@@ -20,6 +20,19 @@ public static partial class Lessons
     /// <summary>Right of the purchase panel in the middle of the screen, beside its Buy button.</summary>
     private static readonly RemarkPlace BesidePurchase = RemarkPlace.Centred(467, -40, 196, 110);
 
+    /// <summary>In the top right corner of the Hall, right of its title, over candles on the shelf.</summary>
+    private static readonly RemarkPlace BesideHallTitle = new(new(415, 234), Anchor.UpperRight, new(290, 130));
+
+    /// <summary>
+    /// The open book stands in the middle of any screen and fills its height. Until a monster is picked, the picture
+    /// on the right page is only a question mark, which the box may cover; the index, its legend and the class stay in
+    /// sight.
+    /// </summary>
+    private static readonly RemarkPlace OverUnknownMonster = RemarkPlace.Centred(240, 30, 340, 150);
+
+    /// <summary>Once a monster is picked, its page, stats and skills matter, and the index on the left page may go.</summary>
+    private static readonly RemarkPlace OverMonsterIndex = RemarkPlace.Centred(-175, -20, 310, 150);
+
     /// <summary>
     /// Between the temple's two panels, which keep to the sides, over the hourglass. The box is narrow and tall, so
     /// that the gifts, the pouch, the count and the casket along the bottom all stay in sight.
@@ -64,17 +77,21 @@ public static partial class Lessons
     private static Lesson Hall =>
         new Lesson("HallOfKnowledge")
             .Do("hok_unlock_skeleton")
-            .Show("Know your enemy! Click the book of [Monsters].", Top, EvilBook)
+            .Show("Know your enemy! Click the book of [Monsters].", BesideHallTitle, EvilBook)
             .ClickUntil("Evil Book", "hok_evilbook")
             .Clear()
             .Await("hok_evilbook_ready")
-            .Show("Every monster we have met is here. Click the [skeleton].", Bottom, InTheBook("tocIcon_skeleton"))
+            .Show(
+                "Every monster we have met is here. Click the [skeleton].",
+                OverUnknownMonster,
+                InTheBook("tocIcon_skeleton")
+            )
             .Release()
             .Await("hok_view_monster")
             .Hold()
             .Say(
                 "Note a monster's [class]. Special weapons hit one class much harder.",
-                Bottom,
+                OverMonsterIndex,
                 InTheBook("Class", 30, 8)
             )
             .Say(

@@ -106,7 +106,7 @@ public sealed class Lesson(string id)
         Add(Node("blackscreen", ("action", dimmed ? "show" : "hide"), ("time", 0.3f), ("opacity", 0.6f)));
 
     /// <summary>Slides a copy of an object in from above the screen, however tall the screen is by then.</summary>
-    public Lesson Exhibit(string name, Vector2 place, string special) =>
+    public Lesson Exhibit(string name, Vector2 place, string? special = null) =>
         Add(
             Node(
                 "extra",

@@ -71,9 +71,10 @@ public static partial class Lessons
                 new("A banner's [colour] tells how we measure up to the next battle there.") { Prompts = true },
                 MapBottom
             )
-            .Exhibit(LessonMarkers.GreenBanner, new(-230, 80), "map1_setframecolor")
-            .Exhibit(LessonMarkers.OrangeBanner, new(0, 80), "map1_orangebanner")
-            .Exhibit(LessonMarkers.RedBanner, new(230, 80), "map1_setframecolor")
+            .Exhibit(LessonMarkers.Key, new(0, 78))
+            .Exhibit(LessonMarkers.GreenBanner, new(-230, 92), "map1_setframecolor")
+            .Exhibit(LessonMarkers.OrangeBanner, new(0, 92), "map1_orangebanner")
+            .Exhibit(LessonMarkers.RedBanner, new(230, 92), "map1_setframecolor")
             .AwaitReading()
             .Dim(false)
             .GlideTo("Marshland")

@@ -26,6 +26,30 @@ public class TextTests
     }
 
     [Fact]
+    public void BlanksAtALinesEndTakeNoRoomAndANoBreakSpaceKeepsItsWordsTogether()
+    {
+        var text = new TextMesh { Text = "Gold", FontSize = 20 };
+        var word = text.Extent.X;
+        foreach (var padded in new[] { "Gold      ", "Gold   \nGo  ", "Gold \t" })
+        {
+            (text.Text, text.FitBox) = (padded, Vector2.Zero);
+            Assert.Equal(word, text.Extent.X, 3);
+            text.FitBox = new Vector2(word + 0.01f, 0);
+            Assert.Equal(20, text.FittedSize);
+        }
+
+        (text.Text, text.FitBox) = ("bbb ccc", Vector2.Zero);
+        var pair = text.Extent.X;
+        text.Text = "aa bbb";
+        text.WrapWidth = text.Extent.X + 1;
+        text.Text = "aa bbb ccc";
+        Assert.True(text.Extent.X < pair);
+        text.Text = $"aa bbb{TextMesh.NoBreakSpace}ccc";
+        Assert.Equal(pair, text.Extent.X, 3);
+        Assert.Equal(2, text.Extent.Y / (20 * text.LineHeight), 3);
+    }
+
+    [Fact]
     public void WrappedLinesComeOutEvenRatherThanLeaveAWordAlone()
     {
         const string Sentence = "the quick brown fox jumps over the lazy dog";

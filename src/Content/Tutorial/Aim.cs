@@ -26,18 +26,22 @@ public sealed record Aim(params XElement[] Nodes)
         new(Cursor("show"), Cursor("move", [("to_obj3d", name), ("obj_cam3d", camera), Offset(x, y), ("time", 0.1f)]));
 
     /// <summary>Again and again from one flat object to another.</summary>
-    public static Aim Dragging(string from, string to) => Drag(from, ("to_obj", to));
+    public static Aim Dragging(string from, string to) => Drag(from, default, ("to_obj", to));
 
-    public static Aim DraggingIntoField(string from, string to) => Drag(from, Field(to));
+    /// <param name="grip">Where on the flat object the hand takes hold; the spot in the field is reached as offset.</param>
+    public static Aim DraggingIntoField(string from, string to, Vector2 grip = default) => Drag(from, grip, Field(to));
 
     /// <summary>A move is fastest at its start, so the hand first rests on the thing that is to be dragged.</summary>
-    private static Aim Drag(string from, params (string, object?)[] to) =>
+    private static Aim Drag(string from, Vector2 grip, params (string, object?)[] to) =>
         new([
-            .. At(from).Nodes,
+            .. At(from, grip.X, grip.Y).Nodes,
             Lesson.Node("wait", ("event", "cursor_appeared")),
             Lesson.Node("timer", ("ticks", RestSeconds)),
             Lesson.Node("wait", ("event", "timer_expired")),
-            Cursor("move", [("from_obj", from), .. to, Offset(), ("repeat", true), ("time", DragSeconds)]),
+            Cursor(
+                "move",
+                [("from_obj", from), .. to, Offset(grip.X, grip.Y), ("repeat", true), ("time", DragSeconds)]
+            ),
         ]);
 
     private static (string, object?)[] Field(string name) => [("to_obj3d", name), ("obj_cam3d", "Main Camera")];

@@ -38,7 +38,7 @@ public sealed class Lesson(string id)
     /// <summary>Replaces what is on the screen, and goes straight on.</summary>
     public Lesson Show(Remark remark, RemarkPlace place, Aim? hand = null)
     {
-        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}" });
+        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}", Size = place.Size });
         var dialog = Node(
             "dialog",
             ("id", Remarks[^1].Id),
@@ -106,7 +106,7 @@ public sealed class Lesson(string id)
         Add(Node("blackscreen", ("action", dimmed ? "show" : "hide"), ("time", 0.3f), ("opacity", 0.6f)));
 
     /// <summary>Slides a copy of an object in from above the screen, however tall the screen is by then.</summary>
-    public Lesson Exhibit(string name, Vector2 place, string special) =>
+    public Lesson Exhibit(string name, Vector2 place, string? special = null) =>
         Add(
             Node(
                 "extra",

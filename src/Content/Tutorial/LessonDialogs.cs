@@ -27,7 +27,10 @@ public static class LessonDialogs
 
     public static SceneObject Template(Remark remark)
     {
-        var size = remark.Generated is not null || remark.Weapon == HolySwordRequest ? LongSize : UsualSize;
+        var size =
+            remark.Size != Vector2.Zero ? remark.Size
+            : remark.Generated is not null || remark.Weapon == HolySwordRequest ? LongSize
+            : UsualSize;
 
         // The temple's texts bring colours of their own, some too dark for wood. Outlined, all of them show on parchment.
         var (skin, style) = remark.Generated is null ? (Skin.Wood, Speech) : (Skin.Card, OutlinedSpeech);

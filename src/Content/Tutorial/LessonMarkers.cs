@@ -7,10 +7,14 @@ public static class LessonMarkers
     public const string OrangeBanner = "OrangeSample";
     public const string RedBanner = "RedSample";
 
+    /// <summary>The board on which the three banners are shown, so that they read as one key over the dimmed map.</summary>
+    public const string Key = "KeySample";
+
     /// <summary>They wait below the screen for a lesson to copy them. The copy of the orange one is dyed then.</summary>
     public static void AddSampleBanners(SceneObject screen)
     {
         var shelf = screen.Spread("Below", Anchor.LowerCenter).Child("Samples").Px(0, -Screen.ReferenceHeight);
+        shelf.Panel(Key, 700, 250, Skin.Wood).SortingOrder = -1;
         SampleBanner(shelf, GreenBanner, "Ready", Zarvok2.BannerColor_Green);
         SampleBanner(shelf, OrangeBanner, "Hard", Color.White);
         SampleBanner(shelf, RedBanner, "Very hard", Zarvok2.BannerColor_Red);

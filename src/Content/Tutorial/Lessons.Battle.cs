@@ -20,6 +20,9 @@ public static partial class Lessons
 
     private static Aim CommandPoints => Aim.At("MoneyCounter", 20, -14);
 
+    /// <summary>Where the hand takes a tower's button: off its middle, so that the price under it stays in sight.</summary>
+    private static readonly Vector2 Grip = new(26, 22);
+
     private static Lesson FirstBattle =>
         new Lesson("Map1")
             .HoldBattle(true)
@@ -87,6 +90,6 @@ public static partial class Lessons
         }
 
         private Lesson DragTower(string button, Remark remark) =>
-            lesson.Show(remark, Bottom, Aim.DraggingIntoField(button, Spot)).Do("disable_map_control").Release();
+            lesson.Show(remark, Bottom, Aim.DraggingIntoField(button, Spot, Grip)).Do("disable_map_control").Release();
     }
 }

@@ -6,11 +6,40 @@ public static partial class Lessons
     /// <summary>Longer than a shop's panel takes to open or close.</summary>
     private const float PanelSeconds = 0.4f;
 
-    /// <summary>Clear of the hero's stats, and beside the market, which holds to the right edge.</summary>
-    private static readonly RemarkPlace UnderMarket = new(new(236, -240), Anchor.MiddleRight);
+    /// <summary>
+    /// Over the foot of the market, which holds to the right edge: under its second row of offers and over the
+    /// buttons below it, which keep to the bottom. The hero's stats keep to the bottom left, clear of it.
+    /// </summary>
+    private static readonly RemarkPlace UnderMarket = new(new(236, -177), Anchor.MiddleRight);
 
-    /// <summary>Over the button that opens the inventory.</summary>
-    private static readonly RemarkPlace OverInventoryButton = UnderMarket with { Point = new(236, -150) };
+    /// <summary>
+    /// The description of the Holy Sword needs a long box, as wide as its longest line, which reaches further left.
+    /// </summary>
+    private static readonly RemarkPlace UnderMarketLong = new(new(185, -180), Anchor.MiddleRight, new(750, 128));
+
+    /// <summary>Right of the purchase panel in the middle of the screen, beside its Buy button.</summary>
+    private static readonly RemarkPlace BesidePurchase = RemarkPlace.Centred(467, -40, 196, 110);
+
+    /// <summary>In the top right corner of the Hall, right of its title, over candles on the shelf.</summary>
+    private static readonly RemarkPlace BesideHallTitle = new(new(415, 234), Anchor.UpperRight, new(290, 130));
+
+    /// <summary>
+    /// The open book stands in the middle of any screen and fills its height. Until a monster is picked, the picture
+    /// on the right page is only a question mark, which the box may cover; the index, its legend and the class stay in
+    /// sight.
+    /// </summary>
+    private static readonly RemarkPlace OverUnknownMonster = RemarkPlace.Centred(240, 30, 340, 150);
+
+    /// <summary>Once a monster is picked, its page, stats and skills matter, and the index on the left page may go.</summary>
+    private static readonly RemarkPlace OverMonsterIndex = RemarkPlace.Centred(-175, -20, 310, 150);
+
+    /// <summary>
+    /// Between the temple's two panels, which keep to the sides, over the hourglass. The box is narrow and tall, so
+    /// that the gifts, the pouch, the count and the casket along the bottom all stay in sight.
+    /// </summary>
+    private static readonly RemarkPlace TempleColumn = RemarkPlace.Centred(31, 20, 318, 260);
+
+    private static readonly RemarkPlace TempleGreeting = TempleColumn with { Size = new(318, 170) };
 
     /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
     private static Aim EvilBook =>
@@ -24,7 +53,11 @@ public static partial class Lessons
         new Lesson("Shop")
             .Do("changeintoshop")
             .Buy("buy_sword_tutorial", "@traineeSword", "This sword is a gift. [Drag it onto me] to try it.")
-            .Say("Whatever you buy, I put on at once. Watch my [stats] grow here.", UnderMarket, Aim.At("Stats", 0, 24))
+            .Say(
+                "Whatever you buy, I put on at once. Watch my [stats] grow here.",
+                UnderMarket,
+                Aim.At("Stats", 186, 70)
+            )
             .Say(
                 "These tabs hold [armour] and more. Spend your gold before each hard fight.",
                 UnderMarket,
@@ -32,7 +65,7 @@ public static partial class Lessons
             )
             .Say(
                 "Old gear and loot wait in the [Inventory], to be worn or sold.",
-                OverInventoryButton,
+                UnderMarket,
                 Aim.At("InventoryButton", 96, 4)
             )
             .End();
@@ -44,17 +77,21 @@ public static partial class Lessons
     private static Lesson Hall =>
         new Lesson("HallOfKnowledge")
             .Do("hok_unlock_skeleton")
-            .Show("Know your enemy! Click the book of [Monsters].", Top, EvilBook)
+            .Show("Know your enemy! Click the book of [Monsters].", BesideHallTitle, EvilBook)
             .ClickUntil("Evil Book", "hok_evilbook")
             .Clear()
             .Await("hok_evilbook_ready")
-            .Show("Every monster we have met is here. Click the [skeleton].", Bottom, InTheBook("tocIcon_skeleton"))
+            .Show(
+                "Every monster we have met is here. Click the [skeleton].",
+                OverUnknownMonster,
+                InTheBook("tocIcon_skeleton")
+            )
             .Release()
             .Await("hok_view_monster")
             .Hold()
             .Say(
                 "Note a monster's [class]. Special weapons hit one class much harder.",
-                Bottom,
+                OverMonsterIndex,
                 InTheBook("Class", 30, 8)
             )
             .Say(
@@ -70,12 +107,12 @@ public static partial class Lessons
             .Gift(
                 "Welcome to the temple! The keepers greet us with [ten time relics] Ω.",
                 "claim_tutorial_timerelic",
-                Middle,
+                TempleGreeting,
                 Aim.At("RelicCount", 164, 0)
             )
-            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
-            .Say(Generated("distiller_max"), Bottom, Aim.At("Stored", 0, -14))
-            .Show(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
+            .Say(Generated("distiller_relic"), TempleColumn, Aim.At("DistillerBar", 70, 0))
+            .Say(Generated("distiller_max"), TempleColumn, Aim.At("Stored", 52, 2))
+            .Show(Generated("daily_relic"), TempleColumn, Aim.At("ClaimDaily", 60, 0))
             .Do("set_tap", "ClaimDaily")
             .Timer(20)
             .Await("ui_tapped timer_expired")
@@ -84,8 +121,8 @@ public static partial class Lessons
     /// <summary>For trying the temple's dialogs out.</summary>
     private static Lesson ShortTemple =>
         new Lesson("TimeRelicTemple")
-            .Say(Generated("daily_relic"), Bottom, Aim.At("ClaimDaily", 60, 0))
-            .Say(Generated("distiller_relic"), Bottom, Aim.At("DistillerBar", 70, 0))
+            .Say(Generated("daily_relic"), TempleColumn, Aim.At("ClaimDaily", 60, 0))
+            .Say(Generated("distiller_relic"), TempleColumn, Aim.At("DistillerBar", 70, 0))
             .End();
 
     private static Remark Generated(string text) => new("") { Generated = text };
@@ -93,7 +130,11 @@ public static partial class Lessons
     private static Lesson SpecialWeaponLesson(string id, string description) =>
         new Lesson(id)
             .Do("changeintoshop")
-            .Say(new("This is a special weapon.") { Weapon = description }, Bottom, Aim.At("@specialWp", 30, -10))
+            .Say(
+                new("This is a special weapon.") { Weapon = description },
+                description == LessonDialogs.HolySwordRequest ? UnderMarketLong : UnderMarket,
+                Aim.At("@specialWp", 30, -10)
+            )
             .Gift(
                 "The Castle will [pay] for this one. The next, we buy ourselves.",
                 "claim_spcweapon",
@@ -124,7 +165,7 @@ public static partial class Lessons
                             .Hold()
                             .Clear()
                             .Pause(PanelSeconds)
-                            .Show("Click [Buy].", UnderMarket, Aim.At("ConfirmBuy", 40, -6))
+                            .Show("Click [Buy].", BesidePurchase, Aim.At("ConfirmBuy", 40, -6))
                             .Release(),
                     until: "tutorial_item_equipped",
                     againOn: "canceled"

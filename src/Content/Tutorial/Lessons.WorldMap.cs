@@ -6,6 +6,9 @@ public static partial class Lessons
     /// <summary>Pixels from a banner's tip up to the middle of its board.</summary>
     private const float BoardHeight = 36;
 
+    /// <summary>On the lower left of a banner's board, so that the hand leaves its stars and its number in sight.</summary>
+    private static readonly Vector2 OnBoard = new(-22, BoardHeight - 12);
+
     /// <summary>Longer than the camera takes to draw back from a venue.</summary>
     private const float ZoomOutSeconds = 1.6f;
 
@@ -14,8 +17,20 @@ public static partial class Lessons
     /// <summary>Left of the usual place, so that all four of the map's buttons in the bottom right corner stay in sight.</summary>
     private static readonly RemarkPlace MapBottom = Bottom with { Point = new(-112, -234) };
 
-    /// <summary>The warning stands in the middle of any screen.</summary>
-    private static readonly RemarkPlace UnderWarning = new Vector2(36, -124);
+    /// <summary>
+    /// The warning stands in the middle of any screen. Left of its row of defenders there is room for a narrow box,
+    /// clear of the advice under the row and of the buttons.
+    /// </summary>
+    private static readonly RemarkPlace BesideWarning = RemarkPlace.Centred(-326, 60, 320, 170);
+
+    /// <summary>Over a land's dialog, which stands in the middle of any screen, where the map shows above it.</summary>
+    private static readonly RemarkPlace OverVenue = RemarkPlace.Centred(36, 236, 600, 112);
+
+    /// <summary>
+    /// With the relic's panel under it, a land's dialog fills the height. The flags that are still locked can be
+    /// spared: the box covers them, and leaves the first flag, the defenders and the relic's panel in sight.
+    /// </summary>
+    private static readonly RemarkPlace OverLockedFlags = RemarkPlace.Centred(-30, 162, 420, 126);
 
     private static Lesson Introduction =>
         OnTheMap("Introduction")
@@ -38,7 +53,7 @@ public static partial class Lessons
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Each land has up to five battles. Click [Marshland] again.")
             .Await("maplaunch_ready maplaunch_relic_ready")
-            .Click("Difficulty2", "Click [flag 2] for the next battle. You can replay flag 1 any time.", MapBottom)
+            .Click("Difficulty2", "Click [flag 2] for the next battle. You can replay flag 1 any time.", OverVenue)
             .Do("flush_events")
             .End();
 
@@ -56,24 +71,25 @@ public static partial class Lessons
                 new("A banner's [colour] tells how we measure up to the next battle there.") { Prompts = true },
                 MapBottom
             )
-            .Exhibit(LessonMarkers.GreenBanner, new(-230, 80), "map1_setframecolor")
-            .Exhibit(LessonMarkers.OrangeBanner, new(0, 80), "map1_orangebanner")
-            .Exhibit(LessonMarkers.RedBanner, new(230, 80), "map1_setframecolor")
+            .Exhibit(LessonMarkers.Key, new(0, 78))
+            .Exhibit(LessonMarkers.GreenBanner, new(-230, 92), "map1_setframecolor")
+            .Exhibit(LessonMarkers.OrangeBanner, new(0, 92), "map1_orangebanner")
+            .Exhibit(LessonMarkers.RedBanner, new(230, 92), "map1_setframecolor")
             .AwaitReading()
             .Dim(false)
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Something nasty waits in [Marshland]. Click it for a closer look.")
             .Await("maplaunch_ready maplaunch_relic_ready")
-            .Click("Difficulty3", "Click [flag 3] to see what we lack.", MapBottom)
+            .Click("Difficulty3", "Click [flag 3] to see what we lack.", OverVenue)
             .Clear()
             .Await("map_difficulty_lacking", givingUpOn: "entermap_battle")
             .Pause(0.4f)
             .Say(
                 "Here is who is too weak, and in what. [Gear] and [levels] close the gap.",
-                UnderWarning,
-                Aim.At("Rows", 24, -66)
+                BesideWarning,
+                Aim.At("Rows", 96, -58)
             )
-            .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", UnderWarning)
+            .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", BesideWarning)
             .Clear()
             .Pause(ZoomOutSeconds)
             .Say("Fight under [green] banners first. Drag the map to find them.", MapBottom)
@@ -109,7 +125,10 @@ public static partial class Lessons
     private static Lesson TempleIntro =>
         OnTheMap("TimeRelic")
             .Do("hide_worldmapui")
-            .Say("That one hurt. But with a [time relic] Ω, even a defeat makes us stronger.", MapBottom)
+            .Say(
+                $"That one hurt. But with a [time relic]{TextMesh.NoBreakSpace}Ω, even a defeat makes us stronger.",
+                MapBottom
+            )
             .LeadTo("Relic Temple", "The [Relic Temple] has opened. Click it to fetch some relics.");
 
     // If the last battle was not a defeat after all, the banner leads elsewhere: to some other event named "map...".
@@ -117,7 +136,7 @@ public static partial class Lessons
         OnTheMap("TimeRelic2")
             .Say("Now let's put a relic to work where we last fought.", MapBottom)
             .GlideTo("lastDefeat")
-            .Show("Click the banner with the [relic] Ω on it.", MapBottom, Aim.At("@lastDefeat", 0, BoardHeight))
+            .Show("Click the banner with the [relic] Ω on it.", MapBottom, Aim.At("@lastDefeat", OnBoard.X, OnBoard.Y))
             .Do("set_tap", "@lastDefeat")
             .Await("ui_tapped")
             .Clear()
@@ -125,12 +144,12 @@ public static partial class Lessons
             .Click(
                 "UseRelicButton",
                 "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
-                Middle,
+                OverLockedFlags,
                 Aim.At("UseRelicButton", 66, 0)
             )
             .Clear()
             .Pause(1)
-            .Say("Use as many as you need, then pick a flag and try again!", Middle)
+            .Say("Use as many as you need, then pick a flag and try again!", OverLockedFlags)
             .Closing()
             .End();
 
@@ -144,7 +163,7 @@ public static partial class Lessons
             lesson.Clear().Do("worldmap_cameramove", venue).Await("worldmapcamera_arrived");
 
         private Lesson ClickBanner(string venue, Remark remark) =>
-            lesson.Click($"{venue}_banner", remark, MapBottom, Aim.At($"{venue}_banner", 0, BoardHeight)).Clear();
+            lesson.Click($"{venue}_banner", remark, MapBottom, Aim.At($"{venue}_banner", OnBoard.X, OnBoard.Y)).Clear();
 
         private Lesson LeadTo(string venue, Remark remark) =>
             lesson.GlideTo(venue).Unlock(venue).ClickBanner(venue, remark).Await("entervenue").End();

@@ -15,6 +15,9 @@ public sealed record Remark(string Text)
     /// <summary>The request for a description of the shop's special weapon, which takes the place of this text.</summary>
     public string? Weapon { get; init; }
 
+    /// <summary>The size of its box in pixels, when its place asks for one; otherwise its text chooses.</summary>
+    public Vector2 Size { get; init; }
+
     /// <summary>Whether gold can rain from it.</summary>
     public bool Pays { get; init; }
 

@@ -2,9 +2,14 @@ namespace Zarvok2.Content;
 
 /// <summary>
 /// Where a remark stands: pixels from the middle of a 1136 x 640 screen, kept as far from <see cref="Edge"/> on a
-/// screen of any shape as they are there.
+/// screen of any shape as they are there. A place in a narrow gap gives the box a <see cref="Size"/> of its own, in
+/// which the words wrap to more lines.
 /// </summary>
-public readonly record struct RemarkPlace(Vector2 Point, Anchor Edge = Anchor.MiddleCenter)
+public readonly record struct RemarkPlace(Vector2 Point, Anchor Edge = Anchor.MiddleCenter, Vector2 Size = default)
 {
     public static implicit operator RemarkPlace(Vector2 point) => new(point);
+
+    /// <summary>Pixels from the middle of the screen to the middle of the box.</summary>
+    public static RemarkPlace Centred(float x, float y, float width, float height) =>
+        new(new(x, y), Size: new(width, height));
 }

@@ -18,7 +18,8 @@ public static class WorldMapScene
         var camera = AddWorldCamera(scene);
         Continent.AddTo(scene);
         AddWayspots(scene);
-        LessonMarkers.Destination(scene).Owner.At(Geography.ToWorld(Geography.Venues[0].Gate, above: 0.5f));
+        // On the road into Marshland from the Castle, where no venue's label stands in front of it.
+        LessonMarkers.Destination(scene).Owner.At(Geography.ToWorld(Geography.Road[1], above: 0.5f));
 
         var stage = new WorldMapStage(scene);
         var control = stage.Ui.worldMapCameraControl = AddDragSurface(stage, camera);

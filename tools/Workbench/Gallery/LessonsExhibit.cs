@@ -8,13 +8,17 @@ public sealed class LessonsExhibit : Exhibit
         var game = Play.AtStep(0, studio.Options with { Lessons = true });
         var apprenticeship = new Apprenticeship(game, Shoot);
         apprenticeship.Serve();
+        apprenticeship.MeetLateWeapon();
 
+        // Last, because bringing a venue into view takes as many drags as the screen's shape asks for, and the game's
+        // clock, from which the shop draws its stock, runs on through them.
+        game.GoTo(WorldMap.SceneName);
+        game.SettleOnMap();
         game.LookAt("Marshland");
         game.The<TutorialWorldMapDestinationPoint>().Show();
-        game.Wait(0.4f);
+        // Long enough for the news of an achievement that the arrival brought to have gone again.
+        game.Wait(6);
         studio.Shot(game, "marker");
-
-        apprenticeship.MeetLateWeapon();
 
         void Shoot(TutorialDialogBox dialog) => studio.Shot(game, $"{studio.Pictures + 1:00}-{dialog.Owner.Name}");
     }

@@ -17,7 +17,10 @@ internal sealed class TextLayout
 
     public float LineWidth(int line) => lineWidths[line];
 
-    /// <summary>Lines break at spaces to stay within <paramref name="wrap"/> (0: never); a longer word overhangs.</summary>
+    /// <summary>
+    /// Lines break at spaces to stay within <paramref name="wrap"/> (0: never); a longer word overhangs. A line is as
+    /// wide as its letters: the blanks at its end take no room.
+    /// </summary>
     public void Arrange(string text, Font font, float wrap)
     {
         letters.Clear();
@@ -25,7 +28,7 @@ internal sealed class TextLayout
         Width = 0;
 
         Color? color = null;
-        var (pen, widthBeforeWord, wordStart) = (0f, 0f, 0);
+        var (pen, ink, widthBeforeWord, wordStart) = (0f, 0f, 0f, 0);
         for (var i = 0; i < text.Length; i++)
         {
             var character = text[i];
@@ -33,9 +36,11 @@ internal sealed class TextLayout
                 continue;
             if (character == '\n')
             {
-                EndLine(pen);
-                (pen, widthBeforeWord, wordStart) = (0, 0, letters.Count);
+                EndLine(ink);
+                (pen, ink, widthBeforeWord, wordStart) = (0, 0, 0, letters.Count);
             }
+            else if (character == TextMesh.NoBreakSpace)
+                pen += font.Advance(' ');
             else if (character is ' ' or '\t')
             {
                 if (wordStart < letters.Count)
@@ -53,9 +58,10 @@ internal sealed class TextLayout
                     pen -= CarryToNextLine(wordStart);
                     widthBeforeWord = 0;
                 }
+                ink = pen;
             }
         }
-        EndLine(pen);
+        EndLine(ink);
     }
 
     private void EndLine(float width)

@@ -3,6 +3,9 @@ namespace Zarvok2.Engine;
 /// <summary>A text with an optional gradient, inline colour codes and icon glyphs, which can wrap and shrink to fit.</summary>
 public sealed class TextMesh : Graphic
 {
+    /// <summary>As wide as a space, but the words on either side of it stay on one line.</summary>
+    public const char NoBreakSpace = '\u00A0';
+
     private const float ShrinkStep = 0.95f;
     private const float SmallestFit = 0.3f;
     private const int BalanceSteps = 10;

@@ -47,7 +47,9 @@ public static class NewsPages
     private static SceneObject Entry()
     {
         var entry = new SceneObject("Log Icon").OnLayer(GameLayers.Game2D).Scaled(Screen.PixelsPerUnit).Hidden();
-        entry.Panel("Box", 300, 48, Skin.Card).Pivoted(Anchor.MiddleLeft);
+        // Higher than the log's pitch by the rounding of its corners: the entries overlap without notches between
+        // them, and read as one list over the map.
+        entry.Panel("Box", 300, LogManager.EntryPitch + 12, Skin.Card).Pivoted(Anchor.MiddleLeft);
         entry.Picture("Icon", "hud_news", 40).Px(32, 1);
         entry.Label("Text", "", TextStyle.Body.Sized(18), pivot: Anchor.MiddleLeft).Px(66, 1);
         return entry.With(new LogIcon { boxDefaultSize = 120 });

@@ -6,6 +6,16 @@ public static class UnitUnveiling
     private const int PictureWidth = 420;
     private const int PictureHeight = 340;
 
+    /// <summary>The card behind the description, in pixels: wide enough for its longest line, and high enough for
+    /// its three lines where they come to rest. Its lower edge is where the text rises into view.</summary>
+    private const int CardWidth = 820;
+    private const int CardHeight = 132;
+    private const float CardY = -187;
+    private const string Card = "unlock_card";
+
+    /// <summary>Behind everything but the dark cover, so that no spark crosses a picture or a line of text.</summary>
+    private const float FireworksZ = 0.3f;
+
     private static readonly uint[] FireworkColors = [0xFFD83C, 0x6EAAF6, 0xFF6E53, 0x9BF03A, 0xE8A4FF];
 
     public static void Register()
@@ -14,6 +24,7 @@ public static class UnitUnveiling
         RegisterPicture("unlocked_artillery", DefenderId.DEF_ARTI);
         foreach (var (defender, mugshot) in UnitDisplay.defenderPic)
             Sprites.Alias(mugshot, ExperienceIcons.PortraitOf(defender));
+        Sprites.Register(Card, CardArt);
     }
 
     public static UnitUnlockInfo AddTo(WorldMapStage stage)
@@ -29,6 +40,8 @@ public static class UnitUnveiling
         emblem.Picture("Rays", "glow_rays", 480).Px(0, -216).Tinted(Color.Hex(0xFFE27A, 0.7f)).Owner.Add(new Twirl());
         emblem.Label("Text", "NEW UNIT UNLOCKED", TextStyle.Title.Sized(32)).Px(0, 13);
 
+        // A plain sprite, so that it fades with the rest of the content when the screen closes.
+        holder.Picture("Card", Card).Px(0, CardY).Z(0.1f);
         screen.KnightUnlockInfo = Description(
             holder,
             "KNIGHT",
@@ -51,9 +64,10 @@ public static class UnitUnveiling
                 }
             );
         screen.ActionText = holder.Label("Prompt", "Tap to continue", TextStyle.Price).Px(0, -282).Owner;
+        var sky = holder.Child("Fireworks").At(0, 0, FireworksZ);
         screen.unlockFireworkAr = Array.ConvertAll(
             FireworkColors,
-            color => holder.Child("Firework").Add(ResultParticles.Firework(color))
+            color => sky.Child("Firework").Add(ResultParticles.Firework(color))
         );
         screen._brightscreen = holder.Cover(UnitUnlockInfo.BrightCoverName).Z(-0.2f);
         screen.ScreenInput = holder.Child("UnitUnlockInput").TouchableScreen(screen.Tap).Owner;
@@ -68,6 +82,18 @@ public static class UnitUnveiling
             () => DefenderFigures.InStarterKit((int)defender),
             new PortraitView { Yaw = 48 }
         );
+
+    private static string CardArt() =>
+        $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{CardWidth}" height="{CardHeight}" data-slice="0 0 0 0">
+            <linearGradient id="wood" x2="0" y2="1"><stop stop-color="#5A3820"/><stop offset="1" stop-color="#3A2414"/></linearGradient>
+            <rect x="3" y="3" width="{CardWidth - 6}" height="{CardHeight
+                - 6}" rx="16" fill="url(#wood)" fill-opacity=".9"
+              stroke="#F2B632" stroke-width="2.5" filter="url(#shadow)"/>
+            <rect x="9" y="9" width="{CardWidth - 18}" height="{CardHeight - 18}" rx="11" fill="none" stroke="#F2B632"
+              stroke-opacity=".35" stroke-width="1.2"/>
+            </svg>
+            """;
 
     private static SceneObject Description(SceneObject holder, string name, string text) =>
         holder

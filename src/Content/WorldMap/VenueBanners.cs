@@ -11,6 +11,11 @@ public static class VenueBanners
     /// <summary>A banner's touch area reaches this far below its tip, over the landmark.</summary>
     private const float LandmarkReach = 70;
 
+    /// <summary>In units: far enough to draw first, near enough to keep with the banner.</summary>
+    private const float BehindName = 0.01f;
+
+    private static readonly TextStyle NameStyle = TextStyle.Caption.Sized(18);
+
     private static readonly Dictionary<MapList, string> icons = new()
     {
         [MapList.BARRACK] = "venue_barrack",
@@ -100,15 +105,24 @@ public static class VenueBanners
         return badge.Add(new BannerNotif { glowSprite = glow, textMesh = count });
     }
 
-    private static VenueBanner Boss(SceneObject holder) =>
-        new()
+    /// <summary>
+    /// The name and its plate stand over the horns, as high over the board as a city's over its own, and come and go
+    /// together: the name is kept back until the venue opens.
+    /// </summary>
+    private static VenueBanner Boss(SceneObject holder)
+    {
+        // Behind the plate, which lies in turn behind the name that it carries.
+        var board = holder.Picture("Board", "boss3_sign", 126).Px(0, 52).Z(2 * BehindName);
+        var name = holder.Label("Name", "THE VORL", NameStyle, 108).Px(0, 119.5f);
+        Plate(name.Owner, 124).Px(0, -0.5f).Z(BehindName);
+        return new()
         {
-            banner = holder.Picture("Board", "boss3_sign", 126).Px(0, 52),
-            // Under the board, clear of the chains that cross it until the lock falls.
-            textMesh = holder.Label("Name", "THE VORL", TextStyle.Title.Sized(22)).Px(0, -18),
+            banner = board,
+            textMesh = name,
             lockGO = BossLock(holder.Child("Lock").Px(0, 44)),
             unlockBanner_FX = Effect(holder, "UnlockEffect", WorldMapEffects.Opening(0xE070FF)),
         };
+    }
 
     private static SceneObject BossLock(SceneObject holder)
     {
@@ -152,15 +166,23 @@ public static class VenueBanners
     /// <summary>The name is written on both faces of the plate, which a banner shows in turn as it spins open.</summary>
     private static (TextMesh Front, TextMesh Back) NamePlate(SceneObject holder, string name, float width, float y)
     {
-        // Drawn large and shown small, which keeps the plate's rim thin. Far banners are shown at half size, so the
-        // name is as large as the plate allows.
-        const float Shrink = 0.6f;
-        holder.Panel("Plate", width / Shrink, 48, Skin.Plate).Px(0, y).Owner.Scaled(Shrink);
-        var style = TextStyle.Caption.Sized(18);
-        var front = holder.Label("Name", name, style, width - 16).Px(0, y + 0.5f);
-        var back = holder.Label("NameOnBack", name, style, width - 16).Px(0, y + 0.5f);
+        Plate(holder, width).Px(0, y);
+        var front = holder.Label("Name", name, NameStyle, width - 16).Px(0, y + 0.5f);
+        var back = holder.Label("NameOnBack", name, NameStyle, width - 16).Px(0, y + 0.5f);
         back.Owner.Turned(0, 180, 0);
         return (front, back);
+    }
+
+    /// <summary>
+    /// Drawn large and shown small, which keeps the plate's rim thin. Far banners are shown at half size, so the name
+    /// on it is as large as the plate allows.
+    /// </summary>
+    private static SlicedSprite Plate(SceneObject holder, float width)
+    {
+        const float Shrink = 0.6f;
+        var plate = holder.Panel("Plate", width / Shrink, 48, Skin.Plate);
+        plate.Owner.Scaled(Shrink);
+        return plate;
     }
 
     private static ParticleEmitter Effect(SceneObject holder, string name, ParticleEmitter emitter) =>

@@ -3,20 +3,23 @@ namespace Zarvok2.Content;
 /// <summary>The window that shows off a special weapon.</summary>
 public static class WeaponOffer
 {
-    private const int StatRows = 12;
+    // Two lines of four: room for every stat that an item on sale brings, without a band of empty box under them.
+    private const int StatRows = 8;
     private const int StatColumns = 4;
+    private const float StatPitchX = 88;
+    private const float StatPitchY = 38;
 
     public static SpcWeaponDialog AddTo(WorldMapStage stage)
     {
         var camera = stage.Scene.UiCamera("SpecialWeaponCamera", GameLayers.WeaponOffer, WorldMapStage.DialogDepth + 1);
+        var shade = camera.Owner.Cover("SpecialWeaponShade", "black").Z(1).Unshown();
         var holder = camera.Owner.Child("SpecialWeaponDialog").Hidden();
-        var dialog = holder.Add(new SpcWeaponDialog { camera2d = camera });
-        holder.Picture("Shade", "glow", 1500).Tinted(UiColors.Dimming);
+        var dialog = holder.Add(new SpcWeaponDialog { camera2d = camera, shade = shade });
         var window = holder.Window("Window", "Special Weapon", 740, 480, dialog.Close).Owner;
 
         AddShowcase(dialog, window.Panel("Showcase", 290, 300, Skin.Well).Px(-188, 26).Owner);
         AddElement(dialog, window.Panel("Element", 364, 100, Skin.Well).Px(151, 126).Owner);
-        AddStats(dialog, window.Panel("Stats", 364, 126, Skin.Inset).Px(151, 3).Owner);
+        AddStats(dialog, window.Panel("Stats", 364, StatPitchY * 2 + 12, Skin.Inset).Px(151, 18).Owner);
         window
             .Label(
                 "Advice",
@@ -25,7 +28,7 @@ public static class WeaponOffer
                 356,
                 56
             )
-            .Px(151, -96);
+            .Px(151, -80);
 
         var price = window.Panel("Price", 220, 48, Skin.Plate).Px(-188, -168).Owner;
         dialog._equipPrice = price.Label("Text", "", TextStyle.Price.Sized(26), 190);
@@ -56,7 +59,8 @@ public static class WeaponOffer
     private static void AddStats(SpcWeaponDialog dialog, SceneObject grid)
     {
         var rows = Enumerable.Range(1, StatRows).Select(number => grid.Child($"Stat {number}")).ToList();
-        grid.AsGrid(StatColumns, 88, 38);
+        grid.AsGrid(StatColumns, StatPitchX, StatPitchY)
+            .Add(new CentredStatLines { Columns = StatColumns, Pitch = StatPitchY });
         dialog._iconAr = [.. rows.Select(row => row.Picture("Icon", "ATK_icon", 32).Px(-27, 0))];
         dialog._statsAr =
         [

@@ -14,7 +14,7 @@ public class LogManager : LongLived<LogManager>
 
     // In the anchor's units, which are pixels.
     private const float FirstEntryY = -200;
-    private const float EntryPitch = 55;
+    public const float EntryPitch = 55;
     private const float WaitingX = -800;
 
     /// <summary>The moments at which a player is asked for a review.</summary>

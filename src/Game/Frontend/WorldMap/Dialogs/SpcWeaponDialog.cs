@@ -51,6 +51,12 @@ public class SpcWeaponDialog : Component
     /// <summary>The dialog's own, which takes no touches while the dialog moves.</summary>
     public UICamera camera2d = null!;
 
+    /// <summary>
+    /// Dims the map behind the dialog while it is open, as deep as the dialog has grown. It lies outside the dialog's
+    /// object, which moves and scales, and the dialog shows and hides it.
+    /// </summary>
+    public SpriteBase? shade;
+
     /// <summary>0 when the dialog was closed; the item's class plus 1 when its shop was chosen.</summary>
     public int EndResult;
 
@@ -155,6 +161,7 @@ public class SpcWeaponDialog : Component
     private void OpeningEnter()
     {
         camera2d.Enabled = false;
+        shade?.Owner.Active = true;
         Pose(0);
     }
 
@@ -178,10 +185,15 @@ public class SpcWeaponDialog : Component
             return;
         camera2d.Enabled = true;
         Owner.Active = false;
+        shade?.Owner.Active = false;
         fsm.ChangeState(STATE.READY);
         (var onClose, closedDelegate) = (closedDelegate, null);
         onClose?.Invoke();
     }
 
-    private void Pose(float shown) => (Owner.Position, Owner.LocalScale) = (startPosition * (1 - shown), new(shown));
+    private void Pose(float shown)
+    {
+        (Owner.Position, Owner.LocalScale) = (startPosition * (1 - shown), new(shown));
+        shade?.Color = Color.White.WithAlpha(Zarvok2.Dialog_Overlay_Alpha * shown);
+    }
 }

@@ -5,8 +5,26 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
 {
     private const int Order = 40;
 
-    /// <summary>From where the game puts a window to its middle, which is a little left of the finger.</summary>
-    private const float Middle = 150;
+    /// <summary>What a window leaves free of each page: the gutter, and a border within the paper's edge.</summary>
+    private const float Gutter = 0.3f;
+    private const float Border = 0.3f;
+
+    /// <summary>Where on the two open pages a window may lie, in world units.</summary>
+    public static readonly Rect[] Pages =
+    [
+        new(
+            -BookModels.Page.X + Border,
+            -BookModels.Page.Y / 2 + Border,
+            BookModels.Page.X - Border - Gutter,
+            BookModels.Page.Y - 2 * Border
+        ),
+        new(
+            Gutter,
+            -BookModels.Page.Y / 2 + Border,
+            BookModels.Page.X - Border - Gutter,
+            BookModels.Page.Y - 2 * Border
+        ),
+    ];
 
     private static readonly (string Name, string Icon, string Caption)[] BoxStats =
     [
@@ -26,13 +44,14 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     }
 
     /// <summary>Makes an object a stat panel that uses these windows.</summary>
-    public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner) =>
+    public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner, params SceneObject[] keepClear) =>
         owner.Add(
             new HallOfKnowledgeStatusInfo
             {
                 hok = Hall,
                 buffInfoWindow = Stat,
                 skillInfoWindow = Skill,
+                keepClear = keepClear,
             }
         );
 
@@ -51,28 +70,36 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
 
     private static SceneObject StatWindow(SceneObject front)
     {
+        // The plate fits its sentence, which takes a second line only when it must.
         var window = front.Child("Stat Tooltip");
-        var plate = window.Sliced("Plate", "panel_tooltip", 350, 92).Px(Middle, -30).Owner;
-        plate.Picture("Icon", "health_icon", 52).Px(-134, 0);
-        plate.Label("Text", "", TextStyle.Light.Sized(19), 258, 76, Anchor.MiddleLeft).Px(-100, 0);
+        var plate = window.Sliced("Plate", "panel_tooltip", 350, 42);
+        window.Add(
+            new PageTip
+            {
+                plate = plate,
+                pages = Pages,
+                icon = plate.Owner.Picture("Icon", "health_icon", 34),
+                body = plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 300, pivot: Anchor.MiddleLeft),
+            }
+        );
         return OnTop(window);
     }
 
     private static SceneObject SkillWindow(SceneObject front)
     {
         var window = front.Child("Skill Tooltip");
-        var plate = window.Sliced("Plate", "panel_tooltip", 380, 140).Px(Middle + 30, -6).Owner;
-        plate.Label("Text", "", TextStyle.Light.Sized(19), 346, 84).Px(0, -17);
-        plate.Child("headerBox").Px(0, 44).Label("Text", "", TextStyle.Title.Sized(24), 340);
+        var plate = window.Sliced("Plate", "panel_tooltip", 380, 140);
+        window.Add(new PageTip { plate = plate, pages = Pages });
+        plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 346, 84).Px(0, -17);
+        plate.Owner.Child("headerBox").Px(0, 44).Label("Text", "", TextStyle.Title.Sized(24), 340);
         return OnTop(window);
     }
 
     private static void AddItemPanel(SceneObject front, HallOfKnowledge hall)
     {
-        // The panel hangs from its top edge, and its parent keeps it clear of the finger and of the screen's edge.
-        var panel = front
-            .Child("Above Finger")
-            .Px(-30, 36)
+        // The panel hangs from its top edge, and its parent keeps it clear of the finger and on the page.
+        var carrier = front.Child("Above Finger").Px(-30, 36);
+        var panel = carrier
             .Panel("Item Panel", HallOfKnowledge.PanelWidth, HallOfKnowledge.PanelBaseHeight, Skin.Window)
             .Pivoted(Anchor.UpperCenter)
             .Owner.Scaled(0.8f, 0.8f);
@@ -86,6 +113,7 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
             panel.Label($"buff_stats_{row}", "", TextStyle.Strong.Sized(26), pivot: Anchor.MiddleRight).Px(160, y);
         }
         hall.equipmentInfoBox2 = OnTop(panel);
+        carrier.Add(new KeepOnPage { window = panel.Require<SlicedSprite>(), pages = Pages });
     }
 
     private static void AddInfoBox(SceneObject front, HallOfKnowledge hall)

@@ -22,6 +22,7 @@ public static class MonsterPages
         AddStage(panel, hall);
         AddHeading(panel, hall);
         AddStats(panel, hall);
+        panel.keepClear = panel.levelBtn;
 
         var models = hall.enemyModels = HallScene.ModelStand(pages, "Monster Models", Stage.Center.X, Feet);
         hall.parent_Land_Enemy = models.Child("Walkers");
@@ -117,7 +118,7 @@ public static class MonsterPages
         // The game's row of buttons sits half a button left of its parent.
         var row = panel
             .Owner.Child("Levels")
-            .Px(HallOfKnowledgeStatusInfo.LevelButtonPitch / 2 * Screen.PixelsPerUnit, Stage.Y + 2);
+            .Px(HallOfKnowledgeStatusInfo.LevelButtonPitch / 2 * Screen.PixelsPerUnit, Stage.Y + 6);
         panel.levelBtn = [.. Enumerable.Range(1, HallOfKnowledge.MAX_MONSTER_LEVEL).Select(AddButton)];
 
         SceneObject AddButton(int level)

@@ -79,7 +79,7 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
                 plate = plate,
                 pages = Pages,
                 icon = plate.Owner.Picture("Icon", "health_icon", 34),
-                body = plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 300, pivot: Anchor.MiddleLeft),
+                body = plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 340, pivot: Anchor.MiddleLeft),
             }
         );
         return OnTop(window);

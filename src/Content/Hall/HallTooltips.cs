@@ -10,21 +10,7 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     private const float Border = 0.3f;
 
     /// <summary>Where on the two open pages a window may lie, in world units.</summary>
-    public static readonly Rect[] Pages =
-    [
-        new(
-            -BookModels.Page.X + Border,
-            -BookModels.Page.Y / 2 + Border,
-            BookModels.Page.X - Border - Gutter,
-            BookModels.Page.Y - 2 * Border
-        ),
-        new(
-            Gutter,
-            -BookModels.Page.Y / 2 + Border,
-            BookModels.Page.X - Border - Gutter,
-            BookModels.Page.Y - 2 * Border
-        ),
-    ];
+    public static readonly Rect[] Pages = [PageRoom(-1), PageRoom(1)];
 
     private static readonly (string Name, string Icon, string Caption)[] BoxStats =
     [
@@ -142,6 +128,13 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
             cell.Label($"Equipment{name}Stats", "", TextStyle.Heading, 130, pivot: Anchor.MiddleLeft).Px(-42, -11);
         }
         stats.AsGrid(2, 222, 74);
+    }
+
+    private static Rect PageRoom(int side)
+    {
+        var page = BookModels.Page;
+        float width = page.X - Border - Gutter;
+        return new(side > 0 ? Gutter : Border - page.X, Border - page.Y / 2, width, page.Y - 2 * Border);
     }
 
     private static SceneObject OnTop(SceneObject window)

@@ -115,7 +115,8 @@ public static class MonsterPages
         panel.levelLabel = hall.monsterLevelObj = panel.Owner.Picture("Level", "hok_levelBg", 50).Px(0, 236).Owner;
         panel.levelLabel.Label("Number", "", TextStyle.Number).Px(0, 2);
 
-        // The game's row of buttons sits half a button left of its parent.
+        // The game's row of buttons sits half a button left of its parent. It rides the stage's lower edge, high enough
+        // that a one-line tooltip of the lower stats fits between it and them.
         var row = panel
             .Owner.Child("Levels")
             .Px(HallOfKnowledgeStatusInfo.LevelButtonPitch / 2 * Screen.PixelsPerUnit, Stage.Y + 6);

@@ -5,8 +5,12 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
 {
     private const int Order = 40;
 
-    /// <summary>From where the game puts a window to its middle, which is a little left of the finger.</summary>
-    private const float Middle = 150;
+    /// <summary>What a window leaves free of each page: the gutter, and a border within the paper's edge.</summary>
+    private const float Gutter = 0.3f;
+    private const float Border = 0.3f;
+
+    /// <summary>Where on the two open pages a window may lie, in world units.</summary>
+    public static readonly Rect[] Pages = [PageRoom(-1), PageRoom(1)];
 
     private static readonly (string Name, string Icon, string Caption)[] BoxStats =
     [
@@ -26,13 +30,14 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     }
 
     /// <summary>Makes an object a stat panel that uses these windows.</summary>
-    public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner) =>
+    public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner, params SceneObject[] keepClear) =>
         owner.Add(
             new HallOfKnowledgeStatusInfo
             {
                 hok = Hall,
                 buffInfoWindow = Stat,
                 skillInfoWindow = Skill,
+                keepClear = keepClear,
             }
         );
 
@@ -51,28 +56,36 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
 
     private static SceneObject StatWindow(SceneObject front)
     {
+        // The plate fits its sentence, which takes a second line only when it must.
         var window = front.Child("Stat Tooltip");
-        var plate = window.Sliced("Plate", "panel_tooltip", 350, 92).Px(Middle, -30).Owner;
-        plate.Picture("Icon", "health_icon", 52).Px(-134, 0);
-        plate.Label("Text", "", TextStyle.Light.Sized(19), 258, 76, Anchor.MiddleLeft).Px(-100, 0);
+        var plate = window.Sliced("Plate", "panel_tooltip", 350, 42);
+        window.Add(
+            new PageTip
+            {
+                plate = plate,
+                pages = Pages,
+                icon = plate.Owner.Picture("Icon", "health_icon", 34),
+                body = plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 340, pivot: Anchor.MiddleLeft),
+            }
+        );
         return OnTop(window);
     }
 
     private static SceneObject SkillWindow(SceneObject front)
     {
         var window = front.Child("Skill Tooltip");
-        var plate = window.Sliced("Plate", "panel_tooltip", 380, 140).Px(Middle + 30, -6).Owner;
-        plate.Label("Text", "", TextStyle.Light.Sized(19), 346, 84).Px(0, -17);
-        plate.Child("headerBox").Px(0, 44).Label("Text", "", TextStyle.Title.Sized(24), 340);
+        var plate = window.Sliced("Plate", "panel_tooltip", 380, 140);
+        window.Add(new PageTip { plate = plate, pages = Pages });
+        plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 346, 84).Px(0, -17);
+        plate.Owner.Child("headerBox").Px(0, 44).Label("Text", "", TextStyle.Title.Sized(24), 340);
         return OnTop(window);
     }
 
     private static void AddItemPanel(SceneObject front, HallOfKnowledge hall)
     {
-        // The panel hangs from its top edge, and its parent keeps it clear of the finger and of the screen's edge.
-        var panel = front
-            .Child("Above Finger")
-            .Px(-30, 36)
+        // The panel hangs from its top edge, and its parent keeps it clear of the finger and on the page.
+        var carrier = front.Child("Above Finger").Px(-30, 36);
+        var panel = carrier
             .Panel("Item Panel", HallOfKnowledge.PanelWidth, HallOfKnowledge.PanelBaseHeight, Skin.Window)
             .Pivoted(Anchor.UpperCenter)
             .Owner.Scaled(0.8f, 0.8f);
@@ -86,6 +99,7 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
             panel.Label($"buff_stats_{row}", "", TextStyle.Strong.Sized(26), pivot: Anchor.MiddleRight).Px(160, y);
         }
         hall.equipmentInfoBox2 = OnTop(panel);
+        carrier.Add(new KeepOnPage { window = panel.Require<SlicedSprite>(), pages = Pages });
     }
 
     private static void AddInfoBox(SceneObject front, HallOfKnowledge hall)
@@ -114,6 +128,13 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
             cell.Label($"Equipment{name}Stats", "", TextStyle.Heading, 130, pivot: Anchor.MiddleLeft).Px(-42, -11);
         }
         stats.AsGrid(2, 222, 74);
+    }
+
+    private static Rect PageRoom(int side)
+    {
+        var page = BookModels.Page;
+        float width = page.X - Border - Gutter;
+        return new(side > 0 ? Gutter : Border - page.X, Border - page.Y / 2, width, page.Y - 2 * Border);
     }
 
     private static SceneObject OnTop(SceneObject window)

@@ -70,6 +70,12 @@ public static class Library
             HallOfKnowledge.HolyAsideShift,
             hall.OpenHolyBook
         );
+        sign.Add(
+            new GivesWayToBooks
+            {
+                books = [.. new[] { hall.evilBook, hall.holyBook }.Select(book => book.GetInChildren<BookPoses>()!)],
+            }
+        );
     }
 
     private static Shape DeskTop =>

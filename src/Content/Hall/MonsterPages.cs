@@ -22,6 +22,7 @@ public static class MonsterPages
         AddStage(panel, hall);
         AddHeading(panel, hall);
         AddStats(panel, hall);
+        panel.keepClear = panel.levelBtn;
 
         var models = hall.enemyModels = HallScene.ModelStand(pages, "Monster Models", Stage.Center.X, Feet);
         hall.parent_Land_Enemy = models.Child("Walkers");
@@ -114,10 +115,11 @@ public static class MonsterPages
         panel.levelLabel = hall.monsterLevelObj = panel.Owner.Picture("Level", "hok_levelBg", 50).Px(0, 236).Owner;
         panel.levelLabel.Label("Number", "", TextStyle.Number).Px(0, 2);
 
-        // The game's row of buttons sits half a button left of its parent.
+        // The game's row of buttons sits half a button left of its parent. It rides the stage's lower edge, high enough
+        // that a one-line tooltip of the lower stats fits between it and them.
         var row = panel
             .Owner.Child("Levels")
-            .Px(HallOfKnowledgeStatusInfo.LevelButtonPitch / 2 * Screen.PixelsPerUnit, Stage.Y + 2);
+            .Px(HallOfKnowledgeStatusInfo.LevelButtonPitch / 2 * Screen.PixelsPerUnit, Stage.Y + 6);
         panel.levelBtn = [.. Enumerable.Range(1, HallOfKnowledge.MAX_MONSTER_LEVEL).Select(AddButton)];
 
         SceneObject AddButton(int level)

@@ -61,15 +61,15 @@ public sealed class HallExhibit : Exhibit
         {
             var ui = scene.UiCamera("Ui", GameLayers.UI, 1).Owner;
             ui.Cover("Backdrop", "backdrop");
-            var grid = ui.Child("Skills").Px(0, 64);
+            var grid = ui.Child("Skills").Px(0, 74);
             foreach (var skill in skills)
                 grid.Picture("Icon", skill.skillName)
                     .Owner.Label("Name", skill.skillDisplayName, TextStyle.Caption, 106)
                     .Px(0, -44);
-            grid.AsGrid(10, 113, 100);
+            grid.AsGrid(10, 113, 94);
 
             var health = ui.Counter("Info_HP", "health_icon", "285", 160);
-            var area = health.Owner.Named("HealthText").Parent!.Px(0, -290).Touchable(160, 44);
+            var area = health.Owner.Named("HealthText").Parent!.Px(0, -266).Touchable(160, 44);
             var window = ui.Sliced("Window", "panel_tooltip", 300, 60).Owner;
             window.Picture("Icon", "gold_icon", 40).Px(-116, 0);
             window.Label("Text", "", TextStyle.Light).Px(16, 0);

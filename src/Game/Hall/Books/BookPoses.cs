@@ -17,12 +17,16 @@ public sealed class BookPoses : Component
 
     private float restingX;
 
+    /// <summary>How far the book is on its way up to the reader: 0 on the desk or beside it, 1 in the reader's hands.</summary>
+    public float Rise => Math.Max(Shift / openShift, 0);
+
+    private float Shift => Owner.Parent!.LocalPosition.X - restingX;
+
     protected override void OnCreate() => restingX = Owner.Parent!.LocalPosition.X;
 
     protected override void OnLateUpdate()
     {
-        float shift = Owner.Parent!.LocalPosition.X - restingX;
-        var (goal, share) = shift / openShift > 0 ? (reading, shift / openShift) : (aside, shift / asideShift);
+        var (goal, share) = Rise > 0 ? (reading, Rise) : (aside, Shift / asideShift);
         Owner.Position = Vector3.Lerp(resting.Position, goal.Position, share);
         Owner.Rotation = Quaternion.Slerp(resting.Rotation, goal.Rotation, share);
     }

@@ -30,21 +30,21 @@ public sealed class BookShapeTests
                 .GetAllInChildren<MeshRenderer>()
                 .Where(part => part.GetType() == typeof(MeshRenderer) && part.Enabled)
                 .ToLookup(part => part.Owner.Name == "Bookmark", part => part.Bounds);
-            var (book, bookmark) = (Seen(library, parts[false]), Seen(library, parts[true]));
+            var (book, bookmark) = (ScreenBoxes.Seen(library, parts[false]), ScreenBoxes.Seen(library, parts[true]));
             Assert.True(book.Min.Y >= Margin && book.Max.Y <= Screen.Height - Margin, $"{at}: the book spans {book}");
             // The ribbon hangs below the book, and still well inside the screen.
             Assert.True(parts[true].Any() && bookmark.Min.Y >= Margin / 2, $"{at}: the bookmark hangs to {bookmark}");
 
             foreach (var name in (string[])["PrevButton", "NextButton", "BackButton"])
             {
-                var button = Seen(front, [Scenes.Require(name).Require<BoxCollider>().Bounds]);
+                var button = ScreenBoxes.Seen(front, [Scenes.Require(name).Require<BoxCollider>().Bounds]);
                 Assert.True(Inside(button, new(0, 0, Screen.Width, Screen.Height)), $"{at}: {name} at {button}");
                 Assert.True(Apart(button, book), $"{at}: {name} at {button} over the book at {book}");
                 Assert.True(game.CanTap(name), $"{at}: {name}");
             }
 
             // The models are cut out where the pages lie, and the page that fades over them lies on them too.
-            var pages = Seen(library, [rightPage.Bounds, leftPage.Bounds]);
+            var pages = ScreenBoxes.Seen(library, [rightPage.Bounds, leftPage.Bounds]);
             var cutOut = models.scissorRect;
             Near(
                 new(
@@ -56,29 +56,12 @@ public sealed class BookShapeTests
                 pages,
                 at
             );
-            var fading = Seen(front, [hall.transitionPage.FindChild("Right")!.Require<Sprite>().Bounds]);
-            Near(Seen(library, [rightPage.Bounds]), fading, at);
+            var fading = ScreenBoxes.Seen(front, [hall.transitionPage.FindChild("Right")!.Require<Sprite>().Bounds]);
+            Near(ScreenBoxes.Seen(library, [rightPage.Bounds]), fading, at);
         }
     }
 
     private static Camera Seer(string name) => Scenes.Require(name).Require<Camera>();
-
-    /// <summary>The part of the screen that the boxes take up as the camera sees them.</summary>
-    private static Rect Seen(Camera camera, IEnumerable<Bounds> boxes)
-    {
-        var corners = boxes
-            .SelectMany(box =>
-                Enumerable
-                    .Range(0, 8)
-                    .Select(corner =>
-                        box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)
-                    )
-            )
-            .Select(point => camera.WorldToScreen(point).XY)
-            .ToList();
-        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
 
     private static bool Inside(Rect inner, Rect outer) =>
         Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);

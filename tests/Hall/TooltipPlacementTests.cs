@@ -60,8 +60,8 @@ public sealed class TooltipPlacementTests
             var parts = book.GetAllInChildren<MeshRenderer>().Where(part => part.GetType() == typeof(MeshRenderer));
             if (
                 Overlap(
-                    Seen(camera, parts.Select(part => part.Bounds)),
-                    Seen(camera, title.Select(look => look.Bounds))
+                    ScreenBoxes.Seen(camera, parts.Select(part => part.Bounds)),
+                    ScreenBoxes.Seen(camera, title.Select(look => look.Bounds))
                 )
             )
             {
@@ -127,21 +127,4 @@ public sealed class TooltipPlacementTests
 
     private static bool Overlap(Rect one, Rect other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
-
-    /// <summary>The part of the screen that the boxes take up as the camera sees them.</summary>
-    private static Rect Seen(Camera camera, IEnumerable<Bounds> boxes)
-    {
-        var corners = boxes
-            .SelectMany(box =>
-                Enumerable
-                    .Range(0, 8)
-                    .Select(corner =>
-                        box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)
-                    )
-            )
-            .Select(point => camera.WorldToScreen(point).XY)
-            .ToList();
-        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
 }

@@ -96,7 +96,7 @@ public static partial class Lessons
             )
             .Say(
                 "This arrow closes the book. The other one is about us [defenders].",
-                Bottom,
+                OverMonsterIndex,
                 Aim.Through(HallScene.FrontCamera, "BackButton", 10, -10)
             )
             .End();

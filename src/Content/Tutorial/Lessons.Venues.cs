@@ -11,7 +11,7 @@ public static partial class Lessons
     /// it fits between them and the market's second row of offers, and on a taller one it stays off the market. The
     /// hero's stats keep to the bottom left, clear of it.
     /// </summary>
-    private static readonly RemarkPlace UnderMarket = new(new(236, -184), Anchor.LowerRight, new(600, 96));
+    private static readonly RemarkPlace UnderMarket = new(new(236, -181), Anchor.LowerRight, new(600, 106));
 
     /// <summary>
     /// The description of the Holy Sword needs a long box, as wide as its longest line, which reaches further left.
@@ -57,7 +57,7 @@ public static partial class Lessons
             .Say(
                 "Whatever you buy, I put on at once. Watch my [stats] grow here.",
                 UnderMarket,
-                Aim.At("Stats", 186, 70)
+                Aim.At("Stats", 120, 76)
             )
             .Say(
                 "These tabs hold [armour] and more. Spend your gold before each hard fight.",

@@ -236,13 +236,13 @@ public class TutorialLessonTests
             if (reshaped || !dialog.dialogText.Text.Contains("stats"))
                 return;
             reshaped = true;
-            var (remark, hand) = (Beside(dialog.Owner, "MarketTab1"), Beside(game.Hand!.Value.From, "Stats"));
+            var (remark, hand) = (Beside(dialog.Owner, "InventoryButton"), Beside(game.Hand!.Value.From, "Stats"));
 
             Screen.Resize((1517, 640));
             game.Wait(0.1f);
 
             Assert.True(Seen(dialog.Owner).X - Seen(Scenes.Find("Stats")!).X > 500);
-            Near(remark, Beside(dialog.Owner, "MarketTab1"));
+            Near(remark, Beside(dialog.Owner, "InventoryButton"));
             Near(hand, Beside(game.Hand!.Value.From, "Stats"));
         }
     }

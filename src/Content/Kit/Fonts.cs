@@ -38,6 +38,15 @@ public static class Fonts
 
     public static Font Prose { get; } = new(FontFace.SemiBold) { Icons = icons };
 
+    /// <summary>Prose in a dark outline, for words in colours of their own that may be dark themselves.</summary>
+    public static Font OutlinedProse { get; } =
+        new(FontFace.SemiBold)
+        {
+            Outline = Display.Outline,
+            Drop = Display.Drop,
+            Icons = icons,
+        };
+
     /// <summary>Prose in which # is the lantern that marks a tip.</summary>
     public static Font Tips { get; } = new(FontFace.SemiBold) { Icons = new(icons) { ['#'] = "lantern" } };
 

@@ -15,7 +15,7 @@ public static class LessonDialogs
     private static readonly Vector2 UsualSize = new(600, 122);
     private static readonly Vector2 LongSize = new(860, 140);
     private static readonly TextStyle Speech = TextStyle.Light.Sized(22).In(Color.White);
-    private static readonly TextStyle OutlinedSpeech = Speech with { Font = Fonts.Display };
+    private static readonly TextStyle OutlinedSpeech = Speech with { Font = Fonts.OutlinedProse };
 
     public static void Register() =>
         Sprites.Register(
@@ -32,9 +32,9 @@ public static class LessonDialogs
             : remark.Generated is not null || remark.Weapon == HolySwordRequest ? LongSize
             : UsualSize;
 
-        // The temple's texts bring colours of their own, some too dark for wood. Outlined, all of them show on parchment.
-        var (skin, style) = remark.Generated is null ? (Skin.Wood, Speech) : (Skin.Card, OutlinedSpeech);
-        var box = new SceneObject("").OnLayer(GameLayers.Tutorial).Panel(remark.Id, size.X, size.Y, skin);
+        // The temple's texts bring colours of their own, some of them dark. In a dark outline, all of them show on wood.
+        var style = remark.Generated is null ? Speech : OutlinedSpeech;
+        var box = new SceneObject("").OnLayer(GameLayers.Tutorial).Panel(remark.Id, size.X, size.Y, Skin.Wood);
         var (root, left) = (box.Owner, -size.X / 2);
         root.Picture("Medal", "result_medal", 156).Px(left + 6, 2);
         root.Picture("Portrait", Portrait, 138).Px(left + 6, 10);

@@ -7,10 +7,11 @@ public static partial class Lessons
     private const float PanelSeconds = 0.4f;
 
     /// <summary>
-    /// Over the foot of the market, which holds to the right edge: under its second row of offers and over the
-    /// buttons below it, which keep to the bottom. The hero's stats keep to the bottom left, clear of it.
+    /// Just above the buttons under the market, which keep to the bottom right, as the box does: on a short screen
+    /// it fits between them and the market's second row of offers, and on a taller one it stays off the market. The
+    /// hero's stats keep to the bottom left, clear of it.
     /// </summary>
-    private static readonly RemarkPlace UnderMarket = new(new(236, -177), Anchor.MiddleRight);
+    private static readonly RemarkPlace UnderMarket = new(new(236, -181), Anchor.LowerRight, new(600, 106));
 
     /// <summary>
     /// The description of the Holy Sword needs a long box, as wide as its longest line, which reaches further left.
@@ -37,9 +38,9 @@ public static partial class Lessons
     /// Between the temple's two panels, which keep to the sides, over the hourglass. The box is narrow and tall, so
     /// that the gifts, the pouch, the count and the casket along the bottom all stay in sight.
     /// </summary>
-    private static readonly RemarkPlace TempleColumn = RemarkPlace.Centred(31, 20, 318, 260);
+    private static readonly RemarkPlace TempleColumn = RemarkPlace.Centred(31, 20, 372, 236);
 
-    private static readonly RemarkPlace TempleGreeting = TempleColumn with { Size = new(318, 170) };
+    private static readonly RemarkPlace TempleGreeting = TempleColumn with { Size = new(372, 150) };
 
     /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
     private static Aim EvilBook =>
@@ -56,7 +57,7 @@ public static partial class Lessons
             .Say(
                 "Whatever you buy, I put on at once. Watch my [stats] grow here.",
                 UnderMarket,
-                Aim.At("Stats", 186, 70)
+                Aim.At("Stats", 120, 76)
             )
             .Say(
                 "These tabs hold [armour] and more. Spend your gold before each hard fight.",
@@ -96,7 +97,7 @@ public static partial class Lessons
             )
             .Say(
                 "This arrow closes the book. The other one is about us [defenders].",
-                Bottom,
+                OverMonsterIndex,
                 Aim.Through(HallScene.FrontCamera, "BackButton", 10, -10)
             )
             .End();

@@ -27,10 +27,17 @@ public static partial class Lessons
     private static readonly RemarkPlace OverVenue = RemarkPlace.Centred(36, 236, 600, 112);
 
     /// <summary>
-    /// With the relic's panel under it, a land's dialog fills the height. The flags that are still locked can be
-    /// spared: the box covers them, and leaves the first flag, the defenders and the relic's panel in sight.
+    /// With the relic's panel under it, a land's dialog fills the height. Its row of defenders can be spared while a
+    /// relic is used: the box covers the whole row, and leaves every flag, the boosts and the relic's panel in sight.
     /// </summary>
-    private static readonly RemarkPlace OverLockedFlags = RemarkPlace.Centred(-30, 162, 420, 126);
+    private static readonly RemarkPlace OverDefenders = RemarkPlace.Centred(14, -24, 860, 104);
+
+    /// <summary>
+    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. Under the row of its stats
+    /// the box on its right is empty; the box covers that, and leaves the title, the close button, the weapon, its
+    /// price, its bonus and the button to the shop in sight.
+    /// </summary>
+    private static readonly RemarkPlace OverWeaponStats = RemarkPlace.Centred(154, 2, 372, 104);
 
     private static Lesson Introduction =>
         OnTheMap("Introduction")
@@ -114,7 +121,7 @@ public static partial class Lessons
             .Click(
                 "SpecialWeaponShopButton",
                 "A [special weapon] is on sale! Click [To the shop].",
-                Top,
+                OverWeaponStats,
                 Aim.At("SpecialWeaponShopButton", 96, 0)
             )
             .Clear()
@@ -144,12 +151,12 @@ public static partial class Lessons
             .Click(
                 "UseRelicButton",
                 "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
-                OverLockedFlags,
+                OverDefenders,
                 Aim.At("UseRelicButton", 66, 0)
             )
             .Clear()
             .Pause(1)
-            .Say("Use as many as you need, then pick a flag and try again!", OverLockedFlags)
+            .Say("Use as many as you need, then pick a flag and try again!", OverDefenders)
             .Closing()
             .End();
 

@@ -6,7 +6,7 @@ public sealed class TooltipPlacementTests
     private const float Margin = 0.2f;
 
     [Fact]
-    public void EveryTooltipLiesOnThePageOfWhatItExplainsAndLeavesThatAndThePagesHeadingInSight()
+    public void EveryTooltipStandsByTheFingerAndLiesOnThePageOfWhatItExplainsWithoutHidingIt()
     {
         var game = Play.AtStep(80);
         Outfitter.Equip(80);
@@ -15,13 +15,11 @@ public sealed class TooltipPlacementTests
         var hall = game.EnterHall();
         foreach (string target in (string[])["Holy Book", "artillery", "NextButton"])
             game.TapAndSettle(target);
-        var right = hall.heroInfo.FindChild("Right Page")!;
-        Bounds[] heading = [.. LooksOf(right.FindChild("Level Badge")!, right.FindChild("Caption")!, hall.expBar)];
         var stats = hall.statusInfo[(int)DefenderId.DEF_ARTI].Require<HallOfKnowledgeStatusInfo>();
         // The stats of both columns and of the top and bottom rows, and a skill on the other page.
         Assert.True(stats.infoColliders.Count(area => area.Owner.ActiveInScene) >= 10);
         foreach (var area in stats.infoColliders.Where(area => area.Owner.ActiveInScene))
-            Explain(game, area, heading);
+            Explain(game, area);
 
         foreach (var slot in hall.equipmentSlots.Where(slot => slot.Owner.ActiveInScene))
         {
@@ -37,10 +35,8 @@ public sealed class TooltipPlacementTests
         game.TapAndSettle("Evil Book");
         game.Tap("tocIcon_zombie");
         game.Tap("Level2");
-        SceneObject[] levels = [.. hall.enemyStatusInfo.levelBtn.Where(button => button.Active)];
-        Assert.Equal(HallOfKnowledge.MAX_MONSTER_LEVEL, levels.Length);
         foreach (var area in hall.enemyStatusInfo.infoColliders.Where(area => area.Owner.ActiveInScene))
-            Explain(game, area, [.. LooksOf(levels)]);
+            Explain(game, area);
     }
 
     [Fact]
@@ -80,23 +76,25 @@ public sealed class TooltipPlacementTests
         Assert.All(title, look => Assert.True(look.Enabled && look.Alpha == 1));
     }
 
-    /// <summary>Holds the area, and finds its tooltip on its page, clear of it and of the rest that should stay in sight.</summary>
-    private static void Explain(Play game, BoxCollider area, Bounds[] keepClear)
+    /// <summary>
+    /// Holds the area, and finds its tooltip's window where the finger puts it, and the plate on the page, clear of the
+    /// area.
+    /// </summary>
+    private static void Explain(Play game, BoxCollider area)
     {
         string name = area.Owner.Name;
         var finger = Sight.PlaceOf(area.Owner)!.Value;
         game.Hold(finger, finger);
         var window = Scenes.Require(name.Contains("skill") ? "Skill Tooltip" : "Stat Tooltip");
         Assert.True(window.ActiveInScene, $"{name} shows no tooltip");
+        var held = area.Bounds.Center + HallOfKnowledgeStatusInfo.fingerOffset;
+        Assert.True(
+            Vector2.Distance(window.Position.XY, held.XY) < 0.05f,
+            $"The tooltip of {name} stands at {window.Position}"
+        );
         var plate = window.GetInChildren<SlicedSprite>()!.Bounds;
         Assert.True(OnPage(plate, area.Bounds.Center), $"The tooltip of {name} lies at {plate}");
         Assert.False(Overlap(Flat(plate), Flat(area.Bounds)), $"The tooltip of {name} hides it");
-        // A skill's description is too long to keep off the stats as well.
-        if (!name.Contains("skill"))
-            Assert.False(
-                keepClear.Any(thing => Overlap(Flat(plate), Flat(thing))),
-                $"The tooltip of {name} at {plate} hides what should stay in sight"
-            );
         LetGo(game);
     }
 

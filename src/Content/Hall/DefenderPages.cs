@@ -96,13 +96,7 @@ public static class DefenderPages
     private static SceneObject AddPanel(SceneObject right, DefenderPage defender, HallTooltips tips)
     {
         var owner = right.Child($"{LorePages.NameOf(defender.Id)} Stats").Hidden();
-        // The heading of the page stays in sight: a tooltip of the top row opens below it.
-        var panel = tips.AddPanel(
-            owner,
-            right.FindChild("Level Badge")!,
-            right.FindChild("Caption")!,
-            tips.Hall.expBar
-        );
+        var panel = tips.AddPanel(owner);
         owner.Label("Level Text", "", TextStyle.Heading, 42).Px(-170, 225);
         StatLook[] stats = defender.Id switch
         {

@@ -5,6 +5,9 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
 {
     private const int Order = 40;
 
+    /// <summary>From where the game puts a window to its middle, which is a little left of the finger.</summary>
+    private const float Middle = 150;
+
     /// <summary>What a window leaves free of each page: the gutter, and a border within the paper's edge.</summary>
     private const float Gutter = 0.3f;
     private const float Border = 0.3f;
@@ -30,14 +33,13 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     }
 
     /// <summary>Makes an object a stat panel that uses these windows.</summary>
-    public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner, params SceneObject[] keepClear) =>
+    public HallOfKnowledgeStatusInfo AddPanel(SceneObject owner) =>
         owner.Add(
             new HallOfKnowledgeStatusInfo
             {
                 hok = Hall,
                 buffInfoWindow = Stat,
                 skillInfoWindow = Skill,
-                keepClear = keepClear,
             }
         );
 
@@ -58,7 +60,7 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     {
         // The plate fits its sentence, which takes a second line only when it must.
         var window = front.Child("Stat Tooltip");
-        var plate = window.Sliced("Plate", "panel_tooltip", 350, 42);
+        var plate = window.Sliced("Plate", "panel_tooltip", 350, 42).Px(Middle, -30);
         window.Add(
             new PageTip
             {
@@ -74,7 +76,7 @@ public sealed record HallTooltips(HallOfKnowledge Hall, SceneObject Stat, SceneO
     private static SceneObject SkillWindow(SceneObject front)
     {
         var window = front.Child("Skill Tooltip");
-        var plate = window.Sliced("Plate", "panel_tooltip", 380, 140);
+        var plate = window.Sliced("Plate", "panel_tooltip", 380, 140).Px(Middle + 30, -6);
         window.Add(new PageTip { plate = plate, pages = Pages });
         plate.Owner.Label("Text", "", TextStyle.Light.Sized(19), 346, 84).Px(0, -17);
         plate.Owner.Child("headerBox").Px(0, 44).Label("Text", "", TextStyle.Title.Sized(24), 340);

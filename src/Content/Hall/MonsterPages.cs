@@ -22,7 +22,6 @@ public static class MonsterPages
         AddStage(panel, hall);
         AddHeading(panel, hall);
         AddStats(panel, hall);
-        panel.keepClear = panel.levelBtn;
 
         var models = hall.enemyModels = HallScene.ModelStand(pages, "Monster Models", Stage.Center.X, Feet);
         hall.parent_Land_Enemy = models.Child("Walkers");

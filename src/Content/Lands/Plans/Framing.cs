@@ -47,8 +47,9 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     private const float WideScreenMargin = 2.5f;
 
     /// <summary>
-    /// How much further a tablet may pan to either side: its picture is narrower, so this brings what the usual
-    /// screen shows at the bottom corners within its reach. It sees no further ahead or behind.
+    /// How much further a tablet may pan to either side than the usual screen, as its map data gives it: the width
+    /// that a 4:3 picture of the usual height would lack at its bottom corners. A tablet's picture keeps the usual width
+    /// and grows downward, so this lets it look a little further to the sides. It sees no further ahead or behind.
     /// </summary>
     public static float TabletWidening => HalfHeight(Bottom, 0) * (Aspect - TabletAspect);
 

@@ -148,8 +148,7 @@ public sealed class WorldMap : Component
         if (!Utility.CatmullRom(waypoints, out var smoothed, waypoints.Count * 20))
             return;
 
-        // As wide on the screen at any shape: the figure was made for the 1136-pixel width.
-        var width = Screen.ReferenceWidth * RouteWidthPerPixel;
+        var width = Screen.Width * RouteWidthPerPixel;
         Log.Info($"line setting: {width}, {RouteTextureScale} ({Screen.Width}, {Screen.Height})");
         if (m_pathLine.Exists())
             m_pathLine.Owner.Destroy();

@@ -15,37 +15,6 @@ public sealed partial class WorldMapUI
 
     private readonly List<VenueBanner> banners = [];
 
-    /// <summary>
-    /// Where the HUD's counters and buttons that are shown stand on the screen, which a note over the map keeps clear
-    /// of. The rays that turn behind an offer are left out: they are light, and a note may lie over them.
-    /// </summary>
-    public List<Rect> HudAreas(Camera camera)
-    {
-        SceneObject?[] parts =
-        [
-            _starInfoUI,
-            _goldInfoUI,
-            _relicInfoUI,
-            specialWpnButton,
-            dailyRewardsToggle,
-            _backToTitleButton,
-            _SFXMuteButton,
-            _BGMMuteButton,
-            _bottomBarUI,
-            logButton?.Owner,
-            _inventoryButton?.Owner,
-            _castleButton?.Owner,
-            _getCoinButton?.Owner,
-        ];
-        return
-        [
-            .. parts
-                .Where(part => part.Exists() && part.ActiveInScene)
-                .Select(part => ScreenEdges.AreaOf(part!, camera, shown => shown.Get<Twirl>() is null))
-                .OfType<Rect>(),
-        ];
-    }
-
     public void InitBanners()
     {
         var uiCamera = Scenes.FindTagged("UICamera")!.Require<Camera>();

@@ -31,9 +31,6 @@ public sealed class HallOfKnowledgeStatusInfo : FingerFollower
     public SceneObject buffInfoWindow = null!;
     public SceneObject skillInfoWindow = null!;
 
-    /// <summary>What a tooltip of this panel leaves in sight where it can.</summary>
-    public SceneObject[] keepClear = [];
-
     // The monster page alone has the rest.
     public TextMesh nameLabel = null!;
     public SceneObject? levelLabel;
@@ -153,16 +150,8 @@ public sealed class HallOfKnowledgeStatusInfo : FingerFollower
                 SetBuffText(area.Owner.Name);
         }
         infoWindow?.Position = finger + fingerOffset;
-        if (explained is not null && infoWindow?.Get<PageTip>() is { } tip)
-            tip.Place(finger, explained.Bounds, InSight());
+        infoWindow?.Get<PageTip>()?.Place(explained?.Bounds.Center.XY ?? finger.XY);
     }
-
-    private IEnumerable<Bounds> InSight() =>
-        from thing in keepClear
-        where thing.ActiveInScene
-        from look in thing.GetAllInChildren<Graphic>()
-        where look.IsRunning
-        select look.Bounds;
 
     private void RelayoutLevelPos() =>
         levelLabel?.SetLocalX(nameLabel.Owner.LocalPosition.X - nameLabel.Bounds.Size.X / 2 - BadgeGap);

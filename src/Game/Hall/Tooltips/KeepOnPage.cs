@@ -30,7 +30,7 @@ public sealed class KeepOnPage : Component
     }
 
     /// <summary>How far to move a span to bring it within the room, or to its middle where it is the longer.</summary>
-    private static float Inward(float low, float high, float from, float to) =>
+    public static float Inward(float low, float high, float from, float to) =>
         high - low > to - from ? (from + to - low - high) / 2
         : low < from ? from - low
         : high > to ? to - high

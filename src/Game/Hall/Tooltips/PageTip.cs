@@ -1,15 +1,12 @@
 namespace Zarvok2.Hall;
 
 /// <summary>
-/// Lays out a tooltip window by what it explains. Its plate sits just above that, or just below it where above has no
-/// room or would hide something that the page keeps clear; across, it stays level with the finger as far as the page
-/// allows. The plate never leaves the page of what it explains. Given an icon and a sentence, it is sized to them.
+/// Keeps a tooltip window's plate on the page of what it explains: the window stands where the finger puts it, and the
+/// plate moves from its place in the window just as far as it needs to stay on that page. Given an icon and a sentence,
+/// the plate is sized to them.
 /// </summary>
 public sealed class PageTip : Component
 {
-    /// <summary>From the plate to what it explains, in world units.</summary>
-    public const float Gap = 0.03f;
-
     public SlicedSprite plate = null!;
 
     /// <summary>Where on each open page a plate may lie, in world units.</summary>
@@ -25,28 +22,24 @@ public sealed class PageTip : Component
     /// <summary>From the icon to the sentence, in pixels.</summary>
     public float spacing = 12;
 
-    /// <summary>Puts the plate by the area that the finger explains, away from what lies in <paramref name="keepClear"/>.</summary>
-    public void Place(Vector3 finger, Bounds explained, IEnumerable<Bounds> keepClear)
+    private Vector3 rest;
+
+    protected override void OnCreate() => rest = plate.Owner.LocalPosition;
+
+    /// <summary>Brings the plate onto the page that holds the point explained, from where its window stands.</summary>
+    public void Place(Vector2 explained)
     {
         Fit();
-        var size = plate.Bounds.Size.XY;
-        var page = PageOf(pages, explained.Center.XY);
-        float x =
-            size.X >= page.Width
-                ? page.Center.X
-                : Math.Clamp(finger.X, page.Min.X + size.X / 2, page.Max.X - size.X / 2);
-        Rect[] choices = [At(explained.Max.Y + Gap + size.Y / 2), At(explained.Min.Y - Gap - size.Y / 2)];
-        var hidden = keepClear.ToList();
-        var onPage = choices.Where(choice => choice.Min.Y >= page.Min.Y && choice.Max.Y <= page.Max.Y).ToList();
-        var spot = onPage.Find(choice => !hidden.Any(thing => Overlap(choice, thing)));
-        if (spot == default)
-            spot =
-                onPage.Count > 0
-                    ? onPage[0]
-                    : At(Math.Clamp(choices[0].Center.Y, page.Min.Y + size.Y / 2, page.Max.Y - size.Y / 2));
-        plate.Owner.Position = new(spot.Center, plate.Owner.Position.Z);
-
-        Rect At(float y) => new(x - size.X / 2, y - size.Y / 2, size.X, size.Y);
+        plate.Owner.LocalPosition = rest;
+        if (pages.Length == 0)
+            return;
+        var shown = plate.Bounds;
+        var page = PageOf(pages, explained);
+        plate.Owner.Position += new Vector3(
+            KeepOnPage.Inward(shown.Min.X, shown.Max.X, page.Min.X, page.Max.X),
+            KeepOnPage.Inward(shown.Min.Y, shown.Max.Y, page.Min.Y, page.Max.Y),
+            0
+        );
     }
 
     /// <summary>The page that holds the point, or else the nearest.</summary>
@@ -59,12 +52,6 @@ public sealed class PageTip : Component
         }
         return pages.MinBy(page => Vector2.Distance(page.Center, point));
     }
-
-    private static bool Overlap(Rect plate, Bounds thing) =>
-        plate.Min.X < thing.Max.X
-        && thing.Min.X < plate.Max.X
-        && plate.Min.Y < thing.Max.Y
-        && thing.Min.Y < plate.Max.Y;
 
     private void Fit()
     {

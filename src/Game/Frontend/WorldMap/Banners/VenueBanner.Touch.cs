@@ -11,23 +11,10 @@ public sealed partial class VenueBanner
     private const float InfoFadeOut = 0.5f;
     private const float ZoomSeconds = 1;
 
-    /// <summary>The note's size on the screen, as a share of its drawn size.</summary>
-    private const float InfoScale = 0.8f;
-
-    /// <summary>A banner may shrink to nothing as it opens; the note is not blown up to match.</summary>
-    private const float SmallestBanner = 0.2f;
-
-    // Pixels from the screen's edges, and from the banner and the HUD.
-    private const float InfoMargin = 12;
-    private const float InfoGap = 8;
-
     /// <summary>A panel with the children "CityName" and "Info". Banners take it from one another.</summary>
     public SceneObject? lockedInfo;
 
     private float lockedInfoTick = NotShown;
-
-    /// <summary>Which side of the banner the note stands on: over it first, then right, left and below.</summary>
-    private int lockedInfoPlace;
 
     public void OnPress()
     {
@@ -36,8 +23,7 @@ public sealed partial class VenueBanner
         lockedInfoTick = 0;
         lockedInfo.Active = true;
         lockedInfo.SetParent(Owner, keepWorldPose: false);
-        lockedInfo.LocalScale = new Vector3(InfoScale);
-        lockedInfoPlace = 0;
+        lockedInfo.LocalScale = new Vector3(0.8f);
         PlaceLockedInfo();
         Utility.SetSpriteAlpha(lockedInfo, 0);
         lockedInfo.FindChild("CityName")!.Require<TextMesh>().Text = VenueName;
@@ -110,55 +96,14 @@ public sealed partial class VenueBanner
         );
     }
 
-    /// <summary>
-    /// Over the banner at one size however far the banner is, so that its words stay legible; beside or below the
-    /// banner where over it would leave the screen or cover the HUD.
-    /// </summary>
+    /// <summary>Over the banner, and pushed back inside the screen where the banner is near an edge.</summary>
     private void PlaceLockedInfo()
     {
         if (lockedInfoTick < 0 || lockedInfo?.Parent != Owner)
             return;
         lockedInfo.LocalPosition = new Vector3(0, IsBattle ? 1.75f : 1.6f, 0);
-        lockedInfo.LocalScale = new Vector3(InfoScale / Math.Max(Owner.LocalScale.X, SmallestBanner));
-        if (!uiCamera.Exists())
-            return;
-
-        var panel = ScreenEdges.AreaOf(lockedInfo.FindChild("Panel")!.Require<SlicedSprite>().Bounds, uiCamera);
-        var board = ScreenEdges.AreaOf(Owner, uiCamera, part => !IsWithin(part.Owner, lockedInfo)) ?? panel;
-        var (half, middle) = (panel.Size / 2 + new Vector2(InfoGap), board.Center);
-        Vector2[] places =
-        [
-            new(middle.X, board.Max.Y + half.Y),
-            new(board.Max.X + half.X, middle.Y),
-            new(board.Min.X - half.X, middle.Y),
-            new(middle.X, board.Min.Y - half.Y),
-        ];
-
-        // Nor does the note hide its own banner, where the screen's edge pushes it back.
-        List<Rect> clearOf = [board, .. worldMapUI.Exists() ? worldMapUI.HudAreas(uiCamera) : []];
-
-        // The place chosen last is kept while it is still clear, so that a pan does not make the note jump about.
-        int[] order =
-            lockedInfoPlace > 0
-                ? [lockedInfoPlace, .. Enumerable.Range(0, places.Length).Where(side => side != lockedInfoPlace)]
-                : [.. Enumerable.Range(0, places.Length)];
-        var (centre, choice) = ScreenEdges.Place(
-            [.. order.Select(side => places[side])],
-            panel.Size,
-            clearOf,
-            InfoMargin,
-            InfoGap
-        );
-        lockedInfoPlace = order[choice];
-        ScreenEdges.Shift(lockedInfo, centre - panel.Center, uiCamera);
-    }
-
-    private static bool IsWithin(SceneObject part, SceneObject holder)
-    {
-        for (var at = part; at is not null; at = at.Parent)
-            if (at == holder)
-                return true;
-        return false;
+        if (uiCamera.Exists())
+            ScreenEdges.KeepInside(lockedInfo, lockedInfo.FindChild("Panel")!.Require<SlicedSprite>(), uiCamera);
     }
 
     private void StepLockedInfo()

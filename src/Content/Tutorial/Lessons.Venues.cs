@@ -18,8 +18,11 @@ public static partial class Lessons
     /// </summary>
     private static readonly RemarkPlace UnderMarketLong = new(new(185, -180), Anchor.MiddleRight, new(750, 128));
 
-    /// <summary>Right of the purchase panel in the middle of the screen, beside its Buy button.</summary>
-    private static readonly RemarkPlace BesidePurchase = RemarkPlace.Centred(467, -40, 196, 110);
+    /// <summary>
+    /// Right of the purchase panel in the middle of the screen, beside its Buy button, wide enough for its words on one
+    /// line and clear of the screen's edge. The portrait reaches over the panel's frame, where it is empty.
+    /// </summary>
+    private static readonly RemarkPlace BesidePurchase = RemarkPlace.Centred(434, -40, 228, 110);
 
     /// <summary>In the top right corner of the Hall, right of its title, over candles on the shelf.</summary>
     private static readonly RemarkPlace BesideHallTitle = new(new(415, 234), Anchor.UpperRight, new(290, 130));
@@ -67,7 +70,7 @@ public static partial class Lessons
             .Say(
                 "Old gear and loot wait in the [Inventory], to be worn or sold.",
                 UnderMarket,
-                Aim.At("InventoryButton", 96, 4)
+                Aim.At("InventoryButton", 30, -20)
             )
             .End();
 
@@ -85,7 +88,7 @@ public static partial class Lessons
             .Show(
                 "Every monster we have met is here. Click the [skeleton].",
                 OverUnknownMonster,
-                InTheBook("tocIcon_skeleton")
+                InTheBook("tocIcon_skeleton", 22, -22)
             )
             .Release()
             .Await("hok_view_monster")

@@ -9,6 +9,12 @@ public static partial class Lessons
     /// <summary>On the lower left of a banner's board, so that the hand leaves its stars and its number in sight.</summary>
     private static readonly Vector2 OnBoard = new(-22, BoardHeight - 12);
 
+    /// <summary>
+    /// On the lower right corner of a flag in a land's dialog, clear of its stars and its number; the hand lies on the
+    /// gap beside it.
+    /// </summary>
+    private static readonly Vector2 OnFlag = new(36, -36);
+
     /// <summary>Longer than the camera takes to draw back from a venue.</summary>
     private const float ZoomOutSeconds = 1.6f;
 
@@ -60,7 +66,12 @@ public static partial class Lessons
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Each land has up to five battles. Click [Marshland] again.")
             .Await("maplaunch_ready maplaunch_relic_ready")
-            .Click("Difficulty2", "Click [flag 2] for the next battle. You can replay flag 1 any time.", OverVenue)
+            .Click(
+                "Difficulty2",
+                "Click [flag 2] for the next battle. You can replay flag 1 any time.",
+                OverVenue,
+                Aim.At("Difficulty2", OnFlag.X, OnFlag.Y)
+            )
             .Do("flush_events")
             .End();
 
@@ -87,7 +98,12 @@ public static partial class Lessons
             .GlideTo("Marshland")
             .ClickBanner("Marshland", "Something nasty waits in [Marshland]. Click it for a closer look.")
             .Await("maplaunch_ready maplaunch_relic_ready")
-            .Click("Difficulty3", "Click [flag 3] to see what we lack.", OverVenue)
+            .Click(
+                "Difficulty3",
+                "Click [flag 3] to see what we lack.",
+                OverVenue,
+                Aim.At("Difficulty3", OnFlag.X, OnFlag.Y)
+            )
             .Clear()
             .Await("map_difficulty_lacking", givingUpOn: "entermap_battle")
             .Pause(0.4f)
@@ -96,7 +112,12 @@ public static partial class Lessons
                 BesideWarning,
                 Aim.At("Rows", 96, -58)
             )
-            .Click("CloseDifficulty", "We'll come back for this one. [Close] the window.", BesideWarning)
+            .Click(
+                "CloseDifficulty",
+                "We'll come back for this one. [Close] the window.",
+                BesideWarning,
+                Aim.At("CloseDifficulty", 18, -18)
+            )
             .Clear()
             .Pause(ZoomOutSeconds)
             .Say("Fight under [green] banners first. Drag the map to find them.", MapBottom)

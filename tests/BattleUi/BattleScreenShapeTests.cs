@@ -7,9 +7,10 @@ public class BattleScreenShapeTests
     private static (float, float, float, float) Bounds =>
         (Control.MIN_PAN_X, Control.MAX_PAN_X, Control.MIN_PAN_Y, Control.MAX_PAN_Y);
 
-    // Map 12 pans 3 either way at 16:9; map 1 only 1.5, which the widest screen takes up whole.
+    // Map 12 pans 3 either way at 16:9; map 1 only 1.5, which the widest screen takes up whole. A tablet's limits in a
+    // map's data are the usual ones, since its picture is as wide; the arena's differ, to show which ones a shape takes.
     [Theory]
-    [InlineData("12-1", 1024, 768, -6.2f, 6.2f)] // the screen 1136 x 852: a tablet's limits
+    [InlineData("12-1", 1024, 768, -3f, 3f)] // the screen 1136 x 852: a tablet's limits
     [InlineData("12-1", 1920, 1080, -3f, 3f)] // 1136 x 640
     [InlineData("12-1", 1280, 640, -2.4444444f, 2.4444444f)] // 2:1, narrowed by 0.5556 a side
     [InlineData("12-1", 2880, 1200, -1.4444444f, 1.4444444f)] // 2.4:1
@@ -105,6 +106,7 @@ public class BattleScreenShapeTests
             var surface = Control.Require<BoxCollider>().Size * Screen.PixelsPerUnit;
             Assert.True(surface.X >= width && surface.Y >= height, $"{surface} at {width} x {height}");
         }
+        // Below 1.5 the arena takes its tablet limits, which are wider than its usual +/-3.
         Screen.Resize((1136, 852));
         game.Step();
         Assert.Equal((-6.2f, 6.2f), (Control.MIN_PAN_X, Control.MAX_PAN_X));

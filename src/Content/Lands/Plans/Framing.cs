@@ -14,17 +14,11 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     /// <summary>The shape for which maps are laid out: the usual phone and monitor.</summary>
     private const float Aspect = 1136f / 640;
 
-    /// <summary>The squarest screen, a 4:3 tablet, whose camera has limits of its own.</summary>
+    /// <summary>The squarest screen, a 4:3 tablet.</summary>
     private const float TabletAspect = 4f / 3;
-
-    /// <summary>Below this aspect the battle takes the tablet's limits.</summary>
-    private const float TabletLimitsBelow = 1.5f;
 
     /// <summary>The shapes of screen that every map must suit: the tablet, 16:10, the usual one and the widest.</summary>
     public static readonly float[] ScreenAspects = [TabletAspect, 1.6f, Aspect, WidestAspect];
-
-    /// <summary>The bottom of the picture at rest, behind the middle.</summary>
-    private const float Bottom = -10;
 
     /// <summary>The share of the picture's upper half that the top bar leaves open.</summary>
     public const float BelowTopBar = 0.84f;
@@ -47,27 +41,14 @@ public sealed record Framing(Vector2 Pan, Vector2 Start)
     private const float WideScreenMargin = 2.5f;
 
     /// <summary>
-    /// How much further a tablet may pan to either side than the usual screen, as its map data gives it: the width
-    /// that a 4:3 picture of the usual height would lack at its bottom corners. A tablet's picture keeps the usual width
-    /// and grows downward, so this lets it look a little further to the sides. It sees no further ahead or behind.
-    /// </summary>
-    public static float TabletWidening => HalfHeight(Bottom, 0) * (Aspect - TabletAspect);
-
-    /// <summary>The widening as the map's data holds it.</summary>
-    public static float TabletPadding => MathF.Round(TabletWidening, 1);
-
-    /// <summary>
     /// How a screen of this aspect frames the field: how far it may pan from the middle, and how far its picture
     /// reaches to the side and below its middle, as shares of the usual half height. A squarer screen than the usual
-    /// keeps the usual width and grows downward.
+    /// keeps the usual width and grows downward, so it sees all that the usual one sees at the same pan and needs no
+    /// more pan to the sides: a tablet's limits in the map data are the usual ones.
     /// </summary>
     public Picture PictureAt(float aspect) =>
         aspect < Aspect
-            ? new(
-                aspect < TabletLimitsBelow ? Pan + new Vector2(TabletPadding, 0) : Pan,
-                Aspect,
-                2 * Aspect / aspect - 1
-            )
+            ? new(Pan, Aspect, 2 * Aspect / aspect - 1)
             : new(new(MathF.Max(Pan.X - (aspect - Aspect) * WideScreenMargin, 0), Pan.Y), aspect, 1);
 
     public IEnumerable<Picture> Pictures => ScreenAspects.Select(PictureAt);

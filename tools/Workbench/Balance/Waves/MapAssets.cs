@@ -24,13 +24,13 @@ public static class MapAssets
     {
         var (least, most) = (Framing.CameraFor(plan.View.Pan), Framing.CameraFor(-plan.View.Pan));
         var start = Framing.CameraFor(plan.View.Start);
-        (string, float)[] Limits(float wider) =>
-            [("minX", least.X - wider), ("maxX", most.X + wider), ("minY", least.Y), ("maxY", most.Y)];
+        (string, float)[] limits = [("minX", least.X), ("maxX", most.X), ("minY", least.Y), ("maxY", most.Y)];
         return new XElement(
             "Map",
-            from screen in new[] { ("", 0f), ("PAD", Framing.TabletPadding) }
-            from limit in Limits(screen.Item2)
-            select new XAttribute(limit.Item1 + screen.Item1, limit.Item2),
+            // A tablet's picture is as wide as the usual one and only deeper, so its limits are the same.
+            from suffix in new[] { "", "PAD" }
+            from limit in limits
+            select new XAttribute(limit.Item1 + suffix, limit.Item2),
             // Adding 0 turns a negative zero into a plain one.
             new XAttribute("startTargetX", start.X + 0f),
             new XAttribute("startTargetY", start.Y),

@@ -118,9 +118,6 @@ public sealed class TooltipPlacementTests
             && window.Max.Y <= page.Y / 2 - Margin;
     }
 
-    private static IEnumerable<Bounds> LooksOf(params SceneObject[] things) =>
-        things.SelectMany(thing => thing.GetAllInChildren<Graphic>()).Select(look => look.Bounds);
-
     private static Rect Flat(Bounds box) => new(box.Min.X, box.Min.Y, box.Size.X, box.Size.Y);
 
     private static bool Overlap(Rect one, Rect other) =>

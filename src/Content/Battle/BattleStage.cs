@@ -6,13 +6,6 @@ public sealed class BattleStage
     private const float FieldOfView = 30;
     private const float CameraHeight = 24;
 
-    /// <summary>
-    /// The shape for which the maps are framed. A squarer screen sees the same width of the field, and more of the near
-    /// ground below it: the castle and every spot that this shape opens on stay in the first look, the top bar hides
-    /// what it hides here, and the monsters that come in from beyond the top edge still do so unseen.
-    /// </summary>
-    private const float KeptViewAspect = (float)Screen.ReferenceWidth / Screen.ReferenceHeight;
-
     public BattleStage(SceneObject scene)
     {
         World = scene;
@@ -77,10 +70,13 @@ public sealed class BattleStage
     {
         var rig = scene.Child("Main Camera").Tagged(Camera.MainTag).At(0, CameraHeight, CameraHeight);
         rig.LocalRotation = BattleUi.MainCamera.Facing;
+        // The maps are framed for the reference shape. A squarer screen sees the same width of the field, and more of
+        // the near ground below it: the castle and every spot that this shape opens on stay in the first look, the top
+        // bar hides what it hides here, and the monsters that come in from beyond the top edge still do so unseen.
         var camera = new Camera
         {
             FieldOfView = FieldOfView,
-            KeepsWidthBelow = KeptViewAspect,
+            KeepsWidthBelow = Screen.ReferenceAspect,
             GrowsDownward = true,
             Near = 1,
             Far = 200,

@@ -61,7 +61,10 @@ public static class WorldMapHud
         SceneObject Offer(string name, string icon, string caption, Action open, float y)
         {
             var holder = corner.Child(name).Px(56, y);
-            holder.Picture("Rays", "glow_rays", 128).Tinted(Color.Hex(0xFFE27A, 0.8f)).Owner.Add(new Twirl());
+            holder
+                .Picture(WorldMapUI.OfferGlow, "glow_rays", 128)
+                .Tinted(Color.Hex(0xFFE27A, 0.8f))
+                .Owner.Add(new Twirl());
             Captioned(holder.RoundButton("Button", icon, Tone.Blue, open, 72), caption, 72);
             return holder;
         }

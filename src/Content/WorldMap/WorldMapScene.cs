@@ -46,11 +46,13 @@ public static class WorldMapScene
     {
         var holder = scene.Child("Main Camera").Tagged(Camera.MainTag);
         holder.Rotation = Facing;
+        // On a taller screen the camera keeps the width that it has at the reference shape, so that the x bounds and
+        // the framing of a spot beside the middle still hold there.
         var camera = holder.Add(
             new Camera
             {
                 FieldOfView = WorldMapCameraControl.WideView,
-                KeepsWidthBelow = WorldMapCameraControl.KeptViewAspect,
+                KeepsWidthBelow = Screen.ReferenceAspect,
                 Near = 500,
                 Far = 9000,
                 LayerMask = Layers.Mask(GameLayers.Default) | Layers.Mask(GameLayers.RouteLine),

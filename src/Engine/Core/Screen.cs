@@ -19,7 +19,8 @@ public static class Screen
     /// <summary>A window this close to the reference shape, such as 1280 x 720, keeps the reference screen.</summary>
     private const float ShapeTolerance = 0.005f;
 
-    private const float ReferenceAspect = (float)ReferenceWidth / ReferenceHeight;
+    /// <summary>The shape of the reference screen, for which the game's views are framed.</summary>
+    public const float ReferenceAspect = (float)ReferenceWidth / ReferenceHeight;
 
     public static int Width { get; private set; } = ReferenceWidth;
     public static int Height { get; private set; } = ReferenceHeight;

@@ -49,6 +49,57 @@ public class BannerTests
         Assert.InRange(high.Y, -Rounding, Screen.Height + Rounding);
     }
 
+    // The screen's logical sizes at 4:3, 16:10, 16:9 and 21:9.
+    [Theory]
+    [InlineData(1136, 852)]
+    [InlineData(1136, 710)]
+    [InlineData(1136, 640)]
+    [InlineData(1517, 640)]
+    public void ALockedBannersNoteLeavesTheHudClearAtEveryShape(int width, int height)
+    {
+        Screen.Resize((width, height));
+        var game = Realm.At(30).OpenMap();
+        (string Venue, Vector2 Tip)[] places =
+        [
+            ("Juno", new(width - 80, height - 170)),
+            ("Kala", new(130, height - 180)),
+            ("Kala", new(260, height - 110)),
+            ("Watu", new(width - 200, 40)),
+        ];
+        foreach (var (venue, tip) in places)
+        {
+            var banner = game.Banner(venue);
+            var camera = banner.uiCamera!;
+            game.Frame(venue, tip);
+            var at = camera.WorldToScreen(banner.Owner.Position);
+            Assert.True(Vector2.Distance(new(at.X, at.Y), tip) < 60, $"{venue} stands at {at}, not by {tip}");
+
+            // Pressed as such, for a HUD button may lie over the banner and take a tap.
+            banner.OnPress();
+            game.Wait(0.5f);
+            var note = ScreenEdges.AreaOf(
+                game.Map.lockedInfo.FindChild("Panel")!.Require<SlicedSprite>().Bounds,
+                camera
+            );
+            const float Rounding = 0.01f;
+            Assert.True(
+                note.X > -Rounding
+                    && note.Y > -Rounding
+                    && note.Max.X < width + Rounding
+                    && note.Max.Y < height + Rounding,
+                $"{venue}'s note {note} leaves the screen"
+            );
+            var hud = game.Map.HudAreas(camera);
+            Assert.True(hud.Count >= 12, $"{hud.Count} parts of the HUD are shown");
+            foreach (var part in hud)
+                Assert.False(
+                    part.X < note.Max.X && note.X < part.Max.X && part.Y < note.Max.Y && note.Y < part.Max.Y,
+                    $"{venue}'s note {note} covers the HUD at {part}"
+                );
+            banner.ClearLockedInfo();
+        }
+    }
+
     [Fact]
     public void ALockedBannerSaysWhatItTakesForFiveSecondsAndLeadsNowhere()
     {

@@ -10,8 +10,6 @@ public sealed class LessonsExhibit : Exhibit
         apprenticeship.Serve();
         apprenticeship.MeetLateWeapon();
 
-        // Last, because bringing a venue into view takes as many drags as the screen's shape asks for, and the game's
-        // clock, from which the shop draws its stock, runs on through them.
         game.GoTo(WorldMap.SceneName);
         game.SettleOnMap();
         game.LookAt("Marshland");

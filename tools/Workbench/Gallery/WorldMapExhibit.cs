@@ -60,7 +60,10 @@ public sealed class WorldMapExhibit : Exhibit
         game.SettleOnMap();
     }
 
-    /// <summary>A banner half way round as it opens, and a locked banner's note beside the screen's edge.</summary>
+    /// <summary>
+    /// A banner half way round as it opens, and a locked banner's note beside the screen's edge and under the buttons of
+    /// its top right corner.
+    /// </summary>
     private void ShowTurnAndEdge()
     {
         game.LookAt("Moorheim");
@@ -70,6 +73,10 @@ public sealed class WorldMapExhibit : Exhibit
         game.PutByEdge("Wartegal", 1);
         game.Tap("Wartegal_banner");
         Shot("locked-edge", after: 0.5f);
+        game.Wait(5);
+        game.Frame("Juno", new Vector2(Screen.Width - 80, Screen.Height - 170));
+        game.Tap("Juno_banner");
+        Shot("locked-corner", after: 0.5f);
         game.Wait(5);
     }
 

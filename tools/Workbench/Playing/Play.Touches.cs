@@ -6,6 +6,12 @@ public sealed partial class Play
     private const int DragFrames = 8;
     private const float TapPatience = 5;
 
+    /// <summary>The steps in which a finger that has come to rest, or has just let go, is left alone.</summary>
+    private const int SettleSteps = 2;
+
+    /// <summary>How many steps <see cref="Hold"/> and <see cref="Lift"/> take together.</summary>
+    public const int HoldAndLiftSteps = 1 + DragFrames + 2 * SettleSteps;
+
     /// <summary>Waits a little for an item of that name or label to be within reach, and taps it.</summary>
     public void Tap(string name) => Tap(Locate(name));
 
@@ -34,7 +40,7 @@ public sealed partial class Play
             Input.Move(0, Vector2.Lerp(from, to, (float)frame / DragFrames));
             Step();
         }
-        Step(2);
+        Step(SettleSteps);
     }
 
     /// <summary>A drag that lets go while still moving.</summary>
@@ -50,7 +56,7 @@ public sealed partial class Play
     public void Lift(Vector2 point)
     {
         Input.Release(0, point);
-        Step(2);
+        Step(SettleSteps);
     }
 
     /// <summary>Two fingers about a point, moving from one distance apart to another.</summary>

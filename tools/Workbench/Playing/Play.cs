@@ -15,7 +15,7 @@ public sealed partial class Play
 
     private Play(PlayOptions? options)
     {
-        options ??= new();
+        Options = options ??= new();
         windowSize = options.WindowSize ?? GameWindow.DefaultSize;
         if (options.WindowSize is { } size)
             Screen.Fit(size.Width, size.Height);
@@ -33,6 +33,8 @@ public sealed partial class Play
     }
 
     public VirtualCalendar Calendar { get; } = new();
+
+    public PlayOptions Options { get; }
 
     /// <summary>Called in every step at the moment of drawing.</summary>
     public Action? Draw { get; set; }

@@ -14,4 +14,10 @@ public sealed record PlayOptions
 
     /// <summary>The size of the window that pictures are taken in; its shape is the screen's. Without one, the screen keeps 1136 x 640.</summary>
     public System.Drawing.Size? WindowSize { get; init; }
+
+    /// <summary>
+    /// Whether bringing a venue into view takes as long at every shape of the screen, however many drags that shape
+    /// needs, so that the clock, and whatever the game draws from it later, is the same at every size.
+    /// </summary>
+    public bool EvenTravels { get; init; }
 }

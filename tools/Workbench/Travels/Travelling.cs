@@ -18,6 +18,9 @@ public static class Travelling
     private const float LongestDrag = 240;
     private const int MostDrags = 24;
 
+    /// <summary>How many steps one drag of the map takes, from the press to the end of the lift.</summary>
+    private static int DragSteps => Play.HoldAndLiftSteps + Maths.RoundToInt(RestSeconds * Clock.StepsPerSecond);
+
     extension(Play game)
     {
         public WorldMapUI Map => game.The<WorldMapUI>();
@@ -72,46 +75,70 @@ public static class Travelling
         }
 
         /// <summary>Drags the map until the venue is in the middle of the screen, or as near as the bounds allow.</summary>
-        public void LookAt(string venue)
+        public void LookAt(string venue) => game.Frame(venue, Focus);
+
+        /// <summary>Drags the map until the venue's spot is seen at that point of the screen, or as near as the bounds allow.</summary>
+        public void Frame(string venue, Vector2 at)
         {
             var banner = game.Banner(venue);
-            for (var drags = 0; drags < MostDrags; drags++)
+            var control = game.Map.worldMapCameraControl;
+            game.Travel(() =>
             {
-                var ground = Camera.Main.ScreenRay(Focus);
+                var ground = Camera.Main.ScreenRay(at);
                 var spot = banner.worldSpot.Position;
                 var seen = ground.Origin + ground.Direction * ((spot.Y - ground.Origin.Y) / ground.Direction.Y);
+                // Within the bounds of this shape of the screen, which a wide one draws in.
                 var wanted = Vector2.Clamp(
                     (Camera.Main.Owner.Position + spot - seen).XZ,
-                    new(WorldMapCameraControl.MinX, WorldMapCameraControl.MinZ),
-                    new(WorldMapCameraControl.MaxX, WorldMapCameraControl.MaxZ)
+                    new(control.bound_xmin, WorldMapCameraControl.MinZ),
+                    new(control.bound_xmax, WorldMapCameraControl.MaxZ)
                 );
                 var gap = wanted - Camera.Main.Owner.Position.XZ;
                 if (gap.Length() < CloseEnough)
-                    return;
+                    return null;
                 var pixels = gap / WorldMapCameraControl.DragGain * Screen.PixelsPerUnit;
-                game.DragMap(pixels * Math.Min(1, LongestDrag / pixels.Length()));
-            }
+                return pixels * Math.Min(1, LongestDrag / pixels.Length());
+            });
         }
 
         /// <summary>
         /// Brings a venue into view, then drags the map until its banner stands whole by the left (-1) or right (1)
-        /// edge of the screen.
+        /// edge of the screen, or as near as the bounds allow.
         /// </summary>
         public void PutByEdge(string venue, int side)
         {
             const float Near = 6;
             var banner = game.Banner(venue);
             game.LookAt(venue);
-            for (var drags = 0; drags < MostDrags; drags++)
+            var before = float.NaN;
+            game.Travel(() =>
             {
                 var board =
                     ScreenEdges.AreaOf(banner.Owner, banner.uiCamera!)
                     ?? throw new PlayException($"{venue} has no banner.");
                 var shortfall = side > 0 ? Screen.Width - EdgeMargin - board.Max.X : EdgeMargin - board.Min.X;
-                if (Math.Abs(shortfall) < Near)
-                    return;
-                game.DragMap(new Vector2(Math.Clamp(shortfall, -LongestDrag, LongestDrag), 0));
-            }
+                // At the map's bound the last drag has not brought the banner nearer.
+                if (Math.Abs(shortfall) < Near || Math.Abs(shortfall - before) < Near)
+                    return null;
+                before = shortfall;
+                return new Vector2(Math.Clamp(shortfall, -LongestDrag, LongestDrag), 0);
+            });
+        }
+
+        /// <summary>
+        /// Drags the map by what <paramref name="next"/> asks for until it asks for nothing, at most
+        /// <see cref="MostDrags"/> times. On even travels it then rests as long as the drags left over would have taken.
+        /// </summary>
+        private void Travel(Func<Vector2?> next)
+        {
+            var end = Clock.Frame + MostDrags * DragSteps;
+            for (var drags = 0; drags < MostDrags && next() is { } pixels; drags++)
+                game.DragMap(pixels);
+            if (!game.Options.EvenTravels)
+                return;
+            if (Clock.Frame > end)
+                throw new PlayException("A travel on the map took longer than its drags may.");
+            game.Step(end - Clock.Frame);
         }
 
         /// <summary>

@@ -20,6 +20,11 @@ public sealed class GalleryVerb : Verb
     protected override bool Run(ParseResult given, PlayOptions options)
     {
         var target = given.GetRequiredValue(folder);
+        // The pictures of every size show the same game.
+        options = options with
+        {
+            EvenTravels = true,
+        };
         if (exhibits.Find(exhibit => exhibit.Name == given.GetValue(only)) is { } chosen)
         {
             var studio = new Studio(target, chosen.Name, options);

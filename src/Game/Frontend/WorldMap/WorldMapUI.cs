@@ -12,6 +12,9 @@ public sealed partial class WorldMapUI : Component
     /// <summary>The child of the log and inventory buttons that marks something new.</summary>
     public const string BadgeName = "NewNotification";
 
+    /// <summary>The child of an offer's button that twirls its glow.</summary>
+    public const string OfferGlow = "Rays";
+
     private const float ButtonPitch = 0.9f;
     private const float ShelfMargin = 0.5f;
     private static readonly Vector3 FirstButtonPlace = new(-0.6f, 0.7f, 1);
@@ -86,6 +89,37 @@ public sealed partial class WorldMapUI : Component
     {
         ShowFixedHud(false);
         dailyRewardsToggle.Active = specialWpnButton.Active = _castleButton.Owner.Active = _relicInfoUI.Active = false;
+    }
+
+    /// <summary>
+    /// What the HUD's counters and buttons that are shown now cover on the screen, through its camera: a note over the
+    /// map leaves them clear. The shades along the edges and the glow behind an offer are not counted.
+    /// </summary>
+    public List<Rect> HudAreas(Camera camera)
+    {
+        ReadOnlySpan<SceneObject> parts =
+        [
+            _starInfoUI,
+            _goldInfoUI,
+            _relicInfoUI,
+            specialWpnButton,
+            dailyRewardsToggle,
+            _BGMMuteButton,
+            _SFXMuteButton,
+            _backToTitleButton,
+            _bottomBarUI,
+            logButton.Owner,
+            _inventoryButton.Owner,
+            _castleButton.Owner,
+            _getCoinButton.Owner,
+        ];
+        List<Rect> areas = [];
+        foreach (var part in parts)
+            if (part.ActiveInScene && ScreenEdges.AreaOf(part, camera, Counts) is { } area)
+                areas.Add(area);
+        return areas;
+
+        static bool Counts(Graphic look) => look.Enabled && look.Owner.Name != OfferGlow;
     }
 
     public void DisableWorldmapUI() => uiCameraBack.Enabled = false;

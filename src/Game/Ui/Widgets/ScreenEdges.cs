@@ -3,15 +3,62 @@ namespace Zarvok2.Ui;
 /// <summary>Keeps what floats over the screen, such as a tooltip, inside it.</summary>
 public static class ScreenEdges
 {
-    /// <summary>Moves a note by as far as its frame sticks out past the edges of the screen as it is now.</summary>
-    public static void KeepInside(SceneObject note, Renderer frame, Camera camera)
+    /// <summary>How far a note keeps from what it must leave clear, in pixels.</summary>
+    public const float Clearance = 6;
+
+    /// <summary>
+    /// Moves a note by as little as brings its frame inside the screen as it is now and off the areas that it must leave
+    /// clear, such as a HUD's buttons.
+    /// </summary>
+    public static void KeepInside(SceneObject note, Renderer frame, Camera camera, IReadOnlyList<Rect>? clearOf = null)
     {
         var area = AreaOf(frame.Bounds, camera);
-        var screen = new Vector2(Screen.Width, Screen.Height);
-        var shift = Vector2.Max(-area.Min, Vector2.Zero) - Vector2.Max(area.Max - screen, Vector2.Zero);
+        var shift = ShiftInside(area, new Rect(0, 0, Screen.Width, Screen.Height), clearOf ?? []);
         if (shift != Vector2.Zero)
             note.Position = camera.ScreenToWorld(camera.WorldToScreen(note.Position) + new Vector3(shift, 0));
     }
+
+    /// <summary>
+    /// The shortest move that brings a box inside the free area and at least <see cref="Clearance"/> off every area
+    /// that it must leave clear. Where the box does not fit, or no place is clear, only the free area's edges count.
+    /// </summary>
+    public static Vector2 ShiftInside(Rect box, Rect free, IReadOnlyList<Rect> clearOf)
+    {
+        var inside = Vector2.Max(free.Min - box.Min, Vector2.Zero) - Vector2.Max(box.Max - free.Max, Vector2.Zero);
+        var (low, high) = (free.Min, free.Max - box.Size);
+        if (clearOf.Count == 0 || low.X > high.X || low.Y > high.Y)
+            return inside;
+
+        // Where the box's lower left corner may not go: each area grown by the box's size and the clearance. The nearest
+        // place that is left has, on each axis, the box's own coordinate or an edge of one of these.
+        var barred = new Rect[clearOf.Count];
+        List<float> xs = [box.X, low.X, high.X];
+        List<float> ys = [box.Y, low.Y, high.Y];
+        for (var i = 0; i < clearOf.Count; i++)
+        {
+            var (corner, size) = (clearOf[i].Min - box.Size - new Vector2(Clearance), clearOf[i].Size + box.Size);
+            barred[i] = new Rect(corner.X, corner.Y, size.X + 2 * Clearance, size.Y + 2 * Clearance);
+            xs.AddRange([barred[i].X, barred[i].Max.X]);
+            ys.AddRange([barred[i].Y, barred[i].Max.Y]);
+        }
+
+        Vector2? best = null;
+        foreach (var x in xs)
+        foreach (var y in ys)
+        {
+            var place = Vector2.Clamp(new Vector2(x, y), low, high);
+            if (Array.Exists(barred, bar => Within(place, bar)))
+                continue;
+            var shift = place - box.Min;
+            if (best is not { } soFar || shift.LengthSquared() < soFar.LengthSquared())
+                best = shift;
+        }
+        return best ?? inside;
+    }
+
+    /// <summary>Strictly inside, so that a box may touch what it keeps clear of.</summary>
+    private static bool Within(Vector2 point, Rect area) =>
+        point.X > area.X && point.X < area.Max.X && point.Y > area.Y && point.Y < area.Max.Y;
 
     /// <summary>Where a box lies on the screen, in pixels from the bottom left.</summary>
     public static Rect AreaOf(Bounds box, Camera camera)

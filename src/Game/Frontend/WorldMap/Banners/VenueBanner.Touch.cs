@@ -96,14 +96,19 @@ public sealed partial class VenueBanner
         );
     }
 
-    /// <summary>Over the banner, and pushed back inside the screen where the banner is near an edge.</summary>
+    /// <summary>
+    /// Over the banner, and pushed back inside the screen and off the HUD's counters and buttons where it would reach
+    /// past them.
+    /// </summary>
     private void PlaceLockedInfo()
     {
         if (lockedInfoTick < 0 || lockedInfo?.Parent != Owner)
             return;
         lockedInfo.LocalPosition = new Vector3(0, IsBattle ? 1.75f : 1.6f, 0);
-        if (uiCamera.Exists())
-            ScreenEdges.KeepInside(lockedInfo, lockedInfo.FindChild("Panel")!.Require<SlicedSprite>(), uiCamera);
+        if (!uiCamera.Exists())
+            return;
+        var hud = worldMapUI.Exists() ? worldMapUI.HudAreas(uiCamera) : [];
+        ScreenEdges.KeepInside(lockedInfo, lockedInfo.FindChild("Panel")!.Require<SlicedSprite>(), uiCamera, hud);
     }
 
     private void StepLockedInfo()

@@ -19,11 +19,6 @@ public sealed partial class WorldMapCameraControl : Component
     /// <summary>A screen wider than this would show the map's sides, so its x bounds draw in.</summary>
     private const float WidestAspect = 1.7777778f;
 
-    /// <summary>
-    /// On a taller screen the world camera keeps the width that it has at this shape, so that the x bounds and the
-    /// framing of a spot beside the middle still hold there.
-    /// </summary>
-    public const float KeptViewAspect = (float)Screen.ReferenceWidth / Screen.ReferenceHeight;
     private const float InsetPerAspect = 2500;
 
     public Camera camera2d = null!;

@@ -62,7 +62,7 @@ public class TestMapTests
     }
 
     [Fact]
-    public void The_picker_and_the_probes_hold_to_the_bottom_as_the_window_changes_shape_and_still_summon()
+    public void The_picker_and_the_probes_hold_to_the_bottom_corners_as_the_window_changes_shape_and_still_summon()
     {
         var game = Play.AtStep(5).EnterTestMap();
         var icons = game.The<TestingMonsterTOC>().enemyIcons;
@@ -71,8 +71,9 @@ public class TestMapTests
             var (picker, probes, width) = (game.Locate("MonsterPicker"), game.Locate("Probes"), Screen.Width);
             Screen.Resize(size);
             game.Step(1);
-            var moved = new Vector2((Screen.Width - width) / 2f, 0);
-            Assert.Equal(Vector2.Round(picker + moved), Vector2.Round(game.Locate("MonsterPicker")));
+            // Places count from the bottom left, so the picker stays put and the probes move with the right edge.
+            var moved = new Vector2(Screen.Width - width, 0);
+            Assert.Equal(Vector2.Round(picker), Vector2.Round(game.Locate("MonsterPicker")));
             Assert.Equal(Vector2.Round(probes + moved), Vector2.Round(game.Locate("Probes")));
             game.Summon(icon.monsterId);
             Assert.Contains(game.Alive<Attacker>(), monster => monster.MonsterKey == icon.monsterId);

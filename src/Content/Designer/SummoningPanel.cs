@@ -1,6 +1,6 @@
 namespace Zarvok2.Content;
 
-/// <summary>The test map's controls along the bottom of the screen: the monster picker and a row of probes.</summary>
+/// <summary>The test map's controls in the bottom corners of the screen: the monster picker and a row of probes.</summary>
 public static class SummoningPanel
 {
     private const float Width = 536;
@@ -15,10 +15,10 @@ public static class SummoningPanel
 
     public static void AddTo(SceneObject scene, TestingUnitMap map)
     {
-        var bottom = scene.UiCamera("TestingCamera", GameLayers.UI, Depth).Owner.Pinned("Bottom", Anchor.LowerCenter);
-        AddPicker(bottom.Child("Picker").Px(-290, -Screen.ReferenceHeight / 2));
+        var ui = scene.UiCamera("TestingCamera", GameLayers.UI, Depth).Owner;
+        AddPicker(ui.Pinned("BottomLeft", Anchor.LowerLeft).Child("Picker").Px(-290, -Screen.ReferenceHeight / 2));
 
-        var bar = bottom.Panel("Probes", 560, 84, Skin.Wood).Px(278, -288).Owner;
+        var bar = ui.Pinned("BottomRight", Anchor.LowerRight).Panel("Probes", 560, 84, Skin.Wood).Px(278, -288).Owner;
         var names = bar.Stepper("Name", 196, map.LowerEnemyIndex, map.RaiseEnemyIndex).Px(-142, 4);
         map.enemyNameText = names.Label("Name", "", TextStyle.Caption.Sized(18), 142);
         bar.Button("RouteButton", "Route", Tone.Blue, map.DisplayNode, 128, 50).Px(62, 4);

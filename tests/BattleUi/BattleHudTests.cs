@@ -82,6 +82,19 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void AnExpiringCardFadesWithTheMonsterOnIt()
+    {
+        var game = QuietBattle.Enter();
+        Hub.SetNewEnemyNotif(UnitId.TR_ZOMBIE, 1);
+        var card = Hub.activeNotif[0];
+        var face = card.button.Require<Sprite>();
+        game.Until(() => face.Alpha < 0.6f);
+        var monster = card.modelParent.GetAllInChildren<MeshRenderer>();
+        Assert.NotEmpty(monster);
+        Assert.All(monster, renderer => Assert.Equal(face.Alpha, renderer.Tint.A, 1e-4f));
+    }
+
+    [Fact]
     public void AMonsterOfNoClassGetsItsCardAndItsDefeatPanelWithoutABadge()
     {
         var game = QuietBattle.Enter();

@@ -225,5 +225,12 @@ public sealed class NewEnemyNotif : Component
         window.Owner.LocalPosition = boxPos - slideVec * (1 - share);
     }
 
-    private void SetButtonAlpha(float alpha) => button.Require<Sprite>().Alpha = newSprite.Alpha = alpha;
+    /// <summary>The card's face, its mark and the monster standing on it fade together.</summary>
+    private void SetButtonAlpha(float alpha)
+    {
+        button.Require<Sprite>().Alpha = newSprite.Alpha = alpha;
+        if (enemyModel.Exists())
+            foreach (var renderer in enemyModel.GetAllInChildren<MeshRenderer>())
+                renderer.Tint = renderer.Tint with { A = alpha };
+    }
 }

@@ -110,6 +110,11 @@ public class BattleScreenShapeTests
         Screen.Resize((1136, 852));
         game.Step();
         Assert.Equal((-6.2f, 6.2f), (Control.MIN_PAN_X, Control.MAX_PAN_X));
+        Screen.Resize((1136, 710));
+        game.Step();
+        Assert.Equal((-3f, 3f), (Control.MIN_PAN_X, Control.MAX_PAN_X));
+        Screen.Resize((1136, 852));
+        game.Step();
 
         var scroll = Control.scroll;
         game.Drag(new Vector2(1126, 10), new Vector2(1026, 10));
@@ -204,7 +209,7 @@ public class BattleScreenShapeTests
             ]
         );
         var faults = tidy();
-        return faults.Length == 0 ? told : string.Join('\n', faults);
+        return faults.Length == 0 ? told : throw new InvalidOperationException(string.Join('\n', faults));
     }
 
     private static string InAGameOfItsOwn(int width, int height)

@@ -7,6 +7,11 @@ public sealed class WorldMap : Component
 
     private const float RoutePointSpacing = 20;
     private const float RouteWidthPerPixel = 11f / 1000;
+
+    /// <summary>The screen's shape that the route's width was taken for.</summary>
+    private int routeShape = -1;
+
+    private static float RouteWidth => Screen.Width * RouteWidthPerPixel;
     private const float RouteTextureScale = 1.15f;
 
     /// <summary>Milliseconds in which the route's dashes move on by one.</summary>
@@ -79,6 +84,8 @@ public sealed class WorldMap : Component
     {
         if (Transition.Instance.isActive || !m_pathLine.Exists())
             return;
+        if (Screen.ChangedSince(ref routeShape))
+            m_pathLine.Width = RouteWidth;
         m_offsetElapsed += Clock.Delta * 1000;
         if (m_offsetElapsed >= m_offsetDuration)
             m_offsetElapsed -= m_offsetDuration;
@@ -148,7 +155,8 @@ public sealed class WorldMap : Component
         if (!Utility.CatmullRom(waypoints, out var smoothed, waypoints.Count * 20))
             return;
 
-        var width = Screen.Width * RouteWidthPerPixel;
+        var width = RouteWidth;
+        routeShape = Screen.Shape;
         Log.Info($"line setting: {width}, {RouteTextureScale} ({Screen.Width}, {Screen.Height})");
         if (m_pathLine.Exists())
             m_pathLine.Owner.Destroy();

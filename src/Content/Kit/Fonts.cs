@@ -47,7 +47,7 @@ public static class Fonts
         {
             Outline = Display.Outline,
             Drop = Display.Drop,
-            Lightest = 0.55f,
+            Lightest = 0.6f,
             Icons = icons,
         };
 

@@ -7,11 +7,11 @@ public static partial class Lessons
     private const float PanelSeconds = 0.4f;
 
     /// <summary>
-    /// Over the hero's stats, which keep to the bottom left, as the box does; it ends short of the buttons, so that on
-    /// any screen the market, its hint and the buttons stay in sight, and so does the figure on which offers are
-    /// dropped.
+    /// Over the hero's stats, which keep to the bottom left, as the box does: all their rows, under the level's plate,
+    /// so that none shows half. It ends short of the buttons, so that on any screen the market, its hint and the
+    /// buttons stay in sight, and so does the figure on which offers are dropped.
     /// </summary>
-    private static readonly RemarkPlace OverStats = new(new(-207, -230), Anchor.LowerLeft, new(530, 122));
+    private static readonly RemarkPlace OverStats = new(new(-211, -231), Anchor.LowerLeft, new(538, 158));
 
     /// <summary>
     /// Over the market's first row of offers, which keeps to the right, as the box does; between the tabs and the second
@@ -57,7 +57,7 @@ public static partial class Lessons
     /// On the top right corner of the button, past its name. The hand hangs below its fingertip, and the button keeps
     /// to the screen's bottom.
     /// </summary>
-    private static Aim InventoryButton => Aim.At("InventoryButton", 100, 24);
+    private static Aim InventoryButton => Aim.At("InventoryButton", 90, 24);
 
     /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
     private static Aim EvilBook =>

@@ -102,6 +102,30 @@ public class TextTests
     }
 
     [Fact]
+    public void AFontForDarkGroundsDrawsDarkInlineColoursInALighterTintOfTheirHue()
+    {
+        var font = new Font(FontFace.SemiBold) { Lightest = 0.55f };
+        var game = Play.Boot()
+            .Stage(scene =>
+                scene
+                    .UiCamera("Ui", GameLayers.UI, 0)
+                    .Owner.Label("Text", "^C6A3DB5FFa^CFFE100FFb^c0008c", TextStyle.Body with { Font = font })
+            );
+
+        var colours = new DrawList().Build().Calls[0].Mesh.Vertices.Chunk(4).Select(quad => quad[0].Color).ToList();
+
+        // Mixed with white, a colour keeps the proportions of what each channel lacks of full.
+        var (purple, lifted) = (Color.Hex(0x6A3DB5), (Color)colours[0]);
+        Assert.InRange(0.2126f * lifted.R + 0.7152f * lifted.G + 0.0722f * lifted.B, 0.545f, 0.56f);
+        Assert.Equal((1 - purple.R) / (1 - purple.B), (1 - lifted.R) / (1 - lifted.B), 1);
+        Assert.Equal((1 - purple.G) / (1 - purple.B), (1 - lifted.G) / (1 - lifted.B), 1);
+        Assert.Equal(new Color32(255, 225, 0), colours[1]);
+        Assert.Equal((Color32)new Color(0.55f, 0.55f, 0.55f, 8 / 15f), colours[2]);
+        Assert.Null(new Font(FontFace.SemiBold).Lifted(null));
+        Assert.Equal(purple, new Font(FontFace.SemiBold).Lifted(purple));
+    }
+
+    [Fact]
     public void ATextStaysWholeWhenTheAtlasFillsUpHalfWayThroughIt()
     {
         var game = Play.Boot()

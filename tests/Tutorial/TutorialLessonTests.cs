@@ -40,8 +40,56 @@ public class TutorialLessonTests
             Assert.True(dialog.dialogText.FittedSize >= 20, name);
             if (game.Hand is var (from, to))
                 Assert.False(area.Contains(from) || area.Contains(to ?? from), name);
+            foreach (var shown in InSight.GetValueOrDefault(name, []))
+                Assert.False(Covers(dialog, shown), $"{name} covers {shown} at {width} x {height}");
         }
     }
+
+    private static readonly string[] Market =
+    [
+        "Hint",
+        "MarketTab0/Leaf",
+        "MarketTab1/Leaf",
+        "MarketTab2/Leaf",
+        "MarketTab3/Leaf",
+        "MarketTab4/Leaf",
+        "InventoryButton",
+        "ExitButton",
+    ];
+
+    /// <summary>The special weapon on offer, whatever its place in the market.</summary>
+    private const string Weapon = "special weapon";
+
+    private static readonly string[] MarketAndWeapon = [.. Market, Weapon];
+
+    /// <summary>By remark: what the screen shows beside it that the player must be able to read or reach.</summary>
+    private static readonly Dictionary<string, string[]> InSight = new()
+    {
+        ["SpecialWeaponDialog_1"] =
+        [
+            "Showcase",
+            "Element/Icon",
+            "Element/Caption",
+            "Element/Name",
+            "Element/Bonus",
+            "Advice",
+            "Price",
+            "SpecialWeaponShopButton",
+        ],
+        ["TimeRelic2_3"] = ["Units", "Boosts", "UseRelicButton", "Owned"],
+        ["TimeRelic2_4"] = ["Difficulties", "Units", "Boosts", "UseRelicButton", "BuyRelicButton", "Owned"],
+        ["Shop_1"] = Market,
+        ["Shop_3"] = [.. Market, "Stats"],
+        ["Shop_4"] = Market,
+        ["Shop_5"] = Market,
+        ["SpecialWeapon2_1"] = MarketAndWeapon,
+        ["SpecialWeapon2_2"] = [.. MarketAndWeapon, "Gold"],
+        ["SpecialWeapon2_3"] = MarketAndWeapon,
+        ["SpecialWeapon2_5"] = Market,
+        ["SpecialWeapon_1"] = MarketAndWeapon,
+        ["SpecialWeapon_2"] = [.. MarketAndWeapon, "Gold"],
+        ["SpecialWeapon_5"] = Market,
+    };
 
     [Theory]
     [InlineData(1)]
@@ -236,13 +284,13 @@ public class TutorialLessonTests
             if (reshaped || !dialog.dialogText.Text.Contains("stats"))
                 return;
             reshaped = true;
-            var (remark, hand) = (Beside(dialog.Owner, "InventoryButton"), Beside(game.Hand!.Value.From, "Stats"));
+            var (remark, hand) = (Beside(dialog.Owner, "MarketTab1"), Beside(game.Hand!.Value.From, "Stats"));
 
             Screen.Resize((1517, 640));
             game.Wait(0.1f);
 
             Assert.True(Seen(dialog.Owner).X - Seen(Scenes.Find("Stats")!).X > 500);
-            Near(remark, Beside(dialog.Owner, "InventoryButton"));
+            Near(remark, Beside(dialog.Owner, "MarketTab1"));
             Near(hand, Beside(game.Hand!.Value.From, "Stats"));
         }
     }
@@ -285,6 +333,43 @@ public class TutorialLessonTests
 
     private static void Near(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.5f, $"expected {expected}, seen {actual}");
+
+    /// <summary>
+    /// Whether the box, or the round portrait at its end, lies over any part of what the screen shows. A panel is the
+    /// words and pictures on it, and a tab its leaf, without their frames and glows.
+    /// </summary>
+    private static bool Covers(TutorialDialogBox dialog, string shown)
+    {
+        var thing =
+            shown == Weapon
+                ? Scenes
+                    .FindAll<InventoryItem>()
+                    .Find(box => box is { isSold: false, equipmentData.IsSpecial: true } && box.Owner.ActiveInScene)
+                    ?.Owner
+            : shown.Split('/') is [var name, var child] ? Scenes.Find(name)?.FindChild(child)
+            : Scenes.Find(shown);
+        Assert.True(thing is not null, $"{shown} is not on the screen");
+        var portrait = PixelsOf(dialog.Owner.FindChild("Medal")!.Get<SpriteBase>()!.Bounds);
+        var (middle, radius) = (portrait.Center, portrait.Width * 0.46f);
+        var box = PixelsOf(dialog.dialogBoxSp.Bounds);
+        return thing
+            .GetAllInChildren<Graphic>()
+            .Where(part => part.Enabled && part.Extent != Vector2.Zero)
+            .Select(part => PixelsOf(part.Bounds))
+            .Any(part =>
+                Overlap(part, box) || Vector2.Distance(Vector2.Clamp(middle, part.Min, part.Max), middle) < radius
+            );
+
+        static bool Overlap(Rect a, Rect b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    private static Rect PixelsOf(Bounds bounds)
+    {
+        var min = Screen.Center + bounds.Min.XY * Screen.PixelsPerUnit;
+        var size = (bounds.Max.XY - bounds.Min.XY) * Screen.PixelsPerUnit;
+        return new Rect(min.X, min.Y, size.X, size.Y);
+    }
 
     /// <summary>In pixels, with the portrait.</summary>
     private static Rect AreaOf(TutorialDialogBox dialog)

@@ -38,12 +38,16 @@ public static class Fonts
 
     public static Font Prose { get; } = new(FontFace.SemiBold) { Icons = icons };
 
-    /// <summary>Prose in a dark outline, for words in colours of their own that may be dark themselves.</summary>
+    /// <summary>
+    /// Prose in a dark outline, for words in colours of their own on wood; those that are dark themselves are drawn
+    /// in a lighter tint of their hue.
+    /// </summary>
     public static Font OutlinedProse { get; } =
         new(FontFace.SemiBold)
         {
             Outline = Display.Outline,
             Drop = Display.Drop,
+            Lightest = 0.6f,
             Icons = icons,
         };
 

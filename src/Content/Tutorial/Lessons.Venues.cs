@@ -7,16 +7,24 @@ public static partial class Lessons
     private const float PanelSeconds = 0.4f;
 
     /// <summary>
-    /// Just above the buttons under the market, which keep to the bottom right, as the box does: on a short screen
-    /// it fits between them and the market's second row of offers, and on a taller one it stays off the market. The
-    /// hero's stats keep to the bottom left, clear of it.
+    /// Over the hero's stats, which keep to the bottom left, as the box does: all their rows, under the level's plate,
+    /// so that none shows half. It ends short of the buttons, so that on any screen the market, its hint and the
+    /// buttons stay in sight, and so does the figure on which offers are dropped.
     /// </summary>
-    private static readonly RemarkPlace UnderMarket = new(new(236, -181), Anchor.LowerRight, new(600, 106));
+    private static readonly RemarkPlace OverStats = new(new(-211, -231), Anchor.LowerLeft, new(538, 158));
 
     /// <summary>
-    /// The description of the Holy Sword needs a long box, as wide as its longest line, which reaches further left.
+    /// Over the market's first row of offers, which keeps to the right, as the box does; between the tabs and the second
+    /// row, where the special weapon waits. The portrait stands in front of the merchant.
     /// </summary>
-    private static readonly RemarkPlace UnderMarketLong = new(new(185, -180), Anchor.MiddleRight, new(750, 128));
+    private static readonly RemarkPlace OverFirstRow = new(new(240, 46), Anchor.MiddleRight, new(600, 128));
+
+    /// <summary>The description of the Holy Sword needs a long box, as wide as its longest line, which reaches further left.</summary>
+    private static readonly RemarkPlace OverFirstRowLong = OverFirstRow with
+    {
+        Point = new(165, 46),
+        Size = new(750, 128),
+    };
 
     /// <summary>
     /// Right of the purchase panel in the middle of the screen, beside its Buy button, wide enough for its words on one
@@ -45,6 +53,12 @@ public static partial class Lessons
 
     private static readonly RemarkPlace TempleGreeting = TempleColumn with { Size = new(372, 150) };
 
+    /// <summary>
+    /// On the top right corner of the button, past its name. The hand hangs below its fingertip, and the button keeps
+    /// to the screen's bottom.
+    /// </summary>
+    private static Aim InventoryButton => Aim.At("InventoryButton", 90, 24);
+
     /// <summary>The book's object is the hinge on which it opens, well to the side of where it lies.</summary>
     private static Aim EvilBook =>
         Aim.At("Evil Book", HallOfKnowledge.EvilOpenShift * Screen.PixelsPerUnit - 200, -110);
@@ -59,19 +73,15 @@ public static partial class Lessons
             .Buy("buy_sword_tutorial", "@traineeSword", "This sword is a gift. [Drag it onto me] to try it.")
             .Say(
                 "Whatever you buy, I put on at once. Watch my [stats] grow here.",
-                UnderMarket,
+                OverFirstRow,
                 Aim.At("Stats", 120, 76)
             )
             .Say(
                 "These tabs hold [armour] and more. Spend your gold before each hard fight.",
-                UnderMarket,
+                OverStats,
                 Aim.At("MarketTab1", 0, -10)
             )
-            .Say(
-                "Old gear and loot wait in the [Inventory], to be worn or sold.",
-                UnderMarket,
-                Aim.At("InventoryButton", 30, -20)
-            )
+            .Say("Old gear and loot wait in the [Inventory], to be worn or sold.", OverStats, InventoryButton)
             .End();
 
     private static Lesson HolySword => SpecialWeaponLesson("SpecialWeapon2", LessonDialogs.HolySwordRequest);
@@ -136,17 +146,17 @@ public static partial class Lessons
             .Do("changeintoshop")
             .Say(
                 new("This is a special weapon.") { Weapon = description },
-                description == LessonDialogs.HolySwordRequest ? UnderMarketLong : UnderMarket,
+                description == LessonDialogs.HolySwordRequest ? OverFirstRowLong : OverFirstRow,
                 Aim.At("@specialWp", 30, -10)
             )
             .Gift(
                 "The Castle will [pay] for this one. The next, we buy ourselves.",
                 "claim_spcweapon",
-                UnderMarket,
+                OverStats,
                 Aim.At("Gold", 40, -14)
             )
             .Buy("special_item", "@specialWp", "[Drag] the weapon onto me.")
-            .Say("Watch the market for more. The right weapon can turn a battle.", UnderMarket)
+            .Say("Watch the market for more. The right weapon can turn a battle.", OverStats)
             .End();
 
     extension(Lesson lesson)
@@ -163,7 +173,7 @@ public static partial class Lessons
                 .Repeat(
                     attempt =>
                         attempt
-                            .Show(remark, UnderMarket, Aim.Dragging(item, InventoryItem.EquipArea))
+                            .Show(remark, OverStats, Aim.Dragging(item, InventoryItem.EquipArea))
                             .Release()
                             .Repeat(again => again.Do(command), until: "tutorial_item_purchasing", againOn: "canceled")
                             .Hold()

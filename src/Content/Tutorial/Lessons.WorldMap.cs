@@ -33,17 +33,26 @@ public static partial class Lessons
     private static readonly RemarkPlace OverVenue = RemarkPlace.Centred(36, 236, 600, 112);
 
     /// <summary>
-    /// With the relic's panel under it, a land's dialog fills the height. Its row of defenders can be spared while a
-    /// relic is used: the box covers the whole row, and leaves every flag, the boosts and the relic's panel in sight.
+    /// With the relic's panel under it, a land's dialog fills the height. While a relic is used, the flags can be
+    /// spared: the box covers their row, and leaves the defenders, whose experience grows, the boosts and the relic's
+    /// panel in sight.
     /// </summary>
-    private static readonly RemarkPlace OverDefenders = RemarkPlace.Centred(14, -24, 860, 104);
+    private static readonly RemarkPlace OverFlags = RemarkPlace.Centred(-100, 139, 540, 162);
 
     /// <summary>
-    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. Under the row of its stats
-    /// the box on its right is empty; the box covers that, and leaves the title, the close button, the weapon, its
-    /// price, its bonus and the button to the shop in sight.
+    /// Once a relic has been used, the flags and the defenders matter again, and the heading and the gains of the
+    /// relic's panel may go. The portrait stands beside the relic, clear of the count under it, and the buttons stay
+    /// free on the right.
     /// </summary>
-    private static readonly RemarkPlace OverWeaponStats = RemarkPlace.Centred(154, 2, 372, 104);
+    private static readonly RemarkPlace OverRelicGains = RemarkPlace.Centred(-6, -214, 420, 156);
+
+    /// <summary>
+    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. Between the bonus and the
+    /// advice under the stats there is just the height of the portrait, which stands clear of the weapon's card; the
+    /// box covers the stats, and leaves the title, the close button, the weapon, its price, its bonus, the advice and
+    /// the button to the shop in sight.
+    /// </summary>
+    private static readonly RemarkPlace OverWeaponStats = RemarkPlace.Centred(189, 14, 298, 124);
 
     private static Lesson Introduction =>
         OnTheMap("Introduction")
@@ -172,12 +181,12 @@ public static partial class Lessons
             .Click(
                 "UseRelicButton",
                 "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
-                OverDefenders,
+                OverFlags,
                 Aim.At("UseRelicButton", 66, 0)
             )
             .Clear()
             .Pause(1)
-            .Say("Use as many as you need, then pick a flag and try again!", OverDefenders)
+            .Say("Use as many as you need, then pick a flag and try again!", OverRelicGains)
             .Closing()
             .End();
 

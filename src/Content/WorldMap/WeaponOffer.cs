@@ -28,7 +28,7 @@ public static class WeaponOffer
                 356,
                 56
             )
-            .Px(151, -80);
+            .Px(151, -86);
 
         var price = window.Panel("Price", 220, 48, Skin.Plate).Px(-188, -168).Owner;
         dialog._equipPrice = price.Label("Text", "", TextStyle.Price.Sized(26), 190);

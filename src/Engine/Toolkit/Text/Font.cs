@@ -16,6 +16,12 @@ public sealed class Font(FontFace face) : IShared
     /// <summary>How much further it reaches downward, like a shadow, in ems.</summary>
     public float Drop { get; init; }
 
+    /// <summary>
+    /// How light, from 0 to 1, the colours that a text's own codes give must be at least: darker ones are mixed with
+    /// white until they are, so that they read on a dark ground and keep their hue.
+    /// </summary>
+    public float Lightest { get; init; }
+
     /// <summary>The sprite that each icon character shows.</summary>
     public Dictionary<char, string> Icons { get; init; } = [];
 
@@ -24,6 +30,17 @@ public sealed class Font(FontFace face) : IShared
         (new(0, (FontFace.CapHeight - IconSize) / 2), new(IconSize, (FontFace.CapHeight + IconSize) / 2));
 
     public bool IsIcon(char letter) => Icons.ContainsKey(letter);
+
+    /// <summary>See <see cref="Lightest"/>; the weights are those of the eye for red, green and blue.</summary>
+    public Color? Lifted(Color? color)
+    {
+        if (color is not { } ink)
+            return null;
+        var lightness = 0.2126f * ink.R + 0.7152f * ink.G + 0.0722f * ink.B;
+        if (lightness >= Lightest)
+            return ink;
+        return Color.Lerp(ink, Color.White.WithAlpha(ink.A), (Lightest - lightness) / (1 - lightness));
+    }
 
     /// <summary>In ems. Outlined letters stand a little further apart, so that they stay distinct.</summary>
     public float Advance(char letter) =>

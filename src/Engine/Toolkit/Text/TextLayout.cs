@@ -32,8 +32,13 @@ internal sealed class TextLayout
         for (var i = 0; i < text.Length; i++)
         {
             var character = text[i];
-            if (character == '\r' || TryReadColor(text, ref i, ref color))
+            if (character == '\r')
                 continue;
+            if (TryReadColor(text, ref i, ref color))
+            {
+                color = font.Lifted(color);
+                continue;
+            }
             if (character == '\n')
             {
                 EndLine(ink);

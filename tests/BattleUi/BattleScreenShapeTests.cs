@@ -8,7 +8,7 @@ public class BattleScreenShapeTests
         (Control.MIN_PAN_X, Control.MAX_PAN_X, Control.MIN_PAN_Y, Control.MAX_PAN_Y);
 
     // Map 12 pans 3 either way at 16:9; map 1 only 1.5, which the widest screen takes up whole. A tablet's limits in a
-    // map's data are the usual ones, since its picture is as wide; the arena's differ, to show which ones a shape takes.
+    // map's data are the usual ones, since its picture is as wide; an arena with wider ones shows which a shape takes.
     [Theory]
     [InlineData("12-1", 1024, 768, -3f, 3f)] // the screen 1136 x 852: a tablet's limits
     [InlineData("12-1", 1920, 1080, -3f, 3f)] // 1136 x 640
@@ -84,7 +84,7 @@ public class BattleScreenShapeTests
     [Fact]
     public void AResizeInTheMiddleOfABattleLaysItOutAgainAndTouchesNothingElse()
     {
-        var game = Skirmish.Against(Arena.Wave("zombie", at: 1), Arena.Endless());
+        var game = Arena.EnterWithTabletPan(Play.AtStep(0), "1-1", 6.2f, Arena.Wave("zombie", at: 1), Arena.Endless());
         game.Logic.CommandPt += game.Logic.GuildCost(GuildTypes.GUILD_ARCHER, 0);
         game.Build(GuildTypes.GUILD_ARCHER, game.Spots[0]);
         game.Wait(4);
@@ -106,7 +106,7 @@ public class BattleScreenShapeTests
             var surface = Control.Require<BoxCollider>().Size * Screen.PixelsPerUnit;
             Assert.True(surface.X >= width && surface.Y >= height, $"{surface} at {width} x {height}");
         }
-        // Below 1.5 the arena takes its tablet limits, which are wider than its usual +/-3.
+        // Below 1.5 the battle takes the tablet limits, here wider than the usual +/-3.
         Screen.Resize((1136, 852));
         game.Step();
         Assert.Equal((-6.2f, 6.2f), (Control.MIN_PAN_X, Control.MAX_PAN_X));

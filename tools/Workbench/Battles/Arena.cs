@@ -39,27 +39,46 @@ public static class Arena
     public static Play EnterDressed(Play game, string stage, params XElement[] waves) =>
         Enter(game, stage, waves, () => new Map(), dressed: true);
 
-    private static Play Enter(Play game, string stage, XElement[] waves, Func<Map> rules, bool dressed)
+    /// <summary>
+    /// As <see cref="Enter"/>, with tablet limits of its own to either side instead of the usual ones, as a map's data
+    /// may give them: to show which limits a screen's shape takes.
+    /// </summary>
+    public static Play EnterWithTabletPan(Play game, string stage, float tabletPan, params XElement[] waves) =>
+        Enter(game, stage, waves, () => new Map(), dressed: false, tabletPan);
+
+    private static Play Enter(
+        Play game,
+        string stage,
+        XElement[] waves,
+        Func<Map> rules,
+        bool dressed,
+        float tabletPan = UsualPan
+    )
     {
         int step = Profiles.StepOf(stage);
         int map = DifficultyQueue.MapIndex(step);
-        string data = Data(DifficultyQueue.DifficultyIndex(step) - 1, waves).ToString();
+        string data = Data(DifficultyQueue.DifficultyIndex(step) - 1, waves, tabletPan).ToString();
         Assets.Register($"{GameDataConst.AssetFolder}MapData{map}", () => Utility.Encrypt(data));
         Scenes.Register($"map{map}", scene => Build(scene, rules(), dressed ? BattleMaps.Describe(map).Theme : null));
         game.EnterBattle(stage).UntilBattleRuns();
         return game;
     }
 
-    private static XElement Data(int difficulty, XElement[] waves)
+    /// <summary>How far the camera pans to either side; a tablet's picture is as wide, so its limits are the same.</summary>
+    private const float UsualPan = 3;
+
+    private static XElement Data(int difficulty, XElement[] waves, float tabletPan)
     {
         string nodes = string.Join(',', Nodes.Index().Select(node => $"Node{node.Index}"));
         var data = XElement.Parse(
-            $"""
-            <Map minX="-3" maxX="3" minY="22" maxY="26" minXPAD="-6.2" maxXPAD="6.2" minYPAD="22" maxYPAD="26" startTargetX="0" startTargetY="24">
-              <Path id="{Road}" nodes="{nodes}" />
-              <Path id="{Sky}" nodes="{nodes}" />
-            </Map>
-            """
+            FormattableString.Invariant(
+                $"""
+                <Map minX="{-UsualPan}" maxX="{UsualPan}" minY="22" maxY="26" minXPAD="{-tabletPan}" maxXPAD="{tabletPan}" minYPAD="22" maxYPAD="26" startTargetX="0" startTargetY="24">
+                  <Path id="{Road}" nodes="{nodes}" />
+                  <Path id="{Sky}" nodes="{nodes}" />
+                </Map>
+                """
+            )
         );
         data.Add(new XElement("Spawns", new XAttribute("diff", difficulty), waves));
         data.Add(Spots.Index().Select(spot => new XElement("Spot", new XAttribute("id", $"Spot{spot.Index}"))));

@@ -23,6 +23,9 @@ public static partial class Lessons
     /// <summary>Left of the usual place, so that all four of the map's buttons in the bottom right corner stay in sight.</summary>
     private static readonly RemarkPlace MapBottom = Bottom with { Point = new(-112, -234) };
 
+    /// <summary>Along the top, for a map with its HUD hidden whose venue of the moment lies low on the screen.</summary>
+    private static readonly RemarkPlace MapTop = Top with { Point = new(-112, 234) };
+
     /// <summary>
     /// The warning stands in the middle of any screen. Left of its row of defenders there is room for a narrow box,
     /// clear of the advice under the row and of the buttons.
@@ -139,7 +142,7 @@ public static partial class Lessons
         OnTheMap("HoKIntro")
             .Do("hide_worldmapui")
             .Do("hok_unlock_skeleton")
-            .Say("Our scribes have been taking notes on every monster we meet.", MapBottom)
+            .Say("Our scribes have been taking notes on every monster we meet.", MapTop)
             .LeadTo("Hall Of Knowledge", "Click the [Hall of Knowledge] to read them.");
 
     // Opened at once, while the weapon is sure to be in stock.

@@ -48,6 +48,6 @@ public static class AchievementsScreen
     private static void AddScore(SceneObject card, string board, long score, float y)
     {
         card.Label(board, board, TextStyle.Light.Sized(17), pivot: Anchor.MiddleLeft).Px(-98, y);
-        card.Label("Score", $"{score:N0}", TextStyle.Price.Sized(19), 105, pivot: Anchor.MiddleRight).Px(152, y);
+        card.Label("Score", $"{score:N0}", TextStyle.Price.Sized(19), 105, pivot: Anchor.MiddleRight).Px(140, y);
     }
 }

@@ -41,12 +41,14 @@ public class BannerTests
             banner.uiCamera!.WorldToScreen(note.Bounds.Min),
             banner.uiCamera.WorldToScreen(note.Bounds.Max)
         );
-        // A note pushed back to an edge lies on it, to within the rounding of the way there and back.
+        // A note pushed back from an edge keeps its clearance, to within the rounding of the way there and back.
         const float Rounding = 0.01f;
-        Assert.InRange(low.X, -Rounding, Screen.Width + Rounding);
-        Assert.InRange(high.X, -Rounding, Screen.Width + Rounding);
-        Assert.InRange(low.Y, -Rounding, Screen.Height + Rounding);
-        Assert.InRange(high.Y, -Rounding, Screen.Height + Rounding);
+        var (least, most) = (ScreenEdges.Clearance - Rounding, ScreenEdges.Clearance + Rounding);
+        Assert.InRange(low.X, least, Screen.Width - least);
+        Assert.InRange(high.X, least, Screen.Width - least);
+        Assert.InRange(low.Y, least, Screen.Height - least);
+        Assert.InRange(high.Y, least, Screen.Height - least);
+        Assert.True(low.X < most || Screen.Width - high.X < most, $"the note lies from {low} to {high}");
     }
 
     // The screen's logical sizes at 4:3, 16:10, 16:9 and 21:9.

@@ -3,7 +3,7 @@ namespace Zarvok2.Ui;
 /// <summary>Keeps what floats over the screen, such as a tooltip, inside it.</summary>
 public static class ScreenEdges
 {
-    /// <summary>How far a note keeps from what it must leave clear, in pixels.</summary>
+    /// <summary>How far a note keeps from the screen's edges and from what it must leave clear, in pixels.</summary>
     public const float Clearance = 6;
 
     /// <summary>
@@ -13,7 +13,8 @@ public static class ScreenEdges
     public static void KeepInside(SceneObject note, Renderer frame, Camera camera, IReadOnlyList<Rect>? clearOf = null)
     {
         var area = AreaOf(frame.Bounds, camera);
-        var shift = ShiftInside(area, new Rect(0, 0, Screen.Width, Screen.Height), clearOf ?? []);
+        var inside = new Rect(Clearance, Clearance, Screen.Width - 2 * Clearance, Screen.Height - 2 * Clearance);
+        var shift = ShiftInside(area, inside, clearOf ?? []);
         if (shift != Vector2.Zero)
             note.Position = camera.ScreenToWorld(camera.WorldToScreen(note.Position) + new Vector3(shift, 0));
     }

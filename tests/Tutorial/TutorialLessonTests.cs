@@ -5,11 +5,11 @@ public class TutorialLessonTests
     private static readonly PlayOptions Unschooled = new() { Lessons = true };
 
     [Theory]
-    [InlineData(1136, 640)]
-    [InlineData(1517, 640)]
-    [InlineData(1136, 710)]
-    [InlineData(1136, 852)]
-    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height)
+    [InlineData(1136, 640, false)]
+    [InlineData(1517, 640, true)]
+    [InlineData(1136, 710, false)]
+    [InlineData(1136, 852, false)]
+    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height, bool roomyShop)
     {
         Screen.Resize((width, height));
         var game = Play.AtStep(0, Unschooled);
@@ -40,7 +40,12 @@ public class TutorialLessonTests
             Assert.True(dialog.dialogText.FittedSize >= 20, name);
             if (game.Hand is var (from, to))
                 Assert.False(area.Contains(from) || area.Contains(to ?? from), name);
-            foreach (var shown in InSight.GetValueOrDefault(name, []))
+            foreach (var entry in InSight.GetValueOrDefault(name, []))
+            foreach (
+                var shown in entry != ShopFloor ? [entry]
+                : roomyShop ? Roomy
+                : Array.Empty<string>()
+            )
                 Assert.False(Covers(dialog, shown), $"{name} covers {shown} at {width} x {height}");
         }
     }
@@ -60,6 +65,13 @@ public class TutorialLessonTests
     /// <summary>The special weapon on offer, whatever its place in the market.</summary>
     private const string Weapon = "special weapon";
 
+    /// <summary>
+    /// Where the screen leaves the shop's floor wide, the whole fitting room and the whole market, frames and all.
+    /// </summary>
+    private const string ShopFloor = "the shop's floor";
+
+    private static readonly string[] Roomy = ["FittingRoom", "ShopBox"];
+
     private static readonly string[] MarketAndWeapon = [.. Market, Weapon];
 
     /// <summary>By remark: what the screen shows beside it that the player must be able to read or reach.</summary>
@@ -78,17 +90,18 @@ public class TutorialLessonTests
         ],
         ["TimeRelic2_3"] = ["Units", "Boosts", "UseRelicButton", "Owned"],
         ["TimeRelic2_4"] = ["Difficulties", "Units", "Boosts", "UseRelicButton", "BuyRelicButton", "Owned"],
-        ["Shop_1"] = Market,
+        ["Shop_1"] = [.. Market, ShopFloor],
         ["Shop_3"] = [.. Market, "Stats"],
-        ["Shop_4"] = Market,
-        ["Shop_5"] = Market,
+        ["Shop_4"] = [.. Market, ShopFloor],
+        ["Shop_5"] = [.. Market, ShopFloor],
         ["SpecialWeapon2_1"] = MarketAndWeapon,
-        ["SpecialWeapon2_2"] = [.. MarketAndWeapon, "Gold"],
-        ["SpecialWeapon2_3"] = MarketAndWeapon,
-        ["SpecialWeapon2_5"] = Market,
+        ["SpecialWeapon2_2"] = [.. MarketAndWeapon, "Gold", ShopFloor],
+        ["SpecialWeapon2_3"] = [.. MarketAndWeapon, ShopFloor],
+        ["SpecialWeapon2_5"] = [.. Market, ShopFloor],
         ["SpecialWeapon_1"] = MarketAndWeapon,
-        ["SpecialWeapon_2"] = [.. MarketAndWeapon, "Gold"],
-        ["SpecialWeapon_5"] = Market,
+        ["SpecialWeapon_2"] = [.. MarketAndWeapon, "Gold", ShopFloor],
+        ["SpecialWeapon_3"] = [.. MarketAndWeapon, ShopFloor],
+        ["SpecialWeapon_5"] = [.. Market, ShopFloor],
     };
 
     [Theory]
@@ -281,17 +294,26 @@ public class TutorialLessonTests
 
         void Reshape(TutorialDialogBox dialog)
         {
-            if (reshaped || !dialog.dialogText.Text.Contains("stats"))
+            if (reshaped || !dialog.dialogText.Text.Contains("armour"))
                 return;
             reshaped = true;
-            var (remark, hand) = (Beside(dialog.Owner, "MarketTab1"), Beside(game.Hand!.Value.From, "Stats"));
+            var (remark, hand) = (Beside(dialog.Owner, "Stats"), Beside(game.Hand!.Value.From, "MarketTab1"));
 
+            // A wide screen leaves the floor between the fitting room and the market free, and the box stands in its
+            // middle; back on the tall screen, it keeps to the market again.
             Screen.Resize((1517, 640));
             game.Wait(0.1f);
 
-            Assert.True(Seen(dialog.Owner).X - Seen(Scenes.Find("Stats")!).X > 500);
-            Near(remark, Beside(dialog.Owner, "MarketTab1"));
-            Near(hand, Beside(game.Hand!.Value.From, "Stats"));
+            var (room, market, area) = (Drawn("FittingRoom"), Drawn("ShopBox"), AreaOf(dialog));
+            Assert.InRange(area.Min.X - room.Max.X, 16, 60);
+            Assert.InRange(market.Min.X - area.Max.X - (area.Min.X - room.Max.X), -0.5f, 0.5f);
+            Assert.True(area.Max.Y < Drawn("Stats").Max.Y + 20, $"{area} stands above the floor");
+            Near(hand, Beside(game.Hand!.Value.From, "MarketTab1"));
+
+            Screen.Resize((1136, 852));
+            game.Wait(0.1f);
+
+            Near(remark, Beside(dialog.Owner, "Stats"));
         }
     }
 
@@ -362,6 +384,22 @@ public class TutorialLessonTests
 
         static bool Overlap(Rect a, Rect b) =>
             a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    /// <summary>Everything that the object draws, in pixels.</summary>
+    private static Rect Drawn(string name)
+    {
+        var parts = Scenes
+            .Find(name)!
+            .GetAllInChildren<Graphic>()
+            .Where(part => part.Enabled && part.Extent != Vector2.Zero)
+            .Select(part => PixelsOf(part.Bounds))
+            .ToList();
+        var (min, max) = (
+            parts.Select(part => part.Min).Aggregate(Vector2.Min),
+            parts.Select(part => part.Max).Aggregate(Vector2.Max)
+        );
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private static Rect PixelsOf(Bounds bounds)

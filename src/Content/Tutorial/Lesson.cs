@@ -44,6 +44,8 @@ public sealed class Lesson(string id)
             ("id", Remarks[^1].Id),
             ("position", Point(place.Point)),
             ("pin", place.Edge == Anchor.MiddleCenter ? null : place.Edge),
+            ("between", place.Room is { } room ? $"{room.Left},{room.Right}" : null),
+            ("floor", place.Room?.Floor / Screen.PixelsPerUnit),
             ("dialogtext", remark.Generated),
             ("adjust", remark.Weapon),
             ("inAnimation", "fade"),

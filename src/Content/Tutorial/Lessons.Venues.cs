@@ -7,11 +7,17 @@ public static partial class Lessons
     private const float PanelSeconds = 0.4f;
 
     /// <summary>
+    /// A wide screen sets the fitting room and the market apart, and leaves the floor between them empty, under the
+    /// merchant's desk. Boxes that fit there stand on it, as low as the stats, and cover nothing.
+    /// </summary>
+    private static readonly RemarkRoom ShopFloor = new("FittingRoom", "ShopBox", -231);
+
+    /// <summary>
     /// Over the hero's stats, which keep to the bottom left, as the box does: all their rows, under the level's plate,
     /// so that none shows half. It ends short of the buttons, so that on any screen the market, its hint and the
-    /// buttons stay in sight, and so does the figure on which offers are dropped.
+    /// buttons stay in sight, and so does the figure on which offers are dropped. It is narrow enough for the floor.
     /// </summary>
-    private static readonly RemarkPlace OverStats = new(new(-211, -231), Anchor.LowerLeft, new(538, 158));
+    private static readonly RemarkPlace OverStats = new(new(-240, -231), Anchor.LowerLeft, new(480, 158), ShopFloor);
 
     /// <summary>
     /// Over the market's first row of offers, which keeps to the right, as the box does; between the tabs and the second

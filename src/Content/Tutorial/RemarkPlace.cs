@@ -3,9 +3,15 @@ namespace Zarvok2.Content;
 /// <summary>
 /// Where a remark stands: pixels from the middle of a 1136 x 640 screen, kept as far from <see cref="Edge"/> on a
 /// screen of any shape as they are there. A place in a narrow gap gives the box a <see cref="Size"/> of its own, in
-/// which the words wrap to more lines.
+/// which the words wrap to more lines. A place may name a <see cref="Room"/> to stand in instead, wherever the screen
+/// leaves it wide enough.
 /// </summary>
-public readonly record struct RemarkPlace(Vector2 Point, Anchor Edge = Anchor.MiddleCenter, Vector2 Size = default)
+public readonly record struct RemarkPlace(
+    Vector2 Point,
+    Anchor Edge = Anchor.MiddleCenter,
+    Vector2 Size = default,
+    RemarkRoom? Room = null
+)
 {
     public static implicit operator RemarkPlace(Vector2 point) => new(point);
 
@@ -13,3 +19,11 @@ public readonly record struct RemarkPlace(Vector2 Point, Anchor Edge = Anchor.Mi
     public static RemarkPlace Centred(float x, float y, float width, float height) =>
         new(new(x, y), Size: new(width, height));
 }
+
+/// <summary>
+/// The room between two things side by side, named as a scene names them: the right edge of <paramref name="Left"/> and
+/// the left edge of <paramref name="Right"/>, as they are laid out on the present screen. When it holds the box, its
+/// portrait and a margin, the box stands in its middle, <paramref name="Floor"/> pixels from the middle of a
+/// 1136 x 640 screen, kept as far from the screen's foot.
+/// </summary>
+public sealed record RemarkRoom(string Left, string Right, float Floor);

@@ -61,6 +61,8 @@ public sealed partial class TutorialManager
             Log.Warning($"Dialog {node.Name} has no position!");
         if (Enum.TryParse<Anchor>(node.Attr("pin", ""), out var pin))
             dialog.pin = pin;
+        if (node.Attr("between", "").Split(',') is [var left, var right])
+            (dialog.between, dialog.floor) = ((left, right), node.FloatAttr("floor"));
         if (node.Attr("dialogtext", "") is { Length: > 0 } text)
             dialog.dialogText.Text = GetTutorialText(text);
         AdjustDialog(node.Attr("adjust", ""), dialog);

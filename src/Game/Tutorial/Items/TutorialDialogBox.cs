@@ -17,7 +17,17 @@ public sealed class TutorialDialogBox : RealTimeItem
     /// <summary>The edge or corner from which <see cref="position"/> keeps its distance when the screen changes shape.</summary>
     public Anchor pin = Anchor.MiddleCenter;
 
+    /// <summary>
+    /// Two things side by side on the screen. When the room between the right edge of the first and the left edge of
+    /// the second holds the box, its portrait and a margin on each side, the box stands in the middle of that room,
+    /// <see cref="floor"/> above the middle of the screen's foot, and leaves <see cref="position"/> alone.
+    /// </summary>
+    public (string Left, string Right)? between;
+
+    public float floor;
+
     public AnimationType inAnimation;
+
     public AnimationType outAnimation;
 
     public enum AnimationType
@@ -42,11 +52,16 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     public AnimationState animationState { get; private set; }
 
+    private const float RoomMargin = 16;
+
     private int shape;
+
+    /// <summary>From the box's middle to the outer edges of the box and its portrait, in units, at full size.</summary>
+    private (float Left, float Right) reach;
 
     private static float SlideFrom => -Screen.Width / 2 / Screen.PixelsPerUnit - SlideFromBeyondEdge;
 
-    private Vector2 Place => position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit;
+    private Vector2 Place => InTheRoom() ?? position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit;
 
     private bool Slides => inAnimation == AnimationType.SLIDE || outAnimation == AnimationType.SLIDE;
 
@@ -67,7 +82,11 @@ public sealed class TutorialDialogBox : RealTimeItem
     public override void Init()
     {
         shape = Screen.Shape;
-        Owner.At(Place.X, Place.Y).Scaled(1, 1, 0);
+        Owner.At(0, 0).Scaled(1, 1, 0);
+        var sides = GetAllInChildren<SpriteBase>().ConvertAll(part => part.Bounds);
+        var middle = Owner.Position.X;
+        reach = (middle - sides.Min(side => side.Min.X), sides.Max(side => side.Max.X) - middle);
+        Owner.At(Place.X, Place.Y);
         completed = false;
         SetOpacity(inAnimation == AnimationType.SCALE ? 1 : 0, 0);
         Show(true);
@@ -106,12 +125,47 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     protected override void OnCreate() => Show(false);
 
-    /// <summary>A slide owns the x.</summary>
+    /// <summary>
+    /// A slide owns the x. A box that keeps to the room between two things follows them as they are laid out anew.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        if (!Screen.ChangedSince(ref shape))
+        if (!Screen.ChangedSince(ref shape) && between is null)
             return;
         Owner.LocalPosition = new Vector3(Slides ? Owner.LocalPosition.X : Place.X, Place.Y, Owner.LocalPosition.Z);
+    }
+
+    /// <summary>The middle of the room between the two things, in the parent's units, when the box fits there.</summary>
+    private Vector2? InTheRoom()
+    {
+        if (
+            between is not var (left, right)
+            || Edge(left, Side.Right) is not { } from
+            || Edge(right, Side.Left) is not { } to
+        )
+            return null;
+        if (to - from < reach.Left + reach.Right + 2 * RoomMargin / Screen.PixelsPerUnit)
+            return null;
+        var x = (from + to - reach.Right + reach.Left) / 2 - (Owner.Parent?.Position.X ?? 0);
+        return new(x, floor + ScreenSpread.OffsetFor(Anchor.LowerCenter).Y / Screen.PixelsPerUnit);
+    }
+
+    private enum Side
+    {
+        Left,
+        Right,
+    }
+
+    /// <summary>Of everything that the object draws, in the world's units; null when it is not on the screen.</summary>
+    private static float? Edge(string name, Side side)
+    {
+        var parts = Scenes
+            .Find(name)
+            ?.GetAllInChildren<Graphic>()
+            .FindAll(part => part.Enabled && part.Extent != Vector2.Zero);
+        if (parts is not { Count: > 0 })
+            return null;
+        return side == Side.Left ? parts.Min(part => part.Bounds.Min.X) : parts.Max(part => part.Bounds.Max.X);
     }
 
     protected override void Animate()

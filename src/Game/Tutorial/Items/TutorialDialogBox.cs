@@ -132,7 +132,8 @@ public sealed class TutorialDialogBox : RealTimeItem
     {
         if (!Screen.ChangedSince(ref shape) && between is null)
             return;
-        Owner.LocalPosition = new Vector3(Slides ? Owner.LocalPosition.X : Place.X, Place.Y, Owner.LocalPosition.Z);
+        var place = Place;
+        Owner.LocalPosition = new Vector3(Slides ? Owner.LocalPosition.X : place.X, place.Y, Owner.LocalPosition.Z);
     }
 
     /// <summary>The middle of the room between the two things, in the parent's units, when the box fits there.</summary>

@@ -146,6 +146,42 @@ public sealed class TimedRewardTests
         }
     }
 
+    /// <summary>A save written on a device whose clock was far off may hold any date.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASavesDatesAtTheCalendarsEndsAreReadAndShownWithoutFault(bool latest)
+    {
+        var game = Play.AtStep(8);
+        var end = latest ? DateTime.MaxValue : DateTime.MinValue;
+        var save = game.Data.ActiveSaveData;
+        (save.ClaimedDate_TRDaily, save.ClaimedDate_TRDistill, save.lastDailyBonusWindow) = (end, end, end);
+        save.ClaimedDate_DailyBonus = [.. save.ClaimedDate_DailyBonus.Select(_ => end)];
+        save.QueueReplayRec["3"] = [end];
+        game.Data.SetDoubleExpTimer(end, end);
+        game.Data.SetTripleGoldTimer(end, end);
+        game.Data.SetSilverHourTimer(end, end);
+        game.Data.spotVisitCount[(int)MapList.RELIC_TEMPLE] = 1;
+        game.Data.WriteToSaveData(false);
+
+        game.Data.m_curSaveData = SaveFiles.Read(1)!;
+        Assert.Equal(latest ? 0 : RelicTemple.DAILY_ALLOWANCE + RelicTemple.DISTILL_MAX, RelicTemple.TotalClaimable);
+        game.Data.LoadCurrentSavedata();
+        game.Data.dailyBonus_WindowState = -1;
+        game.OpenMap();
+        game.OpenDailyBonus();
+        Assert.Equal(latest, game.The<DailyRewardsDialog>().RewardClaimed(TIME_RELICS));
+        game.Choose("CloseDailyBonus");
+        game.GoTo(RelicTemple.SceneName).Wait(1);
+        Assert.Equal(
+            latest ? 0u : RelicTemple.DISTILL_MAX,
+            RelicTemple.TotalClaimable - (latest ? 0 : RelicTemple.DAILY_ALLOWANCE)
+        );
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        Assert.Equal(0, game.Data.GoldExpReduction(3));
+    }
+
     private static Play OnTheMap()
     {
         var game = Play.AtStep(8);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -17,6 +18,8 @@ public sealed class TrustedTimeTests : IDisposable
     [InlineData("200 OK")]
     [InlineData("200 OK\r\nDate: yesterday")]
     [InlineData("not HTTP at all")]
+    [InlineData("200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT")]
+    [InlineData("200 OK\r\nDate: Mon, 01 Jan 0001 00:00:00 GMT")]
     public void BoostsRunByTheServersClockAndOnlyWhileItAnswers(string badAnswer)
     {
         var device = new DeviceInUtcPlusTwo();
@@ -40,6 +43,46 @@ public sealed class TrustedTimeTests : IDisposable
         Answer(badAnswer, untilLogged: "Error fetching time : (");
         Assert.Equal((false, TimeSpan.Zero), (game.DoubleExpActive(), game.DoubleExpRemaining()));
         Assert.Equal(noon.AddMinutes(1), GameData.InternetTime);
+    }
+
+    /// <summary>Each date is tried with the device's clock run on five years past it, towards the calendar's end.</summary>
+    [Theory]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT", false)]
+    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT", false)]
+    [InlineData("Thu, 31 Dec 9998 23:59:59 GMT", true)]
+    [InlineData("Wed, 02 Jan 0002 00:00:00 GMT", true)]
+    [InlineData("Thu, 01 Jan 1970 00:00:00 GMT", true)]
+    [InlineData("Tue, 31 Dec 2999 23:59:59 GMT", true)]
+    public void EveryTimedRewardCountsFromAnyDateThatTheServerMayGive(string date, bool usable)
+    {
+        var device = new DeviceInUtcPlusTwo();
+        Clock.Calendar = device;
+        server.Start();
+        Web.TimeUrl = $"http://{server.LocalEndpoint}/";
+        var game = Boot.Game();
+        Answer(
+            $"200 OK\r\nDate: {date}",
+            untilLogged: usable ? "ZuzizuZU" : "Error fetching time : (the server's date"
+        );
+        Assert.Equal(usable, GameData.HasValidServerTime);
+        if (!usable)
+            Assert.Equal(Clock.UtcNow, GameData.InternetTime);
+
+        game.SetSaveSlot(1);
+        game.BeginPlaying();
+        var late = DateTimeOffset.ParseExact(date, "r", CultureInfo.InvariantCulture).Year > 5000;
+        device.Now += TimeSpan.FromDays(late ? 5 * 365 : -5 * 365);
+        Assert.InRange(GameData.InternetTime, TrustedDates.Earliest, TrustedDates.Latest);
+
+        var save = game.ActiveSaveData;
+        Assert.Equal(TimeSpan.FromDays(1), save.ClaimedDate_TRDistill - save.ClaimedDate_TRDaily);
+        game.spotVisitCount[(int)MapList.RELIC_TEMPLE] = 1;
+        Assert.InRange(RelicTemple.TotalClaimable, 0u, RelicTemple.DAILY_ALLOWANCE + RelicTemple.DISTILL_MAX);
+        Assert.Equal(save.ClaimedDate_TRDistill.AddHours(60), RelicTemple.NextDistillationDate);
+        game.SetTripleGoldTimer(GameData.InternetTime, GameData.InternetTime.AddMinutes(60));
+        Assert.Equal(usable, game.TripleGoldRemaining() > TimeSpan.Zero);
+        game.RecordReplay(3);
+        Assert.Equal(0, game.GoldExpReduction(3));
     }
 
     [Fact]

@@ -20,8 +20,12 @@ public partial class GameData
     /// <summary>The server's time at that moment, in the device's time zone.</summary>
     public static DateTime LastSynchedServerTime = LastSynchedLocalTime;
 
-    /// <summary>The trusted now: the server's time in the device's zone, or the device's UTC until it has answered.</summary>
-    public static DateTime InternetTime => Clock.UtcNow + (LastSynchedServerTime - LastSynchedLocalTime);
+    /// <summary>
+    /// The trusted now: the server's time in the device's zone, or the device's UTC until it has answered. It keeps
+    /// to <see cref="TrustedDates"/> whatever the device's clock does after a synchronisation.
+    /// </summary>
+    public static DateTime InternetTime =>
+        TrustedDates.Clamp(Clock.UtcNow.Ticks + (LastSynchedServerTime.Ticks - LastSynchedLocalTime.Ticks));
 
     public static bool HasValidServerTime => bServerTimeUpdated;
 
@@ -31,9 +35,9 @@ public partial class GameData
         var request = Web.AskTime();
         yield return request;
 
-        if (request.Error is not null || !TryParseHttpDate(request.Header("date"), out var serverTime))
+        if (Unusable(request, out var serverTime) is { } fault)
         {
-            Log.Info($"Error fetching time : ({request.Error ?? "the answer has no date"}) using local time...");
+            Log.Info($"Error fetching time : ({fault}) using local time...");
             bServerTimeUpdated = false;
             yield break;
         }
@@ -53,6 +57,17 @@ public partial class GameData
         yield return StartRoutine(SyncServerTime());
     }
 
+    /// <summary>Why the answer gives no time that the game can use, or null with the server's UTC time.</summary>
+    private static string? Unusable(WebRequest answer, out DateTime utc)
+    {
+        utc = default;
+        if (answer.Error is { } error)
+            return error;
+        if (!TryParseHttpDate(answer.Header("date"), out utc))
+            return "the answer has no date";
+        return TrustedDates.Contains(utc) ? null : $"the server's date {utc:yyyy-MM-dd} is out of range";
+    }
+
     private static bool TryParseHttpDate(string? text, out DateTime utc) =>
         DateTime.TryParseExact(
             text,
@@ -61,4 +76,24 @@ public partial class GameData
             DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
             out utc
         );
+}
+
+/// <summary>
+/// The dates that the trusted time may take: the calendar less a year at each end. The timed rewards add at most the
+/// distiller's 60 hours to the trusted time, or to a date that a save kept from it, and take a day from it; the time
+/// zone moves it by half a day at most. A year leaves room for all of that and for a device's clock that runs on, or is
+/// set far ahead, between two synchronisations. A server's date outside it cannot be used.
+/// </summary>
+public static class TrustedDates
+{
+    public static readonly DateTime Earliest = DateTime.MinValue.AddYears(1);
+    public static readonly DateTime Latest = DateTime.MaxValue.AddYears(-1);
+
+    public static bool Contains(DateTime date) => date >= Earliest && date <= Latest;
+
+    /// <summary>The date within the range nearest to the given one, of the same kind.</summary>
+    public static DateTime Clamp(DateTime date) => DateTime.SpecifyKind(Clamp(date.Ticks), date.Kind);
+
+    /// <summary>A UTC date from ticks that may lie beyond either end of the calendar.</summary>
+    public static DateTime Clamp(long ticks) => new(Math.Clamp(ticks, Earliest.Ticks, Latest.Ticks), DateTimeKind.Utc);
 }

@@ -32,7 +32,7 @@ public sealed partial class RelicTemple : Component
 
     /// <summary>When the distiller will be full.</summary>
     public static DateTime NextDistillationDate =>
-        (Visits >= 1 ? Save.ClaimedDate_TRDistill : Clock.Now) + DISTILL_MAX * distill_timeSpan;
+        (Visits >= 1 ? TrustedDates.Clamp(Save.ClaimedDate_TRDistill) : Clock.Now) + DISTILL_MAX * distill_timeSpan;
 
     private static GameData Data => GameData.Instance;
     private static SaveData Save => Data.ActiveSaveData;

@@ -80,9 +80,9 @@ public partial class GameData
 
 /// <summary>
 /// The dates that the trusted time may take: the calendar less a year at each end. The timed rewards add at most the
-/// distiller's 60 hours to the trusted time, or to a date that a save kept from it, and take a day from it; the time
-/// zone moves it by half a day at most. A year leaves room for all of that and for a device's clock that runs on, or is
-/// set far ahead, between two synchronisations. A server's date outside it cannot be used.
+/// distiller's 60 hours to the trusted time, or to a date that a save kept from it, and take a day from it; the device's
+/// time zone moves it by 14 hours at most. A year leaves room for all of that, and for a device's clock that runs on
+/// between two synchronisations. A server's date outside it cannot be used.
 /// </summary>
 public static class TrustedDates
 {

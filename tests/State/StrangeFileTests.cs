@@ -61,6 +61,7 @@ public class StrangeFileTests
             Storage.PathOf("achievements.json"),
             Storage.PathOf("purchases.json"),
             Storage.PathOf("reminder.json"),
+            Storage.PathOf("analytics.log"),
             Storage.PathOf("cloud", GameData.SLOTID(2) + ".json"),
         ];
         foreach (var file in files)

@@ -39,6 +39,20 @@ public static partial class Storage
         return bytes;
     }
 
+    /// <summary>Whether a regular file has the name: not a pipe or a device, which would hold up a write too.</summary>
+    public static bool IsRegularFile(string path)
+    {
+        try
+        {
+            using var stream = OpenToRead(path);
+            return stream is { CanSeek: true } && (stream.Length > 0 || stream.ReadByte() == -1);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            return File.Exists(path);
+        }
+    }
+
     /// <summary>
     /// Renames a file that could not be read to the first free name beside it, path.unreadable1 and on, so that
     /// nothing overwrites it. Returns the new name.

@@ -22,6 +22,7 @@ public static class Program
 
     private static void Play(HostOptions options, Size size)
     {
+        using var signals = new QuitSignals();
         Sprites.WarmUp();
         using var log = new LogFile(options.DataFolder);
         using var window = new GameWindow(size);
@@ -30,6 +31,7 @@ public static class Program
         using var speakers = Speakers.Open();
         GameLoop.Start(GameHost.FirstScene);
         Content.Continent.WarmUp();
+        signals.GameRuns();
         new MainLoop(window, speakers).Run();
     }
 }

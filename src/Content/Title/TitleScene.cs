@@ -14,7 +14,15 @@ public static class TitleScene
 
     private static void Build(SceneObject scene)
     {
-        var title = scene.Child("TitleLogic").Add(new MainMenu_UILogic { m_menuCamera = TitleDiorama.AddTo(scene) });
+        var title = scene
+            .Child("TitleLogic")
+            .Add(
+                new MainMenu_UILogic
+                {
+                    m_menuCamera = TitleDiorama.AddTo(scene),
+                    notice = (heading, text) => ServiceScreens.Notice(heading, text, "glyph_info"),
+                }
+            );
         title.m_UILayer1Cam = scene.UiCamera("TitleCamera", GameLayers.Game2D, depth: 1);
         title.m_UILayer1Cam.Owner.Add(new TwoDCameraMainMenu());
         title.m_UILayer2Cam = scene.UiCamera("DialogCamera", GameLayers.Game2DNonBlur, depth: 2);

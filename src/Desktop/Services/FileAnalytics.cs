@@ -18,6 +18,8 @@ public sealed class FileAnalytics(string file) : LocalService, IAnalytics
     private void Write(string stream, string name, IReadOnlyDictionary<string, object>? parameters) =>
         JsonFile.Try(() =>
         {
+            if (File.Exists(file) && !Storage.IsRegularFile(file))
+                Log.Warning($"{file} is not a regular file; it is kept as {Storage.KeepAside(file)}");
             if (new FileInfo(file) is { Exists: true, Length: > LargestFile })
                 File.Move(file, file + ".old", overwrite: true);
             File.AppendAllLines(

@@ -11,18 +11,22 @@ internal static class JsonFile
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>Null for a file that is missing or holds something else.</summary>
-    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    /// <summary>
+    /// Null for a file that is missing or holds something else. A file that holds something else, or is no file at
+    /// all, is renamed first, since what it held may still be somebody's: records, or purchases yet to be delivered.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be renamed.</exception>
     public static T? Read<T>(string path)
         where T : class
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Strict) : null;
+            return Storage.ReadBytes(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, Strict) : null;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException || Storage.IsRefusal(error))
         {
-            Log.Error($"{Path.GetFileName(path)} is damaged: {error.Message}");
+            Log.Error($"{Path.GetFileName(path)} could not be read: {error.Message}");
+            Log.Warning($"{path} could not be read; it is kept as {Storage.KeepAside(path)}");
             return null;
         }
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Zarvok2.Desktop;
 
@@ -18,8 +17,6 @@ internal sealed class MainLoop(GameWindow window, Speakers? speakers)
 
     public void Run()
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         while (!GameLoop.QuitRequested)
         {
             if (events.IsMinimised)
@@ -28,13 +25,6 @@ internal sealed class MainLoop(GameWindow window, Speakers? speakers)
                 RunFrame();
         }
         GameLoop.Quit();
-    }
-
-    /// <summary>The first signal lets the game save, as closing the window does; a second one ends it at once.</summary>
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = !GameLoop.QuitRequested;
-        GameLoop.RequestQuit();
     }
 
     private void RunFrame()

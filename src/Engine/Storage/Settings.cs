@@ -8,6 +8,9 @@ public static class Settings
 {
     private static Dictionary<string, string>? values;
 
+    /// <summary>Set while a file that did not load is still in the way, so that no flush writes over it.</summary>
+    private static bool blocked;
+
     public static string FilePath => Storage.PathOf("settings.json");
 
     private static Dictionary<string, string> Values => values ??= Read();
@@ -37,6 +40,12 @@ public static class Settings
 
     public static void Flush()
     {
+        _ = Values; // which reads the file, and so finds out whether one that did not load is in the way
+        if (blocked)
+        {
+            Log.Error($"The settings are not stored, because {FilePath} could not be read and is still there.");
+            return;
+        }
         try
         {
             Storage.WriteAtomically(FilePath, JsonSerializer.Serialize(Values));
@@ -47,20 +56,37 @@ public static class Settings
         }
     }
 
-    internal static void Forget() => values = null;
+    internal static void Forget() => (values, blocked) = (null, false);
 
+    // A file that does not load holds what the player cannot see here, such as purchases yet to be delivered: it is
+    // renamed before the next flush could write over it.
     private static Dictionary<string, string> Read()
     {
         try
         {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? []
+            return Storage.ReadText(FilePath) is { } text
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? []
                 : [];
         }
         catch (Exception exception) when (exception is JsonException || Storage.IsRefusal(exception))
         {
             Log.Error($"The settings could not be read, so the defaults hold: {exception.Message}");
+            blocked = !KeepAside();
             return [];
+        }
+    }
+
+    private static bool KeepAside()
+    {
+        try
+        {
+            Log.Warning($"{FilePath} could not be read; it is kept as {Storage.KeepAside(FilePath)}");
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsRefusal(exception))
+        {
+            Log.Error($"The settings that could not be read cannot be renamed either: {exception.Message}");
+            return false;
         }
     }
 }

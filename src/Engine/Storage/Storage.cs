@@ -1,7 +1,7 @@
 namespace Zarvok2.Engine;
 
 /// <summary>The folder in which the player's files live.</summary>
-public static class Storage
+public static partial class Storage
 {
     private static string? folder;
 

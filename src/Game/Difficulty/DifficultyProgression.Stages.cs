@@ -46,7 +46,10 @@ public partial class DifficultyProgression
     {
         try
         {
-            if (Utility.Decrypt(File.ReadAllText(Storage.PathOf("data", "MMR"))) is { Length: > 0 } downloaded)
+            var stored =
+                Storage.ReadText(Storage.PathOf("data", "MMR"))
+                ?? throw new FileNotFoundException("No stage list has been downloaded.");
+            if (Utility.Decrypt(stored) is { Length: > 0 } downloaded)
                 return XmlText.Parse(downloaded).OuterXml;
         }
         catch (Exception error) when (Storage.IsRefusal(error) || error is CryptographicException or XmlException)

@@ -92,7 +92,7 @@ public sealed class MainMenu_CloudBtn : Component
 
     private static void Upload(int slot)
     {
-        var text = File.ReadAllText(SaveFiles.PathOf(slot));
+        var text = Storage.ReadText(SaveFiles.PathOf(slot)) ?? "";
         Log.Info("Uploading save file: " + FileName(slot));
         Cloud.SetString(FileName(slot), text, SaveData.FromRaw(text)?.TotalPlaytime ?? 0);
     }

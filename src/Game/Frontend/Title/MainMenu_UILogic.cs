@@ -31,6 +31,9 @@ public sealed partial class MainMenu_UILogic : Component
     /// <summary>Asks for consent to tracking, on a platform that has such a screen.</summary>
     public Action? consentScreen;
 
+    /// <summary>Shows the player a short note (title, text) that needs no answer.</summary>
+    public Action<string, string>? notice;
+
     private readonly SimpleFSM<MainMenuState> fsm = new();
 
     public MainMenuState State => fsm.State;
@@ -110,6 +113,16 @@ public sealed partial class MainMenu_UILogic : Component
         m_LoadAnimation.Remove();
         m_utilityButtons.Active = m_PlayButton.Owner.Active = true;
         ShowSummary();
+        TellOfUnreadableSlots();
+    }
+
+    private void TellOfUnreadableSlots()
+    {
+        while (Game.SlotFilesKeptAside.TryDequeue(out var kept))
+            notice?.Invoke(
+                $"Slot {kept.Slot}'s save could not be read",
+                $"It is kept as {Path.GetRelativePath(Storage.DataFolder, kept.File)}"
+            );
     }
 
     private void ShowSummary()

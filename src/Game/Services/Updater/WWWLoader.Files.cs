@@ -113,7 +113,7 @@ public partial class WWWLoader
 
     private static string ReadStored(string file, bool enciphered)
     {
-        var stored = File.Exists(file) ? File.ReadAllText(file) : "";
+        var stored = Storage.ReadText(file) ?? "";
         try
         {
             return enciphered && stored != "" ? Utility.Decrypt(stored) : stored;

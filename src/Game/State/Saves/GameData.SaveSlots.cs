@@ -10,6 +10,9 @@ public partial class GameData
     public SaveData? m_curSaveData;
     public int m_slotIdx = NoSlot;
 
+    /// <summary>Files of slots that could not be read, renamed this run; the title tells the player of each.</summary>
+    public readonly Queue<(int Slot, string File)> SlotFilesKeptAside = [];
+
     /// <summary>Cleared when the player takes a slot's cloud copy, so that the stale profile cannot overwrite it.</summary>
     public bool bAllowSaveDataWriteToFile = true;
 
@@ -56,7 +59,12 @@ public partial class GameData
         }
 
         if (save is null)
+        {
             Log.Info("No saved data found.");
+            // The slot now counts as empty, and the next save into it must not go over the game that did not load.
+            if (SaveFiles.KeepAside(saveSlot) is { } kept)
+                SlotFilesKeptAside.Enqueue((saveSlot, kept));
+        }
         return save;
     }
 

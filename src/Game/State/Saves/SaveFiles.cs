@@ -52,7 +52,7 @@ public static class SaveFiles
     {
         try
         {
-            return File.ReadAllText(PathOf(slot));
+            return Storage.ReadText(PathOf(slot));
         }
         catch (Exception error) when (Storage.IsRefusal(error))
         {
@@ -61,19 +61,34 @@ public static class SaveFiles
         }
     }
 
+    /// <summary>
+    /// Renames the file of a slot that did not load, so that nothing writes over it. Returns its new name; null when
+    /// the slot's file loaded, is gone, or cannot be renamed (which is logged, and leaves it to the next write).
+    /// </summary>
+    public static string? KeepAside(int slot)
+    {
+        try
+        {
+            return SetAsideIfUnreadable(slot);
+        }
+        catch (Exception error) when (Storage.IsRefusal(error))
+        {
+            Log.Error($"Cannot rename the file of save slot {slot}: {error.Message}");
+            return null;
+        }
+    }
+
     // The slot passed for empty, but its file may be somebody's game: a newer version's, or one that can be rescued.
-    private static void SetAsideIfUnreadable(int slot)
+    private static string? SetAsideIfUnreadable(int slot)
     {
         string path = PathOf(slot);
-        if (UnreadableSlots.Contains(slot) && File.Exists(path))
+        string? aside = null;
+        if (UnreadableSlots.Contains(slot) && Path.Exists(path))
         {
-            string aside = Enumerable
-                .InfiniteSequence(1, 1)
-                .Select(n => $"{path}.unreadable{n}")
-                .First(name => !Path.Exists(name));
-            File.Move(path, aside);
+            aside = Storage.KeepAside(path);
             Log.Warning($"Save slot {slot} could not be loaded; its file is kept as {aside}");
         }
         UnreadableSlots.Remove(slot);
+        return aside;
     }
 }

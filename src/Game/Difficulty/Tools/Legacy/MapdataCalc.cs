@@ -83,7 +83,9 @@ public static class MapdataCalc
         try
         {
             // The data updater stores its files enciphered.
-            var text = File.ReadAllText(Storage.PathOf("data", "map", $"MapData{map}"));
+            var text =
+                Storage.ReadText(Storage.PathOf("data", "map", $"MapData{map}"))
+                ?? throw new FileNotFoundException($"No MapData{map} has been downloaded.");
             return Utility.Decrypt(text) is { Length: > 0 } plain ? plain : text;
         }
         catch (Exception error) when (Storage.IsRefusal(error) || error is CryptographicException)

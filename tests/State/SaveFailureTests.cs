@@ -29,7 +29,7 @@ public class SaveFailureTests
         game.Data.WriteToSaveData();
         game.Wait(1);
         Assert.Equal(
-            ["Your game could not be saved. Its Save folder is a file. It will try again at the next save."],
+            ["Your game could not be saved. The Save folder is a file.\nIt will try again at the next save."],
             told
         );
         Assert.Equal(2, Journal.Lines.Count(line => line.StartsWith("WriteSaveDataToFile error : ")));

@@ -19,19 +19,19 @@ public static class SaveFailureNotice
         if (failing)
             return;
         failing = true;
-        PlayerNotice.Tell(Title, $"{ReasonFor(error)} {Retry}", Icon);
+        PlayerNotice.Tell(Title, $"{ReasonFor(error)}\n{Retry}", Icon);
     }
 
-    /// <summary>The cause in a few plain words; the log keeps the system's own message.</summary>
+    /// <summary>The cause in a few plain words, on one line; the log keeps the system's own message.</summary>
     public static string ReasonFor(Exception error)
     {
         if (File.Exists(Folder))
-            return "Its Save folder is a file.";
+            return "The Save folder is a file.";
         return error switch
         {
             IOException { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull } => "The disk is full.",
             IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } or UnauthorizedAccessException =>
-                "Its Save folder is read-only.",
+                "The Save folder is read-only.",
             _ => "The disk refused the file.",
         };
     }

@@ -12,7 +12,7 @@ public static class PlayerNotice
     /// <summary>Every note also goes to the log, so that a report shows what the player was told.</summary>
     public static void Tell(string title, string text, string icon)
     {
-        Log.Info($"Told the player: {title}. {text}");
+        Log.Info($"Told the player: {title}. {text.ReplaceLineEndings(" ")}");
         Presenter?.Invoke(title, text, icon);
     }
 }

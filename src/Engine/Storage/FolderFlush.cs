@@ -14,7 +14,7 @@ internal static class FolderFlush
     private const int Interrupted = 4;
     private const int Invalid = 22;
 
-    /// <summary>Flushes the folder where the platform allows it; Windows offers no way to, and has no need.</summary>
+    /// <summary>Flushes the folder on Linux and macOS; Windows gives no way to flush a folder.</summary>
     /// <exception cref="IOException">The folder's names could not be made to reach the disk.</exception>
     public static void Flush(string folder)
     {
@@ -26,7 +26,7 @@ internal static class FolderFlush
             while (fsync(handle) != 0)
             {
                 int error = Marshal.GetLastPInvokeError();
-                // A file system that keeps no folder on a disk of its own (a pipe's, some network ones) cannot be asked.
+                // Some network and virtual file systems cannot flush a folder: the name stands as well as they keep it.
                 if (error == Invalid || IsUnsupported(error))
                     return;
                 if (error != Interrupted)

@@ -23,6 +23,7 @@ public static class Program
     private static void Play(HostOptions options, Size size)
     {
         using var signals = new QuitSignals();
+        using var claim = new DataFolderLock(options.DataFolder);
         Sprites.WarmUp();
         using var log = new LogFile(options.DataFolder);
         using var window = new GameWindow(size);

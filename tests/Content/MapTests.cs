@@ -52,6 +52,12 @@ public class MapTests
     public void EveryBattleLoadsWithTheRoutesAndSpotsOfItsPlan()
     {
         var game = Play.AtStep(DifficultyQueue.QueueCount - 1);
+        var errors = new List<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(line);
+        };
         foreach (int number in BattleMaps.Numbers)
         {
             game.EnterBattle($"{number}-1").UntilBattleRuns();
@@ -66,8 +72,9 @@ public class MapTests
             Assert.InRange(FromARoad(map, Castle.GetInstance.Owner.Position), 0, 0.6f);
             Assert.NotEmpty(map.m_spawnerList);
             if (map is MapWithEventBasedSpawner bossMap)
-                Assert.Equal(number is 15 or 16, bossMap.m_spawnerListVessel.Count == 0);
+                Assert.Equal(number is 15, bossMap.m_spawnerListVessel.Count == 0);
         }
+        Assert.Empty(errors);
     }
 
     [Fact]

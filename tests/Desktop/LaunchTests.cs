@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zarvok2.Desktop;
 
 namespace Zarvok2.Tests;
 
@@ -11,8 +12,31 @@ public class LaunchTests
     [InlineData("--size 800x600", "display")]
     public void AGameThatCannotStartSaysWhyInOneSentenceAndExitsWithTwo(string switches, string reason)
     {
+        var (exitCode, said) = Start(switches.Split(' '));
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains(reason, said);
+        Assert.Matches(@"^[^\n]+\.$", said);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderRefusesToStartUntilTheFirstHasEnded()
+    {
+        using (new DataFolderLock(Storage.DataFolder))
+        {
+            var (exitCode, said) = Start([]);
+
+            Assert.Equal(2, exitCode);
+            Assert.Matches(@"^Another copy of Zarvok TD is already playing from the data folder [^\n]+\.$", said);
+            Assert.Throws<LaunchException>(() => new DataFolderLock(Storage.DataFolder));
+        }
+        using var next = new DataFolderLock(Storage.DataFolder);
+    }
+
+    private static (int ExitCode, string Said) Start(string[] switches)
+    {
         var program = Path.Join(AppContext.BaseDirectory, "ZarvokTD.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", Storage.DataFolder, .. switches.Split(' ')])
+        var start = new ProcessStartInfo("dotnet", [program, "--data", Storage.DataFolder, .. switches])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
@@ -21,9 +45,6 @@ public class LaunchTests
         using var game = Process.Start(start)!;
         var said = game.StandardError.ReadToEnd().Trim();
         game.WaitForExit();
-
-        Assert.Equal(2, game.ExitCode);
-        Assert.Contains(reason, said);
-        Assert.Matches(@"^[^\n]+\.$", said);
+        return (game.ExitCode, said);
     }
 }

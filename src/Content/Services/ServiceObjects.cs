@@ -7,6 +7,7 @@ public static class ServiceObjects
     {
         StoreIcons.Register();
         RegisterUpdaterFallbacks();
+        PlayerNotice.Presenter = ServiceScreens.Notice;
     }
 
     public static void AddTo(SceneObject scene, ModalCamera modal)

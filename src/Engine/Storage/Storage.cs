@@ -18,14 +18,18 @@ public static partial class Storage
 
     public static string PathOf(params ReadOnlySpan<string> parts) => Path.Join([DataFolder, .. parts]);
 
-    /// <summary>Replaces a file whole or not at all, creating its folder when that is missing.</summary>
+    /// <summary>
+    /// Replaces a file whole or not at all, creating its folder when that is missing. Once it returns, the new file
+    /// stands on the disk under its name, where the platform lets a folder be flushed.
+    /// </summary>
     public static void WriteAtomically(string path, string text) =>
         WriteAtomically(path, System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <inheritdoc cref="WriteAtomically(string, string)"/>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
         try
         {
@@ -35,6 +39,7 @@ public static partial class Storage
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
+            FolderFlush.Flush(folder);
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {

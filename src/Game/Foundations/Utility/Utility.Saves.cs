@@ -2,25 +2,43 @@ namespace Zarvok2;
 
 public static partial class Utility
 {
-    /// <summary>Writes a record as a slot's file and, if asked and switched on, hands the same text to the cloud.</summary>
+    /// <summary>
+    /// Writes a record as a slot's file and, if asked and switched on, hands the same text to the cloud. The cloud still
+    /// receives it when the file cannot be written, and the player is told that the game was not saved.
+    /// </summary>
     /// <returns>False, with the reason logged, when either failed.</returns>
     public static bool WriteSaveDataToFile(int slotIndex, SaveData data, bool cloudUpdate = true)
     {
         string text = data.ToRaw();
+        bool written = WriteSlotFile(slotIndex, text);
+        if (!cloudUpdate || !ConfigData.EnableCloud)
+            return written;
+        try
+        {
+            string key = GameData.SLOTID(slotIndex);
+            Log.Info($"Updating cloud key {key} [save slot {slotIndex}]... ");
+            CloudManager.Instance.SetString(key, text, data.TotalPlaytime);
+            return written;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"WriteSaveDataToFile error : {error.Message}");
+            return false;
+        }
+    }
+
+    private static bool WriteSlotFile(int slotIndex, string text)
+    {
         try
         {
             SaveFiles.Write(slotIndex, text);
-            if (cloudUpdate && ConfigData.EnableCloud)
-            {
-                string key = GameData.SLOTID(slotIndex);
-                Log.Info($"Updating cloud key {key} [save slot {slotIndex}]... ");
-                CloudManager.Instance.SetString(key, text, data.TotalPlaytime);
-            }
+            SaveFailureNotice.Succeeded();
             return true;
         }
         catch (Exception error)
         {
             Log.Error($"WriteSaveDataToFile error : {error.Message}");
+            SaveFailureNotice.Failed(error);
             return false;
         }
     }

@@ -1,0 +1,48 @@
+namespace Zarvok2.Desktop;
+
+/// <summary>
+/// Keeps a second copy of the game off a data folder that one is playing from: each would write the saves from its own
+/// memory, and the last to save would undo what the other had won. The lock is the operating system's and goes with the
+/// process, so a game that was killed leaves nothing that stops the next start.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "game.lock";
+
+    // A lock that is held elsewhere: EWOULDBLOCK on Linux and on macOS, and the two sharing violations of Windows.
+    private static readonly int[] HeldElsewhere =
+    [
+        OperatingSystem.IsMacOS() ? 35 : 11,
+        unchecked((int)0x80070020),
+        unchecked((int)0x80070021),
+    ];
+
+    private readonly FileStream file;
+
+    /// <exception cref="LaunchException">Another copy holds the folder, or it cannot be written to.</exception>
+    public DataFolderLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = new FileStream(
+                Path.Join(folder, FileName),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (IOException held) when (HeldElsewhere.Contains(held.HResult))
+        {
+            throw new LaunchException(
+                $"Another copy of Zarvok TD is already playing from the data folder \"{folder}\"."
+            );
+        }
+        catch (Exception exception) when (Storage.IsRefusal(exception) || exception is ArgumentException)
+        {
+            throw new LaunchException($"Zarvok TD cannot write to its data folder, \"{folder}\".");
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime;
 
 namespace Zarvok2.Workbench;
 
@@ -43,6 +45,22 @@ public sealed class MonkeyVerb : Verb
             );
         Count("stuck", monkey.IsStuck ? 1 : 0);
         Count("scenes", monkey.ScenesSeen.Count);
+        Report["peak_mb"] = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
+        Report["heap_mb"] = Megabytes(HeapAfterFullCollection());
         return !monkey.IsStuck;
     }
+
+    /// <summary>What the managed heap holds once everything that can be collected is, and the rest packed together.</summary>
+    private static long HeapAfterFullCollection()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // Finalizers may let go of more.
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    /// <summary>In mebibytes, as the bench counts them.</summary>
+    private static double Megabytes(long bytes) => Math.Round(bytes / (double)(1 << 20), 1);
 }

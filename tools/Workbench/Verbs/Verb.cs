@@ -9,6 +9,9 @@ public abstract class Verb : Command
 {
     private const int FaultsPrinted = 10;
 
+    /// <summary>The latest lines of the log that a run keeps at hand, for what it prints when it stops.</summary>
+    private const int LinesKept = 1000;
+
     private readonly Option<int> seed = new("--seed")
     {
         Description = "Seeds the game's random generator.",
@@ -61,7 +64,7 @@ public abstract class Verb : Command
     {
         using var scratch = new ScratchFolder();
         Storage.DataFolder = scratch.Path;
-        Journal.Listen();
+        Journal.Listen(LinesKept);
         var held = false;
         try
         {

@@ -50,6 +50,9 @@ public static class BuildingMenus
         menu.rightBtn.buttonSprAnim = waiting;
 
         var plaque = root.Panel("Levels", 98, 54, Skin.Tooltip).Px(0, -70).Owner;
+        // Below the middle, or else above it between the two buttons' medallions.
+        menu.levels = plaque;
+        menu.levelsPlaces = [plaque.LocalPosition, plaque.LocalPosition with { Y = 0.64f }];
         menu.guildLvlTxt = plaque.Label("TowerLevel", "", TextStyle.Price, 88).Px(0, 10);
         menu.unitLvlTxt = plaque.Label("ClassLevel", "", TextStyle.Caption.Sized(15), 88).Px(0, -11);
         menu.connector = Connect(

@@ -31,6 +31,7 @@ public static class BattleHud
             markers = AddWaveBar(bar),
             incomingWaves = [.. Enumerable.Range(0, Pointers).Select(i => AddPointer(stage, i))],
             newEnemyNotifPool = [.. Enumerable.Range(0, Cards).Select(i => EnemyCards.AddTo(stage.BottomLeft, i))],
+            cardCorner = stage.BottomLeft,
         };
         return stage.World.Child("InteractionManager").Add(hub);
     }

@@ -98,6 +98,9 @@ public sealed class IncomingWave : Component
         var turn = Quaternion.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(point.X, -point.Y)));
         Owner.LocalRotation = turn;
         Owner.Position = point + turn * new Vector3(0, MathF.Abs(MathF.Sin(2 * tick)) * BobHeight, 0);
+        // Turned along a wide screen's top edge, the badge reaches up beside its tip.
+        if (ScreenEdges.AreaOf(Owner, camera2D, static look => look.Enabled) is { } shown)
+            ScreenEdges.KeepInside(Owner, shown, camera2D, InteractionManager.Instance.HudAreas(camera2D));
     }
 
     private float Opacity() =>

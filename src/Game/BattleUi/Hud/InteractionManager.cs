@@ -15,6 +15,9 @@ public sealed class InteractionManager : Component
     public List<WaveMarker> markers = [];
     public NewEnemyNotif[] newEnemyNotifPool = [];
 
+    /// <summary>The corner in which the cards that introduce monsters stack.</summary>
+    public SceneObject cardCorner = null!;
+
     /// <summary>The cards on screen, oldest first.</summary>
     public List<NewEnemyNotif> activeNotif = [];
 
@@ -37,6 +40,29 @@ public sealed class InteractionManager : Component
             cam.PixelWidth - uiOffset.X - uiOffset.Z,
             cam.PixelHeight - uiOffset.Y - uiOffset.W
         );
+
+    /// <summary>
+    /// What the top bar, each of its counters and buttons, and the monster cards that are shown now cover on the screen,
+    /// through the HUD's camera: what floats over the field leaves them clear.
+    /// </summary>
+    public List<Rect> HudAreas(Camera camera)
+    {
+        List<Rect> areas = [];
+        // The bar's groups hold to its corners and its middle, each with its parts side by side.
+        if (topUI.ActiveInScene)
+            foreach (var group in topUI.Children)
+            foreach (var part in group.Children)
+                Add(part);
+        foreach (var card in cardCorner.Children)
+            Add(card);
+        return areas;
+
+        void Add(SceneObject part)
+        {
+            if (part.ActiveInScene && ScreenEdges.AreaOf(part, camera, static look => look.Enabled) is { } area)
+                areas.Add(area);
+        }
+    }
 
     public void Restart()
     {

@@ -88,6 +88,8 @@ public sealed class WarningSignalOffScreen : Component
         var bob = MathF.Abs(MathF.Sin(4 * m_tick)) * 0.2f;
         Owner.Position = m_uicam.ScreenToWorld(new Vector3(screenPoint, 0)).WithZ(0) + turn * new Vector3(0, bob, 0);
         Owner.LocalScale = new Vector3(0.8f + bob);
+        if (ScreenEdges.AreaOf(Owner, m_uicam, static look => look.Enabled) is { } shown)
+            ScreenEdges.KeepInside(Owner, shown, m_uicam, InteractionManager.Instance.HudAreas(m_uicam));
     }
 
     private void Fade()

@@ -69,5 +69,8 @@ public sealed class WarningSignalOnScreen : Component
             return;
         var screenPoint = camera.WorldToScreen(currentUnit.Position + Vector3.Up * (currentUnit.unitHeight / 2));
         Owner.Position = m_uicam.ScreenToWorld(screenPoint).WithZ(0) + Lift;
+        // Measured at its full height, so that the pop does not shake it where the HUD holds it back.
+        var sign = ScreenEdges.AreaOf(m_sprite.LocalBounds.Transformed(Owner.LocalToWorld), m_uicam);
+        ScreenEdges.KeepInside(Owner, sign, m_uicam, InteractionManager.Instance.HudAreas(m_uicam));
     }
 }

@@ -16,8 +16,17 @@ public sealed class UpgradeUI2 : Component
     public UILine connector = null!;
     public bool onTutorial;
 
+    /// <summary>The plaque that shows the two levels.</summary>
+    public SceneObject levels = null!;
+
+    /// <summary>The places about the menu's middle that the plaque may take, in the order tried.</summary>
+    public Vector3[] levelsPlaces = [];
+
     public Guild? selectedGuild;
     public int disbandPt;
+
+    /// <summary>Where the finger holds the menu, in the HUD's space.</summary>
+    private Vector3 held;
 
     public static UpgradeUI2 Instance => thisObject;
 
@@ -49,11 +58,16 @@ public sealed class UpgradeUI2 : Component
     public void SetOrigin(Vector3 pos)
     {
         Owner.Active = true;
-        Owner.LocalPosition = pos;
         connector.SetGuildPos(pos);
+        SetPos(pos);
     }
 
-    public void SetPos(Vector3 pos) => Owner.LocalPosition = pos;
+    /// <summary>Holds the menu at that point, or as near it as the screen and the HUD leave room for the whole menu.</summary>
+    public void SetPos(Vector3 pos)
+    {
+        held = pos;
+        Place();
+    }
 
     public void FinalizePos(Vector3 pos) => TutorialReport.Send(onTutorial, "upgrade_ui_placed");
 
@@ -139,6 +153,54 @@ public sealed class UpgradeUI2 : Component
         if (selectedGuild.Exists())
             selectedGuild.Deselect();
         Owner.Active = false;
+    }
+
+    // Cards come and go at the side, and the screen may change its shape, while the menu is open.
+    protected override void OnLateUpdate() => Place();
+
+    /// <summary>
+    /// Puts the menu at the finger, moved by as little as keeps all of it on the screen and off the HUD; the connector
+    /// still starts at the tower. The levels take the first of their places that leaves the signs over the other towers
+    /// readable, or else the one that hides least of them.
+    /// </summary>
+    private void Place()
+    {
+        Owner.LocalPosition = held;
+        if (InteractionManager.Instance is not { } hub || levelsPlaces.Length == 0)
+            return;
+        var camera = hub.stageCameraControl.camera2d;
+        var hud = hub.HudAreas(camera);
+        var signs = SignsOverOtherTowers(camera);
+        var (best, least) = (0, float.PositiveInfinity);
+        for (var i = 0; i < levelsPlaces.Length && least > 0; i++)
+        {
+            levels.LocalPosition = levelsPlaces[i];
+            var shift = ScreenEdges.ShiftInside(Area(Owner), ScreenEdges.Inside, hud);
+            var plaque = Area(levels);
+            plaque = plaque with { X = plaque.X + shift.X, Y = plaque.Y + shift.Y };
+            var hidden = signs.Sum(sign => ScreenEdges.Overlap(plaque, sign));
+            if (hidden < least)
+                (best, least) = (i, hidden);
+        }
+        levels.LocalPosition = levelsPlaces[best];
+        ScreenEdges.KeepInside(Owner, Area(Owner), camera, hud);
+
+        Rect Area(SceneObject part) => ScreenEdges.AreaOf(part, camera, static look => look.Enabled) ?? default;
+    }
+
+    /// <summary>What the queue's badges and the spawn dials over other towers and the castle cover on the screen.</summary>
+    private List<Rect> SignsOverOtherTowers(Camera camera)
+    {
+        List<Rect> signs = [];
+        var own = selectedGuild.Exists() ? selectedGuild.SpawnDial : null;
+        // They float in the HUD beside the menu.
+        foreach (var sign in Owner.Parent!.Children)
+        {
+            var shown = sign.Get<QueueTimer>()?.displayObj ?? sign.Get<GuildTimer>()?.displayObj;
+            if (sign != own && shown is { ActiveInScene: true } && ScreenEdges.AreaOf(shown, camera) is { } area)
+                signs.Add(area);
+        }
+        return signs;
     }
 
     protected override void OnCreate()

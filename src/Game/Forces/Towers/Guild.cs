@@ -36,6 +36,9 @@ public sealed partial class Guild : Component
     /// <summary>Made on first use, by when the map has put the tower in its place.</summary>
     public GuildTimer SpawnTimer => guildTimer ??= GuildTimer.Create(Owner.Position);
 
+    /// <summary>The spawn dial over the tower, once it has one.</summary>
+    public SceneObject? SpawnDial => guildTimer?.Owner;
+
     public Vector3 ScreenPos => Camera.Main!.WorldToScreen(Owner.Position);
 
     /// <summary>A finished tower: neither an empty spot nor the ghost of one that is still to be built.</summary>

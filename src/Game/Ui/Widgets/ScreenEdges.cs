@@ -10,13 +10,33 @@ public static class ScreenEdges
     /// Moves a note by as little as brings its frame inside the screen as it is now and off the areas that it must leave
     /// clear, such as a HUD's buttons.
     /// </summary>
-    public static void KeepInside(SceneObject note, Renderer frame, Camera camera, IReadOnlyList<Rect>? clearOf = null)
+    public static void KeepInside(
+        SceneObject note,
+        Renderer frame,
+        Camera camera,
+        IReadOnlyList<Rect>? clearOf = null
+    ) => KeepInside(note, AreaOf(frame.Bounds, camera), camera, clearOf);
+
+    /// <summary>
+    /// Moves a note that covers that area of the screen by as little as brings the area inside the screen and off what it
+    /// must leave clear; answers the move, in pixels.
+    /// </summary>
+    public static Vector2 KeepInside(SceneObject note, Rect area, Camera camera, IReadOnlyList<Rect>? clearOf = null)
     {
-        var area = AreaOf(frame.Bounds, camera);
-        var inside = new Rect(Clearance, Clearance, Screen.Width - 2 * Clearance, Screen.Height - 2 * Clearance);
-        var shift = ShiftInside(area, inside, clearOf ?? []);
+        var shift = ShiftInside(area, Inside, clearOf ?? []);
         if (shift != Vector2.Zero)
             note.Position = camera.ScreenToWorld(camera.WorldToScreen(note.Position) + new Vector3(shift, 0));
+        return shift;
+    }
+
+    /// <summary>The screen as it is now, less the clearance along its edges, in pixels from the bottom left.</summary>
+    public static Rect Inside => new(Clearance, Clearance, Screen.Width - 2 * Clearance, Screen.Height - 2 * Clearance);
+
+    /// <summary>How many square pixels two areas have in common.</summary>
+    public static float Overlap(Rect one, Rect other)
+    {
+        var size = Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min);
+        return MathF.Max(size.X, 0) * MathF.Max(size.Y, 0);
     }
 
     /// <summary>

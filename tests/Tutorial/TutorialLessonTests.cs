@@ -5,11 +5,16 @@ public class TutorialLessonTests
     private static readonly PlayOptions Unschooled = new() { Lessons = true };
 
     [Theory]
-    [InlineData(1136, 640, false)]
-    [InlineData(1517, 640, true)]
-    [InlineData(1136, 710, false)]
-    [InlineData(1136, 852, false)]
-    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height, bool roomyShop)
+    [InlineData(1136, 640, false, false)]
+    [InlineData(1517, 640, true, true)]
+    [InlineData(1136, 710, false, false)]
+    [InlineData(1136, 852, false, true)]
+    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(
+        int width,
+        int height,
+        bool roomyShop,
+        bool statsFree
+    )
     {
         Screen.Resize((width, height));
         var game = Play.AtStep(0, Unschooled);
@@ -42,9 +47,12 @@ public class TutorialLessonTests
                 Assert.False(area.Contains(from) || area.Contains(to ?? from), name);
             foreach (var entry in InSight.GetValueOrDefault(name, []))
             foreach (
-                var shown in entry != ShopFloor ? [entry]
-                : roomyShop ? Roomy
-                : Array.Empty<string>()
+                var shown in entry switch
+                {
+                    ShopFloor => roomyShop ? Roomy : [],
+                    StatsWhereFree => statsFree ? ["Stats"] : [],
+                    _ => [entry],
+                }
             )
                 Assert.False(Covers(dialog, shown), $"{name} covers {shown} at {width} x {height}");
         }
@@ -72,6 +80,22 @@ public class TutorialLessonTests
 
     private static readonly string[] Roomy = ["FittingRoom", "ShopBox"];
 
+    /// <summary>
+    /// The hero's stats, which every shop lesson is about, wherever the screen leaves room for the remarks elsewhere:
+    /// above the shop on a tall screen, on the floor on a wide one.
+    /// </summary>
+    private const string StatsWhereFree = "the hero's stats";
+
+    /// <summary>Each flag of a land's dialog with its replay cut, and the gains that a relic brings.</summary>
+    private static readonly string[] FlagsAndGains =
+    [
+        .. Enumerable.Range(1, VenueBanner.StarCount).Select(flag => $"Difficulties/Column {flag}"),
+        "Last battle",
+        "Most for one relic",
+    ];
+
+    private static readonly string[] ShopAndStats = [.. Market, ShopFloor, StatsWhereFree];
+
     private static readonly string[] MarketAndWeapon = [.. Market, Weapon];
 
     /// <summary>By remark: what the screen shows beside it that the player must be able to read or reach.</summary>
@@ -80,28 +104,26 @@ public class TutorialLessonTests
         ["SpecialWeaponDialog_1"] =
         [
             "Showcase",
-            "Element/Icon",
-            "Element/Caption",
-            "Element/Name",
-            "Element/Bonus",
+            "SpecialWeaponDialog/Window/Element",
+            "SpecialWeaponDialog/Window/Stats",
             "Advice",
             "Price",
             "SpecialWeaponShopButton",
         ],
-        ["TimeRelic2_3"] = ["Units", "Boosts", "UseRelicButton", "Owned"],
-        ["TimeRelic2_4"] = ["Difficulties", "Units", "Boosts", "UseRelicButton", "BuyRelicButton", "Owned"],
-        ["Shop_1"] = [.. Market, ShopFloor],
+        ["TimeRelic2_3"] = [.. FlagsAndGains, "Boosts", "UseRelicButton", "Owned"],
+        ["TimeRelic2_4"] = [.. FlagsAndGains, "Boosts", "UseRelicButton", "BuyRelicButton", "Owned"],
+        ["Shop_1"] = ShopAndStats,
         ["Shop_3"] = [.. Market, "Stats"],
-        ["Shop_4"] = [.. Market, ShopFloor],
-        ["Shop_5"] = [.. Market, ShopFloor],
+        ["Shop_4"] = ShopAndStats,
+        ["Shop_5"] = ShopAndStats,
         ["SpecialWeapon2_1"] = MarketAndWeapon,
-        ["SpecialWeapon2_2"] = [.. MarketAndWeapon, "Gold", ShopFloor],
-        ["SpecialWeapon2_3"] = [.. MarketAndWeapon, ShopFloor],
-        ["SpecialWeapon2_5"] = [.. Market, ShopFloor],
+        ["SpecialWeapon2_2"] = [.. ShopAndStats, Weapon, "Gold"],
+        ["SpecialWeapon2_3"] = [.. ShopAndStats, Weapon],
+        ["SpecialWeapon2_5"] = ShopAndStats,
         ["SpecialWeapon_1"] = MarketAndWeapon,
-        ["SpecialWeapon_2"] = [.. MarketAndWeapon, "Gold", ShopFloor],
-        ["SpecialWeapon_3"] = [.. MarketAndWeapon, ShopFloor],
-        ["SpecialWeapon_5"] = [.. Market, ShopFloor],
+        ["SpecialWeapon_2"] = [.. ShopAndStats, Weapon, "Gold"],
+        ["SpecialWeapon_3"] = [.. ShopAndStats, Weapon],
+        ["SpecialWeapon_5"] = ShopAndStats,
     };
 
     [Theory]
@@ -368,7 +390,7 @@ public class TutorialLessonTests
                     .FindAll<InventoryItem>()
                     .Find(box => box is { isSold: false, equipmentData.IsSpecial: true } && box.Owner.ActiveInScene)
                     ?.Owner
-            : shown.Split('/') is [var name, var child] ? Scenes.Find(name)?.FindChild(child)
+            : shown.Split('/', 2) is [var name, var path] ? Scenes.Find(name)?.FindChild(path)
             : Scenes.Find(shown);
         Assert.True(thing is not null, $"{shown} is not on the screen");
         var portrait = PixelsOf(dialog.Owner.FindChild("Medal")!.Get<SpriteBase>()!.Bounds);

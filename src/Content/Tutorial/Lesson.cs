@@ -38,7 +38,7 @@ public sealed class Lesson(string id)
     /// <summary>Replaces what is on the screen, and goes straight on.</summary>
     public Lesson Show(Remark remark, RemarkPlace place, Aim? hand = null)
     {
-        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}", Size = place.Size });
+        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}", Size = place.Size, Medal = place.Medal });
         var dialog = Node(
             "dialog",
             ("id", Remarks[^1].Id),
@@ -46,6 +46,9 @@ public sealed class Lesson(string id)
             ("pin", place.Edge == Anchor.MiddleCenter ? null : place.Edge),
             ("between", place.Room is { } room ? $"{room.Left},{room.Right}" : null),
             ("floor", place.Room?.Floor / Screen.PixelsPerUnit),
+            ("tall", place.Tall is { } tall ? Point(tall.Point) : null),
+            ("tallPin", place.Tall?.Edge),
+            ("tallFrom", place.Tall?.Extra),
             ("dialogtext", remark.Generated),
             ("adjust", remark.Weapon),
             ("inAnimation", "fade"),

@@ -4,13 +4,16 @@ namespace Zarvok2.Content;
 /// Where a remark stands: pixels from the middle of a 1136 x 640 screen, kept as far from <see cref="Edge"/> on a
 /// screen of any shape as they are there. A place in a narrow gap gives the box a <see cref="Size"/> of its own, in
 /// which the words wrap to more lines. A place may name a <see cref="Room"/> to stand in instead, wherever the screen
-/// leaves it wide enough.
+/// leaves it wide enough, or a place of its own on a screen that is <see cref="Tall"/> enough. Where a place is tight,
+/// the portrait may be given a smaller <see cref="Medal"/>.
 /// </summary>
 public readonly record struct RemarkPlace(
     Vector2 Point,
     Anchor Edge = Anchor.MiddleCenter,
     Vector2 Size = default,
-    RemarkRoom? Room = null
+    RemarkRoom? Room = null,
+    RemarkTall? Tall = null,
+    float Medal = 0
 )
 {
     public static implicit operator RemarkPlace(Vector2 point) => new(point);
@@ -27,3 +30,9 @@ public readonly record struct RemarkPlace(
 /// 1136 x 640 screen, kept as far from the screen's foot.
 /// </summary>
 public sealed record RemarkRoom(string Left, string Right, float Floor);
+
+/// <summary>
+/// Where a screen is at least <paramref name="Extra"/> pixels taller than a 1136 x 640 one, the box stands at
+/// <paramref name="Point"/> instead, kept as far from <paramref name="Edge"/> as it is there.
+/// </summary>
+public sealed record RemarkTall(Vector2 Point, Anchor Edge, float Extra);

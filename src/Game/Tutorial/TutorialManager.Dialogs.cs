@@ -63,6 +63,8 @@ public sealed partial class TutorialManager
             dialog.pin = pin;
         if (node.Attr("between", "").Split(',') is [var left, var right])
             (dialog.between, dialog.floor) = ((left, right), node.FloatAttr("floor"));
+        if (GetVector2(node, "tall", out var tall) && Enum.TryParse<Anchor>(node.Attr("tallPin", ""), out var tallPin))
+            dialog.tall = (tall, tallPin, node.FloatAttr("tallFrom"));
         if (node.Attr("dialogtext", "") is { Length: > 0 } text)
             dialog.dialogText.Text = GetTutorialText(text);
         AdjustDialog(node.Attr("adjust", ""), dialog);

@@ -26,6 +26,12 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     public float floor;
 
+    /// <summary>
+    /// Where the screen is at least <c>From</c> pixels taller than the reference, the box stands at this place instead
+    /// of <see cref="position"/>, kept as far from its own edge.
+    /// </summary>
+    public (Vector2 Position, Anchor Pin, float From)? tall;
+
     public AnimationType inAnimation;
 
     public AnimationType outAnimation;
@@ -61,7 +67,13 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     private static float SlideFrom => -Screen.Width / 2 / Screen.PixelsPerUnit - SlideFromBeyondEdge;
 
-    private Vector2 Place => InTheRoom() ?? position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit;
+    private Vector2 Place =>
+        InTheRoom()
+        ?? (
+            tall is var (high, edge, from) && Screen.Height - Screen.ReferenceHeight >= from
+                ? high + ScreenSpread.OffsetFor(edge) / Screen.PixelsPerUnit
+                : position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit
+        );
 
     private bool Slides => inAnimation == AnimationType.SLIDE || outAnimation == AnimationType.SLIDE;
 

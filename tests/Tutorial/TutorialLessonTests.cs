@@ -81,8 +81,8 @@ public class TutorialLessonTests
     private static readonly string[] Roomy = ["FittingRoom", "ShopBox"];
 
     /// <summary>
-    /// The hero's stats, which every shop lesson is about, wherever the screen leaves room for the remarks elsewhere:
-    /// above the shop on a tall screen, on the floor on a wide one.
+    /// The hero's stats, which the first shop lesson is about, wherever the screen leaves room for its remarks
+    /// elsewhere: along the top of a tall screen, on the floor of a wide one.
     /// </summary>
     private const string StatsWhereFree = "the hero's stats";
 
@@ -94,7 +94,10 @@ public class TutorialLessonTests
         "Most for one relic",
     ];
 
-    private static readonly string[] ShopAndStats = [.. Market, ShopFloor, StatsWhereFree];
+    /// <summary>The shop's own controls, and its floor where the screen leaves it wide.</summary>
+    private static readonly string[] InTheShop = [.. Market, "Classes", ShopFloor];
+
+    private static readonly string[] ShopAndStats = [.. InTheShop, StatsWhereFree];
 
     private static readonly string[] MarketAndWeapon = [.. Market, Weapon];
 
@@ -117,13 +120,13 @@ public class TutorialLessonTests
         ["Shop_4"] = ShopAndStats,
         ["Shop_5"] = ShopAndStats,
         ["SpecialWeapon2_1"] = MarketAndWeapon,
-        ["SpecialWeapon2_2"] = [.. ShopAndStats, Weapon, "Gold"],
-        ["SpecialWeapon2_3"] = [.. ShopAndStats, Weapon],
-        ["SpecialWeapon2_5"] = ShopAndStats,
+        ["SpecialWeapon2_2"] = [.. InTheShop, Weapon, "Gold"],
+        ["SpecialWeapon2_3"] = [.. InTheShop, Weapon],
+        ["SpecialWeapon2_5"] = InTheShop,
         ["SpecialWeapon_1"] = MarketAndWeapon,
-        ["SpecialWeapon_2"] = [.. ShopAndStats, Weapon, "Gold"],
-        ["SpecialWeapon_3"] = [.. ShopAndStats, Weapon],
-        ["SpecialWeapon_5"] = ShopAndStats,
+        ["SpecialWeapon_2"] = [.. InTheShop, Weapon, "Gold"],
+        ["SpecialWeapon_3"] = [.. InTheShop, Weapon],
+        ["SpecialWeapon_5"] = InTheShop,
     };
 
     [Theory]
@@ -337,6 +340,29 @@ public class TutorialLessonTests
 
             Near(remark, Beside(dialog.Owner, "Stats"));
         }
+    }
+
+    // Three classes have joined by now, and their tabs reach further along the top than the hero's alone.
+    [Fact]
+    public void OnATallScreenTheShopLessonsRemarksLeaveTheStatsAndTheClassesInSight()
+    {
+        Screen.Resize((1136, 852));
+        var game = Play.AtStep(3);
+        game.Data.tutorialState[(int)TutorialEnum.SHOP] = false;
+        game.EnterShop(DefenderId.DEF_HERO).Step(3);
+        var seen = 0;
+
+        game.FollowLesson(dialog =>
+        {
+            seen++;
+            foreach (var shown in new[] { "Stats", "Classes", "Gold" })
+                Assert.False(Covers(dialog, shown), $"{dialog.Owner.Name} covers {shown}");
+        });
+
+        Assert.True(
+            Scenes.Find("Classes")!.GetAllInChildren<InventoryShopTab>().Count(tab => tab.Owner.ActiveInScene) >= 3
+        );
+        Assert.Equal(5, seen);
     }
 
     [Theory]

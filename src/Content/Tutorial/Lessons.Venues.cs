@@ -13,10 +13,10 @@ public static partial class Lessons
     private static readonly RemarkRoom ShopFloor = new("FittingRoom", "ShopBox", -231);
 
     /// <summary>
-    /// A tall screen leaves a band over the fitting room and the merchant, under the top edge, left of the gold and the
-    /// market's sign and above the hero's head.
+    /// A tall screen leaves a band along the top, over the merchant and above the hero's head and the market's sign,
+    /// between the tabs of the classes and the gold. Where few classes have joined, the box fits there.
     /// </summary>
-    private static readonly RemarkTall OverTheShop = new(new(-146, 233), Anchor.UpperLeft, 150);
+    private static readonly RemarkTall OverTheShop = new(150, new("Classes", "Gold", 233, Anchor.UpperCenter));
 
     /// <summary>
     /// Over the hero's stats, which keep to the bottom left, as the box does: all their rows, under the level's plate,

@@ -37,11 +37,11 @@ public static partial class Lessons
 
     /// <summary>
     /// With the relic's panel under it, a land's dialog fills the height. A relic is about the battle's flag and the
-    /// gains it collects, so the box covers the row of defenders and the note over it, between the flags' replay cuts
-    /// and the relic's panel; the flags, the boosts with the gold, and the relic's count, gains and buttons stay in
+    /// gains it collects, so the box covers the whole row of defenders, none of them showing half, and the note over
+    /// it, between the flags' replay cuts and the relic's panel; the flags, the boosts with the gold, and the relic's count, gains and buttons stay in
     /// sight.
     /// </summary>
-    private static readonly RemarkPlace OverDefenders = RemarkPlace.Centred(0, -32, 620, 130);
+    private static readonly RemarkPlace OverDefenders = RemarkPlace.Centred(0, -32, 840, 130);
 
     /// <summary>
     /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. The box keeps to the top
@@ -50,9 +50,9 @@ public static partial class Lessons
     /// band above the bonus.
     /// </summary>
     private static readonly RemarkPlace OverWeaponTitle = new(
-        new(-20, 255),
+        new(-20, 253),
         Anchor.UpperCenter,
-        new(600, 110),
+        new(600, 116),
         Medal: 116
     );
 

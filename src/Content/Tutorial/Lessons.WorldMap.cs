@@ -44,14 +44,14 @@ public static partial class Lessons
     private static readonly RemarkPlace OverDefenders = RemarkPlace.Centred(0, -32, 840, 130);
 
     /// <summary>
-    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. The box keeps to the top
-    /// edge, over the dialog's title where the screen is short, left of the close button; the weapon, its bonus, its
-    /// stats, the advice, the price and the button to the shop stay in sight. Its portrait is smaller, to fit the
-    /// band above the bonus.
+    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. The box covers the whole of
+    /// the dialog's title, which it repeats, left of the close button; the weapon, its bonus, its
+    /// stats, the advice, the price and the button to the shop stay in sight. Its portrait is smaller, to fit the band
+    /// above the bonus.
     /// </summary>
     private static readonly RemarkPlace OverWeaponTitle = new(
         new(-20, 253),
-        Anchor.UpperCenter,
+        Anchor.MiddleCenter,
         new(600, 116),
         Medal: 116
     );

@@ -5,11 +5,16 @@ public class TutorialLessonTests
     private static readonly PlayOptions Unschooled = new() { Lessons = true };
 
     [Theory]
-    [InlineData(1136, 640, false)]
-    [InlineData(1517, 640, true)]
-    [InlineData(1136, 710, false)]
-    [InlineData(1136, 852, false)]
-    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(int width, int height, bool roomyShop)
+    [InlineData(1136, 640, false, false)]
+    [InlineData(1517, 640, true, true)]
+    [InlineData(1136, 710, false, false)]
+    [InlineData(1136, 852, false, true)]
+    public void FollowingTheHandLeadsThroughEveryLessonAndNoDialogIsInItsWay(
+        int width,
+        int height,
+        bool roomyShop,
+        bool statsFree
+    )
     {
         Screen.Resize((width, height));
         var game = Play.AtStep(0, Unschooled);
@@ -42,9 +47,12 @@ public class TutorialLessonTests
                 Assert.False(area.Contains(from) || area.Contains(to ?? from), name);
             foreach (var entry in InSight.GetValueOrDefault(name, []))
             foreach (
-                var shown in entry != ShopFloor ? [entry]
-                : roomyShop ? Roomy
-                : Array.Empty<string>()
+                var shown in entry switch
+                {
+                    ShopFloor => roomyShop ? Roomy : [],
+                    StatsWhereFree => statsFree ? ["Stats"] : [],
+                    _ => [entry],
+                }
             )
                 Assert.False(Covers(dialog, shown), $"{name} covers {shown} at {width} x {height}");
         }
@@ -72,6 +80,25 @@ public class TutorialLessonTests
 
     private static readonly string[] Roomy = ["FittingRoom", "ShopBox"];
 
+    /// <summary>
+    /// The hero's stats, which the first shop lesson is about, wherever the screen leaves room for its remarks
+    /// elsewhere: along the top of a tall screen, on the floor of a wide one.
+    /// </summary>
+    private const string StatsWhereFree = "the hero's stats";
+
+    /// <summary>Each flag of a land's dialog with its replay cut, and the gains that a relic brings.</summary>
+    private static readonly string[] FlagsAndGains =
+    [
+        .. Enumerable.Range(1, VenueBanner.StarCount).Select(flag => $"Difficulties/Column {flag}"),
+        "Last battle",
+        "Most for one relic",
+    ];
+
+    /// <summary>The shop's own controls, and its floor where the screen leaves it wide.</summary>
+    private static readonly string[] InTheShop = [.. Market, "Classes", ShopFloor];
+
+    private static readonly string[] ShopAndStats = [.. InTheShop, StatsWhereFree];
+
     private static readonly string[] MarketAndWeapon = [.. Market, Weapon];
 
     /// <summary>By remark: what the screen shows beside it that the player must be able to read or reach.</summary>
@@ -80,28 +107,26 @@ public class TutorialLessonTests
         ["SpecialWeaponDialog_1"] =
         [
             "Showcase",
-            "Element/Icon",
-            "Element/Caption",
-            "Element/Name",
-            "Element/Bonus",
+            "SpecialWeaponDialog/Window/Element",
+            "SpecialWeaponDialog/Window/Stats",
             "Advice",
             "Price",
             "SpecialWeaponShopButton",
         ],
-        ["TimeRelic2_3"] = ["Units", "Boosts", "UseRelicButton", "Owned"],
-        ["TimeRelic2_4"] = ["Difficulties", "Units", "Boosts", "UseRelicButton", "BuyRelicButton", "Owned"],
-        ["Shop_1"] = [.. Market, ShopFloor],
+        ["TimeRelic2_3"] = [.. FlagsAndGains, "Boosts", "UseRelicButton", "Owned"],
+        ["TimeRelic2_4"] = [.. FlagsAndGains, "Boosts", "UseRelicButton", "BuyRelicButton", "Owned"],
+        ["Shop_1"] = ShopAndStats,
         ["Shop_3"] = [.. Market, "Stats"],
-        ["Shop_4"] = [.. Market, ShopFloor],
-        ["Shop_5"] = [.. Market, ShopFloor],
+        ["Shop_4"] = ShopAndStats,
+        ["Shop_5"] = ShopAndStats,
         ["SpecialWeapon2_1"] = MarketAndWeapon,
-        ["SpecialWeapon2_2"] = [.. MarketAndWeapon, "Gold", ShopFloor],
-        ["SpecialWeapon2_3"] = [.. MarketAndWeapon, ShopFloor],
-        ["SpecialWeapon2_5"] = [.. Market, ShopFloor],
+        ["SpecialWeapon2_2"] = [.. InTheShop, Weapon, "Gold"],
+        ["SpecialWeapon2_3"] = [.. InTheShop, Weapon],
+        ["SpecialWeapon2_5"] = InTheShop,
         ["SpecialWeapon_1"] = MarketAndWeapon,
-        ["SpecialWeapon_2"] = [.. MarketAndWeapon, "Gold", ShopFloor],
-        ["SpecialWeapon_3"] = [.. MarketAndWeapon, ShopFloor],
-        ["SpecialWeapon_5"] = [.. Market, ShopFloor],
+        ["SpecialWeapon_2"] = [.. InTheShop, Weapon, "Gold"],
+        ["SpecialWeapon_3"] = [.. InTheShop, Weapon],
+        ["SpecialWeapon_5"] = InTheShop,
     };
 
     [Theory]
@@ -317,6 +342,29 @@ public class TutorialLessonTests
         }
     }
 
+    // Three classes have joined by now, and their tabs reach further along the top than the hero's alone.
+    [Fact]
+    public void OnATallScreenTheShopLessonsRemarksLeaveTheStatsAndTheClassesInSight()
+    {
+        Screen.Resize((1136, 852));
+        var game = Play.AtStep(3);
+        game.Data.tutorialState[(int)TutorialEnum.SHOP] = false;
+        game.EnterShop(DefenderId.DEF_HERO).Step(3);
+        var seen = 0;
+
+        game.FollowLesson(dialog =>
+        {
+            seen++;
+            foreach (var shown in new[] { "Stats", "Classes", "Gold" })
+                Assert.False(Covers(dialog, shown), $"{dialog.Owner.Name} covers {shown}");
+        });
+
+        Assert.True(
+            Scenes.Find("Classes")!.GetAllInChildren<InventoryShopTab>().Count(tab => tab.Owner.ActiveInScene) >= 3
+        );
+        Assert.Equal(5, seen);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
@@ -368,7 +416,7 @@ public class TutorialLessonTests
                     .FindAll<InventoryItem>()
                     .Find(box => box is { isSold: false, equipmentData.IsSpecial: true } && box.Owner.ActiveInScene)
                     ?.Owner
-            : shown.Split('/') is [var name, var child] ? Scenes.Find(name)?.FindChild(child)
+            : shown.Split('/', 2) is [var name, var path] ? Scenes.Find(name)?.FindChild(path)
             : Scenes.Find(shown);
         Assert.True(thing is not null, $"{shown} is not on the screen");
         var portrait = PixelsOf(dialog.Owner.FindChild("Medal")!.Get<SpriteBase>()!.Bounds);

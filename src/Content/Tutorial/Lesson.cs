@@ -38,7 +38,7 @@ public sealed class Lesson(string id)
     /// <summary>Replaces what is on the screen, and goes straight on.</summary>
     public Lesson Show(Remark remark, RemarkPlace place, Aim? hand = null)
     {
-        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}", Size = place.Size });
+        Remarks.Add(remark with { Id = $"{id}_{Remarks.Count + 1}", Size = place.Size, Medal = place.Medal });
         var dialog = Node(
             "dialog",
             ("id", Remarks[^1].Id),
@@ -46,6 +46,11 @@ public sealed class Lesson(string id)
             ("pin", place.Edge == Anchor.MiddleCenter ? null : place.Edge),
             ("between", place.Room is { } room ? $"{room.Left},{room.Right}" : null),
             ("floor", place.Room?.Floor / Screen.PixelsPerUnit),
+            ("floorEdge", place.Room?.Edge),
+            ("tallBetween", place.Tall is { Room: var high } ? $"{high.Left},{high.Right}" : null),
+            ("tallFloor", place.Tall?.Room.Floor / Screen.PixelsPerUnit),
+            ("tallFloorEdge", place.Tall?.Room.Edge),
+            ("tallFrom", place.Tall?.Extra),
             ("dialogtext", remark.Generated),
             ("adjust", remark.Weapon),
             ("inAnimation", "fade"),

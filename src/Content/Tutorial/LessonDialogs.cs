@@ -7,6 +7,7 @@ public static class LessonDialogs
 
     private const string Portrait = "lesson_speaker";
     private const int PortraitSize = 150;
+    private const float MedalSize = 156;
     private const string Stress = "^CFFD75AFF";
     private const string Unstress = "^cffff";
     private const float TextIndent = 92;
@@ -36,8 +37,9 @@ public static class LessonDialogs
         var style = remark.Generated is null ? Speech : OutlinedSpeech;
         var box = new SceneObject("").OnLayer(GameLayers.Tutorial).Panel(remark.Id, size.X, size.Y, Skin.Wood);
         var (root, left) = (box.Owner, -size.X / 2);
-        root.Picture("Medal", "result_medal", 156).Px(left + 6, 2);
-        root.Picture("Portrait", Portrait, 138).Px(left + 6, 10);
+        var scale = remark.Medal > 0 ? remark.Medal / MedalSize : 1;
+        root.Picture("Medal", "result_medal", MedalSize * scale).Px(left + 6, 2 * scale);
+        root.Picture("Portrait", Portrait, 138 * scale).Px(left + 6, 10 * scale);
 
         var words = remark.Text.Replace("[", Stress).Replace("]", Unstress);
         var text = root.Label("Text", words, style, size.X - TextIndent - Margin, size.Y - 44, Anchor.MiddleLeft)

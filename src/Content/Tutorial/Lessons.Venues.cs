@@ -13,11 +13,24 @@ public static partial class Lessons
     private static readonly RemarkRoom ShopFloor = new("FittingRoom", "ShopBox", -231);
 
     /// <summary>
+    /// A tall screen leaves a band along the top, over the merchant and above the hero's head and the market's sign,
+    /// between the tabs of the classes and the gold. Where few classes have joined, the box fits there.
+    /// </summary>
+    private static readonly RemarkTall OverTheShop = new(150, new("Classes", "Gold", 233, Anchor.UpperCenter));
+
+    /// <summary>
     /// Over the hero's stats, which keep to the bottom left, as the box does: all their rows, under the level's plate,
     /// so that none shows half. It ends short of the buttons, so that on any screen the market, its hint and the
-    /// buttons stay in sight, and so does the figure on which offers are dropped. It is narrow enough for the floor.
+    /// buttons stay in sight, and so does the figure on which offers are dropped. It is narrow enough for the floor,
+    /// and stands there, or over the shop on a tall screen, wherever it can leave the stats in sight.
     /// </summary>
-    private static readonly RemarkPlace OverStats = new(new(-240, -231), Anchor.LowerLeft, new(480, 158), ShopFloor);
+    private static readonly RemarkPlace OverStats = new(
+        new(-240, -231),
+        Anchor.LowerLeft,
+        new(480, 158),
+        ShopFloor,
+        OverTheShop
+    );
 
     /// <summary>
     /// Over the market's first row of offers, which keeps to the right, as the box does; between the tabs and the second

@@ -36,26 +36,25 @@ public static partial class Lessons
     private static readonly RemarkPlace OverVenue = RemarkPlace.Centred(36, 236, 600, 112);
 
     /// <summary>
-    /// With the relic's panel under it, a land's dialog fills the height. While a relic is used, the flags can be
-    /// spared: the box covers their row, and leaves the defenders, whose experience grows, the boosts and the relic's
-    /// panel in sight.
+    /// With the relic's panel under it, a land's dialog fills the height. A relic is about the battle's flag and the
+    /// gains it collects, so the box covers the whole row of defenders, none of them showing half, and the note over
+    /// it, between the flags' replay cuts and the relic's panel; the flags, the boosts with the gold, and the relic's count, gains and buttons stay in
+    /// sight.
     /// </summary>
-    private static readonly RemarkPlace OverFlags = RemarkPlace.Centred(-100, 139, 540, 162);
+    private static readonly RemarkPlace OverDefenders = RemarkPlace.Centred(0, -32, 840, 130);
 
     /// <summary>
-    /// Once a relic has been used, the flags and the defenders matter again, and the heading and the gains of the
-    /// relic's panel may go. The portrait stands beside the relic, clear of the count under it, and the buttons stay
-    /// free on the right.
+    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. The box covers the whole of
+    /// the dialog's title, which it repeats, left of the close button; the weapon, its bonus, its
+    /// stats, the advice, the price and the button to the shop stay in sight. Its portrait is smaller, to fit the band
+    /// above the bonus.
     /// </summary>
-    private static readonly RemarkPlace OverRelicGains = RemarkPlace.Centred(-6, -214, 420, 156);
-
-    /// <summary>
-    /// The weapon's dialog stands in the middle of any screen and nearly fills a short one. Between the bonus and the
-    /// advice under the stats there is just the height of the portrait, which stands clear of the weapon's card; the
-    /// box covers the stats, and leaves the title, the close button, the weapon, its price, its bonus, the advice and
-    /// the button to the shop in sight.
-    /// </summary>
-    private static readonly RemarkPlace OverWeaponStats = RemarkPlace.Centred(189, 14, 298, 124);
+    private static readonly RemarkPlace OverWeaponTitle = new(
+        new(-20, 253),
+        Anchor.MiddleCenter,
+        new(600, 116),
+        Medal: 116
+    );
 
     private static Lesson Introduction =>
         OnTheMap("Introduction")
@@ -154,7 +153,7 @@ public static partial class Lessons
             .Click(
                 "SpecialWeaponShopButton",
                 "A [special weapon] is on sale! Click [To the shop].",
-                OverWeaponStats,
+                OverWeaponTitle,
                 Aim.At("SpecialWeaponShopButton", 96, 0)
             )
             .Clear()
@@ -184,12 +183,12 @@ public static partial class Lessons
             .Click(
                 "UseRelicButton",
                 "A relic collects that battle's [experience] and [gold] once more. Click [Use].",
-                OverFlags,
+                OverDefenders,
                 Aim.At("UseRelicButton", 66, 0)
             )
             .Clear()
             .Pause(1)
-            .Say("Use as many as you need, then pick a flag and try again!", OverRelicGains)
+            .Say("Use as many as you need, then pick a flag and try again!", OverDefenders)
             .Closing()
             .End();
 

@@ -18,6 +18,9 @@ public sealed record Remark(string Text)
     /// <summary>The size of its box in pixels, when its place asks for one; otherwise its text chooses.</summary>
     public Vector2 Size { get; init; }
 
+    /// <summary>The width of the round portrait in pixels, when its place asks for a smaller one.</summary>
+    public float Medal { get; init; }
+
     /// <summary>Whether gold can rain from it.</summary>
     public bool Pays { get; init; }
 

@@ -61,8 +61,8 @@ public sealed partial class TutorialManager
             Log.Warning($"Dialog {node.Name} has no position!");
         if (Enum.TryParse<Anchor>(node.Attr("pin", ""), out var pin))
             dialog.pin = pin;
-        if (node.Attr("between", "").Split(',') is [var left, var right])
-            (dialog.between, dialog.floor) = ((left, right), node.FloatAttr("floor"));
+        dialog.between = RoomOf(node, "between", "floor");
+        (dialog.tallRoom, dialog.tallFrom) = (RoomOf(node, "tallBetween", "tallFloor"), node.FloatAttr("tallFrom", 0));
         if (node.Attr("dialogtext", "") is { Length: > 0 } text)
             dialog.dialogText.Text = GetTutorialText(text);
         AdjustDialog(node.Attr("adjust", ""), dialog);
@@ -72,6 +72,17 @@ public sealed partial class TutorialManager
     }
 
     private static string Blanks(int count) => new(' ', count);
+
+    /// <summary>A room named by an attribute such as "between", with the height and edge in "floor" and "floorEdge".</summary>
+    private static TutorialDialogBox.Room? RoomOf(XmlNode node, string between, string floor) =>
+        node.Attr(between, "").Split(',') is [var left, var right]
+            ? new(
+                left,
+                right,
+                node.FloatAttr(floor),
+                Enum.TryParse<Anchor>(node.Attr(floor + "Edge", ""), out var edge) ? edge : Anchor.LowerCenter
+            )
+            : null;
 
     private static TutorialDialogBox.AnimationType AnimationOf(XmlNode node, string attribute) =>
         node.Attr(attribute, "") switch

@@ -5,7 +5,7 @@ namespace Zarvok2.Workbench;
 
 /// <summary>
 /// Plays lines of text. A script starts from the logo, unless its first line is "step N", which opens the world map
-/// with that profile, or "battle MAP-DIFF". Names with blanks go in double quotes; "#" starts a comment line.
+/// with that profile ("step N lessons" leaves every lesson to come), or "battle MAP-DIFF". Names with blanks go in double quotes; "#" starts a comment line.
 /// </summary>
 public sealed partial class Script(PlayOptions options, bool watched, TextWriter output)
 {
@@ -25,6 +25,9 @@ public sealed partial class Script(PlayOptions options, bool watched, TextWriter
         {
             case ["step", var step] when game is null:
                 Begin(Play.AtStep((int)Number(step), options)).GoTo("WorldMap");
+                break;
+            case ["step", var step, "lessons"] when game is null:
+                Begin(Play.AtStep((int)Number(step), options with { Lessons = true })).GoTo("WorldMap");
                 break;
             case ["battle", var stage] when game is null:
                 Begin(Play.Battle(stage, options));

@@ -20,11 +20,20 @@ public sealed class TutorialDialogBox : RealTimeItem
     /// <summary>
     /// Two things side by side on the screen. When the room between the right edge of the first and the left edge of
     /// the second holds the box, its portrait and a margin on each side, the box stands in the middle of that room,
-    /// <see cref="floor"/> above the middle of the screen's foot, and leaves <see cref="position"/> alone.
+    /// and leaves <see cref="position"/> alone.
     /// </summary>
-    public (string Left, string Right)? between;
+    public Room? between;
 
-    public float floor;
+    /// <summary>A room that the box may take where the screen is at least <see cref="tallFrom"/> pixels taller than the reference.</summary>
+    public Room? tallRoom;
+
+    public float tallFrom;
+
+    /// <summary>
+    /// Between the right edge of <paramref name="Left"/> and the left edge of <paramref name="Right"/>, at
+    /// <paramref name="Floor"/> units from the middle of the reference screen, kept as far from <paramref name="Edge"/>.
+    /// </summary>
+    public readonly record struct Room(string Left, string Right, float Floor, Anchor Edge);
 
     public AnimationType inAnimation;
 
@@ -61,7 +70,10 @@ public sealed class TutorialDialogBox : RealTimeItem
 
     private static float SlideFrom => -Screen.Width / 2 / Screen.PixelsPerUnit - SlideFromBeyondEdge;
 
-    private Vector2 Place => InTheRoom() ?? position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit;
+    private Vector2 Place =>
+        InTheRoom(between)
+        ?? (Screen.Height - Screen.ReferenceHeight >= tallFrom ? InTheRoom(tallRoom) : null)
+        ?? position + ScreenSpread.OffsetFor(pin) / Screen.PixelsPerUnit;
 
     private bool Slides => inAnimation == AnimationType.SLIDE || outAnimation == AnimationType.SLIDE;
 
@@ -130,17 +142,17 @@ public sealed class TutorialDialogBox : RealTimeItem
     /// </summary>
     protected override void OnLateUpdate()
     {
-        if (!Screen.ChangedSince(ref shape) && between is null)
+        if (!Screen.ChangedSince(ref shape) && between is null && tallRoom is null)
             return;
         var place = Place;
         Owner.LocalPosition = new Vector3(Slides ? Owner.LocalPosition.X : place.X, place.Y, Owner.LocalPosition.Z);
     }
 
     /// <summary>The middle of the room between the two things, in the parent's units, when the box fits there.</summary>
-    private Vector2? InTheRoom()
+    private Vector2? InTheRoom(Room? room)
     {
         if (
-            between is not var (left, right)
+            room is not var (left, right, floor, edge)
             || Edge(left, Side.Right) is not { } from
             || Edge(right, Side.Left) is not { } to
         )
@@ -148,7 +160,7 @@ public sealed class TutorialDialogBox : RealTimeItem
         if (to - from < reach.Left + reach.Right + 2 * RoomMargin / Screen.PixelsPerUnit)
             return null;
         var x = (from + to - reach.Right + reach.Left) / 2 - (Owner.Parent?.Position.X ?? 0);
-        return new(x, floor + ScreenSpread.OffsetFor(Anchor.LowerCenter).Y / Screen.PixelsPerUnit);
+        return new(x, floor + ScreenSpread.OffsetFor(edge).Y / Screen.PixelsPerUnit);
     }
 
     private enum Side

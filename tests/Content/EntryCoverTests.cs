@@ -42,6 +42,12 @@ public class EntryCoverTests
                         road.Points.Where(point => Vector2.Distance(point, road.Nodes[0]) > CoveredRoad)
                             .Select(point => (road.Name, Point: point))
                     )
+                )
+                // However near its entry a bridge is, the road that it sets down on shows.
+                .Concat(
+                    map.Plan.Roads.SelectMany(road =>
+                        BridgeEnds(map, road).Select(end => ($"{road.Name}'s bridge", Point: end))
+                    )
                 );
             foreach (var (name, point) in field)
             foreach (var (aspect, picture, eye) in shots)
@@ -52,6 +58,18 @@ public class EntryCoverTests
             }
         }
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct().Take(30)));
+    }
+
+    /// <summary>The last point of a road before each river that it crosses, and the first after.</summary>
+    private static IEnumerable<Vector2> BridgeEnds(MapDescription map, Route road)
+    {
+        bool Wet(Vector2 point) => map.Rivers.Any(river => river.Depth(point) >= 0);
+        var points = road.Points;
+        for (int i = 1; i < points.Length; i++)
+        {
+            if (Wet(points[i]) != Wet(points[i - 1]))
+                yield return Wet(points[i]) ? points[i - 1] : points[i];
+        }
     }
 
     private static Vector3[] Eyes(Vector2 pan) =>

@@ -19,17 +19,18 @@ public sealed class MapsExhibit : Exhibit
             pictures.Add(game.Window.Capture());
             studio.Save(pictures[^1], $"{map:00}");
         }
-        studio.Save(SideBySide(pictures), "all");
+        studio.Save(SideBySide(pictures, Columns), "all");
     }
 
-    private static Texture SideBySide(List<Texture> pictures)
+    /// <summary>Pictures of one size at half their size, in rows of so many.</summary>
+    public static Texture SideBySide(List<Texture> pictures, int columns)
     {
         var (width, height) = (pictures[0].Width / Shrink, pictures[0].Height / Shrink);
-        var sheet = new Texture(width * Columns, height * ((pictures.Count + Columns - 1) / Columns));
+        var sheet = new Texture(width * columns, height * ((pictures.Count + columns - 1) / columns));
         foreach (var (index, picture) in pictures.Index())
             for (int y = 0; y < height; y++)
             for (int x = 0; x < width; x++)
-                sheet.SetPremultiplied(index % Columns * width + x, index / Columns * height + y, Mean(picture, x, y));
+                sheet.SetPremultiplied(index % columns * width + x, index / columns * height + y, Mean(picture, x, y));
         return sheet;
     }
 

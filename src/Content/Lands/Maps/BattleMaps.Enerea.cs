@@ -24,7 +24,9 @@ public static partial class BattleMaps
                     (10.4f, -0.4f)
                 )
                 .Road(
-                    (-7, -11),
+                    (-13, -12),
+                    (-9.4f, -11.2f),
+                    (-7, -9.8f),
                     (-6, -5.6f),
                     (-5, -1.6f),
                     (-2, -0.6f),
@@ -86,6 +88,8 @@ public static partial class BattleMaps
                     .Without(Oval((7, 8.4f), 3.6f, 3.2f))
                     .Without(Oval((14, 4), 5.5f, 6))
                     .Without(Oval((-9, -3.6f), 3, 2.2f))
+                    // The summit from which the lower bridge sets out, under the cave at its far side.
+                    .Without(Oval((-10, -11.2f), 4.6f, 2.4f))
                     .Without(Oval((7, 4.4f), 5.6f, 5.6f)),
             ],
             Rivers =

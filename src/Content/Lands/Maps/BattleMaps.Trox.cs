@@ -121,6 +121,11 @@ public static partial class BattleMaps
                 new(() => Stones.Crystals(0xFFB83A, 2), (-5.6f, 9.2f), Turn: 60),
                 new(() => Diggings.Stalagmite(0x927A80), (2.8f, 3.2f), Scale: 0.8f),
                 new(Clutter.Stores, (9.6f, -2.6f), Turn: 20),
+                // The spoil heap in front of the field is worked too: a line of tubs across it, and its finds.
+                new(() => Diggings.OreLine(Palette.Gold), (2.4f, -12.4f), Turn: 8),
+                new(() => Stones.Crystals(0xFFB83A, 1), (0.4f, -10.8f), Scale: 1.1f),
+                new(() => Diggings.Stalagmite(0x927A80, 1), (6, -11.6f), Scale: 0.9f),
+                new(() => Stones.Crystals(0xFFB83A, 3), (5.6f, -13), Turn: 40, Scale: 0.9f),
             ],
             Features = [Wildlife.Rat.At((1, -5.5f)), Wildlife.Rat.At((1.5f, 6)), Wildlife.Frog.At((9.5f, -4))],
         };

@@ -111,7 +111,9 @@ public static partial class BattleMaps
                     .Without(Oval((-15.2f, 12), 6.4f, 3))
                     .Without(Oval((-8, 9.6f), 4, 2.6f))
                     .Without(Oval((15, 3), 5.5f, 6.5f))
-                    .Without(Oval((-8.5f, 1), 4, 4)),
+                    .Without(Oval((-8.5f, 1), 4, 4))
+                    // Ground on either side of the lower rift, where its bridge sets down.
+                    .Without(Oval((-8.4f, -5.4f), 4.4f, 2.4f)),
             ],
             Rivers =
             [

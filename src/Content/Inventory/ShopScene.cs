@@ -43,7 +43,7 @@ public static class ShopScene
     private static ShopBgCamera RoomBlur() =>
         new()
         {
-            Enabled = ConfigData.HQGfx,
+            Enabled = ConfigData.Blurs,
             Pass1st = Material.Unlit,
             Pass2nd = ScreenMaterials.Blur(),
             Pass3rd = ScreenMaterials.Blur(),

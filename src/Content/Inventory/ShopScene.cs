@@ -28,7 +28,7 @@ public static class ShopScene
             .Z(9)
             .Px(FittingX + EquipmentLayout.FigureX, 40);
 
-        shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX, fillsHeight: true);
+        shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX, fillsScreen: true);
         var right = shop._inventoryBox.Parent!;
         shop._shopBox = right.Child("ShopBox").Px(CabinetX, 0);
         (shop._shopItemTab, shop._shopItemContainer) = EquipmentLayout.Cabinet(shop, shop._shopBox, isMarket: true);

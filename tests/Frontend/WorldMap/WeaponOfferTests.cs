@@ -17,6 +17,23 @@ public class WeaponOfferTests
     }
 
     [Fact]
+    public void TheNewsOfTheLastBattleWaitsOffScreenUntilTheOfferOverItIsClosed()
+    {
+        var game = Realm.At(6);
+        LogManager.Instance.AddEvent("[LVL]hero_level_up");
+        game.GoTo(WorldMap.SceneName).UntilText("Holy Sword");
+        // Longer than a line of news stays in view.
+        game.Wait(8);
+        Assert.True(game.CanTap("SpecialWeaponShopButton"));
+        Assert.DoesNotContain(Scenes.FindAll<LogIcon>(), line => line.isActive);
+
+        game.Tap("CloseButton");
+        game.Until(() => Scenes.FindAll<LogIcon>().Exists(line => line.isVisible), seconds: 3, "the news");
+        Assert.False(game.Map.specialWpnDialog.Owner.ActiveInScene);
+        Assert.StartsWith("Vorera has reached level", Scenes.FindAll<LogIcon>().Single(line => line.isVisible).text);
+    }
+
+    [Fact]
     public void RowsFollowTheStatsInOrderAndThoseBeyondTheLastRowAreLeftOut()
     {
         var game = Realm.At(10).OpenMap();

@@ -46,9 +46,9 @@ public class DefenderBookTests
         game.EnterHall();
         game.TapAndSettle("Holy Book");
 
-        Assert.Equal(["0%", "15%", "25", "0%", "---"], DefenderPage.All.Select(page => Text(page.Name + "_special")));
+        Assert.Equal(["0", "15%", "25", "0", "---"], DefenderPage.All.Select(page => Text(page.Name + "_special")));
         Assert.Equal(
-            [null, "ailment_burn", "crit_icon", null, null],
+            ["crit_icon", "ailment_burn", "crit_icon", "crit_icon", null],
             DefenderPage.All.Select(page => Scenes.Find(page.Name + "_specialIcon")?.Require<Sprite>().SpriteName)
         );
         Assert.Equal(("--", ""), (Text("artillery_splash"), Text("artillery_level")));
@@ -57,6 +57,30 @@ public class DefenderBookTests
         game.TapAndSettle("archer");
         game.TapAndSettle("NextButton");
         game.WhileHolding("Info_Spc", () => Assert.True(game.Shows("Has 10% chance to do extra 25 damage")));
+    }
+
+    [Fact]
+    public void AnArcherWithNeitherCriticalsNorAnElementStillShowsItsSpecialStatWithItsIconAndTooltip()
+    {
+        var game = Play.AtStep(12);
+        var archer = game.Data.m_unitData[2];
+        foreach (
+            var item in (EquipmentData[])
+                [
+                    archer.wepnEqData,
+                    archer.secdEqData,
+                    archer.bodyEqData,
+                    archer.headEqData,
+                    archer.armsEqData,
+                    archer.footEqData,
+                ]
+        )
+            item[Buff.CRITICAL_DAMAGE] = item[Buff.ELEMENT] = 0;
+        OpenStatPage(game, "archer");
+
+        Assert.Equal("0", Text("Spc Stats Unit"));
+        Assert.Equal("crit_icon", Scenes.Require<Sprite>("SpcIcon").SpriteName);
+        game.WhileHolding("Info_Spc", () => Assert.True(game.Shows("Has 10% chance to do extra 0 damage")));
     }
 
     [Fact]

@@ -19,8 +19,8 @@ public sealed class InventoryScreenTests
             var (lastRight, lastFoot) = (last.Bounds.Max.X, last.Bounds.Min.Y);
             Assert.Equal(lastRight, border.Bounds.Min.X, tolerance: 0.01f);
             Assert.Equal(lastFoot, border.Bounds.Min.Y, tolerance: 0.01f);
-            // Not a gold bar of its own, which would stand out along the shelf's edge.
-            Assert.Equal("tab_unselected", border.SpriteName);
+            // A flat ledge: neither a gold bar, which would stand out along the shelf's edge, nor a tab's rounded leaf.
+            Assert.Equal("solid", border.SpriteName);
         }
     }
 

@@ -43,24 +43,33 @@ public sealed class ShopShapeTests
         Assert.True(game.CanTap("ConfirmSell"));
     }
 
-    [Fact]
-    public void TheInventoryOverTheMapDropsInWithItsSidesApart()
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void TheInventoryOverTheMapIsADialogWhoseSidesStayTogetherAboutTheMiddleAtEveryShape(int width, int height)
     {
         var game = Play.AtStep(12).OpenMap();
         game.Choose("InventoryButton");
-        var (figure, cabinet) = (Seen("HeroTab"), Seen("SlotTab1"));
+        var (figure, cabinet, gap) = (Seen("HeroTab"), Seen("SlotTab1"), Gap());
+        Assert.InRange(gap, 1, 60);
         game.Choose("CloseInventory");
         game.Wait(1);
 
-        Screen.Fit(2560, 1080);
+        Screen.Fit(width, height);
         game.Wait(0.1f);
         game.Choose("InventoryButton");
         Assert.True(game.CanTap("HeroTab"), game.Dump());
-        var grown = (Screen.Width - Screen.ReferenceWidth) / 2f;
-        Near(figure - new Vector2(grown, 0), Seen("HeroTab"));
-        Near(cabinet + new Vector2(grown, 0), Seen("SlotTab1"));
+        Near(figure, Seen("HeroTab"));
+        Near(cabinet, Seen("SlotTab1"));
+        Assert.Equal(gap, Gap(), tolerance: 0.5f);
         game.Tap("KnightTab");
         Assert.Equal(DEF_KNIGHT, game.The<InventoryManager>().currentShopID);
+
+        // The room's wood behind the figure and the cabinet's case, in pixels from the one to the other.
+        static float Gap() =>
+            (Scenes.Require<Graphic>("Case").Bounds.Min.X - Scenes.Require<Graphic>("Room").Bounds.Max.X)
+            * Screen.PixelsPerUnit;
     }
 
     [Fact]

@@ -15,8 +15,24 @@ public class LowMemoryTests
         Assert.True(Assets.IsLoaded<SceneObject>(Goblin));
 
         GameLoop.WarnLowMemory();
-        Assert.False(ConfigData.HQGfx);
+        Assert.False(ConfigData.Blurs);
         Assert.False(Assets.IsLoaded<SceneObject>(Goblin));
+    }
+
+    [Fact]
+    public void AWarningLowersOnlyThisRunsQualityAndThePlayersBlurSettingIsStoredAsTheyChoseIt()
+    {
+        Boot.Game();
+        ConfigData.HQGfx = true;
+        ConfigData.Save();
+        GameLoop.WarnLowMemory();
+        Assert.Equal((true, false), (ConfigData.HQGfx, ConfigData.Blurs));
+
+        // Whatever saves the settings after the warning still stores the player's choice.
+        ConfigData.Save();
+        Assert.Equal("True", Settings.GetString("blurGUI"));
+        ConfigData.Load();
+        Assert.Equal((true, false), (ConfigData.HQGfx, ConfigData.Blurs));
     }
 
     // Apart, so that no reference to the monster lingers in the caller's frame.

@@ -32,16 +32,17 @@ public static class EquipmentLayout
         + Lathe(Crimson, 14, (0.86f, 0), (0, 0.01f));
 
     /// <summary>
-    /// Dresses the screen's object. Returns the cabinet of the player's own items, whose parent holds to the right edge.
-    /// A screen that <paramref name="fillsHeight"/> also holds the portraits and the worn items to the top edge and the
-    /// stats to the bottom; one inside a frame keeps them about the middle.
+    /// Dresses the screen's object. Returns the cabinet of the player's own items. A screen that
+    /// <paramref name="fillsScreen"/> holds the figure to the left edge and the cabinet to the right, so that a wide screen
+    /// sets them apart, and the portraits and the worn items to the top edge and the stats to the bottom. A dialog over
+    /// another screen keeps all of it together about the middle, at every shape.
     /// </summary>
     public static SceneObject Dress(
         InventoryManager screen,
         UICamera camera,
         float fittingX,
         float cabinetX,
-        bool fillsHeight = false
+        bool fillsScreen = false
     )
     {
         camera.Camera.LayerMask |= Layers.Mask(GameLayers.Game2DFront);
@@ -50,17 +51,17 @@ public static class EquipmentLayout
         screen.slotTemplate = ItemWidgets.Frame(new SceneObject("Frame"));
         screen.itemTemplate = ItemWidgets.CarriedBox();
 
-        // The figure holds to the left edge and the cabinet to the right, so that a wide screen sets them apart.
-        FittingRoom(
-            screen,
-            screen.Owner.Spread("Left", Anchor.MiddleLeft).Child("FittingRoom").Px(fittingX, 0),
-            fillsHeight
-        );
-        var cabinet = screen.Owner.Spread("Right", Anchor.MiddleRight).Child("InventoryBox").Px(cabinetX, 0);
+        var (left, right) = fillsScreen
+            ? (screen.Owner.Spread("Left", Anchor.MiddleLeft), screen.Owner.Spread("Right", Anchor.MiddleRight))
+            : (screen.Owner, screen.Owner);
+        FittingRoom(screen, left.Child("FittingRoom").Px(fittingX, 0), fillsScreen);
+        var cabinet = right.Child("InventoryBox").Px(cabinetX, 0);
         (screen._inventoryTab, screen._inventoryItemContainer) = Cabinet(screen, cabinet, isMarket: false);
-        // The foot of the tab row past its last tab, so that the row meets the shelf as the tabs do.
+        // The foot of the tab row past its last tab, so that the row meets the shelf as the tabs do: a flat ledge in the
+        // tabs' outline, square at both ends, which no one takes for a tab of its own.
         screen._inventoryTabBorder = cabinet
-            .Sliced("TabBorder", "tab_unselected", 46, 7)
+            .Sliced("TabBorder", "solid", 46, 7)
+            .Tinted(UiColors.Outline)
             .Pivoted(Anchor.LowerRight)
             .Px(ShelfWidth / 2, 112);
         Paging(screen, cabinet.Child("Paging").Px(0, -135));
@@ -102,7 +103,7 @@ public static class EquipmentLayout
             .OnLayer(GameLayers.DropArea)
             .With(new BoxCollider { Size = new Vector3(width, height, 0) / Screen.PixelsPerUnit });
 
-    private static void FittingRoom(InventoryManager screen, SceneObject room, bool fillsHeight)
+    private static void FittingRoom(InventoryManager screen, SceneObject room, bool fillsScreen)
     {
         var turntable = room.Child("TurnArea").Px(FigureX, 50).Touchable(300, 340);
         (turntable.onDown, turntable.onRelease) = (screen.RotateUnitBegin, screen.RotateUnitEnd);
@@ -119,8 +120,8 @@ public static class EquipmentLayout
         stand.Holding(screen._unitPool).OnLayer(room.Layer);
 
         // Only the height is spread here: the room itself already holds to the left edge.
-        var top = fillsHeight ? room.Spread("Top", Anchor.UpperCenter) : room;
-        var foot = fillsHeight ? room.Spread("Foot", Anchor.LowerCenter) : room;
+        var top = fillsScreen ? room.Spread("Top", Anchor.UpperCenter) : room;
+        var foot = fillsScreen ? room.Spread("Foot", Anchor.LowerCenter) : room;
         var tabs = top.Child("Classes").Px(0, 268);
         screen._unitTab = [.. Enumerable.Range(0, Classes.Length).Select(index => ClassTab(screen, tabs, index))];
         tabs.AsRow(80);

@@ -1,6 +1,6 @@
 namespace Zarvok2.Content;
 
-/// <summary>The equipment screen as it drops in over the world map.</summary>
+/// <summary>The equipment screen as it drops in over the world map: a dialog, whose two sides stay together about the middle.</summary>
 public static class InventoryPanel
 {
     private const float FittingX = -262;
@@ -14,12 +14,7 @@ public static class InventoryPanel
             _blackscreen = dialogs.Cover("InventoryDimmer", "black").Z(8).Unshown(),
             m_background = dialogs.Child("InventoryBackground").At(0, 8, 2).Hidden(),
         };
-        var room = screen
-            .m_background.Spread("Left", Anchor.MiddleLeft)
-            .Panel("Room", 452, 560, Skin.Wood)
-            .Z(3)
-            .Px(FittingX, -36)
-            .Owner;
+        var room = screen.m_background.Panel("Room", 452, 560, Skin.Wood).Z(3).Px(FittingX, -36).Owner;
         room.Picture("Alcove", "alcove").Px(EquipmentLayout.FigureX, 72);
 
         dialogs.Child("Inventory").At(0, 8, 2).Hidden().Add(screen);

@@ -28,7 +28,7 @@ public static class ShopScene
             .Z(9)
             .Px(FittingX + EquipmentLayout.FigureX, 40);
 
-        shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX, fillsHeight: true);
+        shop._inventoryBox = EquipmentLayout.Dress(shop, camera, FittingX, CabinetX, fillsScreen: true);
         var right = shop._inventoryBox.Parent!;
         shop._shopBox = right.Child("ShopBox").Px(CabinetX, 0);
         (shop._shopItemTab, shop._shopItemContainer) = EquipmentLayout.Cabinet(shop, shop._shopBox, isMarket: true);
@@ -43,7 +43,7 @@ public static class ShopScene
     private static ShopBgCamera RoomBlur() =>
         new()
         {
-            Enabled = ConfigData.HQGfx,
+            Enabled = ConfigData.Blurs,
             Pass1st = Material.Unlit,
             Pass2nd = ScreenMaterials.Blur(),
             Pass3rd = ScreenMaterials.Blur(),

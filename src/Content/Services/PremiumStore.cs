@@ -105,6 +105,9 @@ public static class PremiumStore
             .Px(126 - edge, 38);
         button.desc = card.Label("Amount", "", TextStyle.Number, width - 145, pivot: Anchor.MiddleLeft)
             .Px(126 - edge, 9);
+        // Above the buy button, which it must not reach on a narrow card.
+        button.note = card.Label("Description", "", TextStyle.Body.Sized(18), width - 145, 30, Anchor.MiddleLeft)
+            .Px(126 - edge, 10);
         button.purchaseButton = card.Sliced("Buy", Kit.SpriteName("button", tone), 124, 46).Px(edge - 78, -30).Owner;
         button.priceText = button.purchaseButton.Label("Price", "", TextStyle.Number.Sized(19), 100).Px(0, 3);
         return item.Owner.Add(button);

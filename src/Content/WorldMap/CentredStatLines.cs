@@ -1,8 +1,9 @@
 namespace Zarvok2.Content;
 
 /// <summary>
-/// Keeps the shown lines of a grid of stats in the middle of its box: an item with few stats has them on one line
-/// across the box's middle, rather than along its top with an empty band below.
+/// Lays the shown cells of a grid of stats out across the middle of its box: they close up in reading order, each line
+/// spreads its cells evenly over the box's width, and the lines stand about the box's middle. An item with few stats so
+/// has them on one line across the box, rather than crowded into its upper left corner.
 /// </summary>
 public sealed class CentredStatLines : Component
 {
@@ -11,15 +12,21 @@ public sealed class CentredStatLines : Component
     /// <summary>In pixels, between one line's middle and the next.</summary>
     public float Pitch;
 
+    /// <summary>In pixels, the width over which a line spreads its cells: each takes an equal share of it.</summary>
+    public float Width;
+
     protected override void OnLateUpdate()
     {
-        var cells = Owner.Children;
-        var last = cells.Count - 1;
-        while (last >= 0 && !cells[last].Children.Any(part => part.Active))
-            last--;
-        var middle = Math.Max(0, last) / Columns / 2f;
-        for (var i = 0; i < cells.Count; i++)
-            cells[i].LocalPosition = cells[i]
-                .LocalPosition.WithY((middle - i / Columns) * Pitch / Screen.PixelsPerUnit);
+        List<SceneObject> shown = [.. Owner.Children.Where(cell => cell.Children.Any(part => part.Active))];
+        var lines = Math.Max(1, (shown.Count + Columns - 1) / Columns);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var (line, place) = (i / Columns, i % Columns);
+            var inLine = Math.Min(Columns, shown.Count - line * Columns);
+            var x = (place - (inLine - 1) / 2f) * Width / inLine;
+            var y = ((lines - 1) / 2f - line) * Pitch;
+            shown[i].LocalPosition =
+                new Vector3(x, y, 0) / Screen.PixelsPerUnit + Vector3.UnitZ * shown[i].LocalPosition.Z;
+        }
     }
 }

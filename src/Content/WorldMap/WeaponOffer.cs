@@ -60,7 +60,14 @@ public static class WeaponOffer
     {
         var rows = Enumerable.Range(1, StatRows).Select(number => grid.Child($"Stat {number}")).ToList();
         grid.AsGrid(StatColumns, StatPitchX, StatPitchY)
-            .Add(new CentredStatLines { Columns = StatColumns, Pitch = StatPitchY });
+            .Add(
+                new CentredStatLines
+                {
+                    Columns = StatColumns,
+                    Pitch = StatPitchY,
+                    Width = StatColumns * StatPitchX,
+                }
+            );
         dialog._iconAr = [.. rows.Select(row => row.Picture("Icon", "ATK_icon", 32).Px(-27, 0))];
         dialog._statsAr =
         [

@@ -14,8 +14,14 @@ public static class ConfigData
     public static float MusicVol = DefaultMusicVolume;
     public static float SoundVol = 1;
 
-    /// <summary>Whether dialogs blur what lies behind them.</summary>
+    /// <summary>The player's choice: whether dialogs blur what lies behind them. It is stored.</summary>
     public static bool HQGfx = true;
+
+    /// <summary>Set for the rest of the run when the system runs short of memory. It is never stored.</summary>
+    public static bool ReducedQuality;
+
+    /// <summary>Whether dialogs blur what lies behind them in this run: the player's choice, unless memory ran short.</summary>
+    public static bool Blurs => HQGfx && !ReducedQuality;
 
     /// <summary>A slot's number; below 1 for none.</summary>
     public static int LastPlayedSaveGame;

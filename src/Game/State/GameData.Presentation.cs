@@ -53,10 +53,13 @@ public partial class GameData
     /// <summary>Every class and slot draws on the one collection.</summary>
     public IReadOnlySet<string> GetEquipmentSpriteCollection(int defID, int eqType) => EquipmentCollection;
 
-    /// <summary>A message from the host: drops to the plain graphics and frees what nothing uses.</summary>
+    /// <summary>
+    /// A message from the host: drops to the plain graphics for the rest of the run, leaving the player's setting as it
+    /// is, and frees what nothing uses.
+    /// </summary>
     public void OnLowMemoryWarning(string message)
     {
-        ConfigData.HQGfx = false;
+        ConfigData.ReducedQuality = true;
         Utility.ResetMonsterPrefabCache();
         Assets.ReleaseUnused();
         GC.Collect();

@@ -7,11 +7,20 @@ public sealed class DifficultyExhibit : Exhibit
     {
         var game = Play.AtStep(4, studio.Options).GoTo("WorldMap");
         game.Wait(2);
-        foreach (var (step, name) in new[] { (4, "plain"), (66, "suggestion"), (23, "mandatory") })
+        foreach (var (step, name) in new[] { (4, "plain"), (FirstSuggestion(), "suggestion"), (23, "mandatory") })
         {
             game.The<WorldMapUI>().LaunchDifficultyDialog(step, DifficultyDialog.OVERLAYACTION.OPEN_AND_CLOSE);
             game.Wait(1);
             studio.Shot(game, name);
         }
+    }
+
+    /// <summary>The first step that suggests a weapon without demanding it.</summary>
+    private static int FirstSuggestion()
+    {
+        var model = DifficultyProgression.instance;
+        return Enumerable
+            .Range(0, DifficultyQueue.QueueCount)
+            .First(step => model.SuggestedItem(step) != "" && !model.IsSuggestedItemMandatory(step));
     }
 }

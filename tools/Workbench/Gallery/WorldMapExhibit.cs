@@ -36,7 +36,8 @@ public sealed class WorldMapExhibit : Exhibit
         game.UntilText("To the shop");
         Shot("special-weapon", after: 0.8f);
         game.SettleOnMap();
-        Shot("news");
+        // The news waits for the offer, and then slides in.
+        Shot("news", after: 1);
     }
 
     private void ShowLaunchDialog()

@@ -48,7 +48,7 @@ public sealed class ResultScreenManager : Component
         _actionText.Owner.Active = false;
         t = 0;
         // With high-quality graphics the camera tints the picture instead.
-        if (!ConfigData.HQGfx)
+        if (!ConfigData.Blurs)
             WinLoseBG.Active = true;
     }
 

@@ -36,6 +36,12 @@ public class LogManager : LongLived<LogManager>
     /// <summary>Lights the log button's badge. It is not saved.</summary>
     public bool haveNewEvent;
 
+    /// <summary>
+    /// While this says so, the flushed entries wait off the screen: an offer that opens as the news arrives would
+    /// otherwise cover them for the whole of their stay.
+    /// </summary>
+    public Func<bool>? holdWhile;
+
     private readonly Dictionary<string, string> textLookup = new(StringComparer.OrdinalIgnoreCase);
     private readonly Queue<LogIcon> waitingEntries = [];
     private float timeElapsed;
@@ -50,6 +56,8 @@ public class LogManager : LongLived<LogManager>
 
     protected override void OnUpdate()
     {
+        if (holdWhile?.Invoke() == true)
+            return;
         timeElapsed += Clock.Delta;
         if (timeElapsed < stateLength || !waitingEntries.TryDequeue(out var entry))
             return;

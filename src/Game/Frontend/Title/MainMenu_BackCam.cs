@@ -11,7 +11,7 @@ public sealed class MainMenu_BackCam : CapturingCamera
     protected override void OnStart()
     {
         // Otherwise nothing would bring the picture back to the screen.
-        if (!ConfigData.HQGfx)
+        if (!ConfigData.Blurs)
             return;
         m_screenCapRT = NewTarget();
         Assets.Load<Material>("Materials/MaskingMaterialMainMenu")?.SetTexture("_Back", m_screenCapRT);

@@ -51,10 +51,14 @@ public sealed partial class WorldMapUI
         specialWpnDialog.Owner.Active = true;
         specialWpnDialog.UpdateContent(eq);
         specialWpnDialog.Open(specialWpnButton.Position, CloseSpecialWeapon);
+        // The news of the battle just fought waits for the offer, which would hide it.
+        var offer = specialWpnDialog;
+        LogManager.Instance.holdWhile = () => offer.Exists() && offer.Owner.ActiveInScene;
     }
 
     public void CloseSpecialWeapon()
     {
+        LogManager.Instance.holdWhile = null;
         if (Shop.Merchants.ElementAtOrDefault(specialWpnDialog.EndResult - 1) is { } shop)
         {
             EnterShop(shop, bPlaySound: false);

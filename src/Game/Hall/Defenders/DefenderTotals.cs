@@ -30,18 +30,20 @@ public readonly struct DefenderTotals(UnitData unit)
             _ => null,
         };
 
-    /// <summary>Shows the critical damage, or else the secondary item's element. With neither, the icon is hidden.</summary>
+    /// <summary>
+    /// Shows the secondary item's element when the class strikes no critical damage, and the critical damage otherwise,
+    /// even when that is none: the stat always has its icon, and so its tooltip.
+    /// </summary>
     public void ShowSpecial(TextMesh? value, Sprite? icon)
     {
         float critical = unit.WithItems(0, Buff.CRITICAL_DAMAGE);
         var (sprite, text) =
-            (int)critical != 0 ? ("crit_icon", Whole(critical))
-            : ElementOf(unit.secdEqData) is { } element ? (element.Icon, Percent(unit.WithItems(0, element.Strength)))
-            : (null, Percent(0));
+            (int)critical == 0 && ElementOf(unit.secdEqData) is { } element
+                ? (element.Icon, Percent(unit.WithItems(0, element.Strength)))
+                : ("crit_icon", Whole(critical));
         value?.Text = text;
-        icon?.Owner.Active = sprite is not null;
-        if (sprite is not null)
-            icon?.Swap(sprite);
+        icon?.Owner.Active = true;
+        icon?.Swap(sprite);
     }
 
     private static string Percent(float value) => Whole(value) + "%";

@@ -22,6 +22,9 @@ public class IAPButton : Component
         priceText = null!;
     public TextMesh? disableText,
         claimedText;
+
+    /// <summary>The product's description in prose, for a product that brings no amount for <see cref="desc"/>.</summary>
+    public TextMesh? note;
     public SceneObject? purchaseButton,
         saleTag,
         ncTag;
@@ -67,12 +70,15 @@ public class IAPButton : Component
 
         if (!ProductData.IsFreeReward(productId))
             productData.gold = StoreManager.Instance.GetProduct(productId).gold;
-        desc.Text = productData switch
+        var amount = productData switch
         {
             { gold: > 0 } => $"{AmountColour}{productData.gold:N0}^cffff Θ",
             { timeRelic: > 0 } => $"{AmountColour}{productData.timeRelic}^cffff Ω",
-            _ => WithLineBreaks(productData.description),
+            _ => null,
         };
+        var described = amount is null && note is not null;
+        desc.Text = amount ?? (described ? "" : WithLineBreaks(productData.description));
+        note?.Text = described ? WithLineBreaks(productData.description) : "";
         Refresh();
     }
 

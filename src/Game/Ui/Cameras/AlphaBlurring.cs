@@ -11,7 +11,7 @@ public sealed class AlphaBlurring : CameraEffect
 
     protected override void OnBeforeRender(DrawList frame)
     {
-        if (!ConfigData.HQGfx)
+        if (!ConfigData.Blurs)
             return;
         Camera.Target = renderTarget;
         frame.Clear(renderTarget, Color.Clear);
@@ -19,7 +19,7 @@ public sealed class AlphaBlurring : CameraEffect
 
     protected override void OnAfterRender(DrawList frame)
     {
-        if (!ConfigData.HQGfx)
+        if (!ConfigData.Blurs)
             return;
         Camera.Target = null;
         frame.Blit(renderTarget, null, UIBlurMaterial);

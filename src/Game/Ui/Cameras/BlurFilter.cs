@@ -22,7 +22,7 @@ public sealed class BlurFilter : CapturingCamera
 
     public RenderTarget blurOutput { get; private set; } = null!;
 
-    private bool Captures => ConfigData.HQGfx && renderCounter >= PlainRenders;
+    private bool Captures => ConfigData.Blurs && renderCounter >= PlainRenders;
 
     protected override void OnCreate()
     {

@@ -29,7 +29,7 @@ public class TwoDCamera : CapturingCamera
 
     protected override void OnStart()
     {
-        if (!ConfigData.HQGfx)
+        if (!ConfigData.Blurs)
         {
             Camera.Clear = ClearMode.Depth;
             return;

@@ -30,7 +30,7 @@ public abstract class ViewBlurControl(string maskingMaterial, string sharpProper
 
     protected override void OnCreate()
     {
-        if (!ConfigData.HQGfx)
+        if (!ConfigData.Blurs)
             return;
         var factor = Zarvok2.BlurScaleFactor;
         var (width, height) = ((int)(Screen.PixelWidth / factor), (int)(Screen.PixelHeight / factor));

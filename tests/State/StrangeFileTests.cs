@@ -94,6 +94,20 @@ public class StrangeFileTests
     }
 
     [Fact]
+    public void APipeAtTheTemporaryNameDoesNotHoldASave()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var path = SaveFiles.PathOf(1);
+        MakePipe(path + ".tmp");
+
+        var writer = new Thread(() => Storage.WriteAtomically(path, "saved")) { IsBackground = true };
+        writer.Start();
+        Assert.True(writer.Join(Patience), "The save waited on the pipe");
+        Assert.Equal(("saved", false), (File.ReadAllText(path), File.Exists(path + ".tmp")));
+    }
+
+    [Fact]
     public void DamagedSettingsAndRecordsAreKeptByteForByteBeforeAnythingWritesThem()
     {
         ConfigData.purchaseQueue =

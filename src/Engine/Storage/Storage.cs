@@ -33,7 +33,10 @@ public static partial class Storage
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = File.Create(temporary))
+            // Whatever a crash or somebody else left at the temporary name goes first: opening a pipe there to write
+            // would wait for a reader for ever, and a new file is the only thing written.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

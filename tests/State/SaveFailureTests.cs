@@ -47,6 +47,24 @@ public class SaveFailureTests
         Assert.Equal(2, told.Count);
     }
 
+    public static TheoryData<Exception, string> Refusals =>
+        new()
+        {
+            { new IOException("No space left on device", 28), "The disk is full." },
+            {
+                new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)),
+                "The disk is full."
+            },
+            { new IOException("Read-only file system", 30), "The Save folder is read-only." },
+            { new UnauthorizedAccessException("Access to the path is denied."), "The Save folder is read-only." },
+            { new IOException("Input/output error", 5), "The disk refused the file." },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void TheNoticeNamesTheCauseOfTheRefusal(Exception refusal, string reason) =>
+        Assert.Equal(reason, SaveFailureNotice.ReasonFor(refusal));
+
     private static void BlockTheSaveFolder()
     {
         Directory.Move(SaveFolder, SaveFolder + ".aside");

@@ -17,6 +17,8 @@ public class StrangeFileTests
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Join(folder, "file"), "\uFEFFwhole");
         MakePipe(Path.Join(folder, "pipe"));
+        using (var huge = File.Create(Path.Join(folder, "huge")))
+            huge.SetLength(3L << 30);
 
         (string Path, string? Text)[] cases =
         [
@@ -24,6 +26,7 @@ public class StrangeFileTests
             (Path.Join(folder, "missing"), null),
             (folder, null),
             (Path.Join(folder, "pipe"), "not a regular file"),
+            (Path.Join(folder, "huge"), "too large"),
             ("/dev/zero", "not a regular file"),
             ("/dev/null", ""),
         ];
@@ -45,7 +48,9 @@ public class StrangeFileTests
         }
         catch (IOException refusal)
         {
-            return refusal.Message.Contains("not a regular file") ? "not a regular file" : refusal.Message;
+            return refusal.Message.Contains("not a regular file") ? "not a regular file"
+                : refusal.Message.Contains("too large") ? "too large"
+                : refusal.Message;
         }
     }
 

@@ -15,7 +15,6 @@ internal static class JsonFile
     /// Null for a file that is missing or holds something else. A file that holds something else, or is no file at
     /// all, is renamed first, since what it held may still be somebody's: records, or purchases yet to be delivered.
     /// </summary>
-    /// <exception cref="IOException">The file cannot be renamed.</exception>
     public static T? Read<T>(string path)
         where T : class
     {
@@ -26,8 +25,21 @@ internal static class JsonFile
         catch (Exception error) when (error is JsonException || Storage.IsRefusal(error))
         {
             Log.Error($"{Path.GetFileName(path)} could not be read: {error.Message}");
-            Log.Warning($"{path} could not be read; it is kept as {Storage.KeepAside(path)}");
+            KeepAside(path);
             return null;
+        }
+    }
+
+    // A folder that may not be written, as a shared cloud folder can be, keeps the file where it is.
+    private static void KeepAside(string path)
+    {
+        try
+        {
+            Log.Warning($"{path} could not be read; it is kept as {Storage.KeepAside(path)}");
+        }
+        catch (Exception refusal) when (Storage.IsRefusal(refusal))
+        {
+            Log.Warning($"{path} could not be read, nor renamed: {refusal.Message}");
         }
     }
 

@@ -8,6 +8,9 @@ namespace Zarvok2.Engine;
 // belongs, and an ordinary read of one waits for a writer that never comes, or never reaches its end.
 public static partial class Storage
 {
+    /// <summary>Far more than any file of the game holds; a larger one is somebody else's, and is not read into memory.</summary>
+    public const long LargestFile = 64 << 20;
+
     /// <summary>The whole of a file as text; null when there is none (nothing, or a folder, has its name).</summary>
     /// <exception cref="IOException">It cannot be read, or it is not a regular file.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
@@ -32,6 +35,8 @@ public static partial class Storage
         // A pipe or a terminal cannot seek. A device that can has no length of its own, and reads on past it.
         if (!stream.CanSeek)
             throw NotAFile(path);
+        if (stream.Length > LargestFile)
+            throw new IOException($"{path} is too large to be one of the game's files.");
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         if (stream.ReadByte() != -1)

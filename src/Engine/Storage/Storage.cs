@@ -42,7 +42,6 @@ public static partial class Storage
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
-            FolderFlush.Flush(folder);
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
@@ -50,6 +49,16 @@ public static partial class Storage
             if (File.Exists(temporary))
                 File.Delete(temporary);
             throw;
+        }
+        // The new file already stands under its name. A folder that cannot be flushed leaves only a power cut able to
+        // undo the rename, which is no reason to call the save failed.
+        try
+        {
+            FolderFlush.Flush(folder);
+        }
+        catch (IOException refusal)
+        {
+            Log.Warning(refusal.Message);
         }
     }
 

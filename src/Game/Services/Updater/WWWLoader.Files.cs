@@ -113,12 +113,13 @@ public partial class WWWLoader
 
     private static string ReadStored(string file, bool enciphered)
     {
-        var stored = Storage.ReadText(file) ?? "";
         try
         {
+            var stored = Storage.ReadText(file) ?? "";
             return enciphered && stored != "" ? Utility.Decrypt(stored) : stored;
         }
-        catch (System.Security.Cryptography.CryptographicException)
+        catch (Exception damage)
+            when (damage is System.Security.Cryptography.CryptographicException || Storage.IsRefusal(damage))
         {
             Log.Warning($"{Path.GetFileName(file)} is damaged, and will be replaced.");
             return "";

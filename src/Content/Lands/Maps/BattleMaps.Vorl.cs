@@ -112,13 +112,14 @@ public static partial class BattleMaps
                     .Without(Oval((-8, 9.6f), 4, 2.6f))
                     .Without(Oval((15, 3), 5.5f, 6.5f))
                     .Without(Oval((-8.5f, 1), 4, 4))
-                    // Ground on either side of the lower rift, where its bridge sets down.
+                    // Ground about the lower rift's end, where the road's bridge sets down.
                     .Without(Oval((-8.4f, -5.4f), 4.4f, 2.4f)),
             ],
             Rivers =
             [
                 Band(2, (2, 16), (2, 11), (1.8f, 5.6f)),
-                Band(2, (-8.6f, 2.6f), (-8.4f, 0), (-8.2f, -3.6f), (-8, -9)),
+                // The lower rift closes just past the road's bridge, short of the ledge's edge.
+                Band(2, (-8.6f, 2.6f), (-8.4f, 0), (-8.2f, -3.6f), (-8.1f, -5)),
             ],
             Props =
             [

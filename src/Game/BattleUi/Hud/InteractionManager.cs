@@ -18,6 +18,8 @@ public sealed class InteractionManager : Component
     /// <summary>The corner in which the cards that introduce monsters stack.</summary>
     public SceneObject cardCorner = null!;
 
+    private readonly List<Rect> hudAreas = [];
+
     /// <summary>The cards on screen, oldest first.</summary>
     public List<NewEnemyNotif> activeNotif = [];
 
@@ -45,16 +47,18 @@ public sealed class InteractionManager : Component
     /// What the top bar, each of its counters and buttons, and the monster cards that are shown now cover on the screen,
     /// through the HUD's camera: what floats over the field leaves them clear.
     /// </summary>
-    public List<Rect> HudAreas(Camera camera)
+    /// <remarks>The markers ask for them every frame, so the list is this object's own, filled anew at each call.</remarks>
+    public IReadOnlyList<Rect> HudAreas(Camera camera)
     {
-        List<Rect> areas = [];
+        var areas = hudAreas;
+        areas.Clear();
         // The bar's groups hold to its corners and its middle, each with its parts side by side.
         if (topUI.ActiveInScene)
-            foreach (var group in topUI.Children)
-            foreach (var part in group.Children)
-                Add(part);
-        foreach (var card in cardCorner.Children)
-            Add(card);
+            for (var i = 0; i < topUI.Children.Count; i++)
+            for (var j = 0; j < topUI.Children[i].Children.Count; j++)
+                Add(topUI.Children[i].Children[j]);
+        for (var i = 0; i < cardCorner.Children.Count; i++)
+            Add(cardCorner.Children[i]);
         return areas;
 
         void Add(SceneObject part)

@@ -52,15 +52,26 @@ public static class ScreenEdges
 
         // Where the box's lower left corner may not go: each area grown by the box's size and the clearance. The nearest
         // place that is left has, on each axis, the box's own coordinate or an edge of one of these.
-        var barred = new Rect[clearOf.Count];
-        List<float> xs = [box.X, low.X, high.X];
-        List<float> ys = [box.Y, low.Y, high.Y];
+        // Markers ask every frame, so the working lists are kept from one call to the next.
+        var (barred, xs, ys) = (Barred ??= [], Xs ??= [], Ys ??= []);
+        barred.Clear();
+        xs.Clear();
+        ys.Clear();
+        xs.Add(box.X);
+        xs.Add(low.X);
+        xs.Add(high.X);
+        ys.Add(box.Y);
+        ys.Add(low.Y);
+        ys.Add(high.Y);
         for (var i = 0; i < clearOf.Count; i++)
         {
             var (corner, size) = (clearOf[i].Min - box.Size - new Vector2(Clearance), clearOf[i].Size + box.Size);
-            barred[i] = new Rect(corner.X, corner.Y, size.X + 2 * Clearance, size.Y + 2 * Clearance);
-            xs.AddRange([barred[i].X, barred[i].Max.X]);
-            ys.AddRange([barred[i].Y, barred[i].Max.Y]);
+            var bar = new Rect(corner.X, corner.Y, size.X + 2 * Clearance, size.Y + 2 * Clearance);
+            barred.Add(bar);
+            xs.Add(bar.X);
+            xs.Add(bar.Max.X);
+            ys.Add(bar.Y);
+            ys.Add(bar.Max.Y);
         }
 
         Vector2? best = null;
@@ -68,13 +79,31 @@ public static class ScreenEdges
         foreach (var y in ys)
         {
             var place = Vector2.Clamp(new Vector2(x, y), low, high);
-            if (Array.Exists(barred, bar => Within(place, bar)))
+            if (IsBarred(place, barred))
                 continue;
             var shift = place - box.Min;
             if (best is not { } soFar || shift.LengthSquared() < soFar.LengthSquared())
                 best = shift;
         }
         return best ?? inside;
+    }
+
+    [ThreadStatic]
+    private static List<Rect>? Barred;
+
+    [ThreadStatic]
+    private static List<float>? Xs,
+        Ys;
+
+    [ThreadStatic]
+    private static List<Graphic>? Shown;
+
+    private static bool IsBarred(Vector2 place, List<Rect> barred)
+    {
+        foreach (var bar in barred)
+            if (Within(place, bar))
+                return true;
+        return false;
     }
 
     /// <summary>Strictly inside, so that a box may touch what it keeps clear of.</summary>
@@ -93,10 +122,14 @@ public static class ScreenEdges
     /// <summary>What the shown pictures and words under an object cover on the screen; null when none is shown.</summary>
     public static Rect? AreaOf(SceneObject target, Camera camera, Func<Graphic, bool>? counts = null)
     {
+        var parts = Shown ??= [];
+        parts.Clear();
+        target.Collect(parts);
         Bounds? all = null;
-        foreach (var part in target.GetAllInChildren<Graphic>())
+        foreach (var part in parts)
             if (counts?.Invoke(part) ?? true)
                 all = all is { } soFar ? soFar.Including(part.Bounds) : part.Bounds;
+        parts.Clear();
         return all is { } box ? AreaOf(box, camera) : null;
     }
 }

@@ -53,7 +53,7 @@ public static class ScreenEdges
         // Where the box's lower left corner may not go: each area grown by the box's size and the clearance. The nearest
         // place that is left has, on each axis, the box's own coordinate or an edge of one of these.
         // Markers ask every frame, so the working lists are kept from one call to the next.
-        var (barred, xs, ys) = (Barred ??= [], Xs ??= [], Ys ??= []);
+        var (barred, xs, ys) = (Barred, Xs, Ys);
         barred.Clear();
         xs.Clear();
         ys.Clear();
@@ -88,15 +88,11 @@ public static class ScreenEdges
         return best ?? inside;
     }
 
-    [ThreadStatic]
-    private static List<Rect>? Barred;
-
-    [ThreadStatic]
-    private static List<float>? Xs,
-        Ys;
-
-    [ThreadStatic]
-    private static List<Graphic>? Shown;
+    // A game steps on one thread, and each game has its own copy of these.
+    private static readonly List<Rect> Barred = [];
+    private static readonly List<float> Xs = [],
+        Ys = [];
+    private static readonly List<Graphic> Shown = [];
 
     private static bool IsBarred(Vector2 place, List<Rect> barred)
     {
@@ -122,7 +118,7 @@ public static class ScreenEdges
     /// <summary>What the shown pictures and words under an object cover on the screen; null when none is shown.</summary>
     public static Rect? AreaOf(SceneObject target, Camera camera, Func<Graphic, bool>? counts = null)
     {
-        var parts = Shown ??= [];
+        var parts = Shown;
         parts.Clear();
         target.Collect(parts);
         Bounds? all = null;

@@ -33,6 +33,24 @@ public class LaunchTests
         using var next = new DataFolderLock(Storage.DataFolder);
     }
 
+    [Theory]
+    [InlineData("DISPLAY=:0", "x11,kmsdrm")]
+    [InlineData("", "x11,kmsdrm")]
+    [InlineData("DISPLAY=:0 WAYLAND_DISPLAY=", "x11,kmsdrm")]
+    [InlineData("DISPLAY=:0 WAYLAND_DISPLAY=wayland-0", null)]
+    [InlineData("WAYLAND_SOCKET=5", null)]
+    [InlineData("WAYLAND_DISPLAY=wayland-1 SDL_VIDEO_DRIVER=x11", null)]
+    [InlineData("SDL_VIDEO_DRIVER=wayland", null)]
+    public void WithoutAWaylandSessionTheWindowGoesStraightToX11(string environment, string? drivers)
+    {
+        var variables = environment
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+        Assert.Equal(drivers, GameWindow.DriversToTry(name => variables.GetValueOrDefault(name)));
+    }
+
     private static (int ExitCode, string Said) Start(string[] switches)
     {
         var program = Path.Join(AppContext.BaseDirectory, "ZarvokTD.dll");

@@ -123,6 +123,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (DriversToTry(Environment.GetEnvironmentVariable) is { } drivers)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -133,6 +135,19 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         SDL_Quit();
         throw new LaunchException("Zarvok TD found no display to open its window on.");
+    }
+
+    /// <summary>
+    /// The video drivers for SDL to try, or null to leave the choice to SDL. Without a Wayland session to join, SDL's
+    /// attempt at one only has the Wayland library print an error of its own on the terminal, so on Linux and the BSDs
+    /// the game then goes straight to X11 (or the console's display). A driver that the player names is kept.
+    /// </summary>
+    public static string? DriversToTry(Func<string, string?> environment)
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+            return null;
+        bool Set(string name) => !string.IsNullOrEmpty(environment(name));
+        return Set("SDL_VIDEO_DRIVER") || Set("WAYLAND_DISPLAY") || Set("WAYLAND_SOCKET") ? null : "x11,kmsdrm";
     }
 
     private static SDL_Window* CreateWindow(Size size, bool hidden)

@@ -13,6 +13,9 @@ public static class ServiceScreens
     private const float MarkWidth = 196;
     private const float MarkMargin = 14;
 
+    /// <summary>Midway between the world map's counters and its buttons, which keep to the corners.</summary>
+    private const float MapMarkX = 140;
+
     private static readonly Queue<(string Title, string Text, string Icon)> notices = [];
     private static readonly List<SceneObject> sheets = [];
     private static Camera? noticeCamera;
@@ -157,15 +160,31 @@ public static class ServiceScreens
         var mark = camera
             .Counter("UnsavedMark", SaveFailureNotice.Icon, SaveFailureNotice.MarkText, MarkWidth)
             .Owner.Parent!;
+        MainMenu_UILogic? title = null;
         while (SaveFailureNotice.IsFailing)
         {
-            mark.Active = !Covered;
             var (x, y) = (Screen.Width / 2 - MarkMargin - MarkWidth / 2, Screen.Height / 2 - MarkMargin - 22);
-            // The title keeps its buttons and its slot to the left; the map and the battle keep theirs off this corner.
+            // The title keeps its buttons and its slot at the left; the world map its counters and buttons in the top
+            // corners and its news at the bottom left; the battle its bar along the top. The dialogs of the title and
+            // the map reach the top corners, and their screens hide their own controls under them.
+            bool clear;
             if (Scenes.Active.Name == TitleScene.Name)
+            {
+                title = title.Exists() ? title : Scenes.Find<MainMenu_UILogic>();
+                clear = title.Exists() && title.IsInView;
                 mark.Px(x, y);
+            }
+            else if (WorldMap.Instance.Exists())
+            {
+                clear = WorldMap.Instance.worldMapUI.IsHudShown;
+                mark.Px(MapMarkX, y);
+            }
             else
+            {
+                clear = true;
                 mark.Px(-x, -y);
+            }
+            mark.Active = clear && !Covered;
             yield return null;
         }
         mark.Destroy();

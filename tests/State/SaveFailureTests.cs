@@ -1,3 +1,4 @@
+using static Zarvok2.ResultScreenState;
 using static Zarvok2.Tests.CloudFixtures;
 
 namespace Zarvok2.Tests;
@@ -64,6 +65,154 @@ public class SaveFailureTests
     [MemberData(nameof(Refusals))]
     public void TheNoticeNamesTheCauseOfTheRefusal(Exception refusal, string reason) =>
         Assert.Equal(reason, SaveFailureNotice.ReasonFor(refusal));
+
+    public enum Cover
+    {
+        ResultPanels,
+        LoadingScreen,
+        ModalDialog,
+    }
+
+    [Theory]
+    [InlineData(Cover.ResultPanels)]
+    [InlineData(Cover.LoadingScreen)]
+    [InlineData(Cover.ModalDialog)]
+    public void ANoticeWaitsUntilNothingCoversTheScreenAndThenStaysItsFullTime(Cover cover)
+    {
+        const string Title = "Something to tell";
+        var game = cover == Cover.ResultPanels ? QuietBattle.Enter() : Play.AtStep(3);
+        var uncover = CoverUp(game, cover);
+
+        PlayerNotice.Tell(Title, "It waits.", "glyph_info");
+        // Longer than a note stays, but for the loading screen, which is soon gone.
+        game.Wait(cover == Cover.LoadingScreen ? 1 : 4);
+        Assert.False(game.Shows(Title));
+        uncover();
+        game.UntilText(Title);
+        Assert.NotEqual(LoadingScene.SceneName, game.Scene);
+        game.Wait(3);
+        Assert.True(game.Shows(Title));
+        game.Wait(1);
+        Assert.False(game.Shows(Title));
+    }
+
+    /// <summary>Puts the cover up, and gives what takes it away.</summary>
+    private static Action CoverUp(Play game, Cover cover)
+    {
+        switch (cover)
+        {
+            case Cover.ResultPanels:
+                game.Win(gold: 100);
+                return () => game.TapWhen(COMPLETE);
+            case Cover.LoadingScreen:
+                (game.Data.LoadedLevelName, game.Data.loading_flag) = ("WorldMap", "WORLD_MAP");
+                Transition.Instance.Call();
+                game.UntilScene(LoadingScene.SceneName);
+                return () => { };
+            default:
+                ModalCamera.Tell("A question", "Read me first.");
+                return () => game.Tap("RightButton");
+        }
+    }
+
+    [Fact]
+    public void AMarkStaysOnTheTitleTheMapAndInBattleUntilASaveHolds()
+    {
+        var game = Play.AtStep(3);
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        foreach (var scene in new[] { TitleScene.Name, "WorldMap" })
+        {
+            game.GoTo(scene).Wait(5);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText), scene);
+        }
+        game.EnterBattle("2-1").Wait(5);
+        Assert.True(game.Shows(SaveFailureNotice.MarkText));
+
+        UnblockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Step();
+        Assert.False(game.Shows(SaveFailureNotice.MarkText));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AClosingTitleWritesASaveThatFailedAndNothingElse(bool failedBefore, bool bySignal)
+    {
+        var game = Play.AtStep(3);
+        game.GoTo(TitleScene.Name).Wait(3);
+        var gold = game.Data.m_gold;
+        game.Data.m_gold = 4321;
+        if (failedBefore)
+        {
+            BlockTheSaveFolder();
+            game.Data.WriteToSaveData();
+            UnblockTheSaveFolder();
+        }
+        var before = File.ReadAllText(SaveFiles.PathOf(1));
+
+        if (bySignal)
+            GameLoop.RequestQuit();
+        else
+            GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+        GameLoop.Quit();
+        Assert.Equal(failedBefore, File.ReadAllText(SaveFiles.PathOf(1)) != before);
+        Assert.Equal(failedBefore ? 4321 : gold, SaveFiles.Read(1)!.SavedGold);
+        Assert.False(SaveFailureNotice.IsFailing);
+    }
+
+    [Fact]
+    public void AWindowCloseThatCannotSaveAsksAndGoingBackKeepsTheGameRunning()
+    {
+        var game = Play.AtStep(3);
+        game.GoTo("WorldMap").Wait(3);
+        BlockTheSaveFolder();
+        var errors = Journal.Lines.Count(line => line.StartsWith("WriteSaveDataToFile error : "));
+
+        GameLoop.RequestClose();
+        game.Wait(1);
+        Assert.False(GameLoop.QuitRequested);
+        Assert.True(game.Shows(UnsavedClose.Title));
+        Assert.True(game.Shows("The Save folder is a file."));
+        Assert.True(Journal.Lines.Count(line => line.StartsWith("WriteSaveDataToFile error : ")) > errors);
+
+        // Asked again while the question is up, it stays: there is still one question, and the choice is the player's.
+        GameLoop.RequestClose();
+        game.Wait(1);
+        Assert.False(GameLoop.QuitRequested);
+        Assert.Single(Scenes.FindAll<UICamera>(), camera => camera.Owner.Name == "QuitUnsaved");
+
+        game.Tap(UnsavedClose.GoBack);
+        game.Wait(1);
+        Assert.False(GameLoop.QuitRequested);
+        Assert.False(game.Shows(UnsavedClose.Title));
+        Assert.Equal("WorldMap", game.Scene);
+
+        GameLoop.RequestClose();
+        game.Wait(1);
+        game.Tap(UnsavedClose.QuitAnyway);
+        Assert.True(GameLoop.QuitRequested);
+    }
+
+    [Fact]
+    public void AWindowCloseAfterRoomWasMadeSavesAndQuitsWithoutAsking()
+    {
+        var game = Play.AtStep(3);
+        game.GoTo("WorldMap").Wait(3);
+        BlockTheSaveFolder();
+        game.Data.m_gold = 4321;
+        GameLoop.RequestClose();
+        game.Wait(1);
+        Assert.True(game.Shows(UnsavedClose.Title));
+
+        UnblockTheSaveFolder();
+        GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+        Assert.Equal(4321, SaveFiles.Read(1)!.SavedGold);
+    }
 
     private static void BlockTheSaveFolder()
     {

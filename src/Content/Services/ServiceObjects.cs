@@ -8,6 +8,8 @@ public static class ServiceObjects
         StoreIcons.Register();
         RegisterUpdaterFallbacks();
         PlayerNotice.Presenter = ServiceScreens.Notice;
+        SaveFailureNotice.MarkPresenter = ServiceScreens.UnsavedMark;
+        UnsavedClose.Asker = ServiceScreens.AskToQuitUnsaved;
     }
 
     public static void AddTo(SceneObject scene, ModalCamera modal)

@@ -10,20 +10,67 @@ public static class ServiceScreens
     private const float NoticeSeconds = 3.5f;
     private const float SlideSeconds = 0.3f;
 
+    private const float MarkWidth = 196;
+    private const float MarkMargin = 14;
+
+    /// <summary>Midway between the world map's counters and its buttons, which keep to the corners.</summary>
+    private const float MapMarkX = 140;
+
     private static readonly Queue<(string Title, string Text, string Icon)> notices = [];
+    private static readonly List<SceneObject> sheets = [];
+    private static Camera? noticeCamera;
 
     /// <summary>
     /// A note that slides in at the bottom, below the dialogs' titles and buttons; it takes no touches and leaves by
-    /// itself. Several take turns.
+    /// itself. Several take turns. It waits while something covers the screen, and starts again once nothing does.
     /// </summary>
     public static void Notice(string title, string text, string icon)
     {
         notices.Enqueue((title, text, icon));
-        if (notices.Count > 1)
-            return;
-        var camera = new SceneObject("").FlatCamera("Notices", GameLayers.Notice, CameraDepth + 2);
-        camera.Owner.Enter().KeepAcrossScenes();
-        camera.StartRoutine(ShowNotices(camera.Owner));
+        if (notices.Count == 1)
+            NoticeCamera.StartRoutine(ShowNotices(NoticeCamera.Owner));
+    }
+
+    /// <summary>A small plate in a corner that no screen's controls use, as long as the saves fail.</summary>
+    public static void UnsavedMark() => NoticeCamera.StartRoutine(KeepUnsavedMark(NoticeCamera.Owner));
+
+    /// <summary>The question of a close that could not save: true to quit anyway.</summary>
+    public static void AskToQuitUnsaved(string title, string question, Action<bool> answer) =>
+        Open(
+            "QuitUnsaved",
+            (sheet, close) =>
+            {
+                var window = sheet.Window("Window", title, 640, 370, close + (() => answer(false))).Owner;
+                window.Picture("Icon", SaveFailureNotice.Icon, 64).Px(0, 88);
+                window.Label("Question", question, TextStyle.Body.Sized(22), 540, 130).Px(0, 4);
+                window.Button("GoBack", UnsavedClose.GoBack, Tone.Wood, close + (() => answer(false))).Px(-125, -123);
+                window
+                    .Button("QuitAnyway", UnsavedClose.QuitAnyway, Tone.Red, close + (() => answer(true)))
+                    .Px(125, -123);
+            }
+        );
+
+    /// <summary>Whether the screen is covered for a note: by the game's own covers, or by a sheet of these services.</summary>
+    private static bool Covered
+    {
+        get
+        {
+            sheets.RemoveAll(sheet => !sheet.Exists());
+            return sheets.Count > 0 || ScreenCover.Now;
+        }
+    }
+
+    // One camera for the notes and the mark, which would otherwise each draw the other's layer.
+    private static Camera NoticeCamera
+    {
+        get
+        {
+            if (noticeCamera.Exists())
+                return noticeCamera;
+            noticeCamera = new SceneObject("").FlatCamera("Notices", GameLayers.Notice, CameraDepth + 2);
+            noticeCamera.Owner.Enter().KeepAcrossScenes();
+            return noticeCamera;
+        }
     }
 
     public static void ConfirmPurchase(Product product, Action<bool> answer) =>
@@ -82,6 +129,7 @@ public static class ServiceScreens
         sheet.Overlay("Overlay");
         describe(sheet, sheet.Destroy);
         sheet.Enter().KeepAcrossScenes();
+        sheets.Add(sheet);
         return sheet;
     }
 
@@ -93,14 +141,52 @@ public static class ServiceScreens
             card.Picture("Icon", notice.Icon, 56).Px(-188, 0);
             card.Label("Title", notice.Title, TextStyle.Price, 360, pivot: Anchor.MiddleLeft).Px(-148, 19);
             card.Label("Text", notice.Text, TextStyle.Light.Sized(18), 360, 40, Anchor.MiddleLeft).Px(-148, -13);
+            // A cover that comes up while the note is out takes it away; it comes back for its full time.
             for (var shown = 0f; shown < NoticeSeconds; shown += Clock.UnscaledDelta)
             {
+                if (Covered)
+                    shown = 0;
+                card.Active = shown > 0;
                 var slide = MathF.Min(SlideSeconds, MathF.Min(shown, NoticeSeconds - shown));
                 card.Px(0, -Screen.Height / 2 + Ease.CubicOut(slide, -50, 102, SlideSeconds));
                 yield return null;
             }
             card.Destroy();
         }
-        camera.Destroy();
+    }
+
+    private static IEnumerator KeepUnsavedMark(SceneObject camera)
+    {
+        var mark = camera
+            .Counter("UnsavedMark", SaveFailureNotice.Icon, SaveFailureNotice.MarkText, MarkWidth)
+            .Owner.Parent!;
+        MainMenu_UILogic? title = null;
+        while (SaveFailureNotice.IsFailing)
+        {
+            var (x, y) = (Screen.Width / 2 - MarkMargin - MarkWidth / 2, Screen.Height / 2 - MarkMargin - 22);
+            // The title keeps its buttons and its slot at the left; the world map its counters and buttons in the top
+            // corners and its news at the bottom left; the battle its bar along the top. The dialogs of the title and
+            // the map reach the top corners, and their screens hide their own controls under them.
+            bool clear;
+            if (Scenes.Active.Name == TitleScene.Name)
+            {
+                title = title.Exists() ? title : Scenes.Find<MainMenu_UILogic>();
+                clear = title.Exists() && title.IsInView;
+                mark.Px(x, y);
+            }
+            else if (WorldMap.Instance.Exists())
+            {
+                clear = WorldMap.Instance.worldMapUI.IsHudShown;
+                mark.Px(MapMarkX, y);
+            }
+            else
+            {
+                clear = true;
+                mark.Px(-x, -y);
+            }
+            mark.Active = clear && !Covered;
+            yield return null;
+        }
+        mark.Destroy();
     }
 }

@@ -40,7 +40,7 @@ public sealed unsafe class WindowEvents(GameWindow window)
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
-                GameLoop.RequestQuit();
+                GameLoop.RequestClose();
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 GameLoop.WarnLowMemory();

@@ -20,6 +20,15 @@ public static class GameLoop
     public static bool DeveloperMode { get; set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Asked when the player closes the window, once the screens have saved for it: false holds the game open, as when
+    /// the game would rather ask first, and end later through <see cref="RequestQuit"/>. Without it a close ends the game.
+    /// </summary>
+    public static Func<bool>? MayClose { get; set; }
+
+    /// <summary>Whether the screens have already saved for the close that is under way.</summary>
+    private static bool pausedToClose;
+
     /// <summary>Fixes the culture, so that numbers read and print alike everywhere, and loads the first scene.</summary>
     public static void Start(string scene)
     {
@@ -62,10 +71,26 @@ public static class GameLoop
     /// <summary>Asks the host to close the window.</summary>
     public static void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// The player closes the window. The screens save at once, as for a pause, and unless <see cref="MayClose"/> holds
+    /// the game open, the host closes it; a game held open carries on unpaused.
+    /// </summary>
+    public static void RequestClose()
+    {
+        if (QuitRequested)
+            return;
+        SetPaused(true);
+        if (MayClose?.Invoke() ?? true)
+            (QuitRequested, pausedToClose) = (true, true);
+        else
+            SetPaused(false);
+    }
+
     /// <summary>The host is closing. Pause comes first, because that is where screens save.</summary>
     public static void Quit()
     {
-        SetPaused(true);
+        if (!pausedToClose)
+            SetPaused(true);
         Broadcast(component => component.NotifyAppQuit());
         // The last save is still on its way to the cloud.
         Later.Drain();

@@ -25,6 +25,7 @@ public partial class GameData
 
     protected override void OnCreate()
     {
+        GameLoop.MayClose = UnsavedClose.MayClose;
         Zarvok2.difficultyFilepath = "MMR/Difficulty";
         Zarvok2.difficultyFilepath_dev_path = Storage.PathOf("data");
         Zarvok2.difficultyFilepath_dev = Path.Combine(Zarvok2.difficultyFilepath_dev_path, "Difficulty");

@@ -33,6 +33,9 @@ public sealed class ResultScreenManager : Component
 
     public static bool VICTORY { get; set; }
 
+    /// <summary>Whether the panels or the chest are up.</summary>
+    public static bool IsShowing => InputReceptor.Exists() && InputReceptor.Owner.ActiveInScene;
+
     public static bool GOT_LOOT { get; set; }
 
     private ResultPanel Panel => VICTORY ? _victoryScreen : _defeatScreen;

@@ -32,7 +32,8 @@ public static partial class Utility
         try
         {
             SaveFiles.Write(slotIndex, text);
-            SaveFailureNotice.Succeeded();
+            if (SaveFiles.Unwritten.Count == 0)
+                SaveFailureNotice.Succeeded();
             return true;
         }
         catch (Exception error)
@@ -41,6 +42,15 @@ public static partial class Utility
             SaveFailureNotice.Failed(error);
             return false;
         }
+    }
+
+    /// <summary>Writes again each slot whose last save failed, as it was then. The cloud took those saves already.</summary>
+    /// <returns>False while any of them still fails.</returns>
+    public static bool RetryFailedSaves()
+    {
+        foreach (var (slot, text) in SaveFiles.Unwritten.ToList())
+            WriteSlotFile(slot, text);
+        return SaveFiles.Unwritten.Count == 0;
     }
 
     /// <summary>Stores the settings, with the sound switches as they now stand and the active slot as the last played.</summary>

@@ -29,8 +29,14 @@ public class LoadingScene : Component
     private float m_timeElapsed;
     private float lastRealTime;
 
+    private static LoadingScene? shown;
+
+    /// <summary>Whether a loading screen is up.</summary>
+    public static bool IsShowing => shown.Exists() && shown.Owner.ActiveInScene;
+
     protected override void OnCreate()
     {
+        shown = this;
         lastRealTime = Clock.RealTime;
         _gameData = GameData.Instance;
     }

@@ -29,8 +29,14 @@ public abstract class VideoScene : Component
         state = STATE.PLAYING;
     }
 
+    private static VideoScene? shown;
+
+    /// <summary>Whether a film's scene is up.</summary>
+    public static bool IsShowing => shown.Exists() && shown.Owner.ActiveInScene;
+
     protected override void OnCreate()
     {
+        shown = this;
         vp.Started += VideoStarted;
         // A video that fails has started and ended at once: the game goes on without it.
         vp.Failed += VideoStarted;

@@ -90,6 +90,9 @@ public sealed partial class MainMenu_UILogic
         Fade(m_ProfileList.Owner, toSelector, id, FinishedAnimator);
     }
 
+    /// <summary>Whether the title's own buttons take touches, with no dialog over them.</summary>
+    public bool IsInView => m_UILayer1Cam.Enabled;
+
     private void GiveInput(bool toTitle, bool toDialogs) =>
         (m_UILayer1Cam.Enabled, m_UILayer2Cam.Enabled) = (toTitle, toDialogs);
 }

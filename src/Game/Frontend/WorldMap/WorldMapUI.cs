@@ -85,6 +85,9 @@ public sealed partial class WorldMapUI : Component
         ShowBadge(_inventoryButton, CheckNewItem());
     }
 
+    /// <summary>Whether the counters and buttons are up: each dialog of the map hides them.</summary>
+    public bool IsHudShown => _goldInfoUI.ActiveInScene;
+
     public void HideUI()
     {
         ShowFixedHud(false);

@@ -2,7 +2,7 @@ namespace Zarvok2.State;
 
 /// <summary>
 /// Tells the player that the game is no longer being saved, and why: once when the saves begin to fail, and again only
-/// when one has succeeded since. Each failure itself goes to the log.
+/// when every slot has been written since. Each failure itself goes to the log. A mark stays on screen meanwhile.
 /// </summary>
 public static class SaveFailureNotice
 {
@@ -10,16 +10,30 @@ public static class SaveFailureNotice
     public const string Icon = "alert";
     private const string Retry = "It will try again at the next save.";
 
+    /// <summary>The few words of the mark.</summary>
+    public const string MarkText = "Not saved";
+
     private static bool failing;
+
+    /// <summary>Puts up the mark, which stays as long as <see cref="IsFailing"/>.</summary>
+    public static Action? MarkPresenter { get; set; }
+
+    /// <summary>From the first failed save until every slot has been written again.</summary>
+    public static bool IsFailing => failing;
 
     public static void Succeeded() => failing = false;
 
+    /// <summary>The cause of the last failure, as <see cref="ReasonFor"/> puts it.</summary>
+    public static string ReasonNow { get; private set; } = "";
+
     public static void Failed(Exception error)
     {
+        ReasonNow = ReasonFor(error);
         if (failing)
             return;
         failing = true;
-        PlayerNotice.Tell(Title, $"{ReasonFor(error)}\n{Retry}", Icon);
+        PlayerNotice.Tell(Title, $"{ReasonNow}\n{Retry}", Icon);
+        MarkPresenter?.Invoke();
     }
 
     /// <summary>The cause in a few plain words, on one line; the log keeps the system's own message.</summary>

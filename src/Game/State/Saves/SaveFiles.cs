@@ -6,6 +6,10 @@ public static class SaveFiles
     public const int SlotCount = 3;
 
     private static readonly HashSet<int> UnreadableSlots = [];
+    private static readonly Dictionary<int, string> unwritten = [];
+
+    /// <summary>The slots whose last text could not be written, with that text, which is still to be written.</summary>
+    public static IReadOnlyDictionary<int, string> Unwritten => unwritten;
 
     public static bool IsSlot(int slot) => slot is >= 1 and <= SlotCount;
 
@@ -27,8 +31,10 @@ public static class SaveFiles
     /// <summary>Makes an enciphered save text the slot's file.</summary>
     public static void Write(int slot, string text)
     {
+        unwritten[slot] = text;
         SetAsideIfUnreadable(slot);
         Storage.WriteAtomically(PathOf(slot), text);
+        unwritten.Remove(slot);
     }
 
     /// <returns>False, with the reason logged, when the file has to stay.</returns>
@@ -39,6 +45,7 @@ public static class SaveFiles
             SetAsideIfUnreadable(slot);
             if (File.Exists(PathOf(slot)))
                 File.Delete(PathOf(slot));
+            unwritten.Remove(slot);
             return true;
         }
         catch (Exception error) when (Storage.IsRefusal(error))

@@ -1,8 +1,9 @@
 namespace Zarvok2.Ui;
 
 /// <summary>
-/// A short note to the player that slides in over whatever screen is up, takes no touches and leaves by itself: the
-/// way to tell something that needs no answer, wherever the player is.
+/// A short note to the player that slides in over whatever screen is up, once nothing covers it (see
+/// <see cref="ScreenCover"/>), takes no touches and leaves by itself: the way to tell something that needs no answer,
+/// wherever the player is.
 /// </summary>
 public static class PlayerNotice
 {

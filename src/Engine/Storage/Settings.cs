@@ -11,6 +11,15 @@ public static class Settings
     /// <summary>Set while a file that did not load is still in the way, so that no flush writes over it.</summary>
     private static bool blocked;
 
+    /// <summary>Set from a flush that could not write until one that could: a slider's drag flushes every frame.</summary>
+    private static bool failing;
+
+    /// <summary>
+    /// Called with the refusal at the first failed write of each spell of failures, so that the player hears of it once;
+    /// a write that succeeds ends the spell.
+    /// </summary>
+    public static Action<Exception>? Refused { get; set; }
+
     public static string FilePath => Storage.PathOf("settings.json");
 
     private static Dictionary<string, string> Values => values ??= Read();
@@ -49,14 +58,19 @@ public static class Settings
         try
         {
             Storage.WriteAtomically(FilePath, JsonSerializer.Serialize(Values));
+            failing = false;
         }
         catch (Exception exception) when (Storage.IsRefusal(exception))
         {
+            if (failing)
+                return;
+            failing = true;
             Log.Error($"The settings could not be stored: {exception.Message}");
+            Refused?.Invoke(exception);
         }
     }
 
-    internal static void Forget() => (values, blocked) = (null, false);
+    internal static void Forget() => (values, blocked, failing) = (null, false, false);
 
     // A file that does not load holds what the player cannot see here, such as purchases yet to be delivered: it is
     // renamed before the next flush could write over it.

@@ -52,7 +52,8 @@ public static class Settings
         _ = Values; // which reads the file, and so finds out whether one that did not load is in the way
         if (blocked)
         {
-            Log.Error($"The settings are not stored, because {FilePath} could not be read and is still there.");
+            var refusal = new IOException($"{FilePath} could not be read and is still there.");
+            Fail($"The settings are not stored, because {refusal.Message}", refusal);
             return;
         }
         try
@@ -62,12 +63,17 @@ public static class Settings
         }
         catch (Exception exception) when (Storage.IsRefusal(exception))
         {
-            if (failing)
-                return;
-            failing = true;
-            Log.Error($"The settings could not be stored: {exception.Message}");
-            Refused?.Invoke(exception);
+            Fail($"The settings could not be stored: {exception.Message}", exception);
         }
+    }
+
+    private static void Fail(string line, Exception refusal)
+    {
+        if (failing)
+            return;
+        failing = true;
+        Log.Error(line);
+        Refused?.Invoke(refusal);
     }
 
     internal static void Forget() => (values, blocked, failing) = (null, false, false);

@@ -61,13 +61,15 @@ public class ResultScreenTests
             Assert.False(game.CanTap("TryAgainButton"));
             game.TapWhen(GOT_TREASURE);
             game.UntilText(name);
-            Assert.Equal(before, game.Data.GetGold());
+            Assert.Equal((before, before), (game.Data.GetGold(), Saved(game).SavedGold));
 
             game.TapWhen(OPEN_TREASURE);
             game.TapWhen(OPEN_TREASURE);
             game.TapWhen(COMPLETE);
             var paid = game.Data.GetGold() - before;
             Assert.InRange(paid, 25 * multiple, 64 * multiple);
+            // On the disk at once: a kill before the next save point must not take the chest back.
+            Assert.Equal(before + paid, Saved(game).SavedGold);
             Assert.Contains($"{paid}~", game.Texts);
             Assert.DoesNotContain("0~", game.Texts);
 
@@ -295,4 +297,6 @@ public class ResultScreenTests
         chest.OnEquipItem();
         Assert.Equal([true, false], chest.lootBoxes.Select(box => box.isEquipped));
     }
+
+    private static SaveData Saved(Play game) => SaveFiles.Read(game.Data.m_slotIdx)!;
 }

@@ -32,6 +32,7 @@ public sealed class TimedRewardTests
 
         game.The<RelicTemple>().AddTutorialTimeRelic();
         game.The<RelicTemple>().AddTutorialTimeRelic();
+        Assert.Equal(start + 37 + RelicTemple.TUTORIAL_TIME_RELIC, SaveFiles.Read(1)!.timeRelic);
         game.Tap("BuyRelics1");
         game.Tap("ConfirmPurchase");
         game.UntilText($"YOU HAVE : {start + 77} TIME RELIC");

@@ -120,6 +120,7 @@ public sealed class TradeTests
         game.DoubleTap("WatchVideoButton");
         game.Until(() => game.CanTap("ExitButton"));
         Assert.Equal((game.Shop.reward, false), (game.Data.m_gold, Sound.IsMusicPaused));
+        Assert.Equal(game.Shop.reward, SaveFiles.Read(game.Data.m_slotIdx)!.SavedGold);
         Assert.InRange(game.Shop.reward, 33, 52);
         Assert.Single(Journal.Lines, line => line.StartsWith("Showing Video Ads"));
 

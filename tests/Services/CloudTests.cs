@@ -31,6 +31,31 @@ public class CloudTests
         Assert.Equal(taken ? 2 : 1, game.Data.GetGold());
     }
 
+    [Theory]
+    [InlineData("same")]
+    [InlineData("theirs")]
+    public void TheSaveThatACloudCopyReplacesIsKeptBesideItByteForByte(string cloudId)
+    {
+        var game = Connected();
+        Keep(game, 1, Save("mine", gold: 1, seconds: 10));
+        File.WriteAllText(SaveFiles.PathOf(1) + ".replaced1", "an earlier one");
+        byte[] mine = File.ReadAllBytes(SaveFiles.PathOf(1));
+        // The same game played longer on the other computer wins without a word; another game, after the questions.
+        OtherDeviceUploads(game, 1, Save(cloudId == "same" ? "mine" : cloudId, gold: 2, seconds: 20));
+        Synchronize(game);
+        if (cloudId == "theirs")
+        {
+            game.UntilText("[SLOT 1] - Conflicted");
+            Answer(game, "Take this", "Ok");
+        }
+
+        string kept = SaveFiles.PathOf(1) + ".replaced2";
+        Assert.Equal(2, SaveFiles.Read(1)!.SavedGold);
+        Assert.Equal(mine, File.ReadAllBytes(kept));
+        Assert.Equal("an earlier one", File.ReadAllText(SaveFiles.PathOf(1) + ".replaced1"));
+        Assert.Contains(Journal.Lines, line => line.StartsWith("Save slot 1 is replaced") && line.EndsWith(kept));
+    }
+
     [Fact]
     public void TwoConflictsAreAskedInTurnAndEachAnswerDoesWhatItSays()
     {

@@ -170,6 +170,7 @@ public class StoreTests
         Assert.True(Sound.IsMusicPaused);
         game.Wait(ParadeVideo.Seconds + 1);
         Assert.Equal((gold + 100, false), (game.Data.GetGold(), Sound.IsMusicPaused));
+        Assert.Equal(gold + 100, SaveFiles.Read(game.Data.m_slotIdx)!.SavedGold);
         Assert.False(AdsManager.Instance.ShowInterstitial(null));
 
         ((LocalAds)Platform.Ads).Failing = true;

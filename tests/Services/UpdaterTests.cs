@@ -46,6 +46,7 @@ public class UpdaterTests
         Assert.Equal("<map/>", Utility.Decrypt(Stored("map/MapData7")));
         Assert.Equal(game.Data._gameDataConst.GetXML("Enemydata"), Utility.Decrypt(Stored("EnemyData")));
         Assert.Equal(("{}", gold + 500), (Stored("Difficulty"), game.Data.GetGold()));
+        Assert.Equal(gold + 500, SaveFiles.Read(game.Data.m_slotIdx)!.SavedGold);
         Assert.False(Journal.Mentions(Password) || Journal.Mentions(secret));
     }
 

@@ -56,6 +56,53 @@ public class SettingsTests
         Assert.Equal((true, "BGM_HOK", 0.4f), (ConfigData.IsMusicOn, Sound.CurrentMusic, Sound.GetVolume(Sound.Music)));
     }
 
+    [Fact]
+    public void SettingsThatCannotBeStoredAreLoggedAndToldOnceForEachSpellOfFailures()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        var told = new List<string>();
+        PlayerNotice.Presenter = (title, text, _) => told.Add($"{title}. {text}");
+        int Logged() => Journal.Lines.Count(line => line.StartsWith("The settings could not be stored"));
+        // A folder at the temporary name refuses every write, as an immutable file does.
+        var temporary = Settings.FilePath + ".tmp";
+
+        Directory.CreateDirectory(Path.Join(temporary, "held"));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            ConfigData.SoundVol = frame / 12f;
+            ConfigData.SaveSoundConfig();
+            game.Step();
+        }
+        Assert.Equal(1, Logged());
+        Assert.Equal(
+            [
+                $"{SettingsFailureNotice.Title}. The settings file is read-only.\nThey hold until the game closes and are tried again at the next change.",
+            ],
+            told
+        );
+
+        Directory.Delete(temporary, recursive: true);
+        ConfigData.SaveSoundConfig();
+        Directory.CreateDirectory(Path.Join(temporary, "held"));
+        ConfigData.SaveSoundConfig();
+        ConfigData.SaveSoundConfig();
+        Assert.Equal((2, 2), (Logged(), told.Count));
+    }
+
+    [Theory]
+    [InlineData(28, "The disk is full.")]
+    [InlineData(30, "The settings file is read-only.")]
+    [InlineData(5, "The disk refused the file.")]
+    public void TheSettingsNoticeNamesTheCause(int code, string reason)
+    {
+        Assert.Equal(reason, SettingsFailureNotice.ReasonFor(new IOException("", code)));
+        Assert.Equal(
+            "The settings file is read-only.",
+            SettingsFailureNotice.ReasonFor(new UnauthorizedAccessException())
+        );
+    }
+
     private static void Restart()
     {
         Storage.DataFolder = Storage.DataFolder;

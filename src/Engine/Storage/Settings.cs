@@ -11,6 +11,15 @@ public static class Settings
     /// <summary>Set while a file that did not load is still in the way, so that no flush writes over it.</summary>
     private static bool blocked;
 
+    /// <summary>Set from a flush that could not write until one that could: a slider's drag flushes every frame.</summary>
+    private static bool failing;
+
+    /// <summary>
+    /// Called with the refusal at the first failed write of each spell of failures, so that the player hears of it once;
+    /// a write that succeeds ends the spell.
+    /// </summary>
+    public static Action<Exception>? Refused { get; set; }
+
     public static string FilePath => Storage.PathOf("settings.json");
 
     private static Dictionary<string, string> Values => values ??= Read();
@@ -43,20 +52,31 @@ public static class Settings
         _ = Values; // which reads the file, and so finds out whether one that did not load is in the way
         if (blocked)
         {
-            Log.Error($"The settings are not stored, because {FilePath} could not be read and is still there.");
+            var refusal = new IOException($"{FilePath} could not be read and is still there.");
+            Fail($"The settings are not stored, because {refusal.Message}", refusal);
             return;
         }
         try
         {
             Storage.WriteAtomically(FilePath, JsonSerializer.Serialize(Values));
+            failing = false;
         }
         catch (Exception exception) when (Storage.IsRefusal(exception))
         {
-            Log.Error($"The settings could not be stored: {exception.Message}");
+            Fail($"The settings could not be stored: {exception.Message}", exception);
         }
     }
 
-    internal static void Forget() => (values, blocked) = (null, false);
+    private static void Fail(string line, Exception refusal)
+    {
+        if (failing)
+            return;
+        failing = true;
+        Log.Error(line);
+        Refused?.Invoke(refusal);
+    }
+
+    internal static void Forget() => (values, blocked, failing) = (null, false, false);
 
     // A file that does not load holds what the player cannot see here, such as purchases yet to be delivered: it is
     // renamed before the next flush could write over it.

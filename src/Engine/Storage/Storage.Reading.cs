@@ -65,13 +65,27 @@ public static partial class Storage
     /// <exception cref="IOException">The file system refuses.</exception>
     public static string KeepAside(string path)
     {
-        var aside = Enumerable
-            .InfiniteSequence(1, 1)
-            .Select(n => $"{path}.unreadable{n}")
-            .First(name => !Path.Exists(name));
+        var aside = FreeNameBeside(path, "unreadable");
         File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>
+    /// Copies a file that is about to be replaced, byte for byte, to the first free name beside it, path.replaced1 and
+    /// on, so that the game it holds survives the replacement. Returns the copy's name.
+    /// </summary>
+    /// <exception cref="IOException">The file system refuses, or the file is not a regular one.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read, or the copy may not be written.</exception>
+    public static string KeepCopy(string path)
+    {
+        var bytes = ReadBytes(path) ?? throw new FileNotFoundException($"{path} is not there to be kept.", path);
+        var copy = FreeNameBeside(path, "replaced");
+        WriteAtomically(copy, bytes);
+        return copy;
+    }
+
+    private static string FreeNameBeside(string path, string why) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.{why}{n}").First(name => !Path.Exists(name));
 
     private static IOException NotAFile(string path) =>
         new($"{path} is not a regular file, or it changed while it was read.");

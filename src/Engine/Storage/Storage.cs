@@ -62,6 +62,21 @@ public static partial class Storage
         }
     }
 
+    /// <summary>Whether a refusal says that the disk has no room left.</summary>
+    public static bool IsDiskFull(Exception refusal) =>
+        refusal is IOException { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull };
+
+    /// <summary>Whether a refusal says that the file or its folder may not be written.</summary>
+    public static bool IsWriteProtected(Exception refusal) =>
+        refusal is IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } or UnauthorizedAccessException;
+
+    // ENOSPC and EROFS, the same on Linux and macOS, and Windows' disk-full and write-protect errors.
+    private const int DiskFull = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+
     /// <summary>Whether an exception is the file system's refusal, as opposed to a defect of ours.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

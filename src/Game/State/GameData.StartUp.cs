@@ -35,6 +35,7 @@ public partial class GameData
     {
         Rng.Seed(GameLoop.Seed ?? (int)Clock.Now.Ticks);
         Log.Info("Initializing Config Data");
+        Settings.Refused = SettingsFailureNotice.Failed;
         ConfigData.Load();
         Log.Info("Initializing Constants");
         _gameDataConst.Init();

@@ -98,6 +98,8 @@ public sealed partial class TreasureScreen : Component
         {
             GameData.Instance.AddGold(goldAmmount);
             GameData.Instance.AddNetWorth(goldAmmount);
+            // The battle saved before the chest was opened, and the world map that follows writes nothing on arrival.
+            GameData.Instance.WriteToSaveData(true);
         }
         _rewardText.Text = "Reward";
         Enter(TreasureAnimationState.OPEN_TREASURE);

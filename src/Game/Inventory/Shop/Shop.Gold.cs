@@ -76,6 +76,8 @@ public partial class Shop
         ResumeAfterVideo();
         Data.AddGold(reward);
         Data.AddNetWorth(reward);
+        // A gift is saved at once, unlike a purchase, which waits for the shop to be left.
+        Data.WriteToSaveData(true);
         Sound.Play(CoinSound);
     }
 

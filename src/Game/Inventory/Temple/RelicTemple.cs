@@ -116,6 +116,7 @@ public sealed partial class RelicTemple : Component
             return;
         Save.bTutorialTRClaimed = true;
         Grant(TUTORIAL_TIME_RELIC);
+        Data.WriteToSaveData(true);
     }
 
     public void testTutorial() => StartLesson("TimeRelicTemple");

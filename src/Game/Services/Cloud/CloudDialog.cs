@@ -82,15 +82,12 @@ public class CloudDialog : Component
         if (dialog.pressedButton != "Ok")
             return;
         // A copy that does not read as a whole save must not take the place of one that does.
-        if (SaveData.FromJson(cloudJsonObj) is { } cloudSave)
+        if (SaveData.FromJson(cloudJsonObj) is not { } cloudSave)
+            Log.Error($"The cloud copy of [SLOT {openSlotIdx}] is incomplete; the local save stays.");
+        else if (CloudManager.Instance.TakeCloudCopy(openSlotIdx, cloudSave))
         {
             GameData.Instance.bAllowSaveDataWriteToFile = false;
             localDataUpdated = true;
-            CloudManager.Instance.TakeCloudCopy(openSlotIdx, cloudSave);
-        }
-        else
-        {
-            Log.Error($"The cloud copy of [SLOT {openSlotIdx}] is incomplete; the local save stays.");
         }
         Finished(dialog);
     }

@@ -68,9 +68,14 @@ public partial class CloudManager
     public UPDATERESULT SingleSlotUpdate(int slotIdx, bool bRestartGame) =>
         cloudData.Remove(slotIdx, out var copy) ? Reconcile(slotIdx, copy, bRestartGame) : UPDATERESULT.SLOT_NOT_FOUND;
 
-    /// <summary>Makes a cloud copy the slot's save, in memory and on disk.</summary>
-    public void TakeCloudCopy(int slot, SaveData cloud)
+    /// <summary>
+    /// Makes a cloud copy the slot's save, in memory and on disk. The file it replaces is kept beside it first, since it
+    /// may hold play that the copy never saw; when it cannot be kept, the local save stays and false is returned.
+    /// </summary>
+    public bool TakeCloudCopy(int slot, SaveData cloud)
     {
+        if (!SaveFiles.KeepBeforeReplacing(slot))
+            return false;
         Data.SaveDatas[slot - 1] = cloud;
         Utility.WriteSaveDataToFile(slot, cloud, cloudUpdate: false);
         // The live profile is now stale. During play it cannot be swapped, so it must not be saved until the restart.
@@ -79,6 +84,7 @@ public partial class CloudManager
         else if (slot == Data.m_slotIdx)
             Data.bAllowSaveDataWriteToFile = false;
         Notify(listener => listener.OnSaveDataUpdated(slot));
+        return true;
     }
 
     public void CloudConfirmationFinish(int slotIdx, bool localUpdated)
@@ -164,8 +170,7 @@ public partial class CloudManager
         var taking =
             currentState == STATE.BACKGROUND_UPDATE_NEXT ? $"Replacing [SLOT {slot}]" : $"Updating slot {slot}";
         Log.Info($"{taking} with new cloud savegame [Last Played Date = {cloud.LastPlayed:d}]");
-        TakeCloudCopy(slot, cloud);
-        if (restart)
+        if (TakeCloudCopy(slot, cloud) && restart)
             NotifyRestartGame();
         return UPDATERESULT.OK;
     }

@@ -75,6 +75,7 @@ public partial class InAppsUI
     public void ClaimAdsReward()
     {
         Pay(AdsReward);
+        Data.WriteToSaveData(true);
         Sound.Play("SFX_PURCHASE_ITEM");
     }
 

@@ -59,6 +59,7 @@ public partial class WWWLoader(bool useBasicAuth, string user, string password)
         Log.Info($"server validation received: total = {total}");
         GameData.Instance.AddGold(total);
         GameData.Instance.AddNetWorth(total);
+        GameData.Instance.WriteToSaveData(true);
         Sound.Play("SFX_PURCHASE_ITEM");
     }
 

@@ -37,6 +37,30 @@ public static class SaveFiles
         unwritten.Remove(slot);
     }
 
+    /// <summary>
+    /// Copies the slot's file, byte for byte, beside it before another game or another computer's copy of this one takes
+    /// its place. True when there is nothing to keep (no file, or one that did not load, which the write sets aside
+    /// itself) or the copy was made; false, with the reason logged, when the file cannot be kept and must stay.
+    /// </summary>
+    public static bool KeepBeforeReplacing(int slot)
+    {
+        string path = PathOf(slot);
+        if (UnreadableSlots.Contains(slot) || !File.Exists(path))
+            return true;
+        try
+        {
+            Log.Warning(
+                $"Save slot {slot} is replaced by a cloud copy; the save it held is kept as {Storage.KeepCopy(path)}"
+            );
+            return true;
+        }
+        catch (Exception error) when (Storage.IsRefusal(error))
+        {
+            Log.Error($"Save slot {slot} cannot be kept before a cloud copy replaces it, so it stays: {error.Message}");
+            return false;
+        }
+    }
+
     /// <returns>False, with the reason logged, when the file has to stay.</returns>
     public static bool Delete(int slot)
     {

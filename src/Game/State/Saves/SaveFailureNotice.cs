@@ -41,21 +41,10 @@ public static class SaveFailureNotice
     {
         if (File.Exists(Folder))
             return "The Save folder is a file.";
-        return error switch
-        {
-            IOException { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull } => "The disk is full.",
-            IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected } or UnauthorizedAccessException =>
-                "The Save folder is read-only.",
-            _ => "The disk refused the file.",
-        };
+        return Storage.IsDiskFull(error) ? "The disk is full."
+            : Storage.IsWriteProtected(error) ? "The Save folder is read-only."
+            : "The disk refused the file.";
     }
 
     private static string Folder => Path.GetDirectoryName(SaveFiles.PathOf(1))!;
-
-    // ENOSPC and EROFS, the same on Linux and macOS, and Windows' disk-full and write-protect errors.
-    private const int DiskFull = 28;
-    private const int ReadOnlyFileSystem = 30;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-    private const int WindowsWriteProtected = unchecked((int)0x80070013);
 }

@@ -33,6 +33,47 @@ public class LaunchTests
         using var next = new DataFolderLock(Storage.DataFolder);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a read-only file")]
+    public void ALockFileThatCannotBeOpenedIsNamedRatherThanTheDataFolder(string lockIs)
+    {
+        var folder = Storage.DataFolder;
+        var path = Path.Join(folder, DataFolderLock.FileName);
+        if (lockIs == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            ReadOnly(path, true);
+        try
+        {
+            var refusal = Assert.Throws<LaunchException>(() => new DataFolderLock(folder));
+            Assert.Equal($"Zarvok TD cannot open its lock file, \"{path}\".", refusal.Message);
+        }
+        finally
+        {
+            if (lockIs == "a folder")
+                Directory.Delete(path);
+            else
+                ReadOnly(path, false);
+        }
+        using var next = new DataFolderLock(folder);
+    }
+
+    // The attribute keeps out a plain user; an administrator on Linux, who ignores it, needs the file made immutable.
+    private static void ReadOnly(string path, bool on)
+    {
+        if (on)
+        {
+            File.WriteAllText(path, "");
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+        }
+        if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess)
+            using (var chattr = Process.Start("chattr", [on ? "+i" : "-i", path]))
+                chattr.WaitForExit();
+        if (!on)
+            File.SetAttributes(path, FileAttributes.Normal);
+    }
+
     private static (int ExitCode, string Said) Start(string[] switches)
     {
         var program = Path.Join(AppContext.BaseDirectory, "ZarvokTD.dll");

@@ -38,6 +38,24 @@ public class WheelTests
     }
 
     [Fact]
+    public void AWheelOverTheCarriedItemsTurnsTheirPagesAsFarAsTheLast()
+    {
+        var game = Play.AtStep(20);
+        game.Data.dailyBonus_WindowState = -1;
+        game.OpenMap().Choose("InventoryButton");
+        var screen = game.The<InventoryManager>();
+        var cell = game.Belongings[0].OnScreen;
+
+        var pages = new List<int>();
+        foreach (var notches in new[] { -1, -0.5f, -0.5f, -5, 1, 10 })
+        {
+            game.Wheel(cell, notches);
+            pages.Add(screen.currentInventoryPage);
+        }
+        Assert.Equal([1, 1, 2, 2, 1, 0], pages);
+    }
+
+    [Fact]
     public void AWheelInBattleStillZooms()
     {
         var game = Play.Battle("1-1");

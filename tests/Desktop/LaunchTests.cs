@@ -51,6 +51,65 @@ public class LaunchTests
         Assert.Equal(drivers, GameWindow.DriversToTry(name => variables.GetValueOrDefault(name)));
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a read-only file")]
+    public void ALockFileThatCannotBeOpenedIsNamedRatherThanTheDataFolder(string lockIs)
+    {
+        var folder = Storage.DataFolder;
+        var path = Path.Join(folder, DataFolderLock.FileName);
+        if (lockIs == "a folder")
+            Directory.CreateDirectory(path);
+        else if (!ReadOnly(path, true))
+        {
+            // This file system lets an administrator open any file: there is no read-only lock to be refused.
+            ReadOnly(path, false);
+            return;
+        }
+        try
+        {
+            var refusal = Assert.Throws<LaunchException>(() => new DataFolderLock(folder));
+            Assert.Equal($"Zarvok TD cannot open its lock file, \"{path}\".", refusal.Message);
+        }
+        finally
+        {
+            if (lockIs == "a folder")
+                Directory.Delete(path);
+            else
+                ReadOnly(path, false);
+        }
+        using var next = new DataFolderLock(folder);
+    }
+
+    // The attribute keeps out a plain user; an administrator on Linux, who ignores it, needs the file made immutable,
+    // which not every file system allows. Says whether the file is now closed to this process.
+    private static bool ReadOnly(string path, bool on)
+    {
+        if (on)
+        {
+            File.WriteAllText(path, "");
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+        }
+        var immutable = false;
+        if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess)
+            try
+            {
+                using var chattr = Process.Start(
+                    new ProcessStartInfo("chattr", [on ? "+i" : "-i", path]) { RedirectStandardError = true }
+                )!;
+                chattr.StandardError.ReadToEnd();
+                chattr.WaitForExit();
+                immutable = on && chattr.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                // No chattr here: the file stays open to an administrator.
+            }
+        if (!on)
+            File.SetAttributes(path, FileAttributes.Normal);
+        return !(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess) || immutable;
+    }
+
     private static (int ExitCode, string Said) Start(string[] switches)
     {
         var program = Path.Join(AppContext.BaseDirectory, "ZarvokTD.dll");

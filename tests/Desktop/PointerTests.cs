@@ -50,7 +50,7 @@ public class PointerTests
     public void TheWheelPinchesWithTwoFingersInSmallStepsAndThenLetsGo(float notches)
     {
         var pinch = new WheelPinch();
-        pinch.Turn(notches);
+        pinch.Turn(Screen.Center, notches);
         List<float> spreads = [];
         for (var step = 0; step < 30; step++)
         {

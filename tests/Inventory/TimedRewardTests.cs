@@ -54,6 +54,34 @@ public sealed class TimedRewardTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 42, "00:00:42")]
+    [InlineData(0, 7, 5, 9, "07:05:09")]
+    [InlineData(0, 23, 59, 59, "23:59:59")]
+    [InlineData(1, 0, 0, 0, "1d 00:00:00")]
+    [InlineData(3, 23, 58, 44, "3d 23:58:44")]
+    [InlineData(0, 0, 0, -5, "00:00:00")]
+    public void ACountdownShowsTheDaysOfALongWait(int days, int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, Countdown.Print(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Fact]
+    public void AfterTheTrustedClockWentBackTheTempleCountsDownTheDaysToo()
+    {
+        var game = Play.AtStep(10);
+        game.GoTo(RelicTemple.SceneName).Wait(1);
+        game.DoubleTap("ClaimDaily");
+        var save = game.Data.ActiveSaveData;
+        (save.ClaimedDate_TRDaily, save.ClaimedDate_TRDistill) = (
+            GameData.InternetTime.AddDays(3),
+            GameData.InternetTime.AddDays(3)
+        );
+        game.Wait(1);
+
+        var temple = game.The<RelicTemple>();
+        Assert.Matches(@"^3d 23:59:5\d$", temple.dailyTimer.Text);
+        Assert.Matches(@"^3d 03:59:5\d$", temple.distillationTimer.Text);
+    }
+
     [Fact]
     public void TheTemplePaysNothingBehindTheLoadingScreenOrWithoutTheTimeServer()
     {

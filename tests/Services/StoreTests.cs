@@ -212,13 +212,37 @@ public class StoreTests
     }
 
     [Fact]
-    public void AFreeRewardPaysOnce()
+    public void AFreeRewardPaysOnceAndOnlyWhenItsPageOpens()
     {
         var game = OpenStore();
         var gold = game.Data.GetGold();
+        var share = Assert.Single(game.All<IAPButton>(), button => button.Owner.Name == "freeSocialShare");
+
+        // This copy has no address for the page.
+        TapInList(game, "freeSocialShare");
+        game.UntilText("No page to open");
+        Assert.Equal(gold, SaveFiles.Read(1)!.SavedGold);
+        Assert.False(share.claimedText!.Owner.Active);
+
+        var browser = new PagesOpen();
+        (Platform.Browser, Platform.Deployment) = (browser, setting => $"https://example.com/{setting}");
         foreach (var reward in new[] { "freeSocialShare", "freeSocialShare", "freeSocialConnect" })
             TapInList(game, reward);
         Assert.Equal(gold + 500, SaveFiles.Read(1)!.SavedGold);
+        Assert.True(share.claimedText!.Owner.Active);
+        Assert.Equal(["https://example.com/SHARE_URL", "https://example.com/CONNECT_URL"], browser.Opened);
+    }
+
+    /// <summary>A browser that takes every page, as one does when the game has its addresses.</summary>
+    private sealed class PagesOpen : IBrowser
+    {
+        public List<string?> Opened { get; } = [];
+
+        public bool Open(string? address)
+        {
+            Opened.Add(address);
+            return true;
+        }
     }
 
     [Theory]

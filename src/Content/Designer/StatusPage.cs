@@ -27,7 +27,11 @@ public static class StatusPage
         var page = DesignerMenu.Sheet(camera.Owner, "StatusPage", Color.Hex(0x553620));
         var status = page.Add(new DifficultyStatus { uiCam = camera });
         var surface = page.TouchableScreen();
-        (surface.onDown, surface.onRelease) = (status.BeginScrollContent, status.EndScrollContent);
+        (surface.onDown, surface.onRelease, surface.onWheel) = (
+            status.BeginScrollContent,
+            status.EndScrollContent,
+            status.TouchWheel
+        );
 
         status.contentRoot = page.Spread("Top", Anchor.UpperCenter)
             .Child("Content")

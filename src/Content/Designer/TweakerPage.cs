@@ -21,7 +21,11 @@ public static class TweakerPage
         // The graph keeps to the left, so that a wider screen shows more of its steps.
         var left = page.Spread("Left", Anchor.MiddleLeft);
         var surface = left.Child("GraphArea").Px(MarginEdge + GraphAreaWidth / 2, -30).Touchable(GraphAreaWidth, 580);
-        (surface.onDown, surface.onRelease) = (tweaker.OnTapBegin, tweaker.OnTapEnded);
+        (surface.onDown, surface.onRelease, surface.onWheel) = (
+            tweaker.OnTapBegin,
+            tweaker.OnTapEnded,
+            tweaker.TouchWheel
+        );
 
         left.Sliced("Margin", "solid", DifficultyMenu.PageWidth * Screen.PixelsPerUnit / 2 + MarginEdge, PageHeight)
             .Tinted(UiColors.Parchment)

@@ -26,7 +26,7 @@ public static class DailyBonusLayout
         window.Label("Note", "Two gifts await you every day.", TextStyle.Note.Sized(23)).Px(0, -260);
 
         var area = root.Child("DragArea").Touchable(740, CardHeight);
-        (area.onDown, area.onRelease) = (dialog.TouchBegin, dialog.TouchEnd);
+        (area.onDown, area.onRelease, area.onWheel) = (dialog.TouchBegin, dialog.TouchEnd, dialog.TouchWheel);
         dialog.contentRoot = root.Child("Cards");
         return dialog;
     }

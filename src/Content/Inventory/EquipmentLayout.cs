@@ -86,6 +86,9 @@ public static class EquipmentLayout
             .Ribbon("Title", isMarket ? "Market" : "Inventory", 340, isMarket ? Tone.Red : Tone.Blue)
             .Owner.Parent!.Px(0, 212);
         cabinet.Panel("Shelf", ShelfWidth + 8, 326, Skin.Card).Px(0, -46);
+        // Behind the boxes, so that the wheel turns the pages over an empty cell too.
+        if (!isMarket)
+            cabinet.Child("PageWheel").Px(0, -46).Touchable(ShelfWidth, 300).Z(0.5f).onWheel = screen.OnPagesWheel;
         var hint = isMarket ? "Drag an offer onto the figure to buy it." : "Drag an item onto the figure to wear it.";
         if (isMarket)
             cabinet.Divider(380).Px(0, -142);

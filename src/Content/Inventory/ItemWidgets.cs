@@ -54,7 +54,11 @@ public static class ItemWidgets
     {
         var box = Box(new SceneObject("Item"));
         var area = box.Owner.Touchable(FrameSize, FrameSize);
-        (area.onDown, area.onRelease) = (_ => box.OnInventoryTap(), box.OnInventoryUp);
+        (area.onDown, area.onRelease, area.onWheel) = (
+            _ => box.OnInventoryTap(),
+            box.OnInventoryUp,
+            box.OnInventoryWheel
+        );
         box._drag = box.Owner.Add(new DragControl());
         return box;
     }

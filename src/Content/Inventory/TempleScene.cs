@@ -5,6 +5,9 @@ public static class TempleScene
 {
     private const float SideX = 372;
 
+    // Within the 270 pixels of a countdown's plate; a wait of many days shrinks to it.
+    private const float TimerWidth = 250;
+
     public static void Build(SceneObject scene)
     {
         Interiors.Camera(scene);
@@ -67,7 +70,7 @@ public static class TempleScene
         temple.dailyTimer = panel
             .Panel("DailyTimer", 270, 42, Skin.Well)
             .Px(0, -40)
-            .Owner.Label("Time", "", TextStyle.Heading);
+            .Owner.Label("Time", "", TextStyle.Heading, TimerWidth);
         panel.Label("Gift", $"+{RelicTemple.DAILY_ALLOWANCE}", TextStyle.Title.Sized(42)).Px(58, 64);
         var ready = panel.Label("Ready", "READY!", TextStyle.Heading.Sized(36)).Px(58, 106).Unshown();
         temple.readyText = ready.Owner.Turned(0, 0, 5).Add(new DailyRelicReady { readyText = ready });
@@ -82,7 +85,7 @@ public static class TempleScene
         panel.Label("Rule", $"One relic every {hours} hours", TextStyle.Strong).Px(0, 4);
         temple.distillProgress = panel.Bar("DistillerBar", 270, 42, Tone.Blue, value: 0);
         var track = temple.distillProgress.Owner.Parent!.Px(0, -40);
-        temple.distillationTimer = track.Label("Time", "", TextStyle.Heading);
+        temple.distillationTimer = track.Label("Time", "", TextStyle.Heading, TimerWidth);
         temple.btnDrainDistillation = ClaimButton(panel, "ClaimDistiller", "COLLECT", temple.ClaimingDistiller);
     }
 

@@ -38,7 +38,7 @@ public static class PremiumStore
 
         var list = window.Panel("List", 2 * Column + 16, ListHeight + 12, Skin.Well).Px(0, ListY).Owner;
         var area = list.Touchable(2 * Column, ListHeight);
-        (area.onDown, area.onRelease) = (store.TouchBegin, store.TouchEnd);
+        (area.onDown, area.onRelease, area.onWheel) = (store.TouchBegin, store.TouchEnd, store.TouchWheel);
         store.buttonContainer = list.Child("Buttons");
         store.productButtonPrefabs = [ProductButton(columns: 1), ProductButton(columns: 2)];
         store.AdsbuttonPrefabs = VideoButton();

@@ -31,7 +31,7 @@ public static class NewsPages
 
         var list = page.Panel("HistoryList", PageWidth - 76, ListHeight, Skin.Inset).Px(0, ListY).Owner;
         var area = list.Touchable(PageWidth - 76, ListHeight);
-        (area.onDown, area.onRelease) = (history.TouchBegin, history.TouchEnd);
+        (area.onDown, area.onRelease, area.onWheel) = (history.TouchBegin, history.TouchEnd, history.TouchWheel);
 
         history.logRoot = page.Child("LogRoot").OnLayer(GameLayers.NewsHistory);
         var style = TextStyle.Body.Sized(ListFontSize) with { Font = Fonts.Bulleted };

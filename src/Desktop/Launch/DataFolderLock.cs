@@ -19,7 +19,7 @@ public sealed class DataFolderLock : IDisposable
 
     private readonly FileStream file;
 
-    /// <exception cref="LaunchException">Another copy holds the folder, or it cannot be written to.</exception>
+    /// <exception cref="LaunchException">Another copy holds the folder, or it or its lock file cannot be written to.</exception>
     public DataFolderLock(string folder)
     {
         try
@@ -40,7 +40,13 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (Storage.IsRefusal(exception) || exception is ArgumentException)
         {
-            throw new LaunchException($"Zarvok TD cannot write to its data folder, \"{folder}\".");
+            // A lock that stands but cannot be opened (a folder of its name, a read-only file) is what to mend.
+            var path = Path.Join(folder, FileName);
+            throw new LaunchException(
+                Path.Exists(path)
+                    ? $"Zarvok TD cannot open its lock file, \"{path}\"."
+                    : $"Zarvok TD cannot write to its data folder, \"{folder}\"."
+            );
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Zarvok2.Desktop;
 
-/// <summary>Plays the mouse wheel as two fingers that spread or close a little at each step.</summary>
+/// <summary>
+/// Plays the mouse wheel: over a list that scrolls with it, as a turn of that list; elsewhere as two fingers that
+/// spread or close a little at each step, so that what zooms zooms.
+/// </summary>
 public sealed class WheelPinch
 {
     private const int StillFinger = 100;
@@ -24,8 +27,14 @@ public sealed class WheelPinch
 
     private Vector2 MovingPosition => Anchor + new Vector2(spread, 0);
 
-    /// <summary>Positive notches spread the fingers.</summary>
-    public void Turn(float notches) => owed = Math.Clamp(owed + notches * PixelsPerNotch, -MostOwed, MostOwed);
+    /// <summary>A turn with the pointer at a point of the logical screen. Positive notches spread the fingers.</summary>
+    public void Turn(Vector2 pointer, float notches)
+    {
+        if (UIInput.TakesWheel(pointer))
+            Input.TurnWheel(pointer, notches);
+        else
+            owed = Math.Clamp(owed + notches * PixelsPerNotch, -MostOwed, MostOwed);
+    }
 
     /// <summary>Called before each step of the game.</summary>
     public void Step()

@@ -94,7 +94,7 @@ public sealed unsafe class WindowEvents(GameWindow window)
                 fingers.Move(Mouse, ToLogical(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL when !fingers.AnyDown:
-                pinch.Turn(e.wheel.y);
+                pinch.Turn(ToLogical(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
         }
     }

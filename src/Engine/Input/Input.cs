@@ -7,6 +7,8 @@ public static class Input
     private static readonly List<Touch> touches = [];
     private static string pendingText = "";
     private static bool pendingKey;
+    private static float pendingNotches;
+    private static Vector2 pendingWheelPoint;
 
     /// <summary>The fingers on the screen, in the order they landed. A lifted one is still listed in its frame.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
@@ -20,6 +22,12 @@ public static class Input
 
     /// <summary>Whether any key has gone down since the last step.</summary>
     public static bool AnyKeyDown { get; private set; }
+
+    /// <summary>The notches of the wheel turned since the last step, positive away from the player.</summary>
+    public static float WheelNotches { get; private set; }
+
+    /// <summary>Where the pointer stood when the wheel last turned.</summary>
+    public static Vector2 WheelPoint { get; private set; }
 
     /// <summary>Set while a text field has the focus, so that the host turns text entry on.</summary>
     public static bool WantsText { get; set; }
@@ -39,10 +47,15 @@ public static class Input
 
     public static void PressKey() => pendingKey = true;
 
+    /// <summary>A turn of the wheel over a point of the screen, for an item that scrolls with it.</summary>
+    public static void TurnWheel(Vector2 position, float notches) =>
+        (pendingNotches, pendingWheelPoint) = (pendingNotches + notches, position);
+
     internal static void BeginFrame()
     {
         (AnyKeyDown, pendingKey) = (pendingKey, false);
         (TypedText, pendingText) = (pendingText, "");
+        (WheelNotches, WheelPoint, pendingNotches) = (pendingNotches, pendingWheelPoint, 0);
         touches.RemoveAll(static touch => touch.IsLifted);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };

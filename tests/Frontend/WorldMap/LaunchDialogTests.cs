@@ -80,6 +80,42 @@ public class LaunchDialogTests
     }
 
     [Fact]
+    public void EachClassShowsItsOwnLevelAndARelicCountsEachUpFromItsOwnTotal()
+    {
+        var game = Realm.At(60);
+        // Apart from the levels of the step, the classes stand at different points of their levels.
+        for (var unit = 0; unit < UnitData.ClassCount; unit++)
+            game.Data.m_unitData[unit].exp = 40 * unit;
+        game.LoseAt(MapList.MOORHEIM, exp: 30_000, gold: 12);
+        game.Data.AddTimeRelic(1 - game.Data.TimeRelic());
+        var dialog = Open(game.OpenMap(), "Moorheim");
+
+        var levels = Enumerable.Range(0, UnitData.ClassCount).Select(Hall).ToArray();
+        Assert.True(levels.Distinct().Count() > 2, $"The step's classes should differ: {string.Join(", ", levels)}");
+        AssertRowsMatchTheRecords();
+
+        game.Tap("UseRelicButton");
+        game.Wait(1);
+        Assert.Contains(levels.Select((level, unit) => Hall(unit) != level), rose => rose);
+        AssertRowsMatchTheRecords();
+
+        void AssertRowsMatchTheRecords()
+        {
+            for (var unit = 0; unit < UnitData.ClassCount; unit++)
+            {
+                var record = game.Data.GetUnitData(unit);
+                var next = game.Data.GetNextExp(unit, record.level);
+                Assert.Equal($"Lvl {Hall(unit)}", dialog.unitLevels[unit].Text);
+                Assert.Equal($"{Short(record.exp)}/{Short(next)}", dialog.unitExp[unit].Text);
+                Assert.Equal((float)record.exp / next, dialog.unitExpBar[unit].ClipTopRight.X, 3);
+            }
+        }
+
+        string Hall(int unit) => new DefenderTotals(game.Data.GetUnitData(unit)).Level;
+        static string Short(int exp) => exp > 9999 ? $"{exp / 1000:N0}k" : $"{exp:N0}";
+    }
+
+    [Fact]
     public void NoRelicIsSpentOnABattleThatBroughtNoGold()
     {
         var game = Realm.At(10);

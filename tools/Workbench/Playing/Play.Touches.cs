@@ -6,6 +6,9 @@ public sealed partial class Play
     private const int DragFrames = 8;
     private const float TapPatience = 5;
 
+    /// <summary>Long enough for a notch's glide or pinch to end.</summary>
+    private const int WheelSteps = 30;
+
     /// <summary>The steps in which a finger that has come to rest, or has just let go, is left alone.</summary>
     private const int SettleSteps = 2;
 
@@ -74,6 +77,18 @@ public sealed partial class Play
         Step();
         Input.Release(1, centre + reach);
         Lift(centre - reach);
+    }
+
+    /// <summary>Turns the mouse wheel with the pointer at a point, as the window does, and waits for what it moves.</summary>
+    public void Wheel(Vector2 point, float notches)
+    {
+        var wheel = new Desktop.WheelPinch();
+        wheel.Turn(point, notches);
+        for (var step = 0; step < WheelSteps; step++)
+        {
+            wheel.Step();
+            Step();
+        }
     }
 
     /// <summary>Minimises the window and brings it back.</summary>

@@ -23,8 +23,14 @@ public static class UIInput
         return null;
     }
 
+    /// <summary>Whether the item under a point of the screen scrolls with the wheel, rather than leaving it to zoom.</summary>
+    public static bool TakesWheel(Vector2 screenPoint) => ItemAt(screenPoint)?.onWheel is not null;
+
     internal static void Step()
     {
+        if (Input.WheelNotches != 0 && Held is null && ItemAt(Input.WheelPoint) is { onWheel: not null } wheeled)
+            wheeled.Turn(Input.WheelNotches);
+
         if (Held is { } item)
             Follow(item);
         else if (Input.Touches is [{ Phase: TouchPhase.Began } touch])

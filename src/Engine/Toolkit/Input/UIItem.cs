@@ -11,6 +11,9 @@ public sealed class UIItem : Component
         onClick,
         onRelease;
 
+    /// <summary>Makes the item scroll with the wheel, by the notches turned (positive away from the player).</summary>
+    public Action<UIItem, float>? onWheel;
+
     /// <summary>A finger has landed on the item.</summary>
     public event Action<UIItem>? Down;
 
@@ -85,6 +88,13 @@ public sealed class UIItem : Component
     {
         Press(new Touch(0, TouchPhase.Ended, Input.Pointer, Vector2.Zero));
         EndPress();
+    }
+
+    /// <summary>The wheel has turned over the item.</summary>
+    public void Turn(float notches)
+    {
+        if (onWheel is { } scroll)
+            Log.Guard(this, item => scroll(item, notches));
     }
 
     protected override void OnDisabled() => Lift();

@@ -69,6 +69,9 @@ public sealed class LogDisplayManager : FingerFollower
 
     public void TrackScroll() => scroll.Drag(Travel.Y);
 
+    /// <summary>The wheel turned toward the player brings the later lines up.</summary>
+    public void TouchWheel(UIItem item, float notches) => scroll.Turn(-notches * ScrollAxis.NotchDistance);
+
     public void TouchEnd(UIItem item)
     {
         StopFollowing();

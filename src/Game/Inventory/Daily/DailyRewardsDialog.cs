@@ -126,6 +126,9 @@ public sealed partial class DailyRewardsDialog : FingerFollower, IAPUpdateListen
 
     protected override void OnUpdate() => fsm.Update();
 
+    /// <summary>The wheel turned toward the player brings the later cards in from the right.</summary>
+    public void TouchWheel(UIItem item, float notches) => scroll.Turn(notches * ScrollAxis.NotchDistance);
+
     protected override void Follow() => scroll.Drag(Travel.X);
 
     private void FillRow()

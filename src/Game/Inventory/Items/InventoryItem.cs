@@ -92,6 +92,13 @@ public sealed partial class InventoryItem : Component
         Report("tutorial_item_begindrag");
     }
 
+    /// <summary>The wheel over a carried item turns the pages of what the class carries.</summary>
+    public void OnInventoryWheel(UIItem item, float notches)
+    {
+        if (!isShopItem)
+            inventoryManager.OnPagesWheel(item, notches);
+    }
+
     public void OnInventoryUp(UIItem item)
     {
         if (IgnoresTouches || onTutorial == TapOnly)

@@ -24,6 +24,9 @@ public partial class InventoryManager
 
     private List<SceneObject> pageObjects = [];
 
+    // The part of a notch that the wheel has turned toward the next page (below 0) or the previous one.
+    private float wheelNotches;
+
     /// <summary>Page by page in reading order, like their frames in <see cref="inventoryBoxAr"/>.</summary>
     public List<InventoryItem> inventoryList { get; private set; } = [];
     public List<InventorySlot> inventoryBoxAr { get; private set; } = [];
@@ -79,6 +82,21 @@ public partial class InventoryManager
     public void PrevInventoryPage() => ChangeInventoryPage(Math.Max(0, currentInventoryPage - 1), false);
 
     public void NextInventoryPage() => ChangeInventoryPage(Math.Min(PageCount - 1, currentInventoryPage + 1), false);
+
+    /// <summary>
+    /// A page for each whole notch of the wheel, toward the player to the next, as far as the first and the last.
+    /// A touchpad's small turns add up to a notch.
+    /// </summary>
+    public void OnPagesWheel(UIItem item, float notches)
+    {
+        if (!TakesTaps)
+            return;
+        wheelNotches += notches;
+        for (; wheelNotches <= -1; wheelNotches++)
+            NextInventoryPage();
+        for (; wheelNotches >= 1; wheelNotches--)
+            PrevInventoryPage();
+    }
 
     public virtual void DisableItems() => inventoryList.ForEach(box => box.Disable());
 

@@ -47,6 +47,9 @@ public partial class InAppsUI
             button.SimulateClick();
     }
 
+    /// <summary>The wheel turned toward the player brings the later buttons up.</summary>
+    public void TouchWheel(UIItem item, float notches) => scroll.Turn(-notches * ScrollAxis.NotchDistance);
+
     protected override void Follow() => scroll.Drag(Travel.Y);
 
     private void BuildButtons()

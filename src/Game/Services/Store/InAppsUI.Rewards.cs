@@ -91,11 +91,11 @@ public partial class InAppsUI
         Sound.UnpauseAll();
     }
 
-    // It pays when the page opens: nothing can confirm that the player shared, liked or followed.
+    // It pays when the page opens: nothing can confirm that the player shared, liked or followed. A page that did not
+    // open leaves the reward to be claimed.
     private void Claim(FreeReward reward)
     {
-        Platform.Browser.Open(Platform.Deployment(reward.PageSetting));
-        if (reward.Network is null)
+        if (!Platform.Browser.Open(Platform.Deployment(reward.PageSetting)) || reward.Network is null)
             return;
         Data.freeGoldTiers[(int)reward.Tier] = true;
         Pay(StoreManager.Instance.GetProduct(reward.Id).gold);

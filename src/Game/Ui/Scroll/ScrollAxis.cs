@@ -5,11 +5,18 @@ namespace Zarvok2.Ui;
 /// <param name="slowDown">How fast a drift dies, in units a second squared.</param>
 public sealed class ScrollAxis(float min, float max, float give, float slowDown)
 {
+    /// <summary>How far a list moves for a notch of the wheel, in units: about two lines of text.</summary>
+    public const float NotchDistance = 1;
+
     private const float SpringSeconds = 0.3f;
+    private const float GlideSeconds = 0.15f;
 
     private readonly axisDrift drift = new();
     private readonly axisBounce bounce = new();
     private float grabbedAt;
+
+    // Where the running spring or glide ends, from which the next notch counts.
+    private float aim;
 
     public float Min { get; set; } = min;
     public float Max { get; set; } = max;
@@ -42,6 +49,17 @@ public sealed class ScrollAxis(float min, float max, float give, float slowDown)
             drift.End(Value);
     }
 
+    /// <summary>
+    /// Glides the value a distance on, from where a glide that is still running would end, and never past a limit.
+    /// </summary>
+    public void Turn(float distance)
+    {
+        var from = bounce.Active() ? aim : Value;
+        drift.Reset();
+        bounce.Reset();
+        Glide(Clamp(from + distance), GlideSeconds);
+    }
+
     public void Halt()
     {
         drift.Reset();
@@ -65,6 +83,8 @@ public sealed class ScrollAxis(float min, float max, float give, float slowDown)
     private void SpringBack()
     {
         drift.Reset();
-        bounce.Begin(Value, Clamp(Value), SpringSeconds);
+        Glide(Clamp(Value), SpringSeconds);
     }
+
+    private void Glide(float to, float seconds) => bounce.Begin(Value, aim = to, seconds);
 }

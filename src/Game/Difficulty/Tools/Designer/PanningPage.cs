@@ -21,6 +21,9 @@ public abstract class PanningPage : FingerFollower
 
     public virtual void TrackScroll() => axis.Drag(Travel.X * DragGain);
 
+    /// <summary>The wheel turned toward the player brings the later content in from the right.</summary>
+    public void TouchWheel(UIItem item, float notches) => axis.Turn(notches * ScrollAxis.NotchDistance * DragGain);
+
     protected abstract void PlaceContent();
 
     protected override void OnCreate() => (axis.Min, axis.Max) = (MIN_PAN_X, MAX_PAN_X);

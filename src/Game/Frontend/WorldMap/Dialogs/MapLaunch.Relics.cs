@@ -26,8 +26,8 @@ public sealed partial class MapLaunch
     private bool bTimeRelicEnabled;
     private float countTick = NotCounting;
 
-    // What was shown before the running count, and what one relic adds.
-    private float curExp;
+    // What was shown before the running count (each class's total experience), and what one relic adds.
+    private readonly float[] curExp = new float[UnitData.ClassCount];
     private float curGold;
     private int expGain;
     private int goldGain;
@@ -105,8 +105,11 @@ public sealed partial class MapLaunch
             Game.HasFinishedTutorial(TutorialEnum.TIME_RELIC) || Game.IsMapUnlocked((int)MapList.RELIC_TEMPLE);
         timeRelicWindow.Active = bTimeRelicEnabled = Game.lastPlayData.WasLostAt(map) && knowsRelics;
 
-        var hero = Game.GetHeroData();
-        curExp = hero.exp + Game.LevelToExp((int)DefenderId.DEF_HERO, hero.level);
+        for (var unit = 0; unit < UnitData.ClassCount; unit++)
+        {
+            var record = Game.GetUnitData(unit);
+            curExp[unit] = record.exp + Game.LevelToExp(unit, record.level);
+        }
         (curGold, countTick) = (Game.m_gold, NotCounting);
 
         Game.GetMaxTimeRelicExp(out var maxExp, out var maxGold);
@@ -120,7 +123,7 @@ public sealed partial class MapLaunch
     {
         countTick = Math.Min(uptick, countTick + Clock.Delta);
         var counted = Ease.CubicOut(countTick, 0, 1, uptick);
-        UpdateUnitLevels(curExp + expGain * counted, bInitial: false);
+        UpdateUnitLevels(expGain * counted, bInitial: false);
         UpdateGold(curGold + goldGain * counted);
         if (countTick >= uptick)
             FinishCount();
@@ -129,7 +132,8 @@ public sealed partial class MapLaunch
     private void FinishCount()
     {
         countTick = NotCounting;
-        curExp += expGain;
+        for (var unit = 0; unit < UnitData.ClassCount; unit++)
+            curExp[unit] += expGain;
         curGold += goldGain;
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class MapLaunch : Component
         dialogWindow.LocalPosition = Vector3.Up * (bTimeRelicEnabled ? RelicWindowY : PlainWindowY);
         UpdateBanners();
         UpdateXPStuff();
-        UpdateUnitLevels(curExp, bInitial: true);
+        UpdateUnitLevels(0, bInitial: true);
         UpdateGold(curGold);
     }
 
@@ -105,13 +105,13 @@ public sealed partial class MapLaunch : Component
         tripleGold.IsOn = Game.TripleGoldActive();
     }
 
-    /// <summary>Every class is shown at the same total, the hero's, each by its own table of levels.</summary>
-    public void UpdateUnitLevels(float exp, bool bInitial)
+    /// <summary>Shows every class at its own total, as it stood before the running count, with a gain on top.</summary>
+    public void UpdateUnitLevels(float gained, bool bInitial)
     {
         var classes = SaveSummary.ClassesAt(Game.GetStarsCollected());
         for (var unit = 0; unit < classes; unit++)
         {
-            var level = ShowUnit(unit, (int)exp);
+            var level = ShowUnit(unit, (int)(curExp[unit] + gained));
             if (!bInitial && level > unitLvlCaches[unit])
                 Sound.Play("SFX_LEVEL_UP");
             unitLvlCaches[unit] = level;

@@ -135,6 +135,48 @@ public class SaveFailureTests
         Assert.False(game.Shows(SaveFailureNotice.MarkText));
     }
 
+    public enum Ending
+    {
+        SlotDeleted,
+        OtherSlotWrittenWithALaterSave,
+    }
+
+    [Theory]
+    [InlineData(Ending.SlotDeleted)]
+    [InlineData(Ending.OtherSlotWrittenWithALaterSave)]
+    public void TheMarkEndsOnceNoSlotIsLeftUnwrittenAndACloseThenQuitsWithoutAsking(Ending ending)
+    {
+        var game = Play.AtStep(3);
+        game.GoTo(TitleScene.Name).Wait(3);
+        var other = SaveFiles.Read(1)!;
+        other.SavedGold = 777;
+        BlockTheSaveFolder();
+        if (ending == Ending.SlotDeleted)
+        {
+            game.Data.WriteToSaveData();
+            game.Wait(1);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText));
+            // The disk still refuses, but nothing is left that it should take.
+            game.Data.DeleteSlot(1);
+        }
+        else
+        {
+            // As a cloud copy taken in the background would write it.
+            Utility.WriteSaveDataToFile(2, other, cloudUpdate: false);
+            game.Wait(1);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText));
+            UnblockTheSaveFolder();
+            game.Data.WriteToSaveData();
+            Assert.Equal(777, SaveFiles.Read(2)!.SavedGold);
+        }
+        game.Step();
+        Assert.False(SaveFailureNotice.IsFailing);
+        Assert.False(game.Shows(SaveFailureNotice.MarkText));
+
+        GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]

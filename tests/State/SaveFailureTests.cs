@@ -256,6 +256,49 @@ public class SaveFailureTests
         Assert.Equal(4321, SaveFiles.Read(1)!.SavedGold);
     }
 
+    public enum Window
+    {
+        Shown,
+        RestoredBeforeTheAnswer,
+        RestoredAfterTheAnswer,
+    }
+
+    [Theory]
+    [InlineData(Window.Shown)]
+    [InlineData(Window.RestoredBeforeTheAnswer)]
+    [InlineData(Window.RestoredAfterTheAnswer)]
+    public void TheBattleStandsStillWhileTheQuestionIsUpAndGoesOnOnceThePlayerGoesBack(Window window)
+    {
+        var game = QuietBattle.Enter();
+        var map = game.Logic.map;
+        game.Wait(2);
+        Assert.False(Zarvok2.IsPaused);
+        BlockTheSaveFolder();
+        if (window != Window.Shown)
+            GameLoop.SetPaused(true);
+
+        GameLoop.RequestClose();
+        if (window == Window.RestoredBeforeTheAnswer)
+            GameLoop.SetPaused(false);
+        game.Wait(1);
+        Assert.True(game.Shows(UnsavedClose.Title));
+        float clock = map.timeElapsed;
+        game.Wait(5);
+        Assert.Equal(clock, map.timeElapsed);
+
+        game.Tap(UnsavedClose.GoBack);
+        game.Wait(2);
+        if (window == Window.RestoredAfterTheAnswer)
+        {
+            // Still minimised: it stays paused until the window comes back.
+            Assert.Equal(clock, map.timeElapsed);
+            GameLoop.SetPaused(false);
+            game.Wait(2);
+        }
+        Assert.False(Zarvok2.IsPaused);
+        Assert.True(map.timeElapsed > clock + 1);
+    }
+
     private static void BlockTheSaveFolder()
     {
         Directory.Move(SaveFolder, SaveFolder + ".aside");

@@ -135,6 +135,48 @@ public class SaveFailureTests
         Assert.False(game.Shows(SaveFailureNotice.MarkText));
     }
 
+    public enum Ending
+    {
+        SlotDeleted,
+        OtherSlotWrittenWithALaterSave,
+    }
+
+    [Theory]
+    [InlineData(Ending.SlotDeleted)]
+    [InlineData(Ending.OtherSlotWrittenWithALaterSave)]
+    public void TheMarkEndsOnceNoSlotIsLeftUnwrittenAndACloseThenQuitsWithoutAsking(Ending ending)
+    {
+        var game = Play.AtStep(3);
+        game.GoTo(TitleScene.Name).Wait(3);
+        var other = SaveFiles.Read(1)!;
+        other.SavedGold = 777;
+        BlockTheSaveFolder();
+        if (ending == Ending.SlotDeleted)
+        {
+            game.Data.WriteToSaveData();
+            game.Wait(1);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText));
+            // The disk still refuses, but nothing is left that it should take.
+            game.Data.DeleteSlot(1);
+        }
+        else
+        {
+            // As a cloud copy taken in the background would write it.
+            Utility.WriteSaveDataToFile(2, other, cloudUpdate: false);
+            game.Wait(1);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText));
+            UnblockTheSaveFolder();
+            game.Data.WriteToSaveData();
+            Assert.Equal(777, SaveFiles.Read(2)!.SavedGold);
+        }
+        game.Step();
+        Assert.False(SaveFailureNotice.IsFailing);
+        Assert.False(game.Shows(SaveFailureNotice.MarkText));
+
+        GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
@@ -212,6 +254,49 @@ public class SaveFailureTests
         GameLoop.RequestClose();
         Assert.True(GameLoop.QuitRequested);
         Assert.Equal(4321, SaveFiles.Read(1)!.SavedGold);
+    }
+
+    public enum Window
+    {
+        Shown,
+        RestoredBeforeTheAnswer,
+        RestoredAfterTheAnswer,
+    }
+
+    [Theory]
+    [InlineData(Window.Shown)]
+    [InlineData(Window.RestoredBeforeTheAnswer)]
+    [InlineData(Window.RestoredAfterTheAnswer)]
+    public void TheBattleStandsStillWhileTheQuestionIsUpAndGoesOnOnceThePlayerGoesBack(Window window)
+    {
+        var game = QuietBattle.Enter();
+        var map = game.Logic.map;
+        game.Wait(2);
+        Assert.False(Zarvok2.IsPaused);
+        BlockTheSaveFolder();
+        if (window != Window.Shown)
+            GameLoop.SetPaused(true);
+
+        GameLoop.RequestClose();
+        if (window == Window.RestoredBeforeTheAnswer)
+            GameLoop.SetPaused(false);
+        game.Wait(1);
+        Assert.True(game.Shows(UnsavedClose.Title));
+        float clock = map.timeElapsed;
+        game.Wait(5);
+        Assert.Equal(clock, map.timeElapsed);
+
+        game.Tap(UnsavedClose.GoBack);
+        game.Wait(2);
+        if (window == Window.RestoredAfterTheAnswer)
+        {
+            // Still minimised: it stays paused until the window comes back.
+            Assert.Equal(clock, map.timeElapsed);
+            GameLoop.SetPaused(false);
+            game.Wait(2);
+        }
+        Assert.False(Zarvok2.IsPaused);
+        Assert.True(map.timeElapsed > clock + 1);
     }
 
     private static void BlockTheSaveFolder()

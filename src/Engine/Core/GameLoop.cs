@@ -29,6 +29,12 @@ public static class GameLoop
     /// <summary>Whether the screens have already saved for the close that is under way.</summary>
     private static bool pausedToClose;
 
+    /// <summary>Whether the host keeps the game paused, as while its window is minimised.</summary>
+    private static bool hostPaused;
+
+    /// <summary>Whether a close is held open, and the game paused, until <see cref="ResumeAfterClose"/>.</summary>
+    private static bool closeHeld;
+
     /// <summary>Fixes the culture, so that numbers read and print alike everywhere, and loads the first scene.</summary>
     public static void Start(string scene)
     {
@@ -57,7 +63,13 @@ public static class GameLoop
         Scenes.ApplySwitches();
     }
 
-    public static void SetPaused(bool paused) => Broadcast(component => component.NotifyAppPause(paused));
+    /// <summary>The host pauses the game or lets it run again; a close that is held keeps it paused regardless.</summary>
+    public static void SetPaused(bool paused)
+    {
+        hostPaused = paused;
+        if (paused || !closeHeld)
+            Pause(paused);
+    }
 
     public static void SetFocused(bool focused) => Broadcast(component => component.NotifyAppFocus(focused));
 
@@ -73,28 +85,40 @@ public static class GameLoop
 
     /// <summary>
     /// The player closes the window. The screens save at once, as for a pause, and unless <see cref="MayClose"/> holds
-    /// the game open, the host closes it; a game held open carries on unpaused.
+    /// the game open, the host closes it; a game held open stays paused until <see cref="ResumeAfterClose"/>.
     /// </summary>
     public static void RequestClose()
     {
         if (QuitRequested)
             return;
-        SetPaused(true);
+        Pause(true);
         if (MayClose?.Invoke() ?? true)
-            (QuitRequested, pausedToClose) = (true, true);
+            (QuitRequested, pausedToClose, closeHeld) = (true, true, false);
         else
-            SetPaused(false);
+            closeHeld = true;
+    }
+
+    /// <summary>The player goes back to a game that a close held open: it runs again, unless the host still pauses it.</summary>
+    public static void ResumeAfterClose()
+    {
+        if (!closeHeld)
+            return;
+        closeHeld = false;
+        if (!hostPaused)
+            Pause(false);
     }
 
     /// <summary>The host is closing. Pause comes first, because that is where screens save.</summary>
     public static void Quit()
     {
         if (!pausedToClose)
-            SetPaused(true);
+            Pause(true);
         Broadcast(component => component.NotifyAppQuit());
         // The last save is still on its way to the cloud.
         Later.Drain();
     }
+
+    private static void Pause(bool paused) => Broadcast(component => component.NotifyAppPause(paused));
 
     private static void Broadcast(Action<Component> notify)
     {

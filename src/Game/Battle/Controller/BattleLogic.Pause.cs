@@ -3,6 +3,9 @@ namespace Zarvok2.Battle;
 // Pausing stops each thing that moves and leaves the clock alone, so that menus still animate.
 public partial class BattleLogic
 {
+    /// <summary>Whether the game's pause stopped the battle, which then goes on when the game does.</summary>
+    private bool pausedWithGame;
+
     public void PauseMap(bool showPauseMenu)
     {
         if (Zarvok2.IsPaused)
@@ -33,6 +36,23 @@ public partial class BattleLogic
         InteractionManager.Instance.SetMapControl(true);
         PauseObjects(false);
         InteractionManager.Instance.ShowHUD();
+    }
+
+    // Minimised, or held by a close that asks first, the game pauses: the battle stands still without its menu, and a
+    // battle that the player had paused stays paused.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !Zarvok2.IsPaused && !IsGameFinished)
+        {
+            pausedWithGame = true;
+            PauseMap(showPauseMenu: false);
+        }
+        else if (!paused && pausedWithGame)
+        {
+            pausedWithGame = false;
+            ResumeMap();
+            Sound.UnpauseAll();
+        }
     }
 
     public void PauseObjects(bool bPause)

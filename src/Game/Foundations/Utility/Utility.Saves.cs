@@ -27,13 +27,20 @@ public static partial class Utility
         }
     }
 
+    // A write that holds means that the disk takes files again, so the other slots that failed are written with it.
     private static bool WriteSlotFile(int slotIndex, string text)
+    {
+        bool written = TryWriteSlotFile(slotIndex, text);
+        if (written)
+            RetryFailedSaves();
+        return written;
+    }
+
+    private static bool TryWriteSlotFile(int slotIndex, string text)
     {
         try
         {
             SaveFiles.Write(slotIndex, text);
-            if (SaveFiles.Unwritten.Count == 0)
-                SaveFailureNotice.Succeeded();
             return true;
         }
         catch (Exception error)
@@ -49,7 +56,8 @@ public static partial class Utility
     public static bool RetryFailedSaves()
     {
         foreach (var (slot, text) in SaveFiles.Unwritten.ToList())
-            WriteSlotFile(slot, text);
+            TryWriteSlotFile(slot, text);
+        SaveFailureNotice.Recheck();
         return SaveFiles.Unwritten.Count == 0;
     }
 

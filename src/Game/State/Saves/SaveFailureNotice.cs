@@ -2,7 +2,7 @@ namespace Zarvok2.State;
 
 /// <summary>
 /// Tells the player that the game is no longer being saved, and why: once when the saves begin to fail, and again only
-/// when every slot has been written since. Each failure itself goes to the log. A mark stays on screen meanwhile.
+/// after every slot's text has been written, or its slot deleted, since. Each failure itself goes to the log. A mark stays on screen meanwhile.
 /// </summary>
 public static class SaveFailureNotice
 {
@@ -18,10 +18,15 @@ public static class SaveFailureNotice
     /// <summary>Puts up the mark, which stays as long as <see cref="IsFailing"/>.</summary>
     public static Action? MarkPresenter { get; set; }
 
-    /// <summary>From the first failed save until every slot has been written again.</summary>
+    /// <summary>From the first failed save until no slot has text left to write, written or deleted.</summary>
     public static bool IsFailing => failing;
 
-    public static void Succeeded() => failing = false;
+    /// <summary>Ends the spell of failures once no slot has text left to write.</summary>
+    public static void Recheck()
+    {
+        if (SaveFiles.Unwritten.Count == 0)
+            failing = false;
+    }
 
     /// <summary>The cause of the last failure, as <see cref="ReasonFor"/> puts it.</summary>
     public static string ReasonNow { get; private set; } = "";

@@ -69,7 +69,9 @@ public static class SaveFiles
             SetAsideIfUnreadable(slot);
             if (File.Exists(PathOf(slot)))
                 File.Delete(PathOf(slot));
+            // Its unwritten text goes with it, and may have been the last that kept the saves failing.
             unwritten.Remove(slot);
+            SaveFailureNotice.Recheck();
             return true;
         }
         catch (Exception error) when (Storage.IsRefusal(error))

@@ -37,7 +37,10 @@ public static class UnsavedClose
     {
         Asking = false;
         if (!quit)
+        {
+            GameLoop.ResumeAfterClose();
             return;
+        }
         Log.Warning("The player quits without saving");
         GameLoop.RequestQuit();
     }

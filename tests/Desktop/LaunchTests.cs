@@ -81,6 +81,49 @@ public class LaunchTests
         using var next = new DataFolderLock(folder);
     }
 
+    [Fact]
+    public void OnAReadOnlyDiskTheDataFolderIsNamedThoughTheLockStandsThere()
+    {
+        // Only an administrator on Linux can make a read-only disk to try: a small one in memory, mounted and closed.
+        var folder = Path.Join(Storage.DataFolder, "read-only disk");
+        Directory.CreateDirectory(folder);
+        if (
+            !OperatingSystem.IsLinux()
+            || !Environment.IsPrivilegedProcess
+            || !Mount("-t", "tmpfs", "-o", "size=64k", "tmpfs", folder)
+        )
+            return;
+        try
+        {
+            new DataFolderLock(folder).Dispose();
+            Assert.True(File.Exists(Path.Join(folder, DataFolderLock.FileName)));
+            Assert.True(Mount("-o", "remount,ro", folder));
+
+            var refusal = Assert.Throws<LaunchException>(() => new DataFolderLock(folder));
+            Assert.Equal($"Zarvok TD cannot write to its data folder, \"{folder}\".", refusal.Message);
+        }
+        finally
+        {
+            using var unmount = Process.Start("umount", [folder]);
+            unmount.WaitForExit();
+        }
+    }
+
+    private static bool Mount(params string[] arguments)
+    {
+        try
+        {
+            using var mount = Process.Start(new ProcessStartInfo("mount", arguments) { RedirectStandardError = true })!;
+            mount.StandardError.ReadToEnd();
+            mount.WaitForExit();
+            return mount.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     // The attribute keeps out a plain user; an administrator on Linux, who ignores it, needs the file made immutable,
     // which not every file system allows. Says whether the file is now closed to this process.
     private static bool ReadOnly(string path, bool on)

@@ -1,3 +1,4 @@
+using System.Text;
 using Zarvok2.Desktop;
 using static Zarvok2.Tests.CloudFixtures;
 
@@ -32,14 +33,26 @@ public class CloudTests
     }
 
     [Theory]
-    [InlineData("same")]
-    [InlineData("theirs")]
-    public void TheSaveThatACloudCopyReplacesIsKeptBesideItByteForByte(string cloudId)
+    [InlineData("same", false)]
+    [InlineData("theirs", false)]
+    [InlineData("same", true)]
+    [InlineData("theirs", true)]
+    public void TheSaveThatACloudCopyReplacesIsKeptBesideItByteForByte(string cloudId, bool lastSaveFailed)
     {
         var game = Connected();
         Keep(game, 1, Save("mine", gold: 1, seconds: 10));
         File.WriteAllText(SaveFiles.PathOf(1) + ".replaced1", "an earlier one");
         byte[] mine = File.ReadAllBytes(SaveFiles.PathOf(1));
+        if (lastSaveFailed)
+        {
+            // The newest play is the text that the disk refused, not the older file beneath it.
+            var newer = Save("mine", gold: 5, seconds: 15);
+            game.Data.SaveDatas[0] = newer;
+            Directory.CreateDirectory(SaveFiles.PathOf(1) + ".tmp");
+            Assert.False(Utility.WriteSaveDataToFile(1, newer, cloudUpdate: false));
+            Directory.Delete(SaveFiles.PathOf(1) + ".tmp");
+            mine = Encoding.UTF8.GetBytes(SaveFiles.Unwritten[1]);
+        }
         // The same game played longer on the other computer wins without a word; another game, after the questions.
         OtherDeviceUploads(game, 1, Save(cloudId == "same" ? "mine" : cloudId, gold: 2, seconds: 20));
         Synchronize(game);
@@ -54,6 +67,44 @@ public class CloudTests
         Assert.Equal(mine, File.ReadAllBytes(kept));
         Assert.Equal("an earlier one", File.ReadAllText(SaveFiles.PathOf(1) + ".replaced1"));
         Assert.Contains(Journal.Lines, line => line.StartsWith("Save slot 1 is replaced") && line.EndsWith(kept));
+        Assert.Empty(SaveFiles.Unwritten);
+    }
+
+    [Theory]
+    [InlineData("same")]
+    [InlineData("theirs")]
+    public void ACloudCopyWhoseReplacedSaveCannotBeKeptIsNotTakenAndNotOverwrittenAndThePlayerIsTold(string cloudId)
+    {
+        var game = Connected();
+        Keep(game, 1, Save("mine", gold: 1, seconds: 10));
+        string blocked = SaveFiles.PathOf(1) + ".replaced1.tmp";
+        Directory.CreateDirectory(blocked);
+        OtherDeviceUploads(game, 1, Save(cloudId == "same" ? "mine" : cloudId, gold: 2, seconds: 20));
+        Synchronize(game);
+        if (cloudId == "theirs")
+        {
+            game.UntilText("[SLOT 1] - Conflicted");
+            Answer(game, "Take this", "Ok");
+            Assert.False(ModalCamera.Instance.overlay.Owner.Active);
+        }
+        else
+            Assert.Equal(CloudManager.UPDATERESULT.NOT_TAKEN, CloudManager.Instance.CloudCheck(1));
+
+        Assert.Equal((1, 1), (SaveFiles.Read(1)!.SavedGold, game.Data.GetGold()));
+        Assert.True(Journal.Mentions($"Told the player: {CloudManager.NotTakenTitle}."));
+        Assert.False(File.Exists(SaveFiles.PathOf(1) + ".replaced1"));
+
+        // The local game goes on being saved, on this computer only, and the cloud copy waits for a later comparison.
+        game.Data.WriteToSaveData(true);
+        game.Wait(1);
+        Assert.Equal(2, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold);
+        Directory.Delete(blocked);
+        if (cloudId == "same")
+        {
+            Assert.Equal(CloudManager.UPDATERESULT.OK, CloudManager.Instance.CloudCheck(1));
+            Assert.Equal(2, SaveFiles.Read(1)!.SavedGold);
+            Assert.Equal(1, SaveData.FromRaw(File.ReadAllText(SaveFiles.PathOf(1) + ".replaced1"))!.SavedGold);
+        }
     }
 
     [Fact]

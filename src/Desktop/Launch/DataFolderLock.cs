@@ -40,13 +40,42 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (Storage.IsRefusal(exception) || exception is ArgumentException)
         {
-            // A lock that stands but cannot be opened (a folder of its name, a read-only file) is what to mend.
             var path = Path.Join(folder, FileName);
             throw new LaunchException(
-                Path.Exists(path)
+                LockIsToBlame(folder)
                     ? $"Zarvok TD cannot open its lock file, \"{path}\"."
                     : $"Zarvok TD cannot write to its data folder, \"{folder}\"."
             );
+        }
+    }
+
+    /// <summary>
+    /// Whether a lock that could not be opened is itself what the player has to mend: a folder in its place, or a file
+    /// that refuses writing in a folder that takes new files. The lock stays behind after every run, so on a read-only
+    /// disk or in a folder closed to writing it stands there too, and then the folder is what to mend.
+    /// </summary>
+    private static bool LockIsToBlame(string folder)
+    {
+        var path = Path.Join(folder, FileName);
+        if (Directory.Exists(path))
+            return true;
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            using var probe = new FileStream(
+                Path.Join(folder, FileName + ".probe"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsRefusal(exception))
+        {
+            return false;
         }
     }
 

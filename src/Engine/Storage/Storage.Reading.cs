@@ -84,6 +84,19 @@ public static partial class Storage
         return copy;
     }
 
+    /// <summary>
+    /// Writes a text that was meant for a file, and never reached it, under the name that <see cref="KeepCopy(string)"/>
+    /// would give a copy of the file. Returns that name.
+    /// </summary>
+    /// <exception cref="IOException">The file system refuses.</exception>
+    /// <exception cref="UnauthorizedAccessException">The copy may not be written.</exception>
+    public static string KeepCopy(string path, string text)
+    {
+        var copy = FreeNameBeside(path, "replaced");
+        WriteAtomically(copy, text);
+        return copy;
+    }
+
     private static string FreeNameBeside(string path, string why) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.{why}{n}").First(name => !Path.Exists(name));
 

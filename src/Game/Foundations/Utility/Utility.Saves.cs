@@ -4,14 +4,16 @@ public static partial class Utility
 {
     /// <summary>
     /// Writes a record as a slot's file and, if asked and switched on, hands the same text to the cloud. The cloud still
-    /// receives it when the file cannot be written, and the player is told that the game was not saved.
+    /// receives it when the file cannot be written, and the player is told that the game was not saved; it does not when
+    /// its slot's cloud copy was not taken.
     /// </summary>
     /// <returns>False, with the reason logged, when either failed.</returns>
     public static bool WriteSaveDataToFile(int slotIndex, SaveData data, bool cloudUpdate = true)
     {
         string text = data.ToRaw();
         bool written = WriteSlotFile(slotIndex, text);
-        if (!cloudUpdate || !ConfigData.EnableCloud)
+        // A cloud copy that could not be taken is not to be lost to this save, the shorter game.
+        if (!cloudUpdate || !ConfigData.EnableCloud || CloudManager.Instance.HoldsBack(slotIndex))
             return written;
         try
         {

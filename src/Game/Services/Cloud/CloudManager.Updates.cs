@@ -22,13 +22,27 @@ public partial class CloudManager
         SLOT_NOT_FOUND,
         SLOT_CONFLICT,
         NO_UPDATEKEY,
+
+        /// <summary>The cloud copy was to replace the slot's save, which could not be kept, so both stay as they are.</summary>
+        NOT_TAKEN,
     }
+
+    public const string NotTakenTitle = "The cloud copy was not taken";
 
     /// <summary>The copies that have arrived and have not been dealt with, by slot.</summary>
     private readonly SortedDictionary<int, Json> cloudData = [];
+
+    /// <summary>
+    /// The slots whose cloud copy could not be taken. Their saves stay off the cloud, as if never compared with it, so
+    /// that the copy is not overwritten by the shorter game, until a later comparison or the player's upload settles it.
+    /// </summary>
+    private readonly HashSet<int> heldBack = [];
     private STATE currentState;
 
     public bool InGameUpdate => currentState == STATE.INGAME_UPDATE;
+
+    /// <summary>Whether the slot's saves must not go to the cloud, whose copy of it was not taken.</summary>
+    public bool HoldsBack(int slot) => heldBack.Contains(slot);
 
     private static GameData Data => GameData.Instance;
 
@@ -70,12 +84,22 @@ public partial class CloudManager
 
     /// <summary>
     /// Makes a cloud copy the slot's save, in memory and on disk. The file it replaces is kept beside it first, since it
-    /// may hold play that the copy never saw; when it cannot be kept, the local save stays and false is returned.
+    /// may hold play that the copy never saw. When it cannot be kept, the player is told, the local save stays, the
+    /// cloud copy is held back from being overwritten, and false is returned.
     /// </summary>
     public bool TakeCloudCopy(int slot, SaveData cloud)
     {
-        if (!SaveFiles.KeepBeforeReplacing(slot))
+        if (SaveFiles.KeepBeforeReplacing(slot) is { } refusal)
+        {
+            heldBack.Add(slot);
+            PlayerNotice.Tell(
+                NotTakenTitle,
+                $"{SaveFailureNotice.ReasonFor(refusal)} The save it would replace cannot be kept.\n"
+                    + $"[SLOT {slot}] and its cloud copy both stay as they are for now.",
+                SaveFailureNotice.Icon
+            );
             return false;
+        }
         Data.SaveDatas[slot - 1] = cloud;
         Utility.WriteSaveDataToFile(slot, cloud, cloudUpdate: false);
         // The live profile is now stale. During play it cannot be swapped, so it must not be saved until the restart.
@@ -154,6 +178,7 @@ public partial class CloudManager
     private UPDATERESULT Reconcile(int slot, Json copy, bool restart)
     {
         var (local, cloud) = (Data.GetSaveSlotByIndex(slot), new SaveData(copy));
+        heldBack.Remove(slot);
         if (local is not null && local.ID != cloud.ID)
         {
             Log.Info($"[SLOT = {slot}] Local save id={local.ID}, Cloud save id={cloud.ID}");
@@ -170,7 +195,9 @@ public partial class CloudManager
         var taking =
             currentState == STATE.BACKGROUND_UPDATE_NEXT ? $"Replacing [SLOT {slot}]" : $"Updating slot {slot}";
         Log.Info($"{taking} with new cloud savegame [Last Played Date = {cloud.LastPlayed:d}]");
-        if (TakeCloudCopy(slot, cloud) && restart)
+        if (!TakeCloudCopy(slot, cloud))
+            return UPDATERESULT.NOT_TAKEN;
+        if (restart)
             NotifyRestartGame();
         return UPDATERESULT.OK;
     }

@@ -78,7 +78,12 @@ public partial class CloudManager : LongLived<CloudManager>
     /// <summary>The last known cloud text of the key's slot; empty for none.</summary>
     public string GetString(string key) => kernel?.SlotData(SlotOf(key)) ?? "";
 
-    public void SetString(string key, string value, ulong playTime) => kernel?.SetData(SlotOf(key), playTime, value);
+    /// <summary>Hands a slot's text to the cloud; the slot is no longer held back, since this text is what it now holds.</summary>
+    public void SetString(string key, string value, ulong playTime)
+    {
+        heldBack.Remove(SlotOf(key));
+        kernel?.SetData(SlotOf(key), playTime, value);
+    }
 
     public bool RemoveKey(string key)
     {

@@ -38,26 +38,27 @@ public static class SaveFiles
     }
 
     /// <summary>
-    /// Copies the slot's file, byte for byte, beside it before another game or another computer's copy of this one takes
-    /// its place. True when there is nothing to keep (no file, or one that did not load, which the write sets aside
-    /// itself) or the copy was made; false, with the reason logged, when the file cannot be kept and must stay.
+    /// Keeps the slot's game beside its file before another game or another computer's copy of this one takes its
+    /// place: the text still unwritten when the last save failed, since that is the newest play, or else the file, byte
+    /// for byte. Null when there is nothing to keep (no file, or one that did not load, which the write sets aside
+    /// itself) or the copy was made; the refusal, logged, when the game cannot be kept and must stay.
     /// </summary>
-    public static bool KeepBeforeReplacing(int slot)
+    public static Exception? KeepBeforeReplacing(int slot)
     {
         string path = PathOf(slot);
-        if (UnreadableSlots.Contains(slot) || !File.Exists(path))
-            return true;
+        bool holdsText = unwritten.TryGetValue(slot, out var text);
+        if (!holdsText && (UnreadableSlots.Contains(slot) || !File.Exists(path)))
+            return null;
         try
         {
-            Log.Warning(
-                $"Save slot {slot} is replaced by a cloud copy; the save it held is kept as {Storage.KeepCopy(path)}"
-            );
-            return true;
+            string kept = holdsText ? Storage.KeepCopy(path, text!) : Storage.KeepCopy(path);
+            Log.Warning($"Save slot {slot} is replaced by a cloud copy; the save it held is kept as {kept}");
+            return null;
         }
         catch (Exception error) when (Storage.IsRefusal(error))
         {
             Log.Error($"Save slot {slot} cannot be kept before a cloud copy replaces it, so it stays: {error.Message}");
-            return false;
+            return error;
         }
     }
 

@@ -136,6 +136,71 @@ public class SaveFailureTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheMarkMeetsNoButtonNorWordsOfTheShopsTheInventoryTheTempleAndTheHall(int width, int height)
+    {
+        Screen.Resize((width, height));
+        var game = Play.AtStep(30);
+        game.Data.dailyBonus_WindowState = -1;
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(5);
+        foreach (var place in new[] { "Castle", "Inventory", "Relic Temple", "Hall Of Knowledge" })
+        {
+            switch (place)
+            {
+                case "Inventory":
+                    game.EnterShop(DefenderId.DEF_HERO).Choose("InventoryButton");
+                    break;
+                case "Relic Temple":
+                    game.GoTo(RelicTemple.SceneName);
+                    break;
+                case "Hall Of Knowledge":
+                    game.OpenMap().Visit(place);
+                    game.UntilScene("HallOfKnowledge");
+                    break;
+                default:
+                    game.EnterShop(DefenderId.DEF_HERO);
+                    break;
+            }
+            game.Wait(2);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText), place);
+            var notices = Scenes.Require<Camera>("Notices");
+            var mark = ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value;
+            foreach (var (name, area) in Controls())
+                Assert.True(
+                    ScreenEdges.Overlap(mark, area) == 0,
+                    $"{place} at {width}x{height}: the mark meets {name}"
+                );
+        }
+
+        // The buttons by their touch areas, short of those that take touches across the screen, and the words.
+        IEnumerable<(string, Rect)> Controls()
+        {
+            foreach (var button in Scenes.FindAll<BoxCollider>())
+                if (
+                    button.Owner.ActiveInScene
+                    && UICamera.For(button.Owner) is { } seen
+                    && seen.Owner.Name != "Notices"
+                )
+                {
+                    var area = ScreenEdges.AreaOf(button.Bounds, seen.Camera);
+                    if (area.Width * area.Height < width * height / 4f)
+                        yield return (button.Owner.Name, area);
+                }
+            foreach (var words in Scenes.FindAll<TextMesh>())
+                if (words.Enabled && words.Owner.ActiveInScene && words.Owner.Layer != GameLayers.Notice)
+                    if (
+                        UICamera.For(words.Owner) is { } seen
+                        && ScreenEdges.AreaOf(words.Bounds, seen.Camera) is var area
+                    )
+                        yield return ($"the words {words.Text}", area);
+        }
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]

@@ -16,13 +16,22 @@ public static class ServiceScreens
     /// <summary>Midway between the world map's counters and its buttons, which keep to the corners.</summary>
     private const float MapMarkX = 140;
 
+    private const float NoticeWidth = 470;
+    private const float NoticeHeight = 84;
+
+    /// <summary>How often the mark and a note measure what lies beneath them again, in seconds.</summary>
+    private const float MeasureSeconds = 0.2f;
+
     private static readonly Queue<(string Title, string Text, string Icon)> notices = [];
+    private static readonly List<Graphic> drawn = [];
+    private static readonly List<(Rect Area, float Weight)> beneath = [];
+    private static readonly List<Rect> widgets = [];
     private static readonly List<SceneObject> sheets = [];
     private static Camera? noticeCamera;
 
     /// <summary>
-    /// A note that slides in at the bottom, below the dialogs' titles and buttons; it takes no touches and leaves by
-    /// itself. Several take turns. It waits while something covers the screen, and starts again once nothing does.
+    /// A note that slides in at the bottom, or from the top where the bottom holds what the screen shows, such as a
+    /// dialog's buttons; it takes no touches and leaves by itself. Several take turns. It waits while something covers the screen, and starts again once nothing does.
     /// </summary>
     public static void Notice(string title, string text, string icon)
     {
@@ -31,7 +40,7 @@ public static class ServiceScreens
             NoticeCamera.StartRoutine(ShowNotices(NoticeCamera.Owner));
     }
 
-    /// <summary>A small plate in a corner that no screen's controls use, as long as the saves fail.</summary>
+    /// <summary>A small plate in a corner that the screen's controls leave free, as long as the saves fail.</summary>
     public static void UnsavedMark() => NoticeCamera.StartRoutine(KeepUnsavedMark(NoticeCamera.Owner));
 
     /// <summary>The question of a close that could not save: true to quit anyway.</summary>
@@ -137,18 +146,23 @@ public static class ServiceScreens
     {
         for (; notices.TryPeek(out var notice); notices.Dequeue())
         {
-            var card = camera.Panel("Notice", 470, 84, Skin.Wood).Owner;
+            var card = camera.Panel("Notice", NoticeWidth, NoticeHeight, Skin.Wood).Owner;
             card.Picture("Icon", notice.Icon, 56).Px(-188, 0);
             card.Label("Title", notice.Title, TextStyle.Price, 360, pivot: Anchor.MiddleLeft).Px(-148, 19);
             card.Label("Text", notice.Text, TextStyle.Light.Sized(18), 360, 40, Anchor.MiddleLeft).Px(-148, -13);
-            // A cover that comes up while the note is out takes it away; it comes back for its full time.
+            // A cover that comes up while the note is out takes it away; it comes back for its full time. It picks its
+            // edge as it comes in and keeps it, so that it never jumps while it is read.
+            var fromTop = false;
             for (var shown = 0f; shown < NoticeSeconds; shown += Clock.UnscaledDelta)
             {
                 if (Covered)
                     shown = 0;
+                if (shown == 0)
+                    fromTop = NoticeFromTop();
                 card.Active = shown > 0;
                 var slide = MathF.Min(SlideSeconds, MathF.Min(shown, NoticeSeconds - shown));
-                card.Px(0, -Screen.Height / 2 + Ease.CubicOut(slide, -50, 102, SlideSeconds));
+                var inward = Ease.CubicOut(slide, -50, 102, SlideSeconds);
+                card.Px(0, fromTop ? Screen.Height / 2 - inward : -Screen.Height / 2 + inward);
                 yield return null;
             }
             card.Destroy();
@@ -161,6 +175,7 @@ public static class ServiceScreens
             .Counter("UnsavedMark", SaveFailureNotice.Icon, SaveFailureNotice.MarkText, MarkWidth)
             .Owner.Parent!;
         MainMenu_UILogic? title = null;
+        var (place, measured) = (default(Rect), float.MaxValue);
         while (SaveFailureNotice.IsFailing)
         {
             var (x, y) = (Screen.Width / 2 - MarkMargin - MarkWidth / 2, Screen.Height / 2 - MarkMargin - 22);
@@ -181,12 +196,76 @@ public static class ServiceScreens
             }
             else
             {
+                // Elsewhere the scene's own widgets are measured, and the mark takes the first corner that they leave
+                // free, of the top right, the top left, the bottom right and the bottom left; where each holds some,
+                // the nearest free place to one of them.
                 clear = true;
-                mark.Px(-x, -y);
+                if ((measured += Clock.UnscaledDelta) >= MeasureSeconds)
+                {
+                    Measure();
+                    widgets.Clear();
+                    foreach (var (area, weight) in beneath)
+                        if (weight >= 1)
+                            widgets.Add(area);
+                    place = ScreenEdges.NearestClear(MarkCorners(), widgets);
+                    measured = 0;
+                }
+                mark.Px(place.Center.X - Screen.Width / 2f, place.Center.Y - Screen.Height / 2f);
             }
             mark.Active = clear && !Covered;
             yield return null;
         }
         mark.Destroy();
+    }
+
+    /// <summary>The places of the mark in the four corners, in pixels from the bottom left, the top right first.</summary>
+    private static Rect[] MarkCorners()
+    {
+        var (width, height) = (MarkWidth, 44f);
+        var (left, right) = (MarkMargin, Screen.Width - MarkMargin - width);
+        var (bottom, top) = (MarkMargin, Screen.Height - MarkMargin - height);
+        return
+        [
+            new(right, top, width, height),
+            new(left, top, width, height),
+            new(right, bottom, width, height),
+            new(left, bottom, width, height),
+        ];
+    }
+
+    /// <summary>Whether a note is to come from the top, since what the screen shows at the bottom is more in its way.</summary>
+    private static bool NoticeFromTop()
+    {
+        Measure();
+        var (left, height) = ((Screen.Width - NoticeWidth) / 2, NoticeHeight + 10);
+        Rect[] edges = [new(left, 0, NoticeWidth, height), new(left, Screen.Height - height, NoticeWidth, height)];
+        return ScreenEdges.LeastCovering(edges, beneath) == 1;
+    }
+
+    /// <summary>
+    /// What the other screens draw now, in pixels from the bottom left: words, icons and buttons in full, a panel as
+    /// large as a dialog a little, and a backdrop over the screen not at all, since all lies on one.
+    /// </summary>
+    private static void Measure()
+    {
+        beneath.Clear();
+        var screen = Screen.Width * Screen.Height;
+        foreach (var look in Scenes.FindAll(drawn))
+        {
+            if (
+                !look.Enabled
+                || !look.Owner.ActiveInScene
+                || look.Alpha <= 0.05f
+                || look.Owner.Layer == GameLayers.Notice
+            )
+                continue;
+            if (UICamera.For(look.Owner) is not { } seen)
+                continue;
+            var area = ScreenEdges.AreaOf(look.Bounds, seen.Camera);
+            var share = area.Width * area.Height / screen;
+            if (share < 0.5f)
+                beneath.Add((area, share < 0.12f ? 1 : 0.05f));
+        }
+        drawn.Clear();
     }
 }

@@ -19,11 +19,16 @@ public static class ServiceScreens
     private const float NoticeWidth = 470;
     private const float NoticeHeight = 84;
 
+    /// <summary>The rows that a note may take from each edge, and their height: the note and its gap to the edge.</summary>
+    private const int NoticeRows = 3;
+    private const float NoticeRowHeight = NoticeHeight + 10;
+
     /// <summary>How often the mark and a note measure what lies beneath them again, in seconds.</summary>
     private const float MeasureSeconds = 0.2f;
 
     private static readonly Queue<(string Title, string Text, string Icon)> notices = [];
     private static readonly List<Graphic> drawn = [];
+    private static readonly List<BoxCollider> touchable = [];
     private static readonly List<(Rect Area, float Weight)> beneath = [];
     private static readonly List<Rect> widgets = [];
     private static readonly List<SceneObject> sheets = [];
@@ -150,19 +155,20 @@ public static class ServiceScreens
             card.Picture("Icon", notice.Icon, 56).Px(-188, 0);
             card.Label("Title", notice.Title, TextStyle.Price, 360, pivot: Anchor.MiddleLeft).Px(-148, 19);
             card.Label("Text", notice.Text, TextStyle.Light.Sized(18), 360, 40, Anchor.MiddleLeft).Px(-148, -13);
-            // A cover that comes up while the note is out takes it away; it comes back for its full time. It picks its
-            // edge as it comes in and keeps it, so that it never jumps while it is read.
-            var fromTop = false;
+            // A cover that comes up while the note is out takes it away; it comes back for its full time. It measures
+            // its edge again now and then, since a scene or a dialog that opens meanwhile may fill the one it took.
+            var (row, measured) = (0, float.MaxValue);
             for (var shown = 0f; shown < NoticeSeconds; shown += Clock.UnscaledDelta)
             {
                 if (Covered)
                     shown = 0;
-                if (shown == 0)
-                    fromTop = NoticeFromTop();
+                if ((measured += Clock.UnscaledDelta) >= MeasureSeconds)
+                    (row, measured) = (NoticeRow(), 0);
                 card.Active = shown > 0;
                 var slide = MathF.Min(SlideSeconds, MathF.Min(shown, NoticeSeconds - shown));
                 var inward = Ease.CubicOut(slide, -50, 102, SlideSeconds);
-                card.Px(0, fromTop ? Screen.Height / 2 - inward : -Screen.Height / 2 + inward);
+                var (fromTop, inset) = (row % 2 == 1, row / 2 * NoticeRowHeight);
+                card.Px(0, fromTop ? Screen.Height / 2 - inward - inset : -Screen.Height / 2 + inward + inset);
                 yield return null;
             }
             card.Destroy();
@@ -233,18 +239,28 @@ public static class ServiceScreens
         ];
     }
 
-    /// <summary>Whether a note is to come from the top, since what the screen shows at the bottom is more in its way.</summary>
-    private static bool NoticeFromTop()
+    /// <summary>
+    /// Where a note is to lie: the first of the rows along the bottom and the top edges, then a row further in from each,
+    /// that what the screen shows leaves free, or else the one where it is least in the way. Even rows count from the
+    /// bottom, odd ones from the top.
+    /// </summary>
+    private static int NoticeRow()
     {
         Measure();
-        var (left, height) = ((Screen.Width - NoticeWidth) / 2, NoticeHeight + 10);
-        Rect[] edges = [new(left, 0, NoticeWidth, height), new(left, Screen.Height - height, NoticeWidth, height)];
-        return ScreenEdges.LeastCovering(edges, beneath) == 1;
+        var left = (Screen.Width - NoticeWidth) / 2;
+        var rows = new Rect[2 * NoticeRows];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var inset = i / 2 * NoticeRowHeight;
+            var bottom = i % 2 == 0 ? inset : Screen.Height - inset - NoticeRowHeight;
+            rows[i] = new(left, bottom, NoticeWidth, NoticeRowHeight);
+        }
+        return ScreenEdges.LeastCovering(rows, beneath);
     }
 
     /// <summary>
-    /// What the other screens draw now, in pixels from the bottom left: words, icons and buttons in full, a panel as
-    /// large as a dialog a little, and a backdrop over the screen not at all, since all lies on one.
+    /// What the other screens draw now, in pixels from the bottom left: what takes touches most, words and icons in
+    /// full, a panel as large as a dialog a little, and a backdrop over the screen not at all, since all lies on one.
     /// </summary>
     private static void Measure()
     {
@@ -267,5 +283,15 @@ public static class ServiceScreens
                 beneath.Add((area, share < 0.12f ? 1 : 0.05f));
         }
         drawn.Clear();
+        // What takes touches counts most, short of what takes them across the screen.
+        foreach (var touched in Scenes.FindAll(touchable))
+        {
+            if (!touched.Owner.ActiveInScene || UICamera.For(touched.Owner) is not { } seen)
+                continue;
+            var area = ScreenEdges.AreaOf(touched.Bounds, seen.Camera);
+            if (area.Width * area.Height / screen < 0.25f)
+                beneath.Add((area, 4));
+        }
+        touchable.Clear();
     }
 }

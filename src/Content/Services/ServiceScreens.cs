@@ -35,8 +35,9 @@ public static class ServiceScreens
     private static Camera? noticeCamera;
 
     /// <summary>
-    /// A note that slides in at the bottom, or from the top where the bottom holds what the screen shows, such as a
-    /// dialog's buttons; it takes no touches and leaves by itself. Several take turns. It waits while something covers the screen, and starts again once nothing does.
+    /// A note that slides in at the bottom, or from the top or a little further in where the bottom holds what the
+    /// screen shows, such as a dialog's buttons; it takes no touches and leaves by itself. Several take turns. It waits
+    /// while something covers the screen, and starts again once nothing does.
     /// </summary>
     public static void Notice(string title, string text, string icon)
     {

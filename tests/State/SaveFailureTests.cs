@@ -178,6 +178,99 @@ public class SaveFailureTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheMarkMeetsNoButtonNorWordsOfTheShopsTheInventoryTheTempleAndTheHall(int width, int height)
+    {
+        Screen.Resize((width, height));
+        var game = Play.AtStep(30);
+        game.Data.dailyBonus_WindowState = -1;
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(5);
+        foreach (var place in new[] { "Castle", "Inventory", "Relic Temple", "Hall Of Knowledge" })
+        {
+            switch (place)
+            {
+                case "Inventory":
+                    game.EnterShop(DefenderId.DEF_HERO).Choose("InventoryButton");
+                    break;
+                case "Relic Temple":
+                    game.GoTo(RelicTemple.SceneName);
+                    break;
+                case "Hall Of Knowledge":
+                    game.OpenMap().Visit(place);
+                    game.UntilScene("HallOfKnowledge");
+                    break;
+                default:
+                    game.EnterShop(DefenderId.DEF_HERO);
+                    break;
+            }
+            game.Wait(2);
+            Assert.True(game.Shows(SaveFailureNotice.MarkText), place);
+            var notices = Scenes.Require<Camera>("Notices");
+            var mark = ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value;
+            foreach (var (name, area) in Controls())
+                Assert.True(
+                    ScreenEdges.Overlap(mark, area) == 0,
+                    $"{place} at {width}x{height}: the mark meets {name}"
+                );
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void ANoteMeetsNoButtonNorWordsOfTheTreasuryNorTheTemple(int width, int height)
+    {
+        Screen.Resize((width, height));
+        var game = Play.AtStep(30);
+        game.Data.dailyBonus_WindowState = -1;
+        foreach (var place in new[] { "Treasury", "Relic Temple" })
+        {
+            if (place == "Treasury")
+                game.OpenMap().Tap("CoinButton");
+            else
+                game.GoTo(RelicTemple.SceneName);
+            game.Wait(1);
+            PlayerNotice.Tell(
+                SaveFailureNotice.Title,
+                "The disk is full.\nIt will try again at the next save.",
+                "alert"
+            );
+            game.Wait(1);
+            var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), Scenes.Require<Camera>("Notices"))!.Value;
+            // A dialog as tall as the Treasury leaves no edge free of its title: the note may lie over that, no button.
+            foreach (var (name, area) in Controls(words: place != "Treasury"))
+                Assert.True(
+                    ScreenEdges.Overlap(note, area) == 0,
+                    $"{place} at {width}x{height}: the note meets {name}"
+                );
+            game.Wait(4);
+        }
+    }
+
+    /// <summary>
+    /// The buttons by their touch areas, short of those that take touches across the screen, and, if asked, the words.
+    /// </summary>
+    private static IEnumerable<(string, Rect)> Controls(bool words = true)
+    {
+        foreach (var button in Scenes.FindAll<BoxCollider>())
+            if (button.Owner.ActiveInScene && UICamera.For(button.Owner) is { } seen && seen.Owner.Name != "Notices")
+            {
+                var area = ScreenEdges.AreaOf(button.Bounds, seen.Camera);
+                if (area.Width * area.Height < Screen.Width * Screen.Height / 4f)
+                    yield return (button.Owner.Name, area);
+            }
+        foreach (var text in Scenes.FindAll<TextMesh>())
+            if (words && text.Enabled && text.Owner.ActiveInScene && text.Owner.Layer != GameLayers.Notice)
+                if (UICamera.For(text.Owner) is { } seen && ScreenEdges.AreaOf(text.Bounds, seen.Camera) is var area)
+                    yield return ($"the words {text.Text}", area);
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]

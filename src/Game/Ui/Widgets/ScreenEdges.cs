@@ -40,6 +40,44 @@ public static class ScreenEdges
     }
 
     /// <summary>
+    /// Of the places, given in order of preference, the first that meets none of the areas; where each meets some, the
+    /// one that covers the least of them by weight. Answers its index.
+    /// </summary>
+    public static int LeastCovering(IReadOnlyList<Rect> places, IReadOnlyList<(Rect Area, float Weight)> taken)
+    {
+        var (best, least) = (0, float.MaxValue);
+        for (var i = 0; i < places.Count; i++)
+        {
+            var covered = 0f;
+            foreach (var (area, weight) in taken)
+                covered += weight * Overlap(places[i], area);
+            if (covered <= 0)
+                return i;
+            if (covered < least)
+                (best, least) = (i, covered);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Of the places, given in order of preference, the first that keeps clear of the areas as it is; where none does,
+    /// the one that the shortest move brings clear, moved so.
+    /// </summary>
+    public static Rect NearestClear(IReadOnlyList<Rect> places, IReadOnlyList<Rect> clearOf)
+    {
+        (Rect Place, float Distance)? best = null;
+        foreach (var place in places)
+        {
+            var shift = ShiftInside(place, Inside, clearOf);
+            if (shift == Vector2.Zero)
+                return place;
+            if (best is not { } soFar || shift.Length() < soFar.Distance)
+                best = (new Rect(place.X + shift.X, place.Y + shift.Y, place.Width, place.Height), shift.Length());
+        }
+        return best?.Place ?? default;
+    }
+
+    /// <summary>
     /// The shortest move that brings a box inside the free area and at least <see cref="Clearance"/> off every area
     /// that it must leave clear. Where the box does not fit, or no place is clear, only the free area's edges count.
     /// </summary>

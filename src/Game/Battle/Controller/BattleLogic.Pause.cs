@@ -39,10 +39,10 @@ public partial class BattleLogic
     }
 
     // Minimised, or held by a close that asks first, the game pauses: the battle stands still without its menu, and a
-    // battle that the player had paused stays paused.
+    // battle that the player had paused stays paused. One that is not yet in play has nothing moving to stop.
     protected override void OnAppPause(bool paused)
     {
-        if (paused && !Zarvok2.IsPaused && !IsGameFinished)
+        if (paused && IsState(SceneState.SD_PLAYSTATE) && !Zarvok2.IsPaused && !IsGameFinished)
         {
             pausedWithGame = true;
             PauseMap(showPauseMenu: false);

@@ -86,7 +86,9 @@ public class TitleCloudTests
         Directory.Delete(Storage.PathOf("Save"), recursive: true);
         Directory.CreateDirectory(SaveFiles.PathOf(1));
         Answer(game, "CloudButton", "Yes", "CloudButton", "Sure");
-        Assert.True(Journal.Mentions("Cannot copy savegame1.vuz"));
+        // As any save that cannot be written: told, with its cause, and kept to be written again.
+        Assert.Equal("A folder stands where the save should be.", SaveFailureNotice.ReasonNow);
+        Assert.True(SaveFiles.Unwritten.ContainsKey(1));
         Assert.Equal(2, SaveFiles.Read(2)!.SavedGold);
     }
 

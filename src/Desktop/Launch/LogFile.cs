@@ -26,6 +26,9 @@ public sealed class LogFile : IDisposable
     private int lost;
     private long retryAt;
 
+    /// <summary>Set once the file is closed: a writer that took the handler just before it left may still call it.</summary>
+    private bool disposed;
+
     /// <exception cref="LaunchException">The folder cannot be written to.</exception>
     public LogFile(string folder)
         : this(Open(folder, out var unkept), TimeProvider.System)
@@ -77,6 +80,9 @@ public sealed class LogFile : IDisposable
         Log.Written -= Write;
         lock (gate)
         {
+            if (disposed)
+                return;
+            disposed = true;
             // One last try for the lines still held, whenever the last one was.
             if (held.Count > 0 || lost > 0)
                 TryHeldLines();
@@ -88,6 +94,8 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            if (disposed)
+                return;
             // While the disk refuses, the file is tried again only once the wait is over.
             if (clock.GetTimestamp() >= retryAt)
                 TryHeldLines();

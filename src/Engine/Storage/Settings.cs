@@ -47,9 +47,17 @@ public static class Settings
 
     public static void DeleteAll() => Values.Clear();
 
+    /// <summary>
+    /// Whether the settings are not being stored because a file that could not be read stands in the way and cannot be
+    /// renamed; each flush tries the rename again.
+    /// </summary>
+    public static bool HeldBehindUnreadableFile => blocked;
+
     public static void Flush()
     {
         _ = Values; // which reads the file, and so finds out whether one that did not load is in the way
+        if (blocked)
+            blocked = Path.Exists(FilePath) && !KeepAside(quietly: true);
         if (blocked)
         {
             var refusal = new IOException($"{FilePath} could not be read and is still there.");
@@ -91,12 +99,13 @@ public static class Settings
         catch (Exception exception) when (exception is JsonException || Storage.IsRefusal(exception))
         {
             Log.Error($"The settings could not be read, so the defaults hold: {exception.Message}");
-            blocked = !KeepAside();
+            blocked = !KeepAside(quietly: false);
             return [];
         }
     }
 
-    private static bool KeepAside()
+    /// <param name="quietly">Whether a refusal goes unlogged, as it does while a spell of failures is already told.</param>
+    private static bool KeepAside(bool quietly)
     {
         try
         {
@@ -105,7 +114,8 @@ public static class Settings
         }
         catch (Exception exception) when (Storage.IsRefusal(exception))
         {
-            Log.Error($"The settings that could not be read cannot be renamed either: {exception.Message}");
+            if (!quietly)
+                Log.Error($"The settings that could not be read cannot be renamed either: {exception.Message}");
             return false;
         }
     }

@@ -59,14 +59,17 @@ public static partial class Storage
     }
 
     /// <summary>
-    /// Renames a file that could not be read to the first free name beside it, path.unreadable1 and on, so that
-    /// nothing overwrites it. Returns the new name.
+    /// Renames a file that could not be read, or a folder that stands where a file belongs, to the first free name
+    /// beside it, path.unreadable1 and on, so that nothing overwrites it. Returns the new name.
     /// </summary>
     /// <exception cref="IOException">The file system refuses.</exception>
     public static string KeepAside(string path)
     {
         var aside = FreeNameBeside(path, "unreadable");
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 

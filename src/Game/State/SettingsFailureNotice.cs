@@ -9,8 +9,19 @@ public static class SettingsFailureNotice
     public const string Title = "Your settings could not be stored";
     private const string Retry = "They hold until the game closes and are tried again at the next change.";
 
+    /// <summary>What holds them back while a settings file that could not be read stands in the way.</summary>
+    public const string InTheWay = "The settings file cannot be read, nor renamed to keep it.";
+
+    /// <summary>Only the player can take that file away; each change then tries again.</summary>
+    private const string TakeItAway =
+        "Move settings.json out of the game's folder: they hold until the game closes and are tried again at the next change.";
+
     public static void Failed(Exception refusal) =>
-        PlayerNotice.Tell(Title, $"{ReasonFor(refusal)}\n{Retry}", SaveFailureNotice.Icon);
+        PlayerNotice.Tell(
+            Title,
+            Settings.HeldBehindUnreadableFile ? $"{InTheWay}\n{TakeItAway}" : $"{ReasonFor(refusal)}\n{Retry}",
+            SaveFailureNotice.Icon
+        );
 
     /// <summary>The cause in a few plain words, on one line; the log keeps the system's own message.</summary>
     public static string ReasonFor(Exception refusal) =>

@@ -11,31 +11,34 @@ public static partial class Utility
     public static bool WriteSaveDataToFile(int slotIndex, SaveData data, bool cloudUpdate = true)
     {
         string text = data.ToRaw();
-        bool written = WriteSlotFile(slotIndex, text);
+        bool written = TryWriteSlotFile(slotIndex, text);
         // A cloud copy that could not be taken is not to be lost to this save, the shorter game.
-        if (!cloudUpdate || !ConfigData.EnableCloud || CloudManager.Instance.HoldsBack(slotIndex))
-            return written;
+        bool sent =
+            !cloudUpdate
+            || !ConfigData.EnableCloud
+            || CloudManager.Instance.HoldsBack(slotIndex)
+            || SendToCloud(slotIndex, text, data.TotalPlaytime);
+        // A write that holds means that the disk takes files again, so what failed before goes with it. This slot's
+        // text went to the cloud first, since it is newer than any of this slot's that the cloud did not take.
+        if (written)
+            RetryFailedSaves();
+        return written && sent;
+    }
+
+    private static bool SendToCloud(int slotIndex, string text, ulong playTime)
+    {
         try
         {
             string key = GameData.SLOTID(slotIndex);
             Log.Info($"Updating cloud key {key} [save slot {slotIndex}]... ");
-            CloudManager.Instance.SetString(key, text, data.TotalPlaytime);
-            return written;
+            CloudManager.Instance.SetString(key, text, playTime);
+            return true;
         }
         catch (Exception error)
         {
             Log.Error($"WriteSaveDataToFile error : {error.Message}");
             return false;
         }
-    }
-
-    // A write that holds means that the disk takes files again, so the other slots that failed are written with it.
-    private static bool WriteSlotFile(int slotIndex, string text)
-    {
-        bool written = TryWriteSlotFile(slotIndex, text);
-        if (written)
-            RetryFailedSaves();
-        return written;
     }
 
     private static bool TryWriteSlotFile(int slotIndex, string text)
@@ -48,18 +51,22 @@ public static partial class Utility
         catch (Exception error)
         {
             Log.Error($"WriteSaveDataToFile error : {error.Message}");
-            SaveFailureNotice.Failed(error);
+            SaveFailureNotice.Failed(error, slotIndex);
             return false;
         }
     }
 
-    /// <summary>Writes again each slot whose last save failed, as it was then. The cloud took those saves already.</summary>
-    /// <returns>False while any of them still fails.</returns>
+    /// <summary>
+    /// Writes again each slot whose last save failed, as it was then, and sends the cloud again each slot's text that it
+    /// did not take, whether or not the slot's own file was written.
+    /// </summary>
+    /// <returns>False while any slot's file still fails.</returns>
     public static bool RetryFailedSaves()
     {
         foreach (var (slot, text) in SaveFiles.Unwritten.ToList())
             TryWriteSlotFile(slot, text);
-        SaveFailureNotice.Recheck();
+        if (ConfigData.EnableCloud)
+            CloudManager.Instance.SendUntakenAgain();
         return SaveFiles.Unwritten.Count == 0;
     }
 

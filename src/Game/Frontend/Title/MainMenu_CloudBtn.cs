@@ -51,12 +51,15 @@ public sealed class MainMenu_CloudBtn : Component
         Log.Info("Cloud enabled. getting data from cloud...");
         ConfigData.Load();
         Log.Info("Get save data from cloud");
+        // As every cloud copy is taken: what it replaces is kept beside it, and a write that fails is told and retried.
         foreach (var slot in Slots)
-        {
             if (Cloud.GetString(FileName(slot)) is { Length: > 0 } text)
-                OnFile(slot, () => SaveFiles.Write(slot, text));
-            GameData.Instance.SaveDatas[slot - 1] = GameData.Instance.LoadSlot(slot);
-        }
+            {
+                if (SaveData.FromRaw(text) is { } copy)
+                    Cloud.TakeCloudCopy(slot, copy);
+                else
+                    Log.Warning($"The cloud's {FileName(slot)} is no save of this version; slot {slot} stays as it is");
+            }
         result?.Invoke(true);
     }
 

@@ -47,6 +47,9 @@ public class AndroidKernel : Component
     public bool IsIdle => fsm.State == STATE.IDLE;
     public bool IsSynchronizing => fsm.State == STATE.SYNCHRONIZE;
 
+    /// <summary>Whether this text is the one being uploaded now.</summary>
+    public bool IsSending(string text) => fsm.State == STATE.UPLOADING && currentOP.body == text;
+
     private static ISavedGames Store => Platform.SavedGames;
 
     public bool Synchronize()
@@ -68,7 +71,7 @@ public class AndroidKernel : Component
         _cloudData[slot - 1] = data;
         slotsToDelete.Remove(slot);
         Log.Info($"Set Data Cloud {slot} to {data.Length} characters");
-        Begin(STATE.UPLOADING, new(FILE_OP.SAVE, slot) { slotPlaytime = playTime });
+        Begin(STATE.UPLOADING, new(FILE_OP.SAVE, slot) { slotPlaytime = playTime, body = data });
     }
 
     public void GetData(int slot)
@@ -194,7 +197,12 @@ public class AndroidKernel : Component
             OpenCurrentSlot();
         }
         else if (currentOP.status != OPSTATUS.PROCESSING || fsm.StateElapsed > timeOutInSeconds)
+        {
+            var operation = currentOP;
             ForceStop();
+            if (operation.fileOp == FILE_OP.SAVE)
+                cmInstance.UploadEnded(operation.slotIndex, operation.body, operation.status == OPSTATUS.SUCCESS);
+        }
     }
 
     private void OpenSavedGame(CLOUD_OP operation, string filename) =>
@@ -276,6 +284,9 @@ public class AndroidKernel : Component
         public readonly int slotIndex = slot;
         public OPSTATUS status = OPSTATUS.PROCESSING;
         public ulong slotPlaytime;
+
+        /// <summary>The text that an upload was asked to send.</summary>
+        public string body = "";
         public int retryCount;
 
         public void Conclude(SavedGameStatus outcome) =>

@@ -100,6 +100,8 @@ public partial class CloudManager
             );
             return false;
         }
+        // What this computer had not yet sent is the game now kept aside, and must not go over the copy taken.
+        untaken.Remove(slot);
         Data.SaveDatas[slot - 1] = cloud;
         Utility.WriteSaveDataToFile(slot, cloud, cloudUpdate: false);
         // The live profile is now stale. During play it cannot be swapped, so it must not be saved until the restart.
@@ -149,6 +151,7 @@ public partial class CloudManager
 
     protected override void OnUpdate()
     {
+        SendNextAgain();
         if (currentState != STATE.BACKGROUND_UPDATE_NEXT)
             return;
         // Play may have begun since the copies arrived.

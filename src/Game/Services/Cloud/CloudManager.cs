@@ -25,6 +25,15 @@ public partial class CloudManager : LongLived<CloudManager>
     private AndroidKernel? kernel;
     private CLOUD_STATE conState;
 
+    /// <summary>Each slot's newest text handed to the cloud that the cloud has not taken, with its play time.</summary>
+    private readonly Dictionary<int, (string Text, ulong PlayTime)> untaken = [];
+
+    /// <summary>The text that the cloud last took for each slot.</summary>
+    private readonly Dictionary<int, string> taken = [];
+
+    /// <summary>The slots whose untaken text is to be sent once more, as soon as the backend is free.</summary>
+    private readonly Queue<int> toSendAgain = [];
+
     public bool Initialized => kernel is not null;
     public bool isConnected => conState == CLOUD_STATE.GAMESERVICE_CONNECTED;
 
@@ -78,18 +87,64 @@ public partial class CloudManager : LongLived<CloudManager>
     /// <summary>The last known cloud text of the key's slot; empty for none.</summary>
     public string GetString(string key) => kernel?.SlotData(SlotOf(key)) ?? "";
 
-    /// <summary>Hands a slot's text to the cloud; the slot is no longer held back, since this text is what it now holds.</summary>
+    /// <summary>
+    /// Hands a slot's text to the cloud; the slot is no longer held back, since this text is what it now holds. Until
+    /// the cloud has taken it, the text is kept to send again (see <see cref="SendUntakenAgain"/>).
+    /// </summary>
     public void SetString(string key, string value, ulong playTime)
     {
-        heldBack.Remove(SlotOf(key));
-        kernel?.SetData(SlotOf(key), playTime, value);
+        var slot = SlotOf(key);
+        heldBack.Remove(slot);
+        if (SaveFiles.IsSlot(slot))
+            untaken[slot] = (value, playTime);
+        kernel?.SetData(slot, playTime, value);
     }
 
     public bool RemoveKey(string key)
     {
         cloudData.Remove(SlotOf(key));
+        untaken.Remove(SlotOf(key));
         kernel?.DeleteSlot(SlotOf(key));
         return true;
+    }
+
+    /// <summary>Whether the cloud has taken this very text as the slot's, so that it holds the game it saves.</summary>
+    public bool Took(int slot, string text) => taken.GetValueOrDefault(slot) == text;
+
+    /// <summary>
+    /// Sends each slot's text that the cloud did not take (its upload failed, or found the backend busy) once more, in
+    /// turn, newest of each slot only; a slot held back, or a text on its way now, is left out.
+    /// </summary>
+    public void SendUntakenAgain()
+    {
+        foreach (var (slot, waiting) in untaken)
+            if (!heldBack.Contains(slot) && !toSendAgain.Contains(slot) && kernel?.IsSending(waiting.Text) != true)
+                toSendAgain.Enqueue(slot);
+        SendNextAgain();
+    }
+
+    /// <summary>The backend's word on an upload: a text that the cloud took no longer waits to be sent.</summary>
+    public void UploadEnded(int slot, string text, bool tookIt)
+    {
+        if (!tookIt)
+        {
+            Log.Warning($"The cloud did not take save slot {slot}; it is sent again with the next save that holds");
+            return;
+        }
+        taken[slot] = text;
+        if (untaken.TryGetValue(slot, out var waiting) && waiting.Text == text)
+            untaken.Remove(slot);
+    }
+
+    // One upload at a time: the backend drops what comes while it is busy.
+    private void SendNextAgain()
+    {
+        while (kernel is { IsIdle: true } && toSendAgain.TryDequeue(out var slot))
+            if (untaken.TryGetValue(slot, out var waiting) && !heldBack.Contains(slot))
+            {
+                Log.Info($"Sending save slot {slot} to the cloud again");
+                kernel.SetData(slot, waiting.PlayTime, waiting.Text);
+            }
     }
 
     public bool TryGetCloudDataForSlot(int slot, out Json jsonData)

@@ -11,6 +11,12 @@ public static class SaveFiles
     /// <summary>The slots whose last text could not be written, with that text, which is still to be written.</summary>
     public static IReadOnlyDictionary<int, string> Unwritten => unwritten;
 
+    /// <summary>
+    /// Tells one spell of failures from the next: it changes whenever a slot is left unwritten while none was, and
+    /// stays while any slot is still unwritten.
+    /// </summary>
+    public static int Spell { get; private set; }
+
     public static bool IsSlot(int slot) => slot is >= 1 and <= SlotCount;
 
     public static string PathOf(int slot) => Storage.PathOf("Save", $"savegame{slot}.vuz");
@@ -19,6 +25,13 @@ public static class SaveFiles
     public static SaveData? Read(int slot)
     {
         UnreadableSlots.Remove(slot);
+        // A folder in its place is no game, but it stops every save: it goes aside as a damaged file does.
+        if (Directory.Exists(PathOf(slot)))
+        {
+            Log.Error($"Cannot read save slot {slot}: {PathOf(slot)} is a folder");
+            UnreadableSlots.Add(slot);
+            return null;
+        }
         if (!File.Exists(PathOf(slot)))
             return null;
 
@@ -31,6 +44,8 @@ public static class SaveFiles
     /// <summary>Makes an enciphered save text the slot's file.</summary>
     public static void Write(int slot, string text)
     {
+        if (unwritten.Count == 0)
+            Spell++;
         unwritten[slot] = text;
         SetAsideIfUnreadable(slot);
         Storage.WriteAtomically(PathOf(slot), text);
@@ -72,7 +87,6 @@ public static class SaveFiles
                 File.Delete(PathOf(slot));
             // Its unwritten text goes with it, and may have been the last that kept the saves failing.
             unwritten.Remove(slot);
-            SaveFailureNotice.Recheck();
             return true;
         }
         catch (Exception error) when (Storage.IsRefusal(error))

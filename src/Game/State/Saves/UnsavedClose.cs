@@ -1,8 +1,8 @@
 namespace Zarvok2.State;
 
 /// <summary>
-/// Holds a close of the window that could not save, and asks the player whether to quit anyway or to go back, free
-/// some space and try again. Each close tries the saves again first; one that then holds closes the game at once.
+/// Holds a close of the window that could not save, and asks the player whether to quit anyway or to go back, deal
+/// with the cause and try again. Each close tries the saves again first; one that then holds closes the game at once.
 /// </summary>
 public static class UnsavedClose
 {
@@ -10,10 +10,13 @@ public static class UnsavedClose
     public const string QuitAnyway = "Quit anyway";
     public const string GoBack = "Go back";
 
+    /// <summary>How long the question waits for an upload under way, whose answer changes what a quit would lose.</summary>
+    public const float CloudPatienceSeconds = 3;
+
     /// <summary>Puts the question, and gives its answer: true to quit anyway. Set by the content.</summary>
     public static Action<string, string, Action<bool>>? Asker { get; set; }
 
-    /// <summary>Whether the question is up; a close asked for meanwhile leaves it up, unless the saves now hold.</summary>
+    /// <summary>Whether the question is up, or about to be; a close asked for meanwhile leaves it so, unless the saves now hold.</summary>
     public static bool Asking { get; private set; }
 
     /// <summary>For <see cref="GameLoop.MayClose"/>: called once the screens have saved for the close.</summary>
@@ -25,13 +28,38 @@ public static class UnsavedClose
             return false;
         Log.Error("The game could not be saved as it was closed; the player is asked whether to quit anyway");
         Asking = true;
-        Asker(Title, Question, Answer);
+        AskOnceTheCloudHasAnswered(Clock.RealTime + CloudPatienceSeconds);
         return false;
     }
 
-    private static string Question =>
-        $"{SaveFailureNotice.ReasonNow}\nQuit now, and what was done since the last save is lost. "
-        + "Go back, free some space and close again to save.";
+    /// <summary>
+    /// The question, for the cause of the last failure. When the cloud took every game that this computer could not
+    /// write, a quit loses nothing: the next start finds the newer copy there.
+    /// </summary>
+    public static string Question =>
+        $"{SaveFailureNotice.ReasonNow}\n"
+        + (
+            CloudHoldsEveryUnwrittenGame
+                ? "Quit now, and the cloud keeps the game as it stands: the next start takes it from there. "
+                : "Quit now, and what was done since the last save is lost. "
+        )
+        + SaveFailureNotice.RemedyNow;
+
+    private static bool CloudHoldsEveryUnwrittenGame =>
+        SaveFiles.Unwritten.All(unwritten => CloudManager.Instance.Took(unwritten.Key, unwritten.Value));
+
+    // The close has just handed the cloud the game that the disk refused, and the question depends on its answer.
+    private static void AskOnceTheCloudHasAnswered(float until)
+    {
+        if (!Asking || GameLoop.QuitRequested)
+            return;
+        if (CloudManager.Instance.IsBusy && Clock.RealTime < until)
+        {
+            Later.Run(() => AskOnceTheCloudHasAnswered(until));
+            return;
+        }
+        Asker!(Title, Question, Answer);
+    }
 
     private static void Answer(bool quit)
     {

@@ -35,6 +35,63 @@ public class LogFileTests
         Assert.EndsWith("Info: resumed", disk.Lines[^1]);
     }
 
+    [Fact]
+    public void TheLinesStillHeldAreWrittenAsTheLogCloses()
+    {
+        var (disk, clock) = (new RefusingDisk { Full = true }, new StoppedClock());
+        using (new LogFile(disk, clock))
+        {
+            Log.Info("held");
+            disk.Full = false;
+            // Within the wait, so that only the close tries the disk again.
+            clock.Pass(LogFile.RetryAfter / 2);
+        }
+        Assert.EndsWith("Info: held", Assert.Single(disk.Lines));
+    }
+
+    [Fact]
+    public void AWriterThatTookTheLogBeforeItClosedWritesNothingAndFailsNothing()
+    {
+        using var reached = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        void HoldUp(LogLevel level, string line)
+        {
+            reached.Set();
+            goOn.Wait();
+        }
+        // Ahead of the log's own handler, so that the writer holds both while the log closes.
+        Log.Written += HoldUp;
+        var disk = new RefusingDisk();
+        var log = new LogFile(disk, new StoppedClock());
+        Exception? failure = null;
+        var writer = new Thread(() =>
+        {
+            try
+            {
+                Log.Info("late");
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        });
+        try
+        {
+            writer.Start();
+            Assert.True(reached.Wait(TimeSpan.FromSeconds(10)));
+            log.Dispose();
+            goOn.Set();
+            Assert.True(writer.Join(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            goOn.Set();
+            Log.Written -= HoldUp;
+        }
+        Assert.Null(failure);
+        Assert.Empty(disk.Lines);
+    }
+
     /// <summary>A file on a disk that can be filled and emptied.</summary>
     private sealed class RefusingDisk : MemoryStream
     {

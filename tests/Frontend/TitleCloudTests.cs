@@ -92,6 +92,50 @@ public class TitleCloudTests
         Assert.Equal(2, SaveFiles.Read(2)!.SavedGold);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACloudCopyTakenAtTheTitleKeepsTheUnwrittenGameThatItReplaces(bool diskFreed)
+    {
+        var game = Play.AtStep(3);
+        ConfigData.EnableCloud = false;
+        ConfigData.Save();
+        game.GoTo(TitleScene.Name).Wait(3);
+        // An older copy of this game in the cloud, which the synchronisation leaves as it is.
+        OtherDeviceUploads(game, 1, Save(game.Data.ActiveSaveData.ID, gold: 1, seconds: 0));
+        Assert.True(CloudManager.Instance.Synchronize());
+        game.Wait(2);
+        Assert.True(Journal.Mentions("Ignored older cloud update for slot 1"));
+
+        // Every save of the game fails, and its file is gone; then, for one of the two, room is made.
+        var saveFolder = Storage.PathOf("Save");
+        Directory.Delete(saveFolder, recursive: true);
+        File.WriteAllText(saveFolder, "not a folder");
+        game.Data.m_gold = 4321;
+        game.Data.WriteToSaveData();
+        Assert.True(SaveFailureNotice.IsFailing);
+        if (diskFreed)
+            File.Delete(saveFolder);
+
+        Answer(game, "CloudButton", "Sure");
+        if (diskFreed)
+        {
+            Assert.Equal(4321, SaveData.FromRaw(File.ReadAllText(SaveFiles.PathOf(1) + ".replaced1"))!.SavedGold);
+            Assert.Equal(1, SaveFiles.Read(1)!.SavedGold);
+        }
+        else
+        {
+            Assert.True(game.Reaches(() => game.Shows(CloudManager.NotTakenTitle), 4));
+            Assert.Equal(4321, SaveData.FromRaw(SaveFiles.Unwritten[1])!.SavedGold);
+        }
+        game.Wait(4);
+        Assert.Equal(!diskFreed, SaveFailureNotice.IsFailing);
+        Assert.Equal(!diskFreed, game.Shows(SaveFailureNotice.MarkText));
+        GameLoop.RequestClose();
+        game.Wait(1);
+        Assert.Equal((diskFreed, !diskFreed), (GameLoop.QuitRequested, game.Shows(UnsavedClose.Title)));
+    }
+
     [Fact]
     public void WithTheCloudOffAndNobodySignedInItCanStillBeSwitchedOn()
     {

@@ -392,6 +392,168 @@ public class SaveFailureTests
         Assert.True(map.timeElapsed > clock + 1);
     }
 
+    [Fact]
+    public void ACloseOnAFreedDiskGivesTheCloudTheSaveThatItCouldNotTake()
+    {
+        var game = Play.AtStep(3);
+        game.GoTo("WorldMap").Wait(3);
+        // A full disk refuses the slot and its cloud copy alike, since the cloud's folder lies in the data folder.
+        BlockTheSaveFolder();
+        BlockTheCloudFolder();
+        game.Data.m_gold = 4321;
+        game.Wait(5);
+        game.Data.WriteToSaveData();
+        game.Wait(3);
+        Assert.True(Journal.Mentions("Status = Unreachable"));
+        game.GoTo(TitleScene.Name).Wait(3);
+        Assert.NotEqual(4321, SaveData.FromRaw(OtherDeviceReads(game, 1))?.SavedGold);
+
+        UnblockTheSaveFolder();
+        UnblockTheCloudFolder();
+        GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+        GameLoop.Quit();
+        var (slot, cloud) = (SaveFiles.Read(1)!, SaveData.FromRaw(OtherDeviceReads(game, 1))!);
+        Assert.Equal((4321, 4321), (slot.SavedGold, cloud.SavedGold));
+        Assert.Equal(slot.TotalPlaytime, cloud.TotalPlaytime);
+    }
+
+    public enum InTheWay
+    {
+        AFileForTheSaveFolder,
+        AFolderForTheSave,
+        AReadOnlySaveFolder,
+    }
+
+    [Theory]
+    [InlineData(InTheWay.AFileForTheSaveFolder, "The Save folder is a file.", "move the file named Save out")]
+    [InlineData(InTheWay.AFolderForTheSave, "A folder stands where the save should be.", "move that folder out")]
+    [InlineData(InTheWay.AReadOnlySaveFolder, "The Save folder is read-only.", "let the Save folder be written to")]
+    public void TheCloseAsksWithWhatThePlayerCanDoAboutTheCause(InTheWay inTheWay, string reason, string remedy)
+    {
+        var game = Play.AtStep(3);
+        game.GoTo("WorldMap").Wait(3);
+        var asked = ListenToTheQuestion();
+        switch (inTheWay)
+        {
+            case InTheWay.AFileForTheSaveFolder:
+                BlockTheSaveFolder();
+                break;
+            case InTheWay.AFolderForTheSave:
+                File.Delete(SaveFiles.PathOf(1));
+                Directory.CreateDirectory(SaveFiles.PathOf(1));
+                break;
+            default:
+                if (!ReadOnly(SaveFolder, true))
+                    return;
+                break;
+        }
+        try
+        {
+            GameLoop.RequestClose();
+            game.Wait(1);
+            Assert.StartsWith($"{reason}\n", asked.Single());
+            Assert.Contains($"Go back, {remedy}", asked.Single());
+            Assert.DoesNotContain("free some space", asked.Single());
+        }
+        finally
+        {
+            if (inTheWay == InTheWay.AReadOnlySaveFolder)
+                ReadOnly(SaveFolder, false);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCloseSaysThatNothingIsLostWhenTheCloudTookTheGameThatTheDiskRefused(bool cloudTookIt)
+    {
+        var game = Play.AtStep(3);
+        game.GoTo("WorldMap").Wait(3);
+        var asked = ListenToTheQuestion();
+        BlockTheSaveFolder();
+        if (!cloudTookIt)
+            BlockTheCloudFolder();
+        game.Data.m_gold = 4321;
+
+        GameLoop.RequestClose();
+        game.Wait(2);
+        Assert.Contains(
+            cloudTookIt ? "the cloud keeps the game as it stands: the next start takes it from there"
+                : "what was done since the last save is lost",
+            asked.Single()
+        );
+        game.Tap(UnsavedClose.QuitAnyway);
+        Assert.True(GameLoop.QuitRequested);
+        GameLoop.Quit();
+
+        // What the next start reads: the file as it was, and the cloud's copy of the same game when it is newer.
+        UnblockTheSaveFolder();
+        if (!cloudTookIt)
+            UnblockTheCloudFolder();
+        Assert.NotEqual(4321, SaveFiles.Read(1)!.SavedGold);
+        Assert.Equal(cloudTookIt, SaveData.FromRaw(OtherDeviceReads(game, 1))?.SavedGold == 4321);
+    }
+
+    /// <summary>The questions that the close puts, as they are put.</summary>
+    private static List<string> ListenToTheQuestion()
+    {
+        var asked = new List<string>();
+        var ask = UnsavedClose.Asker!;
+        UnsavedClose.Asker = (title, question, answer) =>
+        {
+            asked.Add(question);
+            ask(title, question, answer);
+        };
+        return asked;
+    }
+
+    // An administrator on Linux passes by the permissions, but not by an immutable folder. Says whether it is now
+    // closed to this process.
+    private static bool ReadOnly(string folder, bool on)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(
+                folder,
+                on ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
+            return true;
+        }
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", folder])
+                {
+                    RedirectStandardError = true,
+                }
+            )!;
+            chattr.StandardError.ReadToEnd();
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static void BlockTheCloudFolder()
+    {
+        if (Directory.Exists(CloudFolder))
+            Directory.Move(CloudFolder, CloudFolder + ".aside");
+        File.WriteAllText(CloudFolder, "not a folder");
+    }
+
+    private static void UnblockTheCloudFolder()
+    {
+        File.Delete(CloudFolder);
+        if (Directory.Exists(CloudFolder + ".aside"))
+            Directory.Move(CloudFolder + ".aside", CloudFolder);
+    }
+
     private static void BlockTheSaveFolder()
     {
         Directory.Move(SaveFolder, SaveFolder + ".aside");

@@ -90,6 +90,75 @@ public class SettingsTests
         Assert.Equal((2, 2), (Logged(), told.Count));
     }
 
+    [Fact]
+    public void SettingsBehindAnUnreadableFileThatCannotBeRenamedSaySoAndAreStoredOnceItCanBe()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        var told = new List<string>();
+        PlayerNotice.Presenter = (title, text, _) => told.Add($"{title}. {text}");
+        File.WriteAllText(Settings.FilePath, "{ not the settings");
+        if (!Immovable(Settings.FilePath, true))
+            return;
+        try
+        {
+            Restart();
+            for (var change = 1; change <= 3; change++)
+            {
+                ConfigData.SoundVol = change / 10f;
+                ConfigData.SaveSoundConfig();
+            }
+            Assert.True(Settings.HeldBehindUnreadableFile);
+            Assert.Equal(
+                [
+                    $"{SettingsFailureNotice.Title}. {SettingsFailureNotice.InTheWay}\n"
+                        + "Move settings.json out of the game's folder: they hold until the game closes and are tried again at the next change.",
+                ],
+                told
+            );
+        }
+        finally
+        {
+            Immovable(Settings.FilePath, false);
+        }
+
+        ConfigData.SoundVol = 0.25f;
+        ConfigData.SaveSoundConfig();
+        Assert.False(Settings.HeldBehindUnreadableFile);
+        Assert.Equal("{ not the settings", File.ReadAllText(Settings.FilePath + ".unreadable1"));
+        Restart();
+        Assert.Equal(0.25f, ConfigData.SoundVol);
+        Assert.Single(told);
+    }
+
+    // An administrator on Linux renames whatever the permissions say, but not an immutable file. Says whether the file
+    // now stays where it is.
+    private static bool Immovable(string path, bool on)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        var folder = Path.GetDirectoryName(path)!;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+            File.SetUnixFileMode(folder, on ? mode : mode | UnixFileMode.UserWrite);
+            return true;
+        }
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", path]) { RedirectStandardError = true }
+            )!;
+            chattr.StandardError.ReadToEnd();
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     [Theory]
     [InlineData(28, "The disk is full.")]
     [InlineData(30, "The settings file is read-only.")]

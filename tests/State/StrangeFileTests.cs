@@ -191,4 +191,24 @@ public class StrangeFileTests
         mkfifo.WaitForExit();
         Assert.Equal(0, mkfifo.ExitCode);
     }
+
+    [Fact]
+    public void AFolderWhereASaveShouldBeIsSetAsideAndToldOnTheTitleAndTheSlotThenSaves()
+    {
+        Directory.CreateDirectory(Path.Join(SaveFiles.PathOf(1), "somebody's"));
+        var game = Play.Launch();
+        game.UntilScene("MainMenu", seconds: 4);
+        game.Until(() => game.Data.SlotFilesKeptAside.Count == 0, seconds: 3);
+        game.Wait(1);
+
+        Assert.True(game.Shows("Slot 1's save could not be read"));
+        Assert.True(game.Shows(Path.Join("Save", "savegame1.vuz.unreadable1")));
+        Assert.True(Directory.Exists(Path.Join(SaveFiles.PathOf(1) + ".unreadable1", "somebody's")));
+        game.Data.SetSaveSlot(1);
+        game.Data.BeginPlaying();
+        game.Data.WriteToSaveData();
+        Assert.NotNull(SaveFiles.Read(1));
+        Assert.False(SaveFailureNotice.IsFailing);
+    }
+
 }

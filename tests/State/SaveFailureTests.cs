@@ -463,36 +463,62 @@ public class SaveFailureTests
         }
     }
 
+    public enum TheCloud
+    {
+        TookTheNewerGame,
+        TookAGameNoLongerPlayed,
+        CouldNotTakeIt,
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheCloseSaysThatNothingIsLostWhenTheCloudTookTheGameThatTheDiskRefused(bool cloudTookIt)
+    [InlineData(TheCloud.TookTheNewerGame)]
+    [InlineData(TheCloud.TookAGameNoLongerPlayed)]
+    [InlineData(TheCloud.CouldNotTakeIt)]
+    public void TheCloseSaysThatNothingIsLostWhenTheCloudTookTheGameThatTheDiskRefused(TheCloud cloud)
     {
         var game = Play.AtStep(3);
         game.GoTo("WorldMap").Wait(3);
         var asked = ListenToTheQuestion();
-        BlockTheSaveFolder();
-        if (!cloudTookIt)
+        if (cloud == TheCloud.TookAGameNoLongerPlayed)
+        {
+            // A save that holds, and one that fails within the same second of play: the next start keeps the file.
+            var second = game.Data.playTime;
+            game.Until(() => game.Data.playTime != second);
+            game.Data.WriteToSaveData();
+            game.Step(3);
+        }
+        if (!ReadOnly(SaveFolder, true))
+            return;
+        if (cloud == TheCloud.CouldNotTakeIt)
             BlockTheCloudFolder();
         game.Data.m_gold = 4321;
+        try
+        {
+            // Answered at once, so that a quit within the second saves no longer play than the file holds.
+            GameLoop.RequestClose();
+            game.Until(() => asked.Count > 0);
+            game.Step();
+            Assert.Contains(
+                cloud == TheCloud.TookTheNewerGame
+                    ? "the cloud keeps the game as it stands: the next start takes it from there"
+                    : "what was done since the last save is lost",
+                asked.Single()
+            );
+            game.Tap(UnsavedClose.QuitAnyway);
+            Assert.True(GameLoop.QuitRequested);
+            GameLoop.Quit();
+        }
+        finally
+        {
+            ReadOnly(SaveFolder, false);
+        }
 
-        GameLoop.RequestClose();
-        game.Wait(2);
-        Assert.Contains(
-            cloudTookIt ? "the cloud keeps the game as it stands: the next start takes it from there"
-                : "what was done since the last save is lost",
-            asked.Single()
-        );
-        game.Tap(UnsavedClose.QuitAnyway);
-        Assert.True(GameLoop.QuitRequested);
-        GameLoop.Quit();
-
-        // What the next start reads: the file as it was, and the cloud's copy of the same game when it is newer.
-        UnblockTheSaveFolder();
-        if (!cloudTookIt)
-            UnblockTheCloudFolder();
-        Assert.NotEqual(4321, SaveFiles.Read(1)!.SavedGold);
-        Assert.Equal(cloudTookIt, SaveData.FromRaw(OtherDeviceReads(game, 1))?.SavedGold == 4321);
+        // What the next start reads: the file as it was, and the cloud's copy of the same game if played for longer.
+        UnblockTheCloudFolder();
+        var (onDisk, inCloud) = (SaveFiles.Read(1)!, SaveData.FromRaw(OtherDeviceReads(game, 1)));
+        Assert.NotEqual(4321, onDisk.SavedGold);
+        Assert.Equal(cloud != TheCloud.CouldNotTakeIt, inCloud?.SavedGold == 4321);
+        Assert.Equal(cloud == TheCloud.TookTheNewerGame, inCloud?.TotalPlaytime > onDisk.TotalPlaytime);
     }
 
     /// <summary>The questions that the close puts, as they are put.</summary>
@@ -518,7 +544,9 @@ public class SaveFailureTests
         {
             File.SetUnixFileMode(
                 folder,
-                on ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                on
+                    ? UnixFileMode.UserRead | UnixFileMode.UserExecute
+                    : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
             );
             return true;
         }
@@ -549,7 +577,8 @@ public class SaveFailureTests
 
     private static void UnblockTheCloudFolder()
     {
-        File.Delete(CloudFolder);
+        if (File.Exists(CloudFolder))
+            File.Delete(CloudFolder);
         if (Directory.Exists(CloudFolder + ".aside"))
             Directory.Move(CloudFolder + ".aside", CloudFolder);
     }

@@ -147,7 +147,10 @@ public class SettingsTests
         try
         {
             using var chattr = System.Diagnostics.Process.Start(
-                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", path]) { RedirectStandardError = true }
+                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", path])
+                {
+                    RedirectStandardError = true,
+                }
             )!;
             chattr.StandardError.ReadToEnd();
             chattr.WaitForExit();

@@ -193,9 +193,10 @@ public class StrangeFileTests
     }
 
     [Fact]
-    public void AFolderWhereASaveShouldBeIsSetAsideAndToldOnTheTitleAndTheSlotThenSaves()
+    public void AFolderWhereASaveOrTheSettingsShouldBeIsSetAsideAndToldOnTheTitleAndTheyAreThenWritten()
     {
-        Directory.CreateDirectory(Path.Join(SaveFiles.PathOf(1), "somebody's"));
+        foreach (var file in new[] { SaveFiles.PathOf(1), Settings.FilePath })
+            Directory.CreateDirectory(Path.Join(file, "somebody's"));
         var game = Play.Launch();
         game.UntilScene("MainMenu", seconds: 4);
         game.Until(() => game.Data.SlotFilesKeptAside.Count == 0, seconds: 3);
@@ -207,8 +208,10 @@ public class StrangeFileTests
         game.Data.SetSaveSlot(1);
         game.Data.BeginPlaying();
         game.Data.WriteToSaveData();
+        ConfigData.Save();
         Assert.NotNull(SaveFiles.Read(1));
         Assert.False(SaveFailureNotice.IsFailing);
+        Assert.True(File.Exists(Settings.FilePath));
+        Assert.True(Directory.Exists(Path.Join(Settings.FilePath + ".unreadable1", "somebody's")));
     }
-
 }

@@ -90,6 +90,13 @@ public static class Settings
     // renamed before the next flush could write over it.
     private static Dictionary<string, string> Read()
     {
+        // A folder in the file's place holds nothing of ours, but it would refuse every flush.
+        if (Directory.Exists(FilePath))
+        {
+            Log.Error($"The settings could not be read, so the defaults hold: {FilePath} is a folder");
+            blocked = !KeepAside(quietly: false);
+            return [];
+        }
         try
         {
             return Storage.ReadText(FilePath) is { } text

@@ -46,7 +46,28 @@ public static class UnsavedClose
         + SaveFailureNotice.RemedyNow;
 
     private static bool CloudHoldsEveryUnwrittenGame =>
-        SaveFiles.Unwritten.All(unwritten => CloudManager.Instance.Took(unwritten.Key, unwritten.Value));
+        SaveFiles.Unwritten.All(unwritten => NextStartTakes(unwritten.Key, unwritten.Value));
+
+    // The next start takes a cloud copy of the slot's own game that was played longer, or one for a slot with none.
+    private static bool NextStartTakes(int slot, string text)
+    {
+        if (!CloudManager.Instance.Took(slot, text) || SaveData.FromRaw(text) is not { } unwritten)
+            return false;
+        var onDisk = SaveData.FromRaw(ReadQuietly(slot));
+        return onDisk is null || (onDisk.ID == unwritten.ID && onDisk.TotalPlaytime < unwritten.TotalPlaytime);
+    }
+
+    private static string? ReadQuietly(int slot)
+    {
+        try
+        {
+            return Storage.ReadText(SaveFiles.PathOf(slot));
+        }
+        catch (Exception error) when (Storage.IsRefusal(error))
+        {
+            return null;
+        }
+    }
 
     // The close has just handed the cloud the game that the disk refused, and the question depends on its answer.
     private static void AskOnceTheCloudHasAnswered(float until)

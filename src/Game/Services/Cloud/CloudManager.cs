@@ -128,7 +128,9 @@ public partial class CloudManager : LongLived<CloudManager>
     {
         if (!tookIt)
         {
-            Log.Warning($"The cloud did not take save slot {slot}; it is sent again with the next save that holds");
+            Log.Warning(
+                $"The cloud did not take save slot {slot}; it is sent again with the next save that holds, or as the game closes"
+            );
             return;
         }
         taken[slot] = text;

@@ -46,9 +46,6 @@ public static class SaveFailureNotice
     /// </summary>
     public static string ReasonFor(Exception error, int slot = 0) => Reasons[CauseOf(error, slot)];
 
-    /// <summary>What the player can do about the cause, as the close's question puts it.</summary>
-    public static string RemedyFor(Exception error, int slot = 0) => Remedies[CauseOf(error, slot)];
-
     private enum Cause
     {
         DiskFull,

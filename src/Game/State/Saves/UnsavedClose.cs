@@ -36,7 +36,7 @@ public static class UnsavedClose
     /// The question, for the cause of the last failure. When the cloud took every game that this computer could not
     /// write, a quit loses nothing: the next start finds the newer copy there.
     /// </summary>
-    public static string Question =>
+    private static string Question =>
         $"{SaveFailureNotice.ReasonNow}\n"
         + (
             CloudHoldsEveryUnwrittenGame

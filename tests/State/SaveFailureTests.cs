@@ -71,12 +71,14 @@ public class SaveFailureTests
         ResultPanels,
         LoadingScreen,
         ModalDialog,
+        Film,
     }
 
     [Theory]
     [InlineData(Cover.ResultPanels)]
     [InlineData(Cover.LoadingScreen)]
     [InlineData(Cover.ModalDialog)]
+    [InlineData(Cover.Film)]
     public void ANoticeWaitsUntilNothingCoversTheScreenAndThenStaysItsFullTime(Cover cover)
     {
         const string Title = "Something to tell";
@@ -84,7 +86,7 @@ public class SaveFailureTests
         var uncover = CoverUp(game, cover);
 
         PlayerNotice.Tell(Title, "It waits.", "glyph_info");
-        // Longer than a note stays, but for the loading screen, which is soon gone.
+        // Longer than a note stays, but for the loading screen, which is soon gone; the film plays on meanwhile.
         game.Wait(cover == Cover.LoadingScreen ? 1 : 4);
         Assert.False(game.Shows(Title));
         uncover();
@@ -109,6 +111,10 @@ public class SaveFailureTests
                 Transition.Instance.Call();
                 game.UntilScene(LoadingScene.SceneName);
                 return () => { };
+            case Cover.Film:
+                game.GoTo("OpCinematix").Wait(1);
+                Assert.True(VideoScene.IsShowing);
+                return () => game.Tap(Screen.Center);
             default:
                 ModalCamera.Tell("A question", "Read me first.");
                 return () => game.Tap("RightButton");
@@ -330,6 +336,44 @@ public class SaveFailureTests
         game.Wait(1);
         game.Tap(UnsavedClose.QuitAnyway);
         Assert.True(GameLoop.QuitRequested);
+    }
+
+    [Fact]
+    public void AClickThatGoesBackReachesNothingUnderTheQuestionNotEvenAsADoubleClick()
+    {
+        var game = Play.AtStep(30);
+        // As it was found: the daily bonus had shown, and been closed.
+        game.Data.dailyBonus_WindowState = 0;
+        game.OpenMap();
+        BlockTheSaveFolder();
+        GameLoop.RequestClose();
+        game.Wait(1);
+        var spot = game.Locate(UnsavedClose.GoBack);
+        game.Tap(UnsavedClose.GoBack);
+        game.Wait(1);
+        // The Hall's banner under the button, as it lay.
+        game.Frame("Hall Of Knowledge", spot);
+        var hall = game.Map.worldMapCameraControl.BannerAt(spot);
+        Assert.Equal("Hall Of Knowledge_banner", hall?.Owner.Name);
+        GameLoop.RequestClose();
+        game.Wait(1);
+        var pressed = 0;
+        hall!.Down += _ => pressed++;
+
+        // A double click, as the window hands it over in one go: the second press falls where the question was.
+        foreach (var _ in new[] { 1, 2 })
+        {
+            Input.Press(0, spot);
+            Input.Release(0, spot);
+        }
+        game.Wait(3);
+        Assert.False(game.Shows(UnsavedClose.Title));
+        Assert.Equal((0, "WorldMap"), (pressed, game.Scene));
+        Assert.True(game.HasTheMap);
+
+        // Once the double click is over, the map under the spot is the player's again.
+        game.Tap(spot);
+        Assert.Equal(1, pressed);
     }
 
     [Fact]

@@ -3,23 +3,13 @@ namespace Zarvok2.Engine;
 /// <summary>Follows the one finger that works the interface, and tells the item on which it landed.</summary>
 public static class UIInput
 {
-    /// <summary>How soon, in real seconds, and how near, in pixels, a second press makes a double click.</summary>
-    private const float DoubleClickSeconds = 0.5f;
-
-    private const float DoubleClickReach = 24;
-
     private static UIItem? held;
 
     /// <summary>The camera through which the held item took its press.</summary>
     private static UICamera? heldThrough;
 
-    /// <summary>The last click: its item, the camera that gave it the press, and where and when the finger lifted.</summary>
-    private static (UIItem Item, UICamera Camera, Vector2 Point, float Time) lastClick = (
-        null!,
-        null!,
-        default,
-        float.NegativeInfinity
-    );
+    /// <summary>The last click: its item, and the camera that gave it the press.</summary>
+    private static (UIItem Item, UICamera Camera)? lastClick;
 
     /// <summary>Raised every step, after a new press and before a release. Drags follow the finger from here.</summary>
     public static event Action? Updated;
@@ -55,7 +45,7 @@ public static class UIInput
         else if (Input.Touches is [{ Phase: TouchPhase.Began } touch])
         {
             held = ItemAt(touch.Position, out heldThrough);
-            if (held is not null && ClosedUnder(touch, heldThrough!))
+            if (held is not null && touch.Repeats && ClosedUnder(heldThrough!))
                 held = null;
             held?.Press(touch);
         }
@@ -69,25 +59,20 @@ public static class UIInput
             var clicked = released.IsPressed;
             released.EndPress();
             if (clicked && heldThrough is { } camera)
-                lastClick = (released, camera, released.Touch.Position, Clock.RealTime);
+                lastClick = (released, camera);
         }
     }
 
     /// <summary>
-    /// Whether a press is the second half of a double click whose first click closed the screen that it fell on: then
-    /// the press belongs to that screen, which is gone, and not to what lay under it. A screen that the click opened
-    /// above, or one that is still there, takes it as usual.
+    /// Whether the second press of a double click falls under a screen that the first click closed: then it belongs to
+    /// that screen, which is gone, and not to what lay under it. A screen that the click opened above, or one that is
+    /// still there, takes it as usual.
     /// </summary>
-    private static bool ClosedUnder(Touch press, UICamera camera)
+    private static bool ClosedUnder(UICamera camera)
     {
-        var (item, clicked, point, time) = lastClick;
-        if (
-            Clock.RealTime - time > DoubleClickSeconds
-            || Vector2.Distance(point, press.Position) > DoubleClickReach
-            || camera.Camera.Depth >= clicked.Camera.Depth
-        )
+        if (lastClick is not { } last || camera.Camera.Depth >= last.Camera.Camera.Depth)
             return false;
-        return !IsTaking(item) || !IsTaking(clicked);
+        return !IsTaking(last.Item) || !IsTaking(last.Camera);
 
         static bool IsTaking(Component part) => part.Exists() && part.Enabled && part.Owner.ActiveInScene;
     }

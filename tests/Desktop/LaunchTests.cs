@@ -47,6 +47,9 @@ public class LaunchTests
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split('='))
             .ToDictionary(pair => pair[0], pair => pair[1]);
+        // Only Linux and the BSDs have X11 and Wayland to choose between; elsewhere SDL's own choice is the system's.
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+            drivers = null;
 
         Assert.Equal(drivers, GameWindow.DriversToTry(name => variables.GetValueOrDefault(name)));
     }

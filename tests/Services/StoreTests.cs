@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zarvok2.Desktop;
 
 namespace Zarvok2.Tests;
@@ -238,11 +239,50 @@ public class StoreTests
     {
         public List<string?> Opened { get; } = [];
 
-        public bool Open(string? address)
+        public void Open(string? address, Action<bool>? answer = null)
         {
             Opened.Add(address);
-            return true;
+            Later.Run(() => answer?.Invoke(true));
         }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void TheDesktopsOpenerMustTakeThePageBeforeTheRewardPays(int exitCode, bool paid)
+    {
+        // Elsewhere the system's own answer is taken, and there is no opener to stand in for.
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+            return;
+        Assert.True(SystemBrowser.RunsOpener);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var (opener, given) = (Path.Join(folder, "xdg-open"), Path.Join(folder, "given"));
+        // It takes its time, as one that starts a browser does.
+        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\nsleep 1\nexit {exitCode}\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        const string Page = "https://example.com/share?a=1&b=$(date)";
+        var game = OpenStore();
+        var gold = game.Data.GetGold();
+        (Platform.Browser, Platform.Deployment) = (new SystemBrowser(opener), _ => Page);
+        var share = Assert.Single(game.All<IAPButton>(), button => button.Owner.Name == "freeSocialShare");
+
+        var clock = Stopwatch.StartNew();
+        TapInList(game, "freeSocialShare");
+        Assert.True(clock.Elapsed.TotalSeconds < 0.8, "the game waited for the opener");
+        Assert.Equal(gold, game.Data.GetGold());
+        while (game.Data.GetGold() == gold && !game.Shows("No browser answered"))
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 20, "the opener never answered");
+            game.Step();
+            Thread.Sleep(10);
+        }
+        game.Wait(1);
+
+        Assert.Equal([new Uri(Page).AbsoluteUri], File.ReadAllLines(given));
+        Assert.Equal(paid ? gold + 500 : gold, game.Data.GetGold());
+        Assert.Equal(paid ? gold + 500 : gold, SaveFiles.Read(1)!.SavedGold);
+        Assert.Equal(paid, share.claimedText!.Owner.Active);
+        Assert.Equal(!paid, game.Shows("No browser answered"));
     }
 
     [Theory]

@@ -71,12 +71,14 @@ public class SaveFailureTests
         ResultPanels,
         LoadingScreen,
         ModalDialog,
+        Film,
     }
 
     [Theory]
     [InlineData(Cover.ResultPanels)]
     [InlineData(Cover.LoadingScreen)]
     [InlineData(Cover.ModalDialog)]
+    [InlineData(Cover.Film)]
     public void ANoticeWaitsUntilNothingCoversTheScreenAndThenStaysItsFullTime(Cover cover)
     {
         const string Title = "Something to tell";
@@ -84,7 +86,7 @@ public class SaveFailureTests
         var uncover = CoverUp(game, cover);
 
         PlayerNotice.Tell(Title, "It waits.", "glyph_info");
-        // Longer than a note stays, but for the loading screen, which is soon gone.
+        // Longer than a note stays, but for the loading screen, which is soon gone; the film plays on meanwhile.
         game.Wait(cover == Cover.LoadingScreen ? 1 : 4);
         Assert.False(game.Shows(Title));
         uncover();
@@ -109,6 +111,10 @@ public class SaveFailureTests
                 Transition.Instance.Call();
                 game.UntilScene(LoadingScene.SceneName);
                 return () => { };
+            case Cover.Film:
+                game.GoTo("OpCinematix").Wait(1);
+                Assert.True(VideoScene.IsShowing);
+                return () => game.Tap(Screen.Center);
             default:
                 ModalCamera.Tell("A question", "Read me first.");
                 return () => game.Tap("RightButton");
@@ -128,6 +134,14 @@ public class SaveFailureTests
         }
         game.EnterBattle("2-1").Wait(5);
         Assert.True(game.Shows(SaveFailureNotice.MarkText));
+
+        // A spell that ends and another that begins within one frame leave one mark.
+        UnblockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(1);
+        Assert.Single(Scenes.Require("Notices").Children, shown => shown.Name == "UnsavedMark" && shown.ActiveInScene);
 
         UnblockTheSaveFolder();
         game.Data.WriteToSaveData();
@@ -181,7 +195,10 @@ public class SaveFailureTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void TheMarkMeetsNoButtonNorWordsOfTheShopsTheInventoryTheTempleAndTheHall(int width, int height)
+    public void TheMarkMeetsNoButtonNorWordsOfTheTitleTheMapTheShopsTheInventoryTheTempleAndTheHall(
+        int width,
+        int height
+    )
     {
         Screen.Resize((width, height));
         var game = Play.AtStep(30);
@@ -189,10 +206,18 @@ public class SaveFailureTests
         BlockTheSaveFolder();
         game.Data.WriteToSaveData();
         game.Wait(5);
-        foreach (var place in new[] { "Castle", "Inventory", "Relic Temple", "Hall Of Knowledge" })
+        foreach (
+            var place in new[] { "Title", "World map", "Castle", "Inventory", "Relic Temple", "Hall Of Knowledge" }
+        )
         {
             switch (place)
             {
+                case "Title":
+                    game.GoTo(TitleScene.Name).Wait(3);
+                    break;
+                case "World map":
+                    game.OpenMap();
+                    break;
                 case "Inventory":
                     game.EnterShop(DefenderId.DEF_HERO).Choose("InventoryButton");
                     break;
@@ -211,7 +236,14 @@ public class SaveFailureTests
             Assert.True(game.Shows(SaveFailureNotice.MarkText), place);
             var notices = Scenes.Require<Camera>("Notices");
             var mark = ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value;
-            foreach (var (name, area) in Controls())
+            // The map's venues pass under its HUD: there the mark stands on the HUD's shelf, and hides what the shelf hides.
+            var onMap = place == "World map";
+            if (onMap)
+            {
+                var shelf = ScreenEdges.AreaOf(game.Map._bottomBarUI, game.Map.uiCameraBack.Camera)!.Value;
+                Assert.True(ScreenEdges.Overlap(mark, shelf) >= mark.Width * mark.Height - 1, $"at {width}x{height}");
+            }
+            foreach (var (name, area) in Controls(beneathTheHud: onMap))
                 Assert.True(
                     ScreenEdges.Overlap(mark, area) == 0,
                     $"{place} at {width}x{height}: the mark meets {name}"
@@ -223,15 +255,24 @@ public class SaveFailureTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void ANoteMeetsNoButtonNorWordsOfTheTreasuryNorTheTemple(int width, int height)
+    public void ANoteMeetsNoButtonNorWordsOfTheTreasuryTheSpecialWeaponTheOptionsNorTheTemple(int width, int height)
     {
         Screen.Resize((width, height));
         var game = Play.AtStep(30);
         game.Data.dailyBonus_WindowState = -1;
-        foreach (var place in new[] { "Treasury", "Relic Temple" })
+        // At 4:3 the options leave no row free of the title's buttons under them: that shape is not held here yet.
+        string[] places =
+            width * 3 <= height * 4
+                ? ["Treasury", "Special weapon", "Relic Temple"]
+                : ["Treasury", "Special weapon", "Options", "Relic Temple"];
+        foreach (var place in places)
         {
             if (place == "Treasury")
                 game.OpenMap().Tap("CoinButton");
+            else if (place == "Special weapon")
+                game.OpenMap().Tap("SpecialWeaponButton");
+            else if (place == "Options")
+                game.GoTo(TitleScene.Name).Tap("Options");
             else
                 game.GoTo(RelicTemple.SceneName);
             game.Wait(1);
@@ -242,32 +283,48 @@ public class SaveFailureTests
             );
             game.Wait(1);
             var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), Scenes.Require<Camera>("Notices"))!.Value;
-            // A dialog as tall as the Treasury leaves no edge free of its title: the note may lie over that, no button.
-            foreach (var (name, area) in Controls(words: place != "Treasury"))
-                Assert.True(
-                    ScreenEdges.Overlap(note, area) == 0,
-                    $"{place} at {width}x{height}: the note meets {name}"
-                );
+            // On a screen no wider than 16:9 the Treasury, and at 4:3 the temple, leave no row free of their words:
+            // there the note may lie over a title, never a button.
+            var crowded =
+                place == "Treasury" && width * 9 <= height * 16 || place == "Relic Temple" && width * 3 <= height * 4;
+            // The offer leaves the map's venues in view, which a note passes over as the map slides under it.
+            foreach (var (name, area) in Controls(beneathTheHud: place == "Special weapon"))
+                if (!crowded || !name.StartsWith("the ", StringComparison.Ordinal))
+                    Assert.True(
+                        ScreenEdges.Overlap(note, area) == 0,
+                        $"{place} at {width}x{height}: the note meets {name}"
+                    );
             game.Wait(4);
         }
     }
 
     /// <summary>
-    /// The buttons by their touch areas, short of those that take touches across the screen, and, if asked, the words.
+    /// The buttons by their touch areas, short of those that take touches across the screen, and the words, titles
+    /// and ribbons; if asked, not those of the world map's venues, which pass under its HUD.
     /// </summary>
-    private static IEnumerable<(string, Rect)> Controls(bool words = true)
+    private static IEnumerable<(string, Rect)> Controls(bool beneathTheHud = false)
     {
         foreach (var button in Scenes.FindAll<BoxCollider>())
             if (button.Owner.ActiveInScene && UICamera.For(button.Owner) is { } seen && seen.Owner.Name != "Notices")
             {
                 var area = ScreenEdges.AreaOf(button.Bounds, seen.Camera);
-                if (area.Width * area.Height < Screen.Width * Screen.Height / 4f)
+                if (area.Width * area.Height < Screen.Width * Screen.Height / 4f && !OfAVenue(button))
                     yield return (button.Owner.Name, area);
             }
         foreach (var text in Scenes.FindAll<TextMesh>())
-            if (words && text.Enabled && text.Owner.ActiveInScene && text.Owner.Layer != GameLayers.Notice)
-                if (UICamera.For(text.Owner) is { } seen && ScreenEdges.AreaOf(text.Bounds, seen.Camera) is var area)
-                    yield return ($"the words {text.Text}", area);
+            if (text.Enabled && text.Owner.ActiveInScene && text.Owner.Layer != GameLayers.Notice && !OfAVenue(text))
+                if (UICamera.For(text.Owner) is { } seen)
+                {
+                    yield return ($"the words {text.Text}", ScreenEdges.AreaOf(text.Bounds, seen.Camera));
+                    // A title's ribbon counts as much as its words.
+                    if (
+                        text.Owner.Parent?.Get<SlicedSprite>() is { Enabled: true } ribbon
+                        && ribbon.SpriteName.Contains("ribbon")
+                    )
+                        yield return ($"the ribbon of {text.Text}", ScreenEdges.AreaOf(ribbon.Bounds, seen.Camera));
+                }
+
+        bool OfAVenue(Component part) => beneathTheHud && part.Owner.GetInParents<VenueBanner>() is not null;
     }
 
     [Theory]
@@ -330,6 +387,44 @@ public class SaveFailureTests
         game.Wait(1);
         game.Tap(UnsavedClose.QuitAnyway);
         Assert.True(GameLoop.QuitRequested);
+    }
+
+    [Fact]
+    public void AClickThatGoesBackReachesNothingUnderTheQuestionNotEvenAsADoubleClick()
+    {
+        var game = Play.AtStep(30);
+        // As it was found: the daily bonus had shown, and been closed.
+        game.Data.dailyBonus_WindowState = 0;
+        game.OpenMap();
+        BlockTheSaveFolder();
+        GameLoop.RequestClose();
+        game.Wait(1);
+        var spot = game.Locate(UnsavedClose.GoBack);
+        game.Tap(UnsavedClose.GoBack);
+        game.Wait(1);
+        // The Hall's banner under the button, as it lay.
+        game.Frame("Hall Of Knowledge", spot);
+        var hall = game.Map.worldMapCameraControl.BannerAt(spot);
+        Assert.Equal("Hall Of Knowledge_banner", hall?.Owner.Name);
+        GameLoop.RequestClose();
+        game.Wait(1);
+        var pressed = 0;
+        hall!.Down += _ => pressed++;
+
+        // A double click, as the window hands it over in one go: the second press falls where the question was.
+        foreach (var second in new[] { false, true })
+        {
+            Input.Press(0, spot, repeats: second);
+            Input.Release(0, spot);
+        }
+        game.Wait(3);
+        Assert.False(game.Shows(UnsavedClose.Title));
+        Assert.Equal((0, "WorldMap"), (pressed, game.Scene));
+        Assert.True(game.HasTheMap);
+
+        // A click of its own on the same spot is the player's to give to the map.
+        game.Tap(spot);
+        Assert.Equal(1, pressed);
     }
 
     [Fact]

@@ -63,6 +63,8 @@ public static class ShopScene
     private static void Buttons(Shop shop, SceneObject screen, SceneObject corner)
     {
         corner.Counter("Gold", "gold_icon", "", 230).ShowingGold().Owner.Parent!.Px(400, 286);
+        // Left of the purse, over the room and clear of the cabinet's title, in both views.
+        corner.MarkPlace(400 - 115 - 16 - NoticeBoard.MarkWidth / 2, 286);
         shop._getCoin = corner
             .RoundButton("GetCoinsButton", "glyph_plus", Tone.Green, shop.GetCoins, 52, sound: null)
             .Px(532, 286)

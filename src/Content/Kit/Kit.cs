@@ -43,6 +43,10 @@ public static partial class Kit
                     new SafeAreaCameraAnchor()
                 );
 
+        /// <summary>Keeps room for the "Not saved" mark, whose centre stands this far from the object, in pixels.</summary>
+        public SceneObject MarkPlace(float x, float y) =>
+            parent.Child("UnsavedMarkPlace").Px(x, y).With(new MarkPlace());
+
         /// <summary>Gives the object a touch area over the whole screen, whatever its shape, centred on it.</summary>
         public UIItem TouchableScreen(Action? onClick = null)
         {

@@ -30,6 +30,10 @@ public static class TitleScene
 
         var front = title.m_Layer1UI = title.m_UILayer1Cam.Owner.Child("Layer1UI");
         front.Pinned("Top", Anchor.UpperCenter).Picture("Lettering", "title_lettering", 590).Px(0, 192);
+        // Clear of the buttons and the slot at the left, and of the lettering.
+        front
+            .Anchored("TopRight", Anchor.UpperRight)
+            .MarkPlace(-14 - NoticeBoard.MarkWidth / 2, -14 - NoticeBoard.MarkHeight / 2);
         var bottom = front.Pinned("Bottom", Anchor.LowerCenter);
         title.m_PlayButton = bottom
             .Button("PlayButton", "Play", Tone.Green, title.LaunchActiveSlot, 250, 84)

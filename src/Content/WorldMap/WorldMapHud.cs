@@ -84,6 +84,8 @@ public static class WorldMapHud
         ui._inventoryButton = Badged(Button("InventoryButton", "hud_inventory", "Inventory", ui.ShowInventory));
         ui._castleButton = Button("CastleButton", "hud_castle", "Shop", ui.EnterCastle);
         ui._getCoinButton = Button("CoinButton", "gold_icon", "Gold", ui.ShowInApps);
+        // The controller puts it on the shelf, left of the buttons, where it hides nothing that the shelf does not.
+        ui.markPlace = corner.MarkPlace(0, 0);
 
         UIItem Button(string name, string icon, string caption, Action open) =>
             Captioned(corner.RoundButton(name, icon, Tone.Wood, open, ButtonSize, sound: null), caption, ButtonSize);

@@ -1,11 +1,20 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Zarvok2.Content;
 
 namespace Zarvok2.Desktop;
 
 /// <summary>Hands web pages to the player's own browser.</summary>
-public sealed class SystemBrowser : IBrowser
+/// <param name="opener">On Linux and the BSDs, the command that hands a page to the desktop's browser.</param>
+public sealed class SystemBrowser(string opener = "xdg-open") : IBrowser
 {
-    public bool Open(string? address)
+    /// <summary>
+    /// Whether the game runs the desktop's opener itself. There SDL would only say that it could start the opener, not
+    /// whether the opener found a browser that took the page; elsewhere its answer is the system's own.
+    /// </summary>
+    public static bool RunsOpener => OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+
+    public void Open(string? address, Action<bool>? answer = null)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
         {
@@ -14,11 +23,61 @@ public sealed class SystemBrowser : IBrowser
                 "This copy of the game has no web address for that.",
                 "glyph_info"
             );
-            return false;
+            Later.Run(() => answer?.Invoke(false));
+            return;
         }
-        if (SDL.SDL3.SDL_OpenURL(page.AbsoluteUri))
-            return true;
-        ServiceScreens.Notice("No browser answered", page.Host, "glyph_info");
+        if (!RunsOpener)
+        {
+            var taken = SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
+            Later.Run(() => Tell(page, taken, answer));
+            return;
+        }
+        // The opener returns once a browser has the page, which takes as long as starting one: not on the game's frame.
+        var waiting = new Thread(() =>
+        {
+            var taken = RunOpener(page);
+            Later.Run(() => Tell(page, taken, answer));
+        })
+        {
+            IsBackground = true,
+            Name = "Page opener",
+        };
+        waiting.Start();
+    }
+
+    /// <summary>Whether the opener took the page: it says so by ending with 0.</summary>
+    private bool RunOpener(Uri page)
+    {
+        // The address is an argument of its own, never read by a shell.
+        var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+        start.ArgumentList.Add(page.AbsoluteUri);
+        try
+        {
+            int ended;
+            using (var process = Process.Start(start)!)
+            {
+                process.WaitForExit();
+                ended = process.ExitCode;
+            }
+            if (ended == 0)
+                return true;
+            Later.Run(() => Log.Warning($"{opener} could not open {page.Host}: it ended with {ended}"));
+        }
+        catch (Win32Exception missing)
+        {
+            Later.Run(() => Log.Warning($"{opener} could not be started: {missing.Message}"));
+        }
+        catch (Exception error)
+        {
+            Later.Run(() => Log.Fault(error));
+        }
         return false;
+    }
+
+    private static void Tell(Uri page, bool taken, Action<bool>? answer)
+    {
+        if (!taken)
+            ServiceScreens.Notice("No browser answered", page.Host, "glyph_info");
+        answer?.Invoke(taken);
     }
 }

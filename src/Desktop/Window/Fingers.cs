@@ -8,7 +8,7 @@ public sealed class Fingers
     public bool AnyDown => down.Count > 0;
 
     /// <summary>A press on the letterbox's bars is no touch.</summary>
-    public void Press(ulong source, Vector2 position)
+    public void Press(ulong source, Vector2 position, bool repeats = false)
     {
         if (down.ContainsKey(source) || position != OnScreen(position))
             return;
@@ -16,7 +16,7 @@ public sealed class Fingers
             .Range(0, down.Count + 1)
             .First(free => down.Values.All(finger => finger.Number != free));
         down[source] = (number, position);
-        Input.Press(number, position);
+        Input.Press(number, position, repeats);
     }
 
     public void Move(ulong source, Vector2 position)

@@ -85,7 +85,7 @@ public sealed unsafe class WindowEvents(GameWindow window)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pinch.Lift();
-                fingers.Press(Mouse, ToLogical(e.button.x, e.button.y));
+                fingers.Press(Mouse, ToLogical(e.button.x, e.button.y), repeats: e.button.clicks > 1);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 fingers.Release(Mouse, ToLogical(e.button.x, e.button.y));

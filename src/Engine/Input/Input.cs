@@ -35,7 +35,9 @@ public static class Input
     /// <summary>Whether reported touches are still waiting for their step.</summary>
     public static bool HasBacklog => reported.Count > 0;
 
-    public static void Press(int finger, Vector2 position) => Report(finger, TouchPhase.Began, position);
+    /// <param name="repeats">Whether the press is the second, or a later, of a double click.</param>
+    public static void Press(int finger, Vector2 position, bool repeats = false) =>
+        reported.Enqueue(new(finger, TouchPhase.Began, position, Vector2.Zero) { Repeats = repeats });
 
     public static void Move(int finger, Vector2 position) => Report(finger, TouchPhase.Moved, position);
 

@@ -4,8 +4,9 @@ namespace Zarvok2.Engine;
 public interface IBrowser
 {
     /// <summary>
-    /// Whether a browser took the page. Anything but an http(s) address, a missing one included, gives the player a
-    /// notice instead, as does a page that no browser took.
+    /// Hands a page to a browser, and answers whether one took it, on the main thread in a later frame: the browser
+    /// may take a while. Anything but an http(s) address, a missing one included, gives the player a notice instead,
+    /// as does a page that no browser took.
     /// </summary>
-    bool Open(string? address);
+    void Open(string? address, Action<bool>? answer = null);
 }

@@ -5,6 +5,12 @@ public static class UIInput
 {
     private static UIItem? held;
 
+    /// <summary>The camera through which the held item took its press.</summary>
+    private static UICamera? heldThrough;
+
+    /// <summary>The last click: its item, and the camera that gave it the press.</summary>
+    private static (UIItem Item, UICamera Camera)? lastClick;
+
     /// <summary>Raised every step, after a new press and before a release. Drags follow the finger from here.</summary>
     public static event Action? Updated;
 
@@ -12,14 +18,17 @@ public static class UIInput
     public static UIItem? Held => held.Exists() ? held : null;
 
     /// <summary>The item that a touch would press. A collider without an item shields whatever lies behind it.</summary>
-    public static UIItem? ItemAt(Vector2 screenPoint)
+    public static UIItem? ItemAt(Vector2 screenPoint) => ItemAt(screenPoint, out _);
+
+    private static UIItem? ItemAt(Vector2 screenPoint, out UICamera? seenBy)
     {
         for (var i = 0; i < UICamera.All.Count; i++)
         {
-            var ui = UICamera.All[i];
-            if (ui.Pick(screenPoint, ui.Camera.LayerMask & ui.InputMask) is { } collider)
+            seenBy = UICamera.All[i];
+            if (seenBy.Pick(screenPoint, seenBy.Camera.LayerMask & seenBy.InputMask) is { } collider)
                 return collider.Get<UIItem>() is { Enabled: true } item ? item : null;
         }
+        seenBy = null;
         return null;
     }
 
@@ -35,7 +44,9 @@ public static class UIInput
             Follow(item);
         else if (Input.Touches is [{ Phase: TouchPhase.Began } touch])
         {
-            held = ItemAt(touch.Position);
+            held = ItemAt(touch.Position, out heldThrough);
+            if (held is not null && touch.Repeats && ClosedUnder(heldThrough!))
+                held = null;
             held?.Press(touch);
         }
 
@@ -45,8 +56,25 @@ public static class UIInput
         if (Held is { Touch.IsLifted: true } released)
         {
             held = null;
+            var clicked = released.IsPressed;
             released.EndPress();
+            if (clicked && heldThrough is { } camera)
+                lastClick = (released, camera);
         }
+    }
+
+    /// <summary>
+    /// Whether the second press of a double click falls under a screen that the first click closed: then it belongs to
+    /// that screen, which is gone, and not to what lay under it. A screen that the click opened above, or one that is
+    /// still there, takes it as usual.
+    /// </summary>
+    private static bool ClosedUnder(UICamera camera)
+    {
+        if (lastClick is not { } last || camera.Camera.Depth >= last.Camera.Camera.Depth)
+            return false;
+        return !IsTaking(last.Item) || !IsTaking(last.Camera);
+
+        static bool IsTaking(Component part) => part.Exists() && part.Enabled && part.Owner.ActiveInScene;
     }
 
     private static void Follow(UIItem item)

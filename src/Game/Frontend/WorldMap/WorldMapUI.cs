@@ -17,6 +17,11 @@ public sealed partial class WorldMapUI : Component
 
     private const float ButtonPitch = 0.9f;
     private const float ShelfMargin = 0.5f;
+
+    /// <summary>The mark's height on the shelf, and its gap to the buttons and to the shelf's end.</summary>
+    private const float MarkY = 0.36f;
+
+    private const float MarkGap = 0.08f;
     private static readonly Vector3 FirstButtonPlace = new(-0.6f, 0.7f, 1);
 
     public TextMesh goldText = null!;
@@ -38,6 +43,9 @@ public sealed partial class WorldMapUI : Component
     public SceneObject _bottomBarUI = null!;
     public SceneObject dailyRewardsToggle = null!;
     public SceneObject specialWpnButton = null!;
+
+    /// <summary>Where the "Not saved" mark stands while the saves fail: on the shelf, left of its buttons.</summary>
+    public SceneObject? markPlace;
 
     /// <summary>The designer's editor.</summary>
     public SceneObject difficultyUI = null!;
@@ -72,7 +80,12 @@ public sealed partial class WorldMapUI : Component
         ShowBadge(logButton, LogManager.Instance.haveNewEvent);
     }
 
-    protected override void OnUpdate() => fsm.Update();
+    protected override void OnUpdate()
+    {
+        fsm.Update();
+        if (markPlace is not null && IsHudShown && markPlace.Active != SaveFailureNotice.IsFailing)
+            LineUpShelf();
+    }
 
     public void ShowUI()
     {
@@ -81,7 +94,7 @@ public sealed partial class WorldMapUI : Component
         specialWpnButton.Active = Game.IsElementalEquipmentAvailable(out _);
         _castleButton.Owner.Active = Game.IsMapUnlocked((int)MapList.CASTLE);
         _relicInfoUI.Active = relicUnlocked;
-        LineUp(logButton, _inventoryButton, _castleButton, _getCoinButton);
+        LineUpShelf();
         ShowBadge(_inventoryButton, CheckNewItem());
     }
 
@@ -92,6 +105,7 @@ public sealed partial class WorldMapUI : Component
     {
         ShowFixedHud(false);
         dailyRewardsToggle.Active = specialWpnButton.Active = _castleButton.Owner.Active = _relicInfoUI.Active = false;
+        markPlace?.Active = false;
     }
 
     /// <summary>
@@ -168,6 +182,8 @@ public sealed partial class WorldMapUI : Component
             part.Active = shown;
     }
 
+    private void LineUpShelf() => LineUp(logButton, _inventoryButton, _castleButton, _getCoinButton);
+
     private void LineUp(params ReadOnlySpan<UIItem> buttons)
     {
         var place = FirstButtonPlace;
@@ -178,9 +194,19 @@ public sealed partial class WorldMapUI : Component
             button.Owner.LocalPosition = place;
             place.X -= ButtonPitch;
         }
-        // The shelf reaches from past the screen's edge to a little beyond the last button.
-        var shelf = _bottomBarUI.Require<SlicedSprite>();
+        // The shelf reaches from past the screen's edge to a little beyond the last button, or the mark beside it.
         var end = place.X + ButtonPitch - ShelfMargin;
+        if (markPlace is not null)
+        {
+            markPlace.Active = SaveFailureNotice.IsFailing;
+            var half = NoticeBoard.MarkWidth / 2 / Screen.PixelsPerUnit;
+            if (markPlace.Active)
+            {
+                markPlace.LocalPosition = markPlace.LocalPosition with { X = end - MarkGap - half, Y = MarkY };
+                end -= 2 * (MarkGap + half);
+            }
+        }
+        var shelf = _bottomBarUI.Require<SlicedSprite>();
         shelf.Dimensions = shelf.Dimensions with { X = (_bottomBarUI.LocalPosition.X - end) * Screen.PixelsPerUnit };
     }
 

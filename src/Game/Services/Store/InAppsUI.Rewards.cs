@@ -91,18 +91,32 @@ public partial class InAppsUI
         Sound.UnpauseAll();
     }
 
-    // It pays when the page opens: nothing can confirm that the player shared, liked or followed. A page that did not
-    // open leaves the reward to be claimed.
+    // It pays once a browser has the page, which may take a while: nothing can confirm that the player shared, liked or
+    // followed. A page that did not open leaves the reward to be claimed. The answer pays once, and only into the game
+    // that asked, whatever screen is up by then.
     private void Claim(FreeReward reward)
     {
-        if (!Platform.Browser.Open(Platform.Deployment(reward.PageSetting)) || reward.Network is null)
-            return;
+        var asked = Data.m_curSaveData?.ID;
+        Platform.Browser.Open(
+            Platform.Deployment(reward.PageSetting),
+            opened =>
+            {
+                if (opened && reward.Network is not null && !reward.IsClaimed && Data.m_curSaveData?.ID == asked)
+                    Reward(reward);
+            }
+        );
+    }
+
+    private void Reward(FreeReward reward)
+    {
         Data.freeGoldTiers[(int)reward.Tier] = true;
         Pay(StoreManager.Instance.GetProduct(reward.Id).gold);
         Platform.Analytics.GameEvent(
             "social_share_accept",
-            new Dictionary<string, object> { ["share_type"] = "invite", ["social_network"] = reward.Network }
+            new Dictionary<string, object> { ["share_type"] = "invite", ["social_network"] = reward.Network! }
         );
-        RefreshAllButton();
+        Data.WriteToSaveData(true);
+        if (this.Exists())
+            RefreshAllButton();
     }
 }

@@ -392,13 +392,13 @@ public class SaveFailureTests
         Assert.True(map.timeElapsed > clock + 1);
     }
 
-    private static void BlockTheSaveFolder()
+    internal static void BlockTheSaveFolder()
     {
         Directory.Move(SaveFolder, SaveFolder + ".aside");
         File.WriteAllText(SaveFolder, "not a folder");
     }
 
-    private static void UnblockTheSaveFolder()
+    internal static void UnblockTheSaveFolder()
     {
         File.Delete(SaveFolder);
         Directory.Move(SaveFolder + ".aside", SaveFolder);

@@ -678,13 +678,13 @@ public class SaveFailureTests
             Directory.Move(CloudFolder + ".aside", CloudFolder);
     }
 
-    private static void BlockTheSaveFolder()
+    internal static void BlockTheSaveFolder()
     {
         Directory.Move(SaveFolder, SaveFolder + ".aside");
         File.WriteAllText(SaveFolder, "not a folder");
     }
 
-    private static void UnblockTheSaveFolder()
+    internal static void UnblockTheSaveFolder()
     {
         File.Delete(SaveFolder);
         Directory.Move(SaveFolder + ".aside", SaveFolder);

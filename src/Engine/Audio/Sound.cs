@@ -63,8 +63,16 @@ public static class Sound
     public static void StopCategory(string category, float fadeSeconds = 0) =>
         Each(v => v.Category == category, v => v.Stop(fadeSeconds));
 
-    /// <summary>Holds what is playing now; sounds started afterwards play as usual.</summary>
-    public static void PauseCategory(string category) => Each(v => v.Category == category, v => v.IsPaused = true);
+    /// <summary>
+    /// Holds what is playing now, and gives the voices that it held, so that their owner may let go of those alone.
+    /// Sounds started afterwards play as usual.
+    /// </summary>
+    public static List<Voice> PauseCategory(string category)
+    {
+        var held = voices.FindAll(v => v.Category == category && v.IsPlaying);
+        held.ForEach(v => v.IsPaused = true);
+        return held;
+    }
 
     public static void PauseAll() => Each(_ => true, v => v.IsPaused = true);
 

@@ -21,6 +21,12 @@ public static class GameLoop
     public static bool QuitRequested { get; private set; }
 
     /// <summary>
+    /// Whether the host holds the game: minimised, or kept open by a close that asks first. The screens heard of it
+    /// through their pause handlers, and stay as they are; only what moves in time is to stand still.
+    /// </summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>
     /// Asked when the player closes the window, once the screens have saved for it: false holds the game open, as when
     /// the game would rather ask first, and end later through <see cref="RequestQuit"/>. Without it a close ends the game.
     /// </summary>
@@ -35,9 +41,13 @@ public static class GameLoop
     /// <summary>Whether a close is held open, and the game paused, until <see cref="ResumeAfterClose"/>.</summary>
     private static bool closeHeld;
 
-    /// <summary>Fixes the culture, so that numbers read and print alike everywhere, and loads the first scene.</summary>
+    /// <summary>
+    /// Fixes the culture, so that numbers read and print alike everywhere, and loads the first scene. The game starts
+    /// unpaused, whatever the host held before.
+    /// </summary>
     public static void Start(string scene)
     {
+        (IsPaused, hostPaused, closeHeld) = (false, false, false);
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Scenes.Load(scene);
         Scenes.ApplySwitches();
@@ -118,7 +128,11 @@ public static class GameLoop
         Later.Drain();
     }
 
-    private static void Pause(bool paused) => Broadcast(component => component.NotifyAppPause(paused));
+    private static void Pause(bool paused)
+    {
+        IsPaused = paused;
+        Broadcast(component => component.NotifyAppPause(paused));
+    }
 
     private static void Broadcast(Action<Component> notify)
     {

@@ -6,6 +6,9 @@ public sealed class VideoPlayer : Component
     private const float SoundFadeSeconds = 0.9f;
 
     private readonly List<Voice> voices = [];
+
+    /// <summary>The soundtrack's voices that the host's hold paused, and that its end lets go on.</summary>
+    private List<Voice> held = [];
     private Film? film;
     private SceneObject? set;
     private Action<float>? pose;
@@ -23,8 +26,14 @@ public sealed class VideoPlayer : Component
     /// <summary>Where the picture goes; null for the screen.</summary>
     public RenderTarget? Target { get; set; }
 
-    /// <summary>False before the start, after the end and while paused. The last picture stays.</summary>
+    /// <summary>
+    /// False before the start, after the end and while paused. The last picture stays. A film that the host holds
+    /// (minimised, or behind a close that asks first) still plays, standing still until the hold ends.
+    /// </summary>
     public bool IsPlaying { get; private set; }
+
+    /// <summary>Seconds of the film played so far.</summary>
+    public float Seconds => seconds;
 
     /// <summary>At 0 the picture has faded to black.</summary>
     public float Alpha { get; set; } = 1;
@@ -63,9 +72,17 @@ public sealed class VideoPlayer : Component
         (IsPlaying ? Started : Failed)?.Invoke(this);
     }
 
+    protected override void OnAppPause(bool paused)
+    {
+        foreach (var voice in held)
+            voice.IsPaused = false;
+        held = paused ? voices.FindAll(voice => voice.IsPlaying) : [];
+        held.ForEach(voice => voice.IsPaused = true);
+    }
+
     protected override void OnUpdate()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || GameLoop.IsPaused)
             return;
         seconds = MathF.Min(seconds + Clock.UnscaledDelta, film!.Length);
         pose!(seconds);

@@ -62,6 +62,12 @@ public static partial class Zarvok2
     /// <summary>Stops the battle. It has no history: whoever clears it ends every pause.</summary>
     public static bool IsPaused { get; set; }
 
+    /// <summary>
+    /// Whether the battle's time stands still: paused as above, or held by the host, which leaves the HUD, the menus
+    /// and the controls as they are.
+    /// </summary>
+    public static bool IsHalted => IsPaused || GameLoop.IsPaused;
+
     public static bool GAME_COMPLETE => BattleState == BATTLE_FINISHED;
 
     public static GameData GetGameData() => GameData.Instance;

@@ -3,8 +3,11 @@ namespace Zarvok2.Battle;
 // Pausing stops each thing that moves and leaves the clock alone, so that menus still animate.
 public partial class BattleLogic
 {
-    /// <summary>Whether the game's pause stopped the battle, which then goes on when the game does.</summary>
-    private bool pausedWithGame;
+    /// <summary>Whether the host's hold has stopped the battle's time, which then goes on when the hold ends.</summary>
+    private bool heldByHost;
+
+    /// <summary>The effect sounds that the host's hold paused, and that its end lets go on.</summary>
+    private List<Voice> heldSounds = [];
 
     public void PauseMap(bool showPauseMenu)
     {
@@ -12,6 +15,8 @@ public partial class BattleLogic
             return;
         SetCameraState(GameState.GAME_PAUSED);
         Zarvok2.IsPaused = true;
+        // The pause takes the battle over from the host's hold, as though the hold had ended just before.
+        FollowHost();
         m_gameData.StopBattle();
         UpgradeUI2.thisObject?.Dissapear();
         InteractionManager.Instance.SetMapControl(false);
@@ -36,23 +41,36 @@ public partial class BattleLogic
         InteractionManager.Instance.SetMapControl(true);
         PauseObjects(false);
         InteractionManager.Instance.ShowHUD();
+        // Resumed while the host holds the game, as when the intro ends behind the close's question, the battle is
+        // held at once: nothing moves until the hold ends.
+        FollowHost();
     }
 
-    // Minimised, or held by a close that asks first, the game pauses: the battle stands still without its menu, and a
-    // battle that the player had paused stays paused. One that is not yet in play has nothing moving to stop.
-    protected override void OnAppPause(bool paused)
+    protected override void OnAppPause(bool paused) => FollowHost();
+
+    /// <summary>
+    /// Minimised, or held by a close that asks first, the game stops the battle's time and nothing else: the HUD, the
+    /// menus, the map control, a drag and a lesson's holds stay as they are. A battle that the player, the intro or
+    /// the end had paused is left to that pause; one that is not yet in play has nothing moving to stop. The end of
+    /// the hold undoes exactly what it did.
+    /// </summary>
+    private void FollowHost()
     {
-        if (paused && IsState(SceneState.SD_PLAYSTATE) && !Zarvok2.IsPaused && !IsGameFinished)
+        bool hold = GameLoop.IsPaused && !Zarvok2.IsPaused && IsState(SceneState.SD_PLAYSTATE);
+        if (hold == heldByHost)
+            return;
+        heldByHost = hold;
+        PauseObjects(hold);
+        if (hold)
         {
-            pausedWithGame = true;
-            PauseMap(showPauseMenu: false);
+            m_gameData.StopBattle();
+            heldSounds = Sound.PauseCategory(Sound.Effects);
+            return;
         }
-        else if (!paused && pausedWithGame)
-        {
-            pausedWithGame = false;
-            ResumeMap();
-            Sound.UnpauseAll();
-        }
+        m_gameData.StartBattle();
+        foreach (var voice in heldSounds)
+            voice.IsPaused = false;
+        heldSounds = [];
     }
 
     public void PauseObjects(bool bPause)

@@ -217,7 +217,12 @@ public partial class BattleLogic : Component
         goldReduction = m_gameData.GoldExpReduction(step);
     }
 
-    protected override void OnUpdate() => fsm.Update();
+    protected override void OnUpdate()
+    {
+        // The battle's state moves on under the hold too, as into its end, which the hold then leaves to itself.
+        FollowHost();
+        fsm.Update();
+    }
 
     private static void SetCameraState(GameState state) => Camera.Main.Require<MainCamera>().SetGameState(state);
 

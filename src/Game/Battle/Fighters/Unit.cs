@@ -69,7 +69,7 @@ public partial class Unit : Component
     /// <summary>The time this frame took, in milliseconds.</summary>
     protected static float FrameMs => Clock.Delta * 1000;
 
-    protected static bool BattleHalted => Zarvok2.GAME_COMPLETE || Zarvok2.IsPaused;
+    protected static bool BattleHalted => Zarvok2.GAME_COMPLETE || Zarvok2.IsHalted;
 
     public UnitEvent GetState() => state;
 

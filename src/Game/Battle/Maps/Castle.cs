@@ -105,7 +105,7 @@ public sealed class Castle : Component
     protected override void OnUpdate()
     {
         // The first intro only raises the pause flag; a slow load must not march the hero out during it.
-        if (Zarvok2.IsPaused || Zarvok2.BattleState != Zarvok2.BATTLE_STARTED)
+        if (Zarvok2.IsHalted || Zarvok2.BattleState != Zarvok2.BATTLE_STARTED)
             return;
         float elapsed = Clock.Delta * 1000;
         seekEnemyTick += elapsed;

@@ -43,7 +43,7 @@ public partial class Map : Component
     public int SpawnCount => m_spawnerList.Count;
     public int CurrentWave => waveCounter;
 
-    protected bool ClockRuns => Zarvok2.BattleState == Zarvok2.BATTLE_STARTED && !Zarvok2.IsPaused && !onTutorial;
+    protected bool ClockRuns => Zarvok2.BattleState == Zarvok2.BATTLE_STARTED && !Zarvok2.IsHalted && !onTutorial;
 
     private static Castle? HeroCastle => Scenes.Find("HERO_Castle")?.Get<Castle>();
 

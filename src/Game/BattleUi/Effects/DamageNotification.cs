@@ -101,7 +101,7 @@ public sealed class DamageNotification : CustomFX
         if (!isPlaying())
             return;
         SetVisible(!Zarvok2.IsPaused);
-        if (Zarvok2.IsPaused)
+        if (Zarvok2.IsHalted)
             return;
         Gravity += Gravity_power;
         Owner.Position += new Vector3(vx, Floating_speed - Gravity, 0);

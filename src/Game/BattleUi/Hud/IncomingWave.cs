@@ -65,7 +65,7 @@ public sealed class IncomingWave : Component
 
     protected override void OnLateUpdate()
     {
-        if (Zarvok2.IsPaused)
+        if (Zarvok2.IsHalted)
             return;
         if (Active())
         {

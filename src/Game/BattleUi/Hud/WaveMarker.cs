@@ -42,6 +42,9 @@ public sealed class WaveMarker : Component
 
     protected override void OnUpdate()
     {
+        // The host's hold keeps the marker level with its wave, which stands still with the bar on show.
+        if (GameLoop.IsPaused)
+            return;
         if (t >= 2)
             Reset();
         else if (t >= 1)

@@ -202,7 +202,7 @@ public sealed partial class Guild : Component
 
     protected override void OnUpdate()
     {
-        if (Zarvok2.IsPaused)
+        if (Zarvok2.IsHalted)
             return;
         var elapsed = Clock.Delta * 1000;
         FadeMarker();

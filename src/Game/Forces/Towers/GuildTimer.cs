@@ -40,7 +40,8 @@ public sealed class GuildTimer : Component
 
     public void Pause(bool bPause)
     {
-        Show(!bPause);
+        // The player's pause hides the dial with the HUD; the host's hold only stops it.
+        Show(!Zarvok2.IsPaused);
         Enabled = !bPause;
     }
 

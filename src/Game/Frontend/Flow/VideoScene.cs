@@ -44,6 +44,9 @@ public abstract class VideoScene : Component
 
     protected override void OnUpdate()
     {
+        // The scene stands still with its film while the host holds the game.
+        if (GameLoop.IsPaused)
+            return;
         if (state == STATE.PLAYING)
             Watch();
         else if (state == STATE.FADING)

@@ -29,7 +29,7 @@ public sealed class GoblinGiblet : Component
 
     protected override void OnUpdate()
     {
-        if (Zarvok2.IsPaused)
+        if (Zarvok2.IsHalted)
             return;
         if (tick < FLYTICK)
             Fly();

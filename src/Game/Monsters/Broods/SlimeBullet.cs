@@ -42,7 +42,7 @@ public sealed class SlimeBullet : Component
 
     protected override void OnUpdate()
     {
-        if (body is null || HasHit || Zarvok2.IsPaused)
+        if (body is null || HasHit || Zarvok2.IsHalted)
             return;
         if (tick < t)
         {

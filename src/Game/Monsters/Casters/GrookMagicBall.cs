@@ -60,7 +60,7 @@ public sealed class GrookMagicBall : CustomFX
 
     protected override void OnUpdate()
     {
-        if (Zarvok2.IsPaused || !m_bLaunched)
+        if (Zarvok2.IsHalted || !m_bLaunched)
             return;
         if (m_target.Exists() && m_target.IsAlive())
             m_targetPos = m_target.Position;

@@ -87,7 +87,7 @@ public class DragonFlame : CustomFX
 
     protected override void OnUpdate()
     {
-        if (!isActive || Zarvok2.IsPaused)
+        if (!isActive || Zarvok2.IsHalted)
             return;
         if (tick < t)
         {

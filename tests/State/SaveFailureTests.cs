@@ -523,7 +523,7 @@ public class SaveFailureTests
     [Theory]
     [InlineData(InTheWay.AFileForTheSaveFolder, "The Save folder is a file.", "move the file named Save out")]
     [InlineData(InTheWay.AFolderForTheSave, "A folder stands where the save should be.", "move that folder out")]
-    [InlineData(InTheWay.AReadOnlySaveFolder, "The Save folder is read-only.", "let the Save folder be written to")]
+    [InlineData(InTheWay.AReadOnlySaveFolder, "The Save folder is read-only.", "make the Save folder writable")]
     public void TheCloseAsksWithWhatThePlayerCanDoAboutTheCause(InTheWay inTheWay, string reason, string remedy)
     {
         var game = Play.AtStep(3);
@@ -595,7 +595,7 @@ public class SaveFailureTests
             game.Step();
             Assert.Contains(
                 cloud == TheCloud.TookTheNewerGame
-                    ? "the cloud keeps the game as it stands: the next start takes it from there"
+                    ? "the cloud keeps the game as it stands: a later start takes it from there, once the save can be written here"
                     : "what was done since the last save is lost",
                 asked.Single()
             );

@@ -10,6 +10,9 @@ public sealed class TutorialTimer : Component
 
     protected override void OnUpdate()
     {
+        // A lesson's rest waits while the host holds the game, as the battle does.
+        if (GameLoop.IsPaused)
+            return;
         seconds = Math.Max(seconds - Clock.Delta, 0);
         if (seconds > 0)
             return;

@@ -95,7 +95,7 @@ public partial class CloudManager
             PlayerNotice.Tell(
                 NotTakenTitle,
                 $"{SaveFailureNotice.ReasonFor(refusal)} The save it would replace cannot be kept.\n"
-                    + $"[SLOT {slot}] and its cloud copy both stay as they are for now.",
+                    + $"Save slot {slot} and its cloud copy both stay as they are for now.",
                 SaveFailureNotice.Icon
             );
             return false;

@@ -67,7 +67,7 @@ public static class SaveFailureNotice
     private static readonly Dictionary<Cause, string> Remedies = new()
     {
         [Cause.DiskFull] = "Go back, free some space and close again to save.",
-        [Cause.ReadOnly] = "Go back, let the Save folder be written to and close again to save.",
+        [Cause.ReadOnly] = "Go back, make the Save folder writable and close again to save.",
         [Cause.FolderIsAFile] = "Go back, move the file named Save out of the game's folder and close again to save.",
         [Cause.FolderInTheFilesPlace] = "Go back, move that folder out of the Save folder and close again to save.",
         [Cause.Refused] = "Go back and close again to try once more.",

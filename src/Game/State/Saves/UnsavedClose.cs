@@ -34,13 +34,13 @@ public static class UnsavedClose
 
     /// <summary>
     /// The question, for the cause of the last failure. When the cloud took every game that this computer could not
-    /// write, a quit loses nothing: the next start finds the newer copy there.
+    /// write, a quit loses nothing: a start that can write the save takes the newer copy from there.
     /// </summary>
     private static string Question =>
         $"{SaveFailureNotice.ReasonNow}\n"
         + (
             CloudHoldsEveryUnwrittenGame
-                ? "Quit now, and the cloud keeps the game as it stands: the next start takes it from there. "
+                ? "Quit now, and the cloud keeps the game as it stands: a later start takes it from there, once the save can be written here. "
                 : "Quit now, and what was done since the last save is lost. "
         )
         + SaveFailureNotice.RemedyNow;

@@ -256,9 +256,17 @@ public class StoreTests
             return;
         Assert.True(SystemBrowser.RunsOpener);
         var folder = Directory.CreateTempSubdirectory().FullName;
-        var (opener, given) = (Path.Join(folder, "xdg-open"), Path.Join(folder, "given"));
-        // It takes its time, as one that starts a browser does.
-        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\nsleep 1\nexit {exitCode}\n");
+        var (opener, given, done) = (
+            Path.Join(folder, "xdg-open"),
+            Path.Join(folder, "given"),
+            Path.Join(folder, "done")
+        );
+        // It takes its time, as one that starts a browser does: here until the test lets it answer.
+        File.WriteAllText(
+            opener,
+            $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\n"
+                + $"for i in $(seq 600); do [ -e '{done}' ] && break; sleep 0.05; done\nexit {exitCode}\n"
+        );
         File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         const string Page = "https://example.com/share?a=1&b=$(date)";
         var game = OpenStore();
@@ -266,10 +274,13 @@ public class StoreTests
         (Platform.Browser, Platform.Deployment) = (new SystemBrowser(opener), _ => Page);
         var share = Assert.Single(game.All<IAPButton>(), button => button.Owner.Name == "freeSocialShare");
 
-        var clock = Stopwatch.StartNew();
+        // The game goes on meanwhile, and pays nothing yet.
         TapInList(game, "freeSocialShare");
-        Assert.True(clock.Elapsed.TotalSeconds < 0.8, "the game waited for the opener");
+        game.Wait(1);
         Assert.Equal(gold, game.Data.GetGold());
+        Assert.False(share.claimedText!.Owner.Active);
+        File.WriteAllText(done, "");
+        var clock = Stopwatch.StartNew();
         while (game.Data.GetGold() == gold && !game.Shows("No browser answered"))
         {
             Assert.True(clock.Elapsed.TotalSeconds < 20, "the opener never answered");

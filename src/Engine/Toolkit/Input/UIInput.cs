@@ -8,8 +8,11 @@ public static class UIInput
     /// <summary>The camera through which the held item took its press.</summary>
     private static UICamera? heldThrough;
 
-    /// <summary>The last click: its item, and the camera that gave it the press.</summary>
-    private static (UIItem Item, UICamera Camera)? lastClick;
+    /// <summary>
+    /// The last click: its item, the camera that gave it the press, and that camera's depth. Held weakly, so that a
+    /// scene that is left can be let go of.
+    /// </summary>
+    private static (WeakReference<UIItem> Item, WeakReference<UICamera> Camera, float Depth)? lastClick;
 
     /// <summary>Raised every step, after a new press and before a release. Drags follow the finger from here.</summary>
     public static event Action? Updated;
@@ -55,11 +58,11 @@ public static class UIInput
 
         if (Held is { Touch.IsLifted: true } released)
         {
-            held = null;
-            var clicked = released.IsPressed;
+            var (clicked, camera) = (released.IsPressed, heldThrough);
+            (held, heldThrough) = (null, null);
             released.EndPress();
-            if (clicked && heldThrough is { } camera)
-                lastClick = (released, camera);
+            if (clicked && camera is not null)
+                lastClick = (new(released), new(camera), camera.Camera.Depth);
         }
     }
 
@@ -70,9 +73,12 @@ public static class UIInput
     /// </summary>
     private static bool ClosedUnder(UICamera camera)
     {
-        if (lastClick is not { } last || camera.Camera.Depth >= last.Camera.Camera.Depth)
+        if (lastClick is not { } last || camera.Camera.Depth >= last.Depth)
             return false;
-        return !IsTaking(last.Item) || !IsTaking(last.Camera);
+        return !last.Item.TryGetTarget(out var button)
+            || !IsTaking(button)
+            || !last.Camera.TryGetTarget(out var above)
+            || !IsTaking(above);
 
         static bool IsTaking(Component part) => part.Exists() && part.Enabled && part.Owner.ActiveInScene;
     }

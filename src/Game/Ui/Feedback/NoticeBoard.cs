@@ -54,9 +54,6 @@ public sealed class NoticeBoard : Component
     /// <summary>Puts a note in line; several take turns.</summary>
     public void Tell(string title, string text, string icon) => waiting.Enqueue((title, text, icon));
 
-    /// <summary>Whether a note is out or waiting.</summary>
-    public bool HasNotices => waiting.Count > 0;
-
     protected override void OnUpdate()
     {
         StepNotice();

@@ -207,7 +207,16 @@ public class SaveFailureTests
         game.Data.WriteToSaveData();
         game.Wait(5);
         foreach (
-            var place in new[] { "Title", "World map", "Castle", "Inventory", "Relic Temple", "Hall Of Knowledge" }
+            var place in new[]
+            {
+                "Title",
+                "World map",
+                "Castle",
+                "Treasury",
+                "Inventory",
+                "Relic Temple",
+                "Hall Of Knowledge",
+            }
         )
         {
             switch (place)
@@ -221,6 +230,9 @@ public class SaveFailureTests
                 case "Inventory":
                     game.EnterShop(DefenderId.DEF_HERO).Choose("InventoryButton");
                     break;
+                case "Treasury":
+                    game.EnterShop(DefenderId.DEF_HERO).Choose("GetCoinsButton");
+                    break;
                 case "Relic Temple":
                     game.GoTo(RelicTemple.SceneName);
                     break;
@@ -233,6 +245,14 @@ public class SaveFailureTests
                     break;
             }
             game.Wait(2);
+            // The Treasury shuts out the touches of the market under it, and the mark hides with the market's controls.
+            if (place == "Treasury")
+            {
+                Assert.False(game.Shows(SaveFailureNotice.MarkText), $"{place} at {width}x{height}");
+                game.Tap("CloseStore");
+                game.Wait(1);
+                continue;
+            }
             Assert.True(game.Shows(SaveFailureNotice.MarkText), place);
             var notices = Scenes.Require<Camera>("Notices");
             var mark = ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value;
@@ -255,24 +275,35 @@ public class SaveFailureTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void ANoteMeetsNoButtonNorWordsOfTheTreasuryTheSpecialWeaponTheOptionsNorTheTemple(int width, int height)
+    public void ANoteMeetsNoButtonNorWordsOfTheTreasuryTheSpecialWeaponTheOptionsTheTempleNorTheMarket(
+        int width,
+        int height
+    )
     {
         Screen.Resize((width, height));
         var game = Play.AtStep(30);
         game.Data.dailyBonus_WindowState = -1;
+        // With saves failing, the "Not saved" mark is up in the market, and a note must leave it as clear as any words.
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(5);
         // At 4:3 the options leave no row free of the title's buttons under them: that shape is not held here yet.
         string[] places =
             width * 3 <= height * 4
-                ? ["Treasury", "Special weapon", "Relic Temple"]
-                : ["Treasury", "Special weapon", "Options", "Relic Temple"];
+                ? ["Treasury", "Market's Treasury", "Special weapon", "Relic Temple", "Market"]
+                : ["Treasury", "Market's Treasury", "Special weapon", "Options", "Relic Temple", "Market"];
         foreach (var place in places)
         {
             if (place == "Treasury")
                 game.OpenMap().Tap("CoinButton");
+            else if (place == "Market's Treasury")
+                game.EnterShop(DefenderId.DEF_HERO).Choose("GetCoinsButton");
             else if (place == "Special weapon")
                 game.OpenMap().Tap("SpecialWeaponButton");
             else if (place == "Options")
                 game.GoTo(TitleScene.Name).Tap("Options");
+            else if (place == "Market")
+                game.EnterShop(DefenderId.DEF_HERO);
             else
                 game.GoTo(RelicTemple.SceneName);
             game.Wait(1);
@@ -282,13 +313,19 @@ public class SaveFailureTests
                 "alert"
             );
             game.Wait(1);
-            var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), Scenes.Require<Camera>("Notices"))!.Value;
-            // On a screen no wider than 16:9 the Treasury, and at 4:3 the temple, leave no row free of their words:
-            // there the note may lie over a title, never a button.
-            var crowded =
-                place == "Treasury" && width * 9 <= height * 16 || place == "Relic Temple" && width * 3 <= height * 4;
+            var notices = Scenes.Require<Camera>("Notices");
+            var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), notices)!.Value;
+            // At 4:3 the temple leaves no row free of its words: there the note may lie over a title, never a button.
+            var crowded = place == "Relic Temple" && width * 3 <= height * 4;
+            // Under the Treasury's dark backdrop the screen that opened it counts for nothing; the Treasury's own rows do.
+            var over = place.EndsWith("Treasury", StringComparison.Ordinal)
+                ? Scenes.FindAll<Camera>().First(seen => seen.Owner.Name == "StoreCamera" && seen.Owner.ActiveInScene)
+                : null;
+            var beneath = Controls(beneathTheHud: place == "Special weapon", over).ToList();
+            if (game.Shows(SaveFailureNotice.MarkText))
+                beneath.Add(("the mark", ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value));
             // The offer leaves the map's venues in view, which a note passes over as the map slides under it.
-            foreach (var (name, area) in Controls(beneathTheHud: place == "Special weapon"))
+            foreach (var (name, area) in beneath)
                 if (!crowded || !name.StartsWith("the ", StringComparison.Ordinal))
                     Assert.True(
                         ScreenEdges.Overlap(note, area) == 0,
@@ -300,31 +337,51 @@ public class SaveFailureTests
 
     /// <summary>
     /// The buttons by their touch areas, short of those that take touches across the screen, and the words, titles
-    /// and ribbons; if asked, not those of the world map's venues, which pass under its HUD.
+    /// and ribbons; if asked, not those of the world map's venues, which pass under its HUD, nor those drawn below a
+    /// camera.
     /// </summary>
-    private static IEnumerable<(string, Rect)> Controls(bool beneathTheHud = false)
+    private static IEnumerable<(string, Rect)> Controls(bool beneathTheHud = false, Camera? over = null)
     {
         foreach (var button in Scenes.FindAll<BoxCollider>())
-            if (button.Owner.ActiveInScene && UICamera.For(button.Owner) is { } seen && seen.Owner.Name != "Notices")
+            if (button.Owner.ActiveInScene && Seen(button.Owner, button.Bounds) is var (seen, area))
             {
-                var area = ScreenEdges.AreaOf(button.Bounds, seen.Camera);
                 if (area.Width * area.Height < Screen.Width * Screen.Height / 4f && !OfAVenue(button))
-                    yield return (button.Owner.Name, area);
+                    if (seen.Owner.Name != "Notices" && seen.Depth >= (over?.Depth ?? float.MinValue))
+                        yield return (button.Owner.Name, area);
             }
         foreach (var text in Scenes.FindAll<TextMesh>())
             if (text.Enabled && text.Owner.ActiveInScene && text.Owner.Layer != GameLayers.Notice && !OfAVenue(text))
-                if (UICamera.For(text.Owner) is { } seen)
+                if (Seen(text.Owner, text.Bounds) is var (seen, area) && seen.Depth >= (over?.Depth ?? float.MinValue))
                 {
-                    yield return ($"the words {text.Text}", ScreenEdges.AreaOf(text.Bounds, seen.Camera));
+                    yield return ($"the words {text.Text}", area);
                     // A title's ribbon counts as much as its words.
                     if (
                         text.Owner.Parent?.Get<SlicedSprite>() is { Enabled: true } ribbon
                         && ribbon.SpriteName.Contains("ribbon")
                     )
-                        yield return ($"the ribbon of {text.Text}", ScreenEdges.AreaOf(ribbon.Bounds, seen.Camera));
+                        yield return ($"the ribbon of {text.Text}", ScreenEdges.AreaOf(ribbon.Bounds, seen));
                 }
 
         bool OfAVenue(Component part) => beneathTheHud && part.Owner.GetInParents<VenueBanner>() is not null;
+
+        // The camera of a list seen through a band of the screen, such as the Treasury's rows, where it draws the part
+        // or the pictures of the row whose touches it takes; or else the screen's own.
+        static (Camera, Rect)? Seen(SceneObject shown, Bounds box)
+        {
+            var drawnLayer =
+                shown.Get<Graphic>() is null && shown.GetInChildren<Graphic>() is { } picture
+                    ? picture.Owner.Layer
+                    : shown.Layer;
+            foreach (var band in Scenes.FindAll<ScissorBand>())
+                if (band.Owner.ActiveInScene && band.Camera.Sees(drawnLayer))
+                {
+                    var area = ScreenEdges.AreaOf(box, band.Camera);
+                    var (bottom, top) = (band.Fraction.Y * Screen.Height, band.Fraction.Max.Y * Screen.Height);
+                    var (low, high) = (MathF.Max(area.Y, bottom), MathF.Min(area.Max.Y, top));
+                    return high > low ? (band.Camera, new Rect(area.X, low, area.Width, high - low)) : null;
+                }
+            return UICamera.For(shown) is { } screen ? (screen.Camera, ScreenEdges.AreaOf(box, screen.Camera)) : null;
+        }
     }
 
     [Theory]

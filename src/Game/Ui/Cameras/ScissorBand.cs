@@ -14,4 +14,13 @@ public sealed class ScissorBand : CameraEffect
         new(0, 0.5f + (middlePixels - heightPixels / 2) / Screen.Height, 1, heightPixels / Screen.Height);
 
     protected override void OnBeforeRender(DrawList frame) => Camera.Scissor = Fraction;
+
+    private static readonly List<ScissorBand> created = [];
+
+    /// <summary>The bands of the scenes that are loaded.</summary>
+    public static IReadOnlyList<ScissorBand> All => created;
+
+    protected override void OnCreate() => created.Add(this);
+
+    protected override void OnDestroyed() => created.Remove(this);
 }

@@ -24,8 +24,17 @@ public sealed class NoticeBoard : Component
 
     private const float NoticeRowHeight = NoticeHeight + 10;
 
+    /// <summary>How far apart the places lie that a note tries when every row meets something, in pixels.</summary>
+    private const float SlideStep = 8;
+
     /// <summary>How often a note, and a mark without a place, measure what lies beneath them again, in seconds.</summary>
     private const float MeasureSeconds = 0.2f;
+
+    /// <summary>How opaque a backdrop across the screen is, at least, to hide what the screens below it show.</summary>
+    private const float BackdropAlpha = 0.5f;
+
+    /// <summary>How much what such a backdrop dims counts, as against what lies over it.</summary>
+    private const float DimmedWeight = 0.05f;
 
     /// <summary>Builds a note's card from its title, text and icon under the given object.</summary>
     public Func<SceneObject, (string Title, string Text, string Icon), SceneObject> card = null!;
@@ -38,6 +47,8 @@ public sealed class NoticeBoard : Component
     private readonly List<Graphic> drawn = [];
     private readonly List<BoxCollider> touchable = [];
     private readonly List<Rect> widgets = [];
+    private readonly List<(Rect Area, float Weight)> words = [];
+    private readonly List<(Rect Area, float Weight, float Depth)> seenBy = [];
 
     private SceneObject? shown;
     private float shownFor;
@@ -96,7 +107,9 @@ public sealed class NoticeBoard : Component
         var (clear, point) = MarkSpot();
         mark.Active = clear && !ScreenCover.Now;
         Place(mark, point);
-        markArea = new(point.X - MarkWidth / 2, point.Y - MarkHeight / 2, MarkWidth, MarkHeight);
+        // What the mark draws, which its words may take beyond its nominal size.
+        var nominal = new Rect(point.X - MarkWidth / 2, point.Y - MarkHeight / 2, MarkWidth, MarkHeight);
+        markArea = ScreenEdges.AreaOf(mark, Camera) is { } drawnArea ? Union(nominal, drawnArea) : nominal;
     }
 
     /// <summary>Whether the mark may show, and where its centre stands, in pixels from the bottom left.</summary>
@@ -149,7 +162,9 @@ public sealed class NoticeBoard : Component
     /// <summary>
     /// Where a note is to lie, in pixels from the bottom left: along the bottom edge, along the top, then a row further in
     /// from each; in each row in the middle first, then by the left and the right edges. It takes the first of these
-    /// that what the screen shows leaves free, or else the one where it is least in the way.
+    /// that what the screen shows leaves free. Where each row meets something, it slides up from the bottom edge and down
+    /// from the top to the first place that covers no button, words or mark, such as the margin beside a dialog's frame,
+    /// and only where none is left, the one where it is least in the way.
     /// </summary>
     private Rect NoticePlace()
     {
@@ -173,18 +188,40 @@ public sealed class NoticeBoard : Component
                 places.Add(new(x, y, NoticeWidth, NoticeHeight));
             }
         }
-        return places[ScreenEdges.LeastCovering(places, beneath)];
+        var best = ScreenEdges.LeastCovering(places, beneath);
+        if (ScreenEdges.Covered(places[best], beneath) <= 0)
+            return places[best];
+        words.Clear();
+        foreach (var (area, weight) in beneath)
+            if (weight >= 1)
+                words.Add((area, 1));
+        var slid = new List<Rect>(places);
+        for (var inset = 10f; inset + NoticeHeight <= Screen.Height - 10; inset += SlideStep)
+            foreach (var fromTop in new[] { false, true })
+            foreach (var x in xs)
+                slid.Add(new(x, fromTop ? Screen.Height - inset - NoticeHeight : inset, NoticeWidth, NoticeHeight));
+        var free = ScreenEdges.LeastCovering(slid, words);
+        return ScreenEdges.Covered(slid[free], words) <= 0 ? slid[free] : places[best];
+    }
+
+    private static Rect Union(Rect one, Rect other)
+    {
+        var (low, high) = (Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+        return new(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     /// <summary>
     /// What the other screens draw now, in pixels from the bottom left: what takes touches, words and pictures all
     /// count in full, a panel as large as a dialog a little, and a backdrop over the screen not at all, since all lies
-    /// on one.
+    /// on one. What a dark backdrop dims, as a dialog's does the screen under it, counts only a little: a note lies over
+    /// it rather than over the dialog's words.
     /// </summary>
     private void Measure()
     {
         beneath.Clear();
+        seenBy.Clear();
         var screen = Screen.Width * Screen.Height;
+        var dimmedBelow = float.MinValue;
         foreach (var look in Scenes.FindAll(drawn))
         {
             if (
@@ -192,24 +229,60 @@ public sealed class NoticeBoard : Component
                 || !look.Owner.ActiveInScene
                 || look.Alpha <= 0.05f
                 || look.Owner.Layer == Owner.Layer
-                || UICamera.For(look.Owner) is not { } seen
+                || DrawnBy(look.Owner) is not var (seen, band)
+                || Clipped(ScreenEdges.AreaOf(look.Bounds, seen), band) is not { } area
             )
                 continue;
-            var area = ScreenEdges.AreaOf(look.Bounds, seen.Camera);
             var share = area.Width * area.Height / screen;
             if (share < 0.5f)
-                beneath.Add((area, share < 0.12f ? 1 : 0.05f));
+                seenBy.Add((area, share < 0.12f ? 1 : 0.05f, seen.Depth));
+            else if (share >= 0.9f && look.Alpha >= BackdropAlpha)
+                dimmedBelow = MathF.Max(dimmedBelow, seen.Depth);
         }
         drawn.Clear();
         // What takes touches counts as much as what is read, short of what takes them across the screen.
         foreach (var touched in Scenes.FindAll(touchable))
         {
-            if (!touched.Owner.ActiveInScene || UICamera.For(touched.Owner) is not { } seen)
+            if (
+                !touched.Owner.ActiveInScene
+                || DrawnBy(touched.Owner) is not var (seen, band)
+                || Clipped(ScreenEdges.AreaOf(touched.Bounds, seen), band) is not { } area
+            )
                 continue;
-            var area = ScreenEdges.AreaOf(touched.Bounds, seen.Camera);
             if (area.Width * area.Height / screen < 0.25f)
-                beneath.Add((area, 1));
+                seenBy.Add((area, 1, seen.Depth));
         }
         touchable.Clear();
+        foreach (var (area, weight, depth) in seenBy)
+            beneath.Add((area, depth >= dimmedBelow ? weight : MathF.Min(weight, DimmedWeight)));
+    }
+
+    /// <summary>
+    /// The camera that draws an object of another screen: that of a list shown through a band of the screen, such as a
+    /// store's rows, with the band in pixels from the bottom left, where it draws the object or the pictures of a row
+    /// that the object takes the touches of; or else the screen's own.
+    /// </summary>
+    private static (Camera Seen, Rect? Band)? DrawnBy(SceneObject shown)
+    {
+        var drawnLayer =
+            shown.Get<Graphic>() is null && shown.GetInChildren<Graphic>() is { } picture
+                ? picture.Owner.Layer
+                : shown.Layer;
+        foreach (var band in ScissorBand.All)
+            if (band.Owner.ActiveInScene && band.Camera is { Enabled: true } seen && seen.Sees(drawnLayer))
+            {
+                var part = band.Fraction;
+                return (seen, new(0, part.Y * Screen.Height, Screen.Width, part.Height * Screen.Height));
+            }
+        return UICamera.For(shown) is { } screen ? (screen.Camera, null) : null;
+    }
+
+    /// <summary>The part of an area within a band, or null where none is.</summary>
+    private static Rect? Clipped(Rect area, Rect? band)
+    {
+        if (band is not { } within)
+            return area;
+        var (low, high) = (Vector2.Max(area.Min, within.Min), Vector2.Min(area.Max, within.Max));
+        return high.X > low.X && high.Y > low.Y ? new(low.X, low.Y, high.X - low.X, high.Y - low.Y) : null;
     }
 }

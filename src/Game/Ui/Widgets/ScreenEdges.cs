@@ -39,6 +39,15 @@ public static class ScreenEdges
         return MathF.Max(size.X, 0) * MathF.Max(size.Y, 0);
     }
 
+    /// <summary>How much of the areas a place covers, each counted by its weight.</summary>
+    public static float Covered(Rect place, IReadOnlyList<(Rect Area, float Weight)> taken)
+    {
+        var covered = 0f;
+        foreach (var (area, weight) in taken)
+            covered += weight * Overlap(place, area);
+        return covered;
+    }
+
     /// <summary>
     /// Of the places, given in order of preference, the first that meets none of the areas; where each meets some, the
     /// one that covers the least of them by weight. Answers its index.
@@ -48,9 +57,7 @@ public static class ScreenEdges
         var (best, least) = (0, float.MaxValue);
         for (var i = 0; i < places.Count; i++)
         {
-            var covered = 0f;
-            foreach (var (area, weight) in taken)
-                covered += weight * Overlap(places[i], area);
+            var covered = Covered(places[i], taken);
             if (covered <= 0)
                 return i;
             if (covered < least)

@@ -315,8 +315,6 @@ public class SaveFailureTests
             game.Wait(1);
             var notices = Scenes.Require<Camera>("Notices");
             var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), notices)!.Value;
-            // At 4:3 the temple leaves no row free of its words: there the note may lie over a title, never a button.
-            var crowded = place == "Relic Temple" && width * 3 <= height * 4;
             // Under the Treasury's dark backdrop the screen that opened it counts for nothing; the Treasury's own rows do.
             var over = place.EndsWith("Treasury", StringComparison.Ordinal)
                 ? Scenes.FindAll<Camera>().First(seen => seen.Owner.Name == "StoreCamera" && seen.Owner.ActiveInScene)
@@ -326,11 +324,10 @@ public class SaveFailureTests
                 beneath.Add(("the mark", ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value));
             // The offer leaves the map's venues in view, which a note passes over as the map slides under it.
             foreach (var (name, area) in beneath)
-                if (!crowded || !name.StartsWith("the ", StringComparison.Ordinal))
-                    Assert.True(
-                        ScreenEdges.Overlap(note, area) == 0,
-                        $"{place} at {width}x{height}: the note meets {name}"
-                    );
+                Assert.True(
+                    ScreenEdges.Overlap(note, area) == 0,
+                    $"{place} at {width}x{height}: the note meets {name}"
+                );
             game.Wait(4);
         }
     }

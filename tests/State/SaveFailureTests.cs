@@ -287,12 +287,17 @@ public class SaveFailureTests
         BlockTheSaveFolder();
         game.Data.WriteToSaveData();
         game.Wait(5);
-        // At 4:3 the options leave no row free of the title's buttons under them: that shape is not held here yet.
-        string[] places =
-            width * 3 <= height * 4
-                ? ["Treasury", "Market's Treasury", "Special weapon", "Relic Temple", "Market"]
-                : ["Treasury", "Market's Treasury", "Special weapon", "Options", "Relic Temple", "Market"];
-        foreach (var place in places)
+        foreach (
+            var place in new[]
+            {
+                "Treasury",
+                "Market's Treasury",
+                "Special weapon",
+                "Options",
+                "Relic Temple",
+                "Market",
+            }
+        )
         {
             if (place == "Treasury")
                 game.OpenMap().Tap("CoinButton");
@@ -316,8 +321,15 @@ public class SaveFailureTests
             var notices = Scenes.Require<Camera>("Notices");
             var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), notices)!.Value;
             // Under the Treasury's dark backdrop the screen that opened it counts for nothing; the Treasury's own rows do.
-            var over = place.EndsWith("Treasury", StringComparison.Ordinal)
-                ? Scenes.FindAll<Camera>().First(seen => seen.Owner.Name == "StoreCamera" && seen.Owner.ActiveInScene)
+            // So under the options' backdrop at 4:3, where they leave no row free of the title: the note lies on the
+            // dimmed title rather than on the options' words. Wider, it meets the title's buttons no more than theirs.
+            var over =
+                place.EndsWith("Treasury", StringComparison.Ordinal)
+                    ? Scenes
+                        .FindAll<Camera>()
+                        .First(seen => seen.Owner.Name == "StoreCamera" && seen.Owner.ActiveInScene)
+                : place == "Options" && width * 3 <= height * 4
+                    ? UICamera.For(Scenes.Find<MainMenuOptions>()!.Owner)!.Camera
                 : null;
             var beneath = Controls(beneathTheHud: place == "Special weapon", over).ToList();
             if (game.Shows(SaveFailureNotice.MarkText))

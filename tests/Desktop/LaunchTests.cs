@@ -138,19 +138,7 @@ public class LaunchTests
         }
         var immutable = false;
         if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess)
-            try
-            {
-                using var chattr = Process.Start(
-                    new ProcessStartInfo("chattr", [on ? "+i" : "-i", path]) { RedirectStandardError = true }
-                )!;
-                chattr.StandardError.ReadToEnd();
-                chattr.WaitForExit();
-                immutable = on && chattr.ExitCode == 0;
-            }
-            catch (System.ComponentModel.Win32Exception)
-            {
-                // No chattr here: the file stays open to an administrator.
-            }
+            immutable = Immutability.Set(path, on) && on;
         if (!on)
             File.SetAttributes(path, FileAttributes.Normal);
         return !(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess) || immutable;

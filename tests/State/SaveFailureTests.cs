@@ -711,22 +711,7 @@ public class SaveFailureTests
             );
             return true;
         }
-        try
-        {
-            using var chattr = System.Diagnostics.Process.Start(
-                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", folder])
-                {
-                    RedirectStandardError = true,
-                }
-            )!;
-            chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
+        return Immutability.Set(folder, on);
     }
 
     private static void BlockTheCloudFolder()

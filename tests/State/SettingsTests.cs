@@ -144,22 +144,7 @@ public class SettingsTests
             File.SetUnixFileMode(folder, on ? mode : mode | UnixFileMode.UserWrite);
             return true;
         }
-        try
-        {
-            using var chattr = System.Diagnostics.Process.Start(
-                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", path])
-                {
-                    RedirectStandardError = true,
-                }
-            )!;
-            chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
+        return Immutability.Set(path, on);
     }
 
     [Theory]

@@ -344,6 +344,59 @@ public class SaveFailureTests
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void ALongNoteGrowsTallerRatherThanShrinkingItsWordsAndStillMeetsNothing(int width, int height)
+    {
+        Screen.Resize((width, height));
+        var game = Play.AtStep(30);
+        game.Data.dailyBonus_WindowState = -1;
+        foreach (
+            var (title, text) in new[]
+            {
+                (SaveFailureNotice.Title, "The disk is full.\nIt will try again at the next save."),
+                (
+                    SettingsFailureNotice.Title,
+                    "The settings file is read-only.\nThey hold until the game closes and are tried again at the next change."
+                ),
+                (
+                    CloudManager.NotTakenTitle,
+                    "The disk is full.\nSlot 1 and its cloud copy stay as they are: the save it would replace cannot "
+                        + "be kept."
+                ),
+                (
+                    SettingsFailureNotice.Title,
+                    "The settings file cannot be read, nor renamed.\nMove settings.json out of the game's folder, then "
+                        + "change a setting."
+                ),
+            }
+        )
+        foreach (var place in new[] { "Title", "Market" })
+        {
+            if (place == "Title")
+                game.GoTo(TitleScene.Name);
+            else
+                game.EnterShop(DefenderId.DEF_HERO);
+            game.Wait(1);
+            PlayerNotice.Tell(title, text, "alert");
+            game.Wait(1);
+            var notices = Scenes.Require<Camera>("Notices");
+            var card = Scenes.Require("Notices/Notice");
+            var note = ScreenEdges.AreaOf(card, notices)!.Value;
+            var words = card.FindChild("Text")!.Require<TextMesh>();
+            var lines = ScreenEdges.AreaOf(words.Bounds, notices);
+            Assert.True(words.FittedSize >= 14, $"{place} at {width}x{height}: {words.FittedSize} px");
+            Assert.True(ScreenEdges.Overlap(note, lines) >= lines.Width * lines.Height - 1, $"{place}: {lines} {note}");
+            foreach (var (name, area) in Controls())
+                Assert.True(
+                    ScreenEdges.Overlap(note, area) == 0,
+                    $"{place} at {width}x{height}: the note {note} meets {name} {area}"
+                );
+            game.Wait(4);
+        }
+    }
+
     /// <summary>
     /// The buttons by their touch areas, short of those that take touches across the screen, and the words, titles
     /// and ribbons; if asked, not those of the world map's venues, which pass under its HUD, nor those drawn below a

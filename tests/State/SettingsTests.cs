@@ -112,7 +112,7 @@ public class SettingsTests
             Assert.Equal(
                 [
                     $"{SettingsFailureNotice.Title}. {SettingsFailureNotice.InTheWay}\n"
-                        + "Move settings.json out of the game's folder: they hold until the game closes and are tried again at the next change.",
+                        + "Move settings.json out of the game's folder, then change a setting.",
                 ],
                 told
             );

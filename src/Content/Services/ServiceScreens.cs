@@ -46,12 +46,20 @@ public static class ServiceScreens
         }
     }
 
+    /// <summary>
+    /// A note's card: its text wraps at full size, and a text longer than two lines makes the card taller rather than
+    /// its letters smaller.
+    /// </summary>
     private static SceneObject Card(SceneObject camera, (string Title, string Text, string Icon) notice)
     {
-        var card = camera.Panel("Notice", NoticeBoard.NoticeWidth, NoticeBoard.NoticeHeight, Skin.Wood).Owner;
+        var panel = camera.Panel("Notice", NoticeBoard.NoticeWidth, NoticeBoard.NoticeHeight, Skin.Wood);
+        var card = panel.Owner;
+        var text = card.Label("Text", notice.Text, TextStyle.Light.Sized(16), 360, pivot: Anchor.UpperLeft);
+        var height = MathF.Max(NoticeBoard.NoticeHeight, NoticeBoard.NoticeHeight - 40 + text.Extent.Y);
+        panel.Dimensions = new(NoticeBoard.NoticeWidth, height);
+        text.Owner.Px(-148, height / 2 - 35);
         card.Picture("Icon", notice.Icon, 56).Px(-188, 0);
-        card.Label("Title", notice.Title, TextStyle.Price, 360, pivot: Anchor.MiddleLeft).Px(-148, 19);
-        card.Label("Text", notice.Text, TextStyle.Light.Sized(18), 360, 40, Anchor.MiddleLeft).Px(-148, -13);
+        card.Label("Title", notice.Title, TextStyle.Price, 360, pivot: Anchor.MiddleLeft).Px(-148, height / 2 - 23);
         card.Active = false;
         return card;
     }

@@ -10,11 +10,10 @@ public static class SettingsFailureNotice
     private const string Retry = "They hold until the game closes and are tried again at the next change.";
 
     /// <summary>What holds them back while a settings file that could not be read stands in the way.</summary>
-    public const string InTheWay = "The settings file cannot be read, nor renamed to keep it.";
+    public const string InTheWay = "The settings file cannot be read, nor renamed.";
 
     /// <summary>Only the player can take that file away; each change then tries again.</summary>
-    private const string TakeItAway =
-        "Move settings.json out of the game's folder: they hold until the game closes and are tried again at the next change.";
+    private const string TakeItAway = "Move settings.json out of the game's folder, then change a setting.";
 
     public static void Failed(Exception refusal) =>
         PlayerNotice.Tell(

@@ -94,8 +94,8 @@ public partial class CloudManager
             heldBack.Add(slot);
             PlayerNotice.Tell(
                 NotTakenTitle,
-                $"{SaveFailureNotice.ReasonFor(refusal)} The save it would replace cannot be kept.\n"
-                    + $"Save slot {slot} and its cloud copy both stay as they are for now.",
+                $"{SaveFailureNotice.ReasonFor(refusal)}\n"
+                    + $"Slot {slot} and its cloud copy stay as they are: the save it would replace cannot be kept.",
                 SaveFailureNotice.Icon
             );
             return false;

@@ -12,6 +12,8 @@ public sealed class NoticeBoard : Component
 {
     public const float NoticeSeconds = 3.5f;
     public const float NoticeWidth = 470;
+
+    /// <summary>The height of a note of two lines; a longer one is as tall as its card.</summary>
     public const float NoticeHeight = 84;
     public const float MarkWidth = 196;
     public const float MarkHeight = 44;
@@ -19,10 +21,8 @@ public sealed class NoticeBoard : Component
     private const float SlideSeconds = 0.3f;
     private const float MarkMargin = 14;
 
-    /// <summary>The rows that a note may take from each edge, and their height: the note and its gap to the edge.</summary>
+    /// <summary>The rows that a note may take from each edge.</summary>
     private const int NoticeRows = 3;
-
-    private const float NoticeRowHeight = NoticeHeight + 10;
 
     /// <summary>How far apart the places lie that a note tries when every row meets something, in pixels.</summary>
     private const float SlideStep = 8;
@@ -51,6 +51,7 @@ public sealed class NoticeBoard : Component
     private readonly List<(Rect Area, float Weight, float Depth)> seenBy = [];
 
     private SceneObject? shown;
+    private float shownHeight = NoticeHeight;
     private float shownFor;
     private float noticeMeasured = float.MaxValue;
     private Rect noticePlace;
@@ -61,6 +62,9 @@ public sealed class NoticeBoard : Component
     private Rect markArea;
 
     private Camera Camera => field ??= Require<Camera>();
+
+    /// <summary>The height of a row that a note may take: the note shown and its gap to the edge.</summary>
+    private float RowHeight => shownHeight + 10;
 
     /// <summary>Puts a note in line; several take turns.</summary>
     public void Tell(string title, string text, string icon) => waiting.Enqueue((title, text, icon));
@@ -75,7 +79,11 @@ public sealed class NoticeBoard : Component
     {
         if (!waiting.TryPeek(out var notice))
             return;
-        shown ??= card(Owner, notice);
+        if (shown is null)
+        {
+            shown = card(Owner, notice);
+            shownHeight = MathF.Max(NoticeHeight, shown.Get<Graphic>()?.Extent.Y ?? 0);
+        }
         // A cover that comes up while the note is out takes it away; it comes back for its full time. It measures its
         // place again now and then, since a scene or a dialog that opens meanwhile may fill the one it took.
         shownFor = ScreenCover.Now ? 0 : shownFor + Clock.UnscaledDelta;
@@ -90,7 +98,7 @@ public sealed class NoticeBoard : Component
             (noticePlace, noticeMeasured) = (NoticePlace(), 0);
         shown.Active = shownFor > 0;
         var slide = MathF.Min(SlideSeconds, MathF.Min(shownFor, NoticeSeconds - shownFor));
-        var hidden = (1 - Ease.CubicOut(slide, 0, 1, SlideSeconds)) * (NoticeRowHeight + 10);
+        var hidden = (1 - Ease.CubicOut(slide, 0, 1, SlideSeconds)) * (RowHeight + 10);
         var fromTop = noticePlace.Center.Y > Screen.Height / 2f;
         Place(shown, noticePlace.Center + new Vector2(0, fromTop ? hidden : -hidden));
     }
@@ -180,12 +188,12 @@ public sealed class NoticeBoard : Component
         var places = new List<Rect>(2 * NoticeRows * xs.Length);
         for (var row = 0; row < NoticeRows; row++)
         {
-            var inset = row * NoticeRowHeight + 10;
+            var inset = row * RowHeight + 10;
             foreach (var fromTop in new[] { false, true })
             foreach (var x in xs)
             {
-                var y = fromTop ? Screen.Height - inset - NoticeHeight : inset;
-                places.Add(new(x, y, NoticeWidth, NoticeHeight));
+                var y = fromTop ? Screen.Height - inset - shownHeight : inset;
+                places.Add(new(x, y, NoticeWidth, shownHeight));
             }
         }
         var best = ScreenEdges.LeastCovering(places, beneath);
@@ -196,10 +204,10 @@ public sealed class NoticeBoard : Component
             if (weight >= 1)
                 words.Add((area, 1));
         var slid = new List<Rect>(places);
-        for (var inset = 10f; inset + NoticeHeight <= Screen.Height - 10; inset += SlideStep)
+        for (var inset = 10f; inset + shownHeight <= Screen.Height - 10; inset += SlideStep)
             foreach (var fromTop in new[] { false, true })
             foreach (var x in xs)
-                slid.Add(new(x, fromTop ? Screen.Height - inset - NoticeHeight : inset, NoticeWidth, NoticeHeight));
+                slid.Add(new(x, fromTop ? Screen.Height - inset - shownHeight : inset, NoticeWidth, shownHeight));
         var free = ScreenEdges.LeastCovering(slid, words);
         return ScreenEdges.Covered(slid[free], words) <= 0 ? slid[free] : places[best];
     }

@@ -98,4 +98,22 @@ public class SuspendedBattleTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(Suspension.Minimised)]
+    [InlineData(Suspension.AskedOnClose)]
+    public void TheResultOfABattleJustWonWaitsForTheHostsHold(Suspension how)
+    {
+        var game = QuietBattle.Enter();
+        game.Logic.WinLoseChecking(bForceWin: true);
+        Assert.True(game.Logic.IsState(BattleLogic.SceneState.SD_GRACEPERIOD));
+        var counted = GameData.Instance.ActiveSaveData.TotalBattletime;
+
+        game.Suspend(how, () => Assert.True(game.Logic.IsState(BattleLogic.SceneState.SD_GRACEPERIOD)));
+
+        Assert.False(Zarvok2.IsPaused);
+        game.Until(() => game.Logic.IsState(BattleLogic.SceneState.SD_RESULT), seconds: 1);
+        // The end of play counted the battle's time once; the hold neither counted it again nor started it anew.
+        Assert.Equal(counted, GameData.Instance.ActiveSaveData.TotalBattletime);
+    }
 }

@@ -48,26 +48,35 @@ public partial class BattleLogic
 
     protected override void OnAppPause(bool paused) => FollowHost();
 
+    /// <summary>Whether the host's hold stopped the count of battle time, which the end of play has already stopped.</summary>
+    private bool countHeldByHost;
+
     /// <summary>
     /// Minimised, or held by a close that asks first, the game stops the battle's time and nothing else: the HUD, the
-    /// menus, the map control, a drag and a lesson's holds stay as they are. A battle that the player, the intro or
-    /// the end had paused is left to that pause; one that is not yet in play has nothing moving to stop. The end of
-    /// the hold undoes exactly what it did.
+    /// menus, the map control, a drag and a lesson's holds stay as they are. In the moment between the end of play and
+    /// the result, the result waits for the hold too. A battle that the player, the intro or the end had paused is left
+    /// to that pause; one that is not yet in play has nothing moving to stop. The end of the hold undoes exactly what it
+    /// did.
     /// </summary>
     private void FollowHost()
     {
-        bool hold = GameLoop.IsPaused && !Zarvok2.IsPaused && IsState(SceneState.SD_PLAYSTATE);
+        bool inPlay = IsState(SceneState.SD_PLAYSTATE);
+        bool hold = GameLoop.IsPaused && !Zarvok2.IsPaused && (inPlay || IsState(SceneState.SD_GRACEPERIOD));
         if (hold == heldByHost)
             return;
         heldByHost = hold;
         PauseObjects(hold);
         if (hold)
         {
-            m_gameData.StopBattle();
+            countHeldByHost = inPlay;
+            if (inPlay)
+                m_gameData.StopBattle();
             heldSounds = Sound.PauseCategory(Sound.Effects);
             return;
         }
-        m_gameData.StartBattle();
+        if (countHeldByHost)
+            m_gameData.StartBattle();
+        countHeldByHost = false;
         foreach (var voice in heldSounds)
             voice.IsPaused = false;
         heldSounds = [];

@@ -219,9 +219,10 @@ public partial class BattleLogic : Component
 
     protected override void OnUpdate()
     {
-        // The battle's state moves on under the hold too, as into its end, which the hold then leaves to itself.
+        // The battle's state moves on under the hold too, as into its end; only the wait for the result stands still.
         FollowHost();
-        fsm.Update();
+        if (!(heldByHost && IsState(SceneState.SD_GRACEPERIOD)))
+            fsm.Update();
     }
 
     private static void SetCameraState(GameState state) => Camera.Main.Require<MainCamera>().SetGameState(state);

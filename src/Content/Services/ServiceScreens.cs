@@ -46,6 +46,9 @@ public static class ServiceScreens
         }
     }
 
+    /// <summary>How tall two lines of a note's words are, which a card of the least height holds.</summary>
+    private const float NoticeTwoLines = 40;
+
     /// <summary>
     /// A note's card: its text wraps at full size, and a text longer than two lines makes the card taller rather than
     /// its letters smaller.
@@ -55,7 +58,7 @@ public static class ServiceScreens
         var panel = camera.Panel("Notice", NoticeBoard.NoticeWidth, NoticeBoard.NoticeHeight, Skin.Wood);
         var card = panel.Owner;
         var text = card.Label("Text", notice.Text, TextStyle.Light.Sized(16), 360, pivot: Anchor.UpperLeft);
-        var height = MathF.Max(NoticeBoard.NoticeHeight, NoticeBoard.NoticeHeight - 40 + text.Extent.Y);
+        var height = MathF.Max(NoticeBoard.NoticeHeight, NoticeBoard.NoticeHeight - NoticeTwoLines + text.Extent.Y);
         panel.Dimensions = new(NoticeBoard.NoticeWidth, height);
         text.Owner.Px(-148, height / 2 - 35);
         card.Picture("Icon", notice.Icon, 56).Px(-188, 0);

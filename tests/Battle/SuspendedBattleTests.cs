@@ -116,4 +116,70 @@ public class SuspendedBattleTests
         // The end of play counted the battle's time once; the hold neither counted it again nor started it anew.
         Assert.Equal(counted, GameData.Instance.ActiveSaveData.TotalBattletime);
     }
+
+    [Theory]
+    [InlineData(Suspension.Minimised)]
+    [InlineData(Suspension.AskedOnClose)]
+    public void ANewMonstersCardCountsItsLifeInBattleTime(Suspension how)
+    {
+        var game = QuietBattle.Enter();
+        Hub.SetNewEnemyNotif(UnitId.TR_ZOMBIE, 1);
+        var card = Hub.activeNotif[0];
+        var face = card.button.Require<Sprite>();
+        game.Wait(1);
+
+        game.Suspend(
+            how,
+            () =>
+            {
+                game.Wait(5);
+                Assert.Equal(1, face.Alpha);
+            }
+        );
+
+        // Four of the card's five seconds are left.
+        game.Wait(3.5f);
+        Assert.Same(card, Assert.Single(Hub.activeNotif));
+        Assert.Equal(1, face.Alpha);
+        game.Wait(1.2f);
+        Assert.Empty(Hub.activeNotif);
+    }
+
+    [Theory]
+    [InlineData(Suspension.Minimised)]
+    [InlineData(Suspension.AskedOnClose)]
+    public void TheIntroWaitsForTheHostsHoldAndThenRunsItsCourse(Suspension how)
+    {
+        var game = QuietBattle.Enter();
+        var intro = MapSceneCoreObject.instance.startScreen;
+        MapSceneCoreObject.instance.Restart();
+        game.Wait(1);
+        var started = new List<string>();
+        Sound.Started += Heard;
+        try
+        {
+            game.Suspend(
+                how,
+                () =>
+                {
+                    game.Wait(3);
+                    Assert.True(intro.isActive && Zarvok2.IsPaused);
+                    Assert.DoesNotContain(started, key => key.StartsWith("SFX_") || key.StartsWith("BGM_"));
+                }
+            );
+
+            // The intro had run for a second of its 2.8.
+            game.Wait(1.6f);
+            Assert.True(intro.isActive && Zarvok2.IsPaused);
+            game.Wait(0.4f);
+            Assert.False(intro.isActive || Zarvok2.IsPaused);
+            Assert.Contains(started, key => key.StartsWith("BGM_WAR_"));
+        }
+        finally
+        {
+            Sound.Started -= Heard;
+        }
+
+        void Heard(Voice voice) => started.Add(voice.Key);
+    }
 }

@@ -131,8 +131,11 @@ public sealed class NewEnemyNotif : Component
         yEnd = newY;
     }
 
+    // The card lives in battle time: it waits with the battle while the host holds the game.
     protected override void OnUpdate()
     {
+        if (Zarvok2.IsHalted)
+            return;
         lifeTime = MathF.Max(lifeTime - Clock.Delta, 0);
         if (lifeTime <= 0 && fsm.State != STATE.EXPIRED && minimizingDone != STATE.EXPIRED)
             Expire();

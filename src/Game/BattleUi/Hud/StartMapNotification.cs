@@ -74,9 +74,10 @@ public sealed class StartMapNotification : Component
 
     protected override void OnCreate() => Remove();
 
+    // The intro runs while the battle is paused for it, and waits, as the battle does, while the host holds the game.
     protected override void OnUpdate()
     {
-        if (!isActive)
+        if (!isActive || GameLoop.IsPaused)
             return;
         var step = steps[animationState];
         timeElapsed += Clock.Delta;

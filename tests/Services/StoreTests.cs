@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Zarvok2.Desktop;
 
 namespace Zarvok2.Tests;
@@ -246,6 +247,50 @@ public class StoreTests
         }
     }
 
+    [Fact]
+    public void AFreeRewardHasOnePageOnItsWayAtATimeAndSaysSo()
+    {
+        var game = OpenStore();
+        var gold = game.Data.GetGold();
+        var browser = new PagesAwaited();
+        (Platform.Browser, Platform.Deployment) = (browser, setting => $"https://example.com/{setting}");
+        var share = Assert.Single(game.All<IAPButton>(), button => button.Owner.Name == "freeSocialShare");
+
+        TapInList(game, "freeSocialShare");
+        game.Wait(1);
+        TapInList(game, "freeSocialShare");
+        game.Wait(1);
+        Assert.Single(browser.Waiting);
+        Assert.Equal(IAPButton.OpeningPrice, share.priceText.Text);
+
+        // A page that did not open leaves the button as it was, for another try.
+        browser.Answer(false);
+        game.Wait(1);
+        Assert.Equal("FREE", share.priceText.Text);
+        TapInList(game, "freeSocialShare");
+        game.Wait(1);
+        Assert.Single(browser.Waiting);
+        browser.Answer(true);
+        game.Wait(1);
+        Assert.Equal(gold + 500, SaveFiles.Read(1)!.SavedGold);
+        Assert.True(share.claimedText!.Owner.Active);
+    }
+
+    /// <summary>A browser that answers when the test says so.</summary>
+    private sealed class PagesAwaited : IBrowser
+    {
+        public List<Action<bool>> Waiting { get; } = [];
+
+        public void Open(string? address, Action<bool>? answer = null) => Waiting.Add(answer ?? delegate { });
+
+        public void Answer(bool opened)
+        {
+            var answer = Waiting[0];
+            Waiting.RemoveAt(0);
+            Later.Run(() => answer(opened));
+        }
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
@@ -262,12 +307,11 @@ public class StoreTests
             Path.Join(folder, "done")
         );
         // It takes its time, as one that starts a browser does: here until the test lets it answer.
-        File.WriteAllText(
+        WriteOpener(
             opener,
-            $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\n"
+            $"printf '%s\\n' \"$@\" > '{given}'\n"
                 + $"for i in $(seq 600); do [ -e '{done}' ] && break; sleep 0.05; done\nexit {exitCode}\n"
         );
-        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         const string Page = "https://example.com/share?a=1&b=$(date)";
         var game = OpenStore();
         var gold = game.Data.GetGold();
@@ -294,6 +338,57 @@ public class StoreTests
         Assert.Equal(paid ? gold + 500 : gold, SaveFiles.Read(1)!.SavedGold);
         Assert.Equal(paid, share.claimedText!.Owner.Active);
         Assert.Equal(!paid, game.Shows("No browser answered"));
+    }
+
+    [Fact]
+    public void AnOpenerThatTakesTooLongCountsAsNotOpenedAndIsLeftToFinish()
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+            return;
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var (opener, done, ended) = (
+            Path.Join(folder, "xdg-open"),
+            Path.Join(folder, "done"),
+            Path.Join(folder, "ended")
+        );
+        // It would take the page in the end, long after the game stopped waiting.
+        WriteOpener(
+            opener,
+            $"for i in $(seq 600); do [ -e '{done}' ] && break; sleep 0.05; done\ntouch '{ended}'\nexit 0\n"
+        );
+        var game = OpenStore();
+        var gold = game.Data.GetGold();
+        var patience = TimeSpan.FromSeconds(1);
+        (Platform.Browser, Platform.Deployment) = (new SystemBrowser(opener, patience), _ => "https://example.com/");
+        var share = Assert.Single(game.All<IAPButton>(), button => button.Owner.Name == "freeSocialShare");
+
+        TapInList(game, "freeSocialShare");
+        var clock = Stopwatch.StartNew();
+        while (!game.Shows("No browser answered"))
+        {
+            Assert.True(clock.Elapsed < patience * 10, "the game waited on for the opener");
+            game.Step();
+            Thread.Sleep(10);
+        }
+        Assert.Equal("FREE", share.priceText.Text);
+        Assert.True(Journal.Mentions("has not opened example.com in 1 s"));
+
+        File.WriteAllText(done, "");
+        while (!File.Exists(ended))
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 20, "the opener was stopped");
+            Thread.Sleep(10);
+        }
+        game.Wait(1);
+        Assert.Equal(gold, game.Data.GetGold());
+        Assert.False(share.claimedText!.Owner.Active);
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static void WriteOpener(string path, string script)
+    {
+        File.WriteAllText(path, "#!/bin/sh\n" + script);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     [Theory]

@@ -6,8 +6,11 @@ namespace Zarvok2.Desktop;
 
 /// <summary>Hands web pages to the player's own browser.</summary>
 /// <param name="opener">On Linux and the BSDs, the command that hands a page to the desktop's browser.</param>
-public sealed class SystemBrowser(string opener = "xdg-open") : IBrowser
+/// <param name="patience">How long the opener may take before the page counts as not opened; 30 s without one.</param>
+public sealed class SystemBrowser(string opener = "xdg-open", TimeSpan? patience = null) : IBrowser
 {
+    private readonly TimeSpan patience = patience ?? TimeSpan.FromSeconds(30);
+
     /// <summary>
     /// Whether the game runs the desktop's opener itself. There SDL would only say that it could start the opener, not
     /// whether the opener found a browser that took the page; elsewhere its answer is the system's own.
@@ -45,7 +48,10 @@ public sealed class SystemBrowser(string opener = "xdg-open") : IBrowser
         waiting.Start();
     }
 
-    /// <summary>Whether the opener took the page: it says so by ending with 0.</summary>
+    /// <summary>
+    /// Whether the opener took the page: it says so by ending with 0, in time. One that is still at it by then is left to
+    /// finish on its own, as a browser that it started may be the player's; whatever it does then pays nothing.
+    /// </summary>
     private bool RunOpener(Uri page)
     {
         // The address is an argument of its own, never read by a shell.
@@ -56,7 +62,13 @@ public sealed class SystemBrowser(string opener = "xdg-open") : IBrowser
             int ended;
             using (var process = Process.Start(start)!)
             {
-                process.WaitForExit();
+                if (!process.WaitForExit(patience))
+                {
+                    Later.Run(() =>
+                        Log.Warning($"{opener} has not opened {page.Host} in {patience.TotalSeconds:0.#} s: not opened")
+                    );
+                    return false;
+                }
                 ended = process.ExitCode;
             }
             if (ended == 0)

@@ -13,7 +13,23 @@ public sealed record FreeReward(string Id, FreeGoldTier Tier, string PageSetting
         new("freeMicroblogFollow", FreeGoldTier.MICROBLOG_FOLLOW, "FOLLOW_URL", "Microblog"),
     ];
 
+    /// <summary>The rewards whose page is on its way to a browser, which has not answered yet.</summary>
+    private static readonly HashSet<FreeGoldTier> opening = [];
+
     public bool IsClaimed => GameData.Instance.freeGoldTiers[(int)Tier];
+
+    /// <summary>Whether the reward's page is on its way to a browser: its button waits for the answer.</summary>
+    public bool IsOpening
+    {
+        get => opening.Contains(Tier);
+        set
+        {
+            if (value)
+                opening.Add(Tier);
+            else
+                opening.Remove(Tier);
+        }
+    }
 
     public static FreeReward? Find(string productId) => Array.Find(All, reward => reward.Id == productId);
 }

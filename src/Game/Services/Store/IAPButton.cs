@@ -12,6 +12,9 @@ public class IAPButton : Component
     /// <summary>Turns the text gold, up to the code that follows the amount.</summary>
     protected const string AmountColour = "^CFFCF1FFF";
 
+    /// <summary>What a free reward's button says while its page is on its way to a browser.</summary>
+    public const string OpeningPrice = "OPENING";
+
     public string productId = "";
     public float btnHeight;
     public SLOT_TYPE slotType;
@@ -84,6 +87,8 @@ public class IAPButton : Component
 
     public virtual void Refresh()
     {
+        if (FreeReward.Find(productId) is { } free)
+            priceText.Text = free.IsOpening ? OpeningPrice : productData.localizedPrice;
         if (string.IsNullOrEmpty(productData.claimedText))
         {
             EnablePurchase(true);

@@ -92,17 +92,25 @@ public partial class InAppsUI
     }
 
     // It pays once a browser has the page, which may take a while: nothing can confirm that the player shared, liked or
-    // followed. A page that did not open leaves the reward to be claimed. The answer pays once, and only into the game
-    // that asked, whatever screen is up by then.
+    // followed. A page that did not open leaves the reward to be claimed. A reward has one page on its way at a time:
+    // its button says so, and a tap meanwhile would only start another browser. The answer pays once, and only into
+    // the game that asked, whatever screen is up by then.
     private void Claim(FreeReward reward)
     {
+        if (reward.IsOpening)
+            return;
         var asked = Data.m_curSaveData?.ID;
+        reward.IsOpening = true;
+        RefreshAllButton();
         Platform.Browser.Open(
             Platform.Deployment(reward.PageSetting),
             opened =>
             {
+                reward.IsOpening = false;
                 if (opened && reward.Network is not null && !reward.IsClaimed && Data.m_curSaveData?.ID == asked)
                     Reward(reward);
+                else if (this.Exists())
+                    RefreshAllButton();
             }
         );
     }

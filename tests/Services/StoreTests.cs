@@ -371,7 +371,7 @@ public class StoreTests
             Thread.Sleep(10);
         }
         Assert.Equal("FREE", share.priceText.Text);
-        Assert.True(Journal.Mentions("has not opened example.com in 1 s"));
+        Assert.True(Journal.Mentions("has not answered for example.com in 1 s"));
 
         File.WriteAllText(done, "");
         while (!File.Exists(ended))

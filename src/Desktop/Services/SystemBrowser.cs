@@ -65,7 +65,9 @@ public sealed class SystemBrowser(string opener = "xdg-open", TimeSpan? patience
                 if (!process.WaitForExit(patience))
                 {
                     Later.Run(() =>
-                        Log.Warning($"{opener} has not opened {page.Host} in {patience.TotalSeconds:0.#} s: not opened")
+                        Log.Warning(
+                            $"{opener} has not answered for {page.Host} in {patience.TotalSeconds:0.#} s; the page counts as not opened"
+                        )
                     );
                     return false;
                 }

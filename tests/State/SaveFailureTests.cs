@@ -271,6 +271,92 @@ public class SaveFailureTests
         }
     }
 
+    [Fact]
+    public void TheMarkLeavesEveryLessonsDialogClearAndNoNotePassesOverIt()
+    {
+        Screen.Resize((1280, 720));
+        var game = Play.AtStep(0, new PlayOptions { Lessons = true });
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        var (beside, passedOver) = (0, new List<string>());
+        GameLoop.Updated += LookAtTheNote;
+        try
+        {
+            new Apprenticeship(game, Read).Serve();
+        }
+        finally
+        {
+            GameLoop.Updated -= LookAtTheNote;
+        }
+
+        // Most dialogs find the mark up, on the map's shelf or in the battle's corner.
+        Assert.True(beside > 20, $"{beside}");
+        Assert.Empty(passedOver);
+
+        void Read(TutorialDialogBox dialog)
+        {
+            if (Mark() is not { } mark)
+                return;
+            beside++;
+            var lesson = ScreenEdges.AreaOf(dialog.Owner, UICamera.For(dialog.Owner)!.Camera, look => look.Enabled)!;
+            Assert.True(
+                ScreenEdges.Overlap(mark, lesson.Value) == 0,
+                $"{game.Scene}: the mark {mark} meets {dialog.Owner.Name} {lesson}"
+            );
+        }
+
+        void LookAtTheNote()
+        {
+            if (Mark() is { } mark && Scenes.Find("Notices/Notice") is { ActiveInScene: true } card)
+                if (ScreenEdges.AreaOf(card, Scenes.Require<Camera>("Notices")) is { } note)
+                    if (ScreenEdges.Overlap(mark, note) > 0)
+                        passedOver.Add($"{game.Scene}: a note {note} passes over the mark {mark}");
+        }
+
+        static Rect? Mark() =>
+            Scenes.Find("Notices/UnsavedMark") is { ActiveInScene: true } shown
+                ? ScreenEdges.AreaOf(shown, Scenes.Require<Camera>("Notices"))
+                : null;
+    }
+
+    [Fact]
+    public void TheMarkStandsAsideForTheNewsThatSlidesOverItsPlace()
+    {
+        Screen.Resize((1280, 720));
+        var game = Realm.At(30);
+        game.Data.dailyBonus_WindowState = -1;
+        game.OpenMap();
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(1);
+        var notices = Scenes.Require<Camera>("Notices");
+        var shelf = MarkArea();
+        // Lines as long as the news may bring, such as a long place name's.
+        foreach (var line in new[] { Line("the Sunken Halls of Old Minarth"), Line("Wartegal"), Line("Sirlance") })
+            LogManager.Instance.AddEvent(line);
+        LogManager.Instance.FlushNewEvents();
+
+        var passedOver = false;
+        for (var frame = 0; frame < 7 * Clock.StepsPerSecond; frame++)
+        {
+            game.Step();
+            var mark = MarkArea();
+            foreach (var entry in game.All<LogIcon>().Where(entry => entry.Owner.ActiveInScene))
+            {
+                var news = ScreenEdges.AreaOf(entry.Owner, UICamera.For(entry.Owner)!.Camera)!.Value;
+                passedOver |= ScreenEdges.Overlap(news, shelf) > 0;
+                Assert.True(ScreenEdges.Overlap(mark, news) == 0, $"the mark {mark} meets '{entry.text}' {news}");
+            }
+        }
+        // The news lay over the mark's place on the shelf, and the mark went back there once the news had gone.
+        Assert.True(passedOver);
+        Assert.Equal(shelf, MarkArea());
+
+        Rect MarkArea() => ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value;
+
+        static string Line(string place) => $"The road to {place} is open, and its people call for your defenders";
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

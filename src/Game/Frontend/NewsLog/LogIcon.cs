@@ -39,6 +39,8 @@ public sealed class LogIcon : Component
         Owner.Active = true;
     }
 
+    protected override void OnCreate() => PassingWords.Add(Owner);
+
     protected override void OnUpdate()
     {
         if (!isActive)

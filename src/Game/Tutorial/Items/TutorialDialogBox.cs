@@ -135,7 +135,11 @@ public sealed class TutorialDialogBox : RealTimeItem
         Rest("dialog_closed");
     }
 
-    protected override void OnCreate() => Show(false);
+    protected override void OnCreate()
+    {
+        Show(false);
+        PassingWords.Add(Owner);
+    }
 
     /// <summary>
     /// A slide owns the x. A box that keeps to the room between two things follows them as they are laid out anew.

@@ -30,6 +30,9 @@ public sealed class NoticeBoard : Component
     /// <summary>How often a note, and a mark without a place, measure what lies beneath them again, in seconds.</summary>
     private const float MeasureSeconds = 0.2f;
 
+    /// <summary>How often the mark, stood aside from words that pass over its place, measures the scene again, in seconds.</summary>
+    private const float AsideSeconds = 1;
+
     /// <summary>How opaque a backdrop across the screen is, at least, to hide what the screens below it show.</summary>
     private const float BackdropAlpha = 0.5f;
 
@@ -49,6 +52,10 @@ public sealed class NoticeBoard : Component
     private readonly List<Rect> widgets = [];
     private readonly List<(Rect Area, float Weight)> words = [];
     private readonly List<(Rect Area, float Weight, float Depth)> seenBy = [];
+    private readonly List<Rect> passing = [];
+    private readonly List<Rect> passingUsed = [];
+    private readonly List<Rect> nearWidgets = [];
+    private readonly List<Rect> allWidgets = [];
 
     private SceneObject? shown;
     private float shownHeight = NoticeHeight;
@@ -69,10 +76,12 @@ public sealed class NoticeBoard : Component
     /// <summary>Puts a note in line; several take turns.</summary>
     public void Tell(string title, string text, string icon) => waiting.Enqueue((title, text, icon));
 
-    protected override void OnUpdate()
+    // Once the screens beneath have moved for the frame. The mark first: a note that comes in now leaves it clear where
+    // it stands now.
+    protected override void OnLateUpdate()
     {
-        StepNotice();
         StepMark();
+        StepNotice();
     }
 
     private void StepNotice()
@@ -98,9 +107,22 @@ public sealed class NoticeBoard : Component
             (noticePlace, noticeMeasured) = (NoticePlace(), 0);
         shown.Active = shownFor > 0;
         var slide = MathF.Min(SlideSeconds, MathF.Min(shownFor, NoticeSeconds - shownFor));
-        var hidden = (1 - Ease.CubicOut(slide, 0, 1, SlideSeconds)) * (RowHeight + 10);
         var fromTop = noticePlace.Center.Y > Screen.Height / 2f;
+        var hidden = (1 - Ease.CubicOut(slide, 0, 1, SlideSeconds)) * Travel(fromTop);
         Place(shown, noticePlace.Center + new Vector2(0, fromTop ? hidden : -hidden));
+    }
+
+    /// <summary>
+    /// How far a note slides in from its edge, in pixels: a row, or where the mark stands between the edge and the note,
+    /// only from the mark on, so that the note passes over no part of it.
+    /// </summary>
+    private float Travel(bool fromTop)
+    {
+        var travel = RowHeight + 10;
+        if (mark is not { ActiveInScene: true } || markArea.Max.X <= noticePlace.X || markArea.X >= noticePlace.Max.X)
+            return travel;
+        var gap = fromTop ? markArea.Y - noticePlace.Max.Y : noticePlace.Y - markArea.Max.Y;
+        return gap < 0 ? travel : MathF.Min(travel, gap);
     }
 
     private void StepMark()
@@ -120,14 +142,28 @@ public sealed class NoticeBoard : Component
         markArea = ScreenEdges.AreaOf(mark, Camera) is { } drawnArea ? Union(nominal, drawnArea) : nominal;
     }
 
-    /// <summary>Whether the mark may show, and where its centre stands, in pixels from the bottom left.</summary>
+    /// <summary>
+    /// Whether the mark may show, and where its centre stands, in pixels from the bottom left. A scene's layout keeps its
+    /// place free of its own words, but not of a lesson's dialog or of the news that slides along the map: while one of
+    /// them lies over the place, the mark stands at the nearest place that leaves them, and the scene's words, clear.
+    /// </summary>
     private (bool Clear, Vector2 Point) MarkSpot()
     {
         MarkPlace? hidden = null;
         foreach (var place in MarkPlace.All)
         {
             if (place.IsClear)
-                return (true, place.ScreenPoint);
+            {
+                var point = place.ScreenPoint;
+                var size = Vector2.Max(new(MarkWidth, MarkHeight), markArea.Size);
+                var there = new Rect(point.X - size.X / 2, point.Y - size.Y / 2, size.X, size.Y);
+                if (!Meets(there, Passing()))
+                {
+                    markMeasured = float.MaxValue;
+                    return (true, point);
+                }
+                return (true, Aside(there).Center);
+            }
             hidden ??= place;
         }
         if (hidden is not null)
@@ -135,16 +171,97 @@ public sealed class NoticeBoard : Component
 
         // A scene without a place: the first corner of the top right, the top left, the bottom right and the bottom left
         // that its widgets leave free, or where each holds some, the nearest free place to one of them.
-        if ((markMeasured += Clock.UnscaledDelta) >= MeasureSeconds)
+        return (true, ClearSpot(MarkCorners()).Center);
+    }
+
+    /// <summary>The first of the places, or the nearest to one of them, that the widgets of the scene leave free.</summary>
+    private Rect ClearSpot(Rect[] places)
+    {
+        if ((markMeasured += Clock.UnscaledDelta) < MeasureSeconds)
+            return markCorner;
+        MeasureWidgets();
+        allWidgets.Clear();
+        allWidgets.AddRange(widgets);
+        allWidgets.AddRange(Passing());
+        (markCorner, markMeasured) = (ScreenEdges.NearestClear(places, allWidgets), 0);
+        return markCorner;
+    }
+
+    /// <summary>
+    /// The nearest place to the scene's own that leaves the words passing over it and the scene's words clear. It follows
+    /// the passing words as they move; the scene's words, of which it weighs those near enough to stand in the way, it
+    /// measures again now and then, since a lesson's dialog may stay up a long while.
+    /// </summary>
+    private Rect Aside(Rect there)
+    {
+        var remeasure = (markMeasured += Clock.UnscaledDelta) >= AsideSeconds;
+        var moved = remeasure || passing.Count != passingUsed.Count;
+        for (var i = 0; !moved && i < passing.Count; i++)
+            moved = passing[i] != passingUsed[i];
+        if (!moved)
+            return markCorner;
+        if (remeasure)
         {
-            Measure();
-            widgets.Clear();
-            foreach (var (area, weight) in beneath)
-                if (weight >= 1)
-                    widgets.Add(area);
-            (markCorner, markMeasured) = (ScreenEdges.NearestClear(MarkCorners(), widgets), 0);
+            MeasureWidgets();
+            markMeasured = 0;
         }
-        return (true, markCorner.Center);
+        passingUsed.Clear();
+        passingUsed.AddRange(passing);
+        var near = there;
+        foreach (var words in passing)
+            near = Union(near, words);
+        var reach = new Vector2(2 * there.Width, 2 * there.Height) + new Vector2(ScreenEdges.Clearance);
+        near = new Rect(near.X - reach.X, near.Y - reach.Y, near.Width + 2 * reach.X, near.Height + 2 * reach.Y);
+        nearWidgets.Clear();
+        allWidgets.Clear();
+        foreach (var widget in widgets)
+            if (ScreenEdges.Overlap(widget, near) > 0)
+                nearWidgets.Add(widget);
+        nearWidgets.AddRange(passing);
+        allWidgets.AddRange(widgets);
+        allWidgets.AddRange(passing);
+        markCorner = ScreenEdges.NearestClear([there], nearWidgets);
+        // Crowded round, it may have gone beyond what it weighed.
+        if (Meets(markCorner, allWidgets))
+            markCorner = ScreenEdges.NearestClear([there], allWidgets);
+        return markCorner;
+    }
+
+    /// <summary>The widgets of the screen beneath, in full: what takes touches, words and pictures.</summary>
+    private void MeasureWidgets()
+    {
+        Measure();
+        widgets.Clear();
+        foreach (var (area, weight) in beneath)
+            if (weight >= 1)
+                widgets.Add(area);
+    }
+
+    /// <summary>Where the words that pass over the scene lie now (see <see cref="PassingWords"/>), in pixels from the bottom left.</summary>
+    private List<Rect> Passing()
+    {
+        passing.Clear();
+        foreach (var words in PassingWords.All)
+            if (words.ActiveInScene)
+                AddPassing(words);
+        return passing;
+    }
+
+    private void AddPassing(SceneObject shown)
+    {
+        if (
+            UICamera.For(shown) is { } seen
+            && ScreenEdges.AreaOf(shown, seen.Camera, static look => look.Enabled && look.Alpha > 0.05f) is { } area
+        )
+            passing.Add(area);
+    }
+
+    private static bool Meets(Rect area, List<Rect> others)
+    {
+        foreach (var other in others)
+            if (ScreenEdges.Overlap(area, other) > 0)
+                return true;
+        return false;
     }
 
     private void Place(SceneObject shownThere, Vector2 point)

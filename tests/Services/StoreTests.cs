@@ -300,18 +300,9 @@ public class StoreTests
         if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
             return;
         Assert.True(SystemBrowser.RunsOpener);
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        var (opener, given, done) = (
-            Path.Join(folder, "xdg-open"),
-            Path.Join(folder, "given"),
-            Path.Join(folder, "done")
-        );
         // It takes its time, as one that starts a browser does: here until the test lets it answer.
-        WriteOpener(
-            opener,
-            $"printf '%s\\n' \"$@\" > '{given}'\n"
-                + $"for i in $(seq 600); do [ -e '{done}' ] && break; sleep 0.05; done\nexit {exitCode}\n"
-        );
+        var (opener, folder) = OpenerThatWaits(first: "printf '%s\\n' \"$@\" > given", then: $"exit {exitCode}");
+        var (given, done) = (Path.Join(folder, "given"), Path.Join(folder, "done"));
         const string Page = "https://example.com/share?a=1&b=$(date)";
         var game = OpenStore();
         var gold = game.Data.GetGold();
@@ -345,17 +336,9 @@ public class StoreTests
     {
         if (!(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
             return;
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        var (opener, done, ended) = (
-            Path.Join(folder, "xdg-open"),
-            Path.Join(folder, "done"),
-            Path.Join(folder, "ended")
-        );
         // It would take the page in the end, long after the game stopped waiting.
-        WriteOpener(
-            opener,
-            $"for i in $(seq 600); do [ -e '{done}' ] && break; sleep 0.05; done\ntouch '{ended}'\nexit 0\n"
-        );
+        var (opener, folder) = OpenerThatWaits(first: "", then: "touch ended; exit 0");
+        var (done, ended) = (Path.Join(folder, "done"), Path.Join(folder, "ended"));
         var game = OpenStore();
         var gold = game.Data.GetGold();
         var patience = TimeSpan.FromSeconds(1);
@@ -384,11 +367,21 @@ public class StoreTests
         Assert.False(share.claimedText!.Owner.Active);
     }
 
+    /// <summary>
+    /// A stand-in for the desktop's opener, in a folder of its own in which it works: it does <paramref name="first"/>,
+    /// waits until the test writes the file "done" there, for half a minute at most, and then does <paramref name="then"/>.
+    /// </summary>
     [UnsupportedOSPlatform("windows")]
-    private static void WriteOpener(string path, string script)
+    private static (string Opener, string Folder) OpenerThatWaits(string first, string then)
     {
-        File.WriteAllText(path, "#!/bin/sh\n" + script);
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var opener = Path.Join(folder, "xdg-open");
+        File.WriteAllText(
+            opener,
+            $"#!/bin/sh\ncd '{folder}'\n{first}\nfor i in $(seq 600); do [ -e done ] && break; sleep 0.05; done\n{then}\n"
+        );
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return (opener, folder);
     }
 
     [Theory]

@@ -5,7 +5,8 @@ namespace Zarvok2.Ui;
 /// which lasts across scenes. A note slides in along the bottom or the top edge, or a row further in, wherever it covers
 /// no button, words or pictures of the screen beneath; it waits while something covers the screen (see
 /// <see cref="ScreenCover"/>), and starts again once nothing does. The mark stands where the scene's layout keeps a
-/// place for it (<see cref="MarkPlace"/>), or in a scene without one, in the first corner that the scene leaves free.
+/// place for it (<see cref="MarkPlace"/>), or in a scene without one, in the first corner that the scene leaves free;
+/// it stands aside for words that pass over its place (<see cref="PassingWords"/>), and no note passes over it.
 /// The content gives both their looks.
 /// </summary>
 public sealed class NoticeBoard : Component
@@ -67,6 +68,9 @@ public sealed class NoticeBoard : Component
     private float markMeasured = float.MaxValue;
     private Rect markCorner;
     private Rect markArea;
+
+    /// <summary>The scene's place for the mark, when the mark last stood aside from it.</summary>
+    private Rect asideFrom;
 
     private Camera Camera => field ??= Require<Camera>();
 
@@ -195,7 +199,7 @@ public sealed class NoticeBoard : Component
     private Rect Aside(Rect there)
     {
         var remeasure = (markMeasured += Clock.UnscaledDelta) >= AsideSeconds;
-        var moved = remeasure || passing.Count != passingUsed.Count;
+        var moved = remeasure || there != asideFrom || passing.Count != passingUsed.Count;
         for (var i = 0; !moved && i < passing.Count; i++)
             moved = passing[i] != passingUsed[i];
         if (!moved)
@@ -205,6 +209,7 @@ public sealed class NoticeBoard : Component
             MeasureWidgets();
             markMeasured = 0;
         }
+        asideFrom = there;
         passingUsed.Clear();
         passingUsed.AddRange(passing);
         var near = there;

@@ -77,10 +77,13 @@ public sealed partial class HallOfKnowledge : FingerFollower
         currentPage = _page;
     }
 
-    /// <summary>Closes the open book, or leaves for the world map when there is none.</summary>
+    /// <summary>
+    /// Closes the open book, or leaves for the world map when there is none. A book on its way shut is not yet closed:
+    /// the arrow that closed it, clicked again at once, as in a double click, stays in the Hall.
+    /// </summary>
     public void Quit()
     {
-        if (currentPage == BothClosed)
+        if (currentPage == BothClosed && animationState == BookState.Idle)
             Leave();
         else if (currentPage == HolyBook || !tutorialActive)
             ChangePage(BothClosed);

@@ -103,6 +103,7 @@ public class TouchTests
         HidesItsButton,
         MovesItsButtonAway,
         OpensAButtonAbove,
+        TurnsItsButtonsAim,
     }
 
     public enum Then
@@ -122,6 +123,8 @@ public class TouchTests
     [InlineData(FirstClick.HidesItsButton, Then.TripleClick, "Above")]
     [InlineData(FirstClick.MovesItsButtonAway, Then.DoubleClick, "Above")]
     [InlineData(FirstClick.OpensAButtonAbove, Then.DoubleClick, "Below")]
+    [InlineData(FirstClick.TurnsItsButtonsAim, Then.DoubleClick, "Above")]
+    [InlineData(FirstClick.TurnsItsButtonsAim, Then.ClickAgain, "Above, Above")]
     [InlineData(FirstClick.HidesItsButton, Then.ClickAgain, "Above, Below")]
     [InlineData(FirstClick.HidesItsButton, Then.RepeatAfterTheInterval, "Above, Below")]
     [InlineData(FirstClick.HidesItsButton, Then.RepeatAfterAPressOnNothing, "Above, Below")]
@@ -137,13 +140,18 @@ public class TouchTests
             Listening(scene.UiCamera("Low", GameLayers.UI, 0).Owner, "Below");
         });
         var above = Scenes.Require<UIItem>("Above");
+        // As a back arrow aims at a book until its click closes it, and then at the room.
+        var aimsAt = Scenes.Require("High");
         above.Click += _ =>
         {
             if (first == FirstClick.HidesItsButton)
                 above.Owner.Active = false;
             else if (first == FirstClick.MovesItsButtonAway)
                 above.Owner.Px(300, 0);
+            else if (first == FirstClick.TurnsItsButtonsAim)
+                aimsAt = Scenes.Require("Low");
         };
+        above.aim = () => aimsAt;
         if (first == FirstClick.OpensAButtonAbove)
         {
             above.Owner.Active = false;

@@ -77,18 +77,24 @@ public sealed partial class HallOfKnowledge : FingerFollower
         currentPage = _page;
     }
 
-    /// <summary>
-    /// Closes the open book, or leaves for the world map when there is none. A book on its way shut is not yet closed:
-    /// the arrow that closed it, clicked again at once, as in a double click, stays in the Hall.
-    /// </summary>
+    /// <summary>Closes the open book, or leaves for the world map when there is none.</summary>
     public void Quit()
     {
-        if (currentPage == BothClosed && animationState == BookState.Idle)
+        if (currentPage == BothClosed)
             Leave();
         else if (currentPage == HolyBook || !tutorialActive)
             ChangePage(BothClosed);
         Sound.Play("SFX_BUTTON_TAP");
     }
+
+    /// <summary>What the back arrow closes: the open book, or else the Hall itself.</summary>
+    public object BackArrowAim() =>
+        currentPage switch
+        {
+            HolyBook => holyBook,
+            EvilBook => evilBook,
+            _ => Owner,
+        };
 
     public void NextPage() => TurnPage(1);
 

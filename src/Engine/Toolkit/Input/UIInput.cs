@@ -8,11 +8,14 @@ public static class UIInput
 
     private static UIItem? held;
 
+    /// <summary>Where the held item aimed as the finger landed.</summary>
+    private static object? heldAim;
+
     /// <summary>
-    /// The last click's item, held weakly so that a scene that is left can be let go of, and when the finger lifted.
-    /// A press that makes no click ends it.
+    /// The last click's item and where it aimed, held weakly so that a scene that is left can be let go of, and when
+    /// the finger lifted. A press that makes no click ends it.
     /// </summary>
-    private static (WeakReference<UIItem> Item, float Time)? lastClick;
+    private static (WeakReference<UIItem> Item, WeakReference<object>? Aim, float Time)? lastClick;
 
     /// <summary>Raised every step, after a new press and before a release. Drags follow the finger from here.</summary>
     public static event Action? Updated;
@@ -52,11 +55,11 @@ public static class UIInput
 
         if (Held is { Touch.IsLifted: true } released)
         {
-            var clicked = released.IsPressed;
-            held = null;
+            var (clicked, aim) = (released.IsPressed, heldAim);
+            (held, heldAim) = (null, null);
             released.EndPress();
             if (clicked)
-                lastClick = (new(released), Clock.RealTime);
+                lastClick = (new(released), aim is null ? null : new(aim), Clock.RealTime);
         }
     }
 
@@ -66,20 +69,24 @@ public static class UIInput
         if (touch.Repeats && IsAimedElsewhere(item))
             return;
         lastClick = null;
-        held = item;
+        (held, heldAim) = (item, item?.aim?.Invoke());
         held?.Press(touch);
     }
 
     /// <summary>
     /// Whether the second press of a double click falls on anything but the item that its first click was given, or on
-    /// that item when it no longer takes touches: a screen that the click closed, or one that moves away, leaves the
-    /// press to nothing that it uncovers. The press goes nowhere, and the click stays the last for a third.
+    /// that item when it no longer takes touches or now aims elsewhere: a screen that the click closed, or one that moves
+    /// away, leaves the press to nothing that it uncovers. The press goes nowhere, and the click stays the last for a
+    /// third.
     /// </summary>
     private static bool IsAimedElsewhere(UIItem? item)
     {
         if (lastClick is not { } last || Clock.RealTime - last.Time > DoubleClickSeconds)
             return false;
-        return !last.Item.TryGetTarget(out var aimed) || aimed != item;
+        if (!last.Item.TryGetTarget(out var clicked) || clicked != item)
+            return true;
+        return item.aim is { } aim
+            && !(last.Aim is { } was && was.TryGetTarget(out var before) && Equals(before, aim()));
     }
 
     private static bool HasNewTouch()

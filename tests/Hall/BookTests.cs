@@ -39,7 +39,7 @@ public class BookTests
         }
     }
 
-    // The second press finds the same arrow, which by then would leave the Hall: a book that is closing is not yet shut.
+    // The second press finds the same arrow, which by then aims at the Hall rather than at the book that it closed.
     [Theory]
     [InlineData("Holy Book")]
     [InlineData("Evil Book")]

@@ -15,9 +15,9 @@ public sealed class UIItem : Component
     public Action<UIItem, float>? onWheel;
 
     /// <summary>
-    /// What a click on the item acts on at the moment, for an item whose own clicks change that, as a back arrow that
-    /// closes a book and then leaves the room: the second press of a double click reaches the item only while it aims
-    /// where the first press did.
+    /// What a click on the item acts on at the moment, for an item whose own clicks change that, as a back button that
+    /// first closes what is open and then leaves: the second press of a double click reaches the item only while it
+    /// aims where the first press did.
     /// </summary>
     public Func<object>? aim;
 

@@ -103,6 +103,28 @@ public class BattleFlowTests
         Assert.False(game.Shows("Paused"));
     }
 
+    // The menu rolls up for a moment as the battle goes on, and the tower that it uncovers is no part of the click.
+    [Fact]
+    public void ADoubleClickOnResumeOnlyResumes()
+    {
+        var game = Drill.Begin();
+        var tower = game.Raise(GuildTypes.GUILD_SWORDMAN);
+        var menu = UpgradeUI2.Instance;
+        game.Tap(InteractionManager.Instance.pauseBtn.Name);
+        game.Wait(0.4f);
+        // Off the button's middle, towards which the menu rolls up.
+        var resume = game.Locate("ResumeButton") + new Vector2(100, 0);
+        tower.Owner.Position = Drill.GroundUnder(resume);
+
+        game.DoubleClick(resume);
+        game.Wait(0.5f);
+        Assert.False(Zarvok2.IsPaused);
+        Assert.False(menu.Owner.Active || game.Shows("Paused"));
+
+        game.Tap(resume);
+        Assert.True(menu.Owner.Active && menu.selectedGuild == tower);
+    }
+
     [Fact]
     public void RetriesLeaveNothingBehind()
     {

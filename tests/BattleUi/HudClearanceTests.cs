@@ -1,4 +1,5 @@
 using static Zarvok2.GuildTypes;
+using static Zarvok2.Tests.Drill;
 
 namespace Zarvok2.Tests;
 
@@ -144,14 +145,6 @@ public class HudClearanceTests
 
     private static Play Enter(int width, int height) =>
         Arena.Enter(Play.AtStep(25, new PlayOptions { WindowSize = new(width, height) }), "1-1", Arena.Endless());
-
-    /// <summary>The point of the ground that shows at that point of the screen.</summary>
-    private static Vector3 GroundUnder(Vector2 screenPoint)
-    {
-        var ray = Camera.Main.ScreenRay(screenPoint);
-        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out var distance));
-        return ray.PointAt(distance);
-    }
 
     private static Rect Area(SceneObject part) =>
         ScreenEdges.AreaOf(part, HudCamera, static look => look.Enabled)

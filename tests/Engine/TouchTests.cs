@@ -97,6 +97,103 @@ public class TouchTests
         Assert.Equal(("Vorl", false), (game.The<TextField>().Text, Input.WantsText));
     }
 
+    public enum FirstClick
+    {
+        LeavesItsButton,
+        HidesItsButton,
+        MovesItsButtonAway,
+        OpensAButtonAbove,
+        TurnsItsButtonsAim,
+    }
+
+    public enum Then
+    {
+        DoubleClick,
+        TripleClick,
+        ClickAgain,
+        RepeatAfterTheInterval,
+        RepeatAfterAPressOnNothing,
+    }
+
+    // A button above another: the second press of a double click is for the button that its first click was given.
+    [Theory]
+    [InlineData(FirstClick.LeavesItsButton, Then.DoubleClick, "Above, Above")]
+    [InlineData(FirstClick.LeavesItsButton, Then.TripleClick, "Above, Above, Above")]
+    [InlineData(FirstClick.HidesItsButton, Then.DoubleClick, "Above")]
+    [InlineData(FirstClick.HidesItsButton, Then.TripleClick, "Above")]
+    [InlineData(FirstClick.MovesItsButtonAway, Then.DoubleClick, "Above")]
+    [InlineData(FirstClick.OpensAButtonAbove, Then.DoubleClick, "Below")]
+    [InlineData(FirstClick.TurnsItsButtonsAim, Then.DoubleClick, "Above")]
+    [InlineData(FirstClick.TurnsItsButtonsAim, Then.ClickAgain, "Above, Above")]
+    [InlineData(FirstClick.HidesItsButton, Then.ClickAgain, "Above, Below")]
+    [InlineData(FirstClick.HidesItsButton, Then.RepeatAfterTheInterval, "Above, Below")]
+    [InlineData(FirstClick.HidesItsButton, Then.RepeatAfterAPressOnNothing, "Above, Below")]
+    public void TheSecondPressOfADoubleClickReachesOnlyWhatTheFirstClickWasGiven(
+        FirstClick first,
+        Then then,
+        string clicked
+    )
+    {
+        game.Stage(scene =>
+        {
+            Listening(scene.UiCamera("High", GameLayers.Game2D, 5).Owner, "Above");
+            Listening(scene.UiCamera("Low", GameLayers.UI, 0).Owner, "Below");
+        });
+        var above = Scenes.Require<UIItem>("Above");
+        // As a back arrow aims at a book until its click closes it, and then at the room.
+        var aimsAt = Scenes.Require("High");
+        above.Click += _ =>
+        {
+            if (first == FirstClick.HidesItsButton)
+                above.Owner.Active = false;
+            else if (first == FirstClick.MovesItsButtonAway)
+                above.Owner.Px(300, 0);
+            else if (first == FirstClick.TurnsItsButtonsAim)
+                aimsAt = Scenes.Require("Low");
+        };
+        above.aim = () => aimsAt;
+        if (first == FirstClick.OpensAButtonAbove)
+        {
+            above.Owner.Active = false;
+            Scenes.Require<UIItem>("Below").Click += _ => above.Owner.Active = true;
+        }
+
+        switch (then)
+        {
+            case Then.DoubleClick:
+                game.DoubleClick(Middle);
+                break;
+            case Then.TripleClick:
+                game.DoubleClick(Middle);
+                Repeat();
+                break;
+            case Then.ClickAgain:
+                game.Tap(Middle);
+                game.Tap(Middle);
+                break;
+            case Then.RepeatAfterTheInterval:
+                game.Tap(Middle);
+                game.Wait(1);
+                Repeat();
+                break;
+            case Then.RepeatAfterAPressOnNothing:
+                game.Tap(Middle);
+                game.Tap(Middle + new Vector2(0, 200));
+                Repeat();
+                break;
+        }
+        Assert.Equal(clicked, string.Join(", ", heard.Where(heard => heard.EndsWith(" click")).Select(Who)));
+
+        void Repeat()
+        {
+            Input.Press(0, Middle, repeats: true);
+            game.Step();
+            game.Lift(Middle);
+        }
+
+        static string Who(string heard) => heard.Split(' ')[0];
+    }
+
     private UIItem Listening(SceneObject parent, string name)
     {
         var item = parent.Child(name).Touchable(80, 80);

@@ -10,6 +10,14 @@ internal static class Drill
 
     public static Play Begin() => Arena.Enter(Play.AtStep(Step), "1-1", Arena.Endless());
 
+    /// <summary>The point of the ground that shows at that point of the screen.</summary>
+    public static Vector3 GroundUnder(Vector2 screenPoint)
+    {
+        var ray = Camera.Main.ScreenRay(screenPoint);
+        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out var distance));
+        return ray.PointAt(distance);
+    }
+
     extension(Play game)
     {
         /// <summary>Builds and upgrades a tower, and waits until its defenders are out and about.</summary>

@@ -39,6 +39,25 @@ public class BookTests
         }
     }
 
+    // The second press finds the same arrow, which by then aims at the Hall rather than at the book that it closed.
+    [Theory]
+    [InlineData("Holy Book")]
+    [InlineData("Evil Book")]
+    public void ADoubleClickOnTheBackArrowClosesTheBookAndStaysInTheHall(string book)
+    {
+        var game = Play.AtStep(20);
+        var hall = game.EnterHall();
+        game.TapAndSettle(book);
+
+        game.DoubleClick("BackButton");
+        game.Settle();
+        game.Wait(1);
+        Assert.Equal((HallScene.Name, HallOfKnowledge.BothClosed), (game.Scene, hall.currentPage));
+
+        game.Tap("BackButton");
+        game.UntilScene("WorldMap");
+    }
+
     [Fact]
     public void ALongerFastTurnAfterAShortOneWaitsForItsFadeAndPlaysOnce()
     {

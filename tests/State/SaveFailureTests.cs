@@ -594,8 +594,11 @@ public class SaveFailureTests
         Assert.True(GameLoop.QuitRequested);
     }
 
-    [Fact]
-    public void AClickThatGoesBackReachesNothingUnderTheQuestionNotEvenAsADoubleClick()
+    // Then a click of its own, or, well after, a press that the window counts as a double click whose first the game never saw.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickThatGoesBackReachesNothingUnderTheQuestionNotEvenAsADoubleClick(bool thenARepeatLongAfter)
     {
         var game = Play.AtStep(30);
         // As it was found: the daily bonus had shown, and been closed.
@@ -627,8 +630,16 @@ public class SaveFailureTests
         Assert.Equal((0, "WorldMap"), (pressed, game.Scene));
         Assert.True(game.HasTheMap);
 
-        // A click of its own on the same spot is the player's to give to the map.
-        game.Tap(spot);
+        // Once the double click is over, the map under the spot is the player's again.
+        if (thenARepeatLongAfter)
+        {
+            game.Wait(10);
+            Input.Press(0, spot, repeats: true);
+            game.Step();
+            game.Lift(spot);
+        }
+        else
+            game.Tap(spot);
         Assert.Equal(1, pressed);
     }
 

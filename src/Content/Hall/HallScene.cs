@@ -160,10 +160,11 @@ public static class HallScene
             .RoundButton("NextButton", "arrow_right", Tone.Blue, hall.NextPage, 68, null)
             .Px(-EdgeMargin, 0)
             .Owner;
-        Edge(front, "Corner", Anchor.UpperLeft)
+        var back = Edge(front, "Corner", Anchor.UpperLeft)
             .RoundButton("BackButton", "glyph_back", Tone.Wood, hall.Quit, 68, null)
-            .Px(EdgeMargin, -EdgeMargin)
-            .Owner.Add(new HallOfKnowledgeCloseButton { animationState = HallOfKnowledgeCloseButton.Motion.Shrink });
+            .Px(EdgeMargin, -EdgeMargin);
+        back.aim = hall.BackArrowAim;
+        back.Owner.Add(new HallOfKnowledgeCloseButton { animationState = HallOfKnowledgeCloseButton.Motion.Shrink });
     }
 
     /// <summary>A place at an edge of the screen for controls drawn at the screen's own size.</summary>

@@ -83,7 +83,7 @@ public static class WorldMapScene
             worldCam = worldCamera,
         };
         var item = surface.TouchableScreen();
-        (item.onDown, item.onRelease) = (control.BeginPan, control.EndPan);
+        (item.onDown, item.onClick, item.onRelease) = (control.BeginPan, control.TapBanner, control.EndPan);
         return surface.Add(control);
     }
 

@@ -87,6 +87,15 @@ public sealed partial class HallOfKnowledge : FingerFollower
         Sound.Play("SFX_BUTTON_TAP");
     }
 
+    /// <summary>What the back arrow closes: the open book, or else the Hall itself.</summary>
+    public object BackArrowAim() =>
+        currentPage switch
+        {
+            HolyBook => holyBook,
+            EvilBook => evilBook,
+            _ => Owner,
+        };
+
     public void NextPage() => TurnPage(1);
 
     public void PrevPage() => TurnPage(-1);

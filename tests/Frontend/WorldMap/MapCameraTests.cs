@@ -110,13 +110,20 @@ public class MapCameraTests
     }
 
     [Fact]
-    public void ADragFromABannerIsNoTapAndATapWorksWhileALessonHoldsTheMapStill()
+    public void ADragFromABannerOrAPressTakenBackIsNoTapAndATapWorksWhileALessonHoldsTheMapStill()
     {
         var banner = game.Locate("Marshland_banner");
         game.Hold(banner, banner + new Vector2(30, 0));
         Input.Move(0, banner);
         game.Wait(0.6f);
         game.Lift(banner);
+        game.Wait(2);
+        Assert.True(game.HasTheMap);
+
+        // As the window takes back a press when it loses the focus.
+        Input.Press(0, banner);
+        game.Step(3);
+        Input.Cancel(0, banner);
         game.Wait(2);
         Assert.True(game.HasTheMap);
 

@@ -25,6 +25,23 @@ public sealed partial class Play
         Lift(point);
     }
 
+    /// <summary>
+    /// Two clicks as the window reports a double click: the second press, a few steps after the first click, is marked
+    /// as its repeat.
+    /// </summary>
+    public void DoubleClick(Vector2 point, int stepsBetween = 2)
+    {
+        Input.Press(0, point);
+        Step();
+        Input.Release(0, point);
+        Step(stepsBetween);
+        Input.Press(0, point, repeats: true);
+        Step();
+        Lift(point);
+    }
+
+    public void DoubleClick(string name) => DoubleClick(Locate(name));
+
     public void Drag(string from, string to) => Drag(Locate(from), Locate(to));
 
     public void Drag(Vector2 from, Vector2 to)

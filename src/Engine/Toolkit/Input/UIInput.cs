@@ -3,16 +3,19 @@ namespace Zarvok2.Engine;
 /// <summary>Follows the one finger that works the interface, and tells the item on which it landed.</summary>
 public static class UIInput
 {
+    /// <summary>How long after a click, in real seconds, a press may still be the second of a double click.</summary>
+    private const float DoubleClickSeconds = 0.5f;
+
     private static UIItem? held;
 
-    /// <summary>The camera through which the held item took its press.</summary>
-    private static UICamera? heldThrough;
+    /// <summary>Where the held item aimed as the finger landed.</summary>
+    private static object? heldAim;
 
     /// <summary>
-    /// The last click: its item, the camera that gave it the press, and that camera's depth. Held weakly, so that a
-    /// scene that is left can be let go of.
+    /// The last click's item and where it aimed, held weakly so that a scene that is left can be let go of, and when
+    /// the finger lifted. A press that makes no click ends it.
     /// </summary>
-    private static (WeakReference<UIItem> Item, WeakReference<UICamera> Camera, float Depth)? lastClick;
+    private static (WeakReference<UIItem> Item, WeakReference<object>? Aim, float Time)? lastClick;
 
     /// <summary>Raised every step, after a new press and before a release. Drags follow the finger from here.</summary>
     public static event Action? Updated;
@@ -21,17 +24,14 @@ public static class UIInput
     public static UIItem? Held => held.Exists() ? held : null;
 
     /// <summary>The item that a touch would press. A collider without an item shields whatever lies behind it.</summary>
-    public static UIItem? ItemAt(Vector2 screenPoint) => ItemAt(screenPoint, out _);
-
-    private static UIItem? ItemAt(Vector2 screenPoint, out UICamera? seenBy)
+    public static UIItem? ItemAt(Vector2 screenPoint)
     {
         for (var i = 0; i < UICamera.All.Count; i++)
         {
-            seenBy = UICamera.All[i];
-            if (seenBy.Pick(screenPoint, seenBy.Camera.LayerMask & seenBy.InputMask) is { } collider)
+            var ui = UICamera.All[i];
+            if (ui.Pick(screenPoint, ui.Camera.LayerMask & ui.InputMask) is { } collider)
                 return collider.Get<UIItem>() is { Enabled: true } item ? item : null;
         }
-        seenBy = null;
         return null;
     }
 
@@ -46,41 +46,57 @@ public static class UIInput
         if (Held is { } item)
             Follow(item);
         else if (Input.Touches is [{ Phase: TouchPhase.Began } touch])
-        {
-            held = ItemAt(touch.Position, out heldThrough);
-            if (held is not null && touch.Repeats && ClosedUnder(heldThrough!))
-                held = null;
-            held?.Press(touch);
-        }
+            Press(touch);
+        else if (HasNewTouch())
+            lastClick = null;
 
         foreach (var handler in Delegate.EnumerateInvocationList(Updated))
             Log.Guard(handler);
 
         if (Held is { Touch.IsLifted: true } released)
         {
-            var (clicked, camera) = (released.IsPressed, heldThrough);
-            (held, heldThrough) = (null, null);
+            var (clicked, aim) = (released.IsPressed, heldAim);
+            (held, heldAim) = (null, null);
             released.EndPress();
-            if (clicked && camera is not null)
-                lastClick = (new(released), new(camera), camera.Camera.Depth);
+            if (clicked)
+                lastClick = (new(released), aim is null ? null : new(aim), Clock.RealTime);
         }
     }
 
-    /// <summary>
-    /// Whether the second press of a double click falls under a screen that the first click closed: then it belongs to
-    /// that screen, which is gone, and not to what lay under it. A screen that the click opened above, or one that is
-    /// still there, takes it as usual.
-    /// </summary>
-    private static bool ClosedUnder(UICamera camera)
+    private static void Press(Touch touch)
     {
-        if (lastClick is not { } last || camera.Camera.Depth >= last.Depth)
-            return false;
-        return !last.Item.TryGetTarget(out var button)
-            || !IsTaking(button)
-            || !last.Camera.TryGetTarget(out var above)
-            || !IsTaking(above);
+        var item = ItemAt(touch.Position);
+        if (touch.Repeats && IsAimedElsewhere(item))
+            return;
+        lastClick = null;
+        (held, heldAim) = (item, item?.aim?.Invoke());
+        held?.Press(touch);
+    }
 
-        static bool IsTaking(Component part) => part.Exists() && part.Enabled && part.Owner.ActiveInScene;
+    /// <summary>
+    /// Whether the second press of a double click falls on anything but the item that its first click was given, or on
+    /// that item when it no longer takes touches or now aims elsewhere: a screen that the click closed, or one that moves
+    /// away, leaves the press to nothing that it uncovers. The press goes nowhere, and the click stays the last for a
+    /// third.
+    /// </summary>
+    private static bool IsAimedElsewhere(UIItem? item)
+    {
+        if (lastClick is not { } last || Clock.RealTime - last.Time > DoubleClickSeconds)
+            return false;
+        if (!last.Item.TryGetTarget(out var clicked) || clicked != item)
+            return true;
+        return item.aim is { } aim
+            && !(last.Aim is { } was && was.TryGetTarget(out var before) && Equals(before, aim()));
+    }
+
+    private static bool HasNewTouch()
+    {
+        for (var i = 0; i < Input.TouchCount; i++)
+        {
+            if (Input.Touches[i].Phase == TouchPhase.Began)
+                return true;
+        }
+        return false;
     }
 
     private static void Follow(UIItem item)

@@ -14,6 +14,13 @@ public sealed class UIItem : Component
     /// <summary>Makes the item scroll with the wheel, by the notches turned (positive away from the player).</summary>
     public Action<UIItem, float>? onWheel;
 
+    /// <summary>
+    /// What a click on the item acts on at the moment, for an item whose own clicks change that, as a back button that
+    /// first closes what is open and then leaves: the second press of a double click reaches the item only while it
+    /// aims where the first press did.
+    /// </summary>
+    public Func<object>? aim;
+
     /// <summary>A finger has landed on the item.</summary>
     public event Action<UIItem>? Down;
 

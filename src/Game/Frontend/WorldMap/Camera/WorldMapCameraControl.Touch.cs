@@ -67,7 +67,17 @@ public sealed partial class WorldMapCameraControl
             pressedBanner?.Lift();
     }
 
-    /// <param name="uiItem">Null ends the pan without a tap.</param>
+    /// <summary>
+    /// A press on the map that ends as a click where it began taps the banner under it. One that the window takes back,
+    /// or that a second finger turns into a pinch, makes no click and taps nothing.
+    /// </summary>
+    public void TapBanner(UIItem uiItem)
+    {
+        if (Vector3.Distance(touchStart, TouchPoint(uiItem)) < TapTolerance)
+            BannerAt(uiItem.Touch.Position)?.EndPress();
+    }
+
+    /// <param name="uiItem">Null ends the pan and leaves the pressed banner as it is.</param>
     public void EndPan(UIItem? uiItem)
     {
         if (!disableScroll)
@@ -78,9 +88,6 @@ public sealed partial class WorldMapCameraControl
         IsPanning = false;
         if (uiItem is null)
             return;
-
-        if (Vector3.Distance(touchStart, TouchPoint(uiItem)) < TapTolerance)
-            BannerAt(uiItem.Touch.Position)?.EndPress();
         pressedBanner?.Lift();
         pressedBanner = null;
     }

@@ -28,6 +28,7 @@ internal sealed unsafe class Speakers : IDisposable
             channels = Channels,
             freq = AudioClip.SampleRate,
         };
+        AlsaComplaints.SendToTheLog();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             speakers.stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

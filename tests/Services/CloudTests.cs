@@ -32,6 +32,111 @@ public class CloudTests
         Assert.Equal(taken ? 2 : 1, game.Data.GetGold());
     }
 
+    public enum Synchronised
+    {
+        AtTheTitle,
+        AtAStart,
+    }
+
+    // This computer's save of slot 2 did not reach the cloud; the other computer then sends the same game, played for
+    // 100 s. Whatever the order of the synchronisation's steps, the longer game ends in the cloud and on this disk.
+    [Theory]
+    [InlineData(20, false, Synchronised.AtTheTitle)]
+    [InlineData(20, true, Synchronised.AtTheTitle)]
+    [InlineData(200, false, Synchronised.AtTheTitle)]
+    [InlineData(200, true, Synchronised.AtTheTitle)]
+    [InlineData(20, false, Synchronised.AtAStart)]
+    [InlineData(20, true, Synchronised.AtAStart)]
+    [InlineData(200, false, Synchronised.AtAStart)]
+    [InlineData(200, true, Synchronised.AtAStart)]
+    public void ASaveThatTheCloudDidNotTakeNeverGoesUpOverALongerGameFromAnotherComputer(
+        int mySeconds,
+        bool slotOneTakenFirst,
+        Synchronised when
+    )
+    {
+        var game = Connected();
+        Synchronize(game);
+        foreach (var slot in new[] { 1, 2 })
+        {
+            Keep(game, slot, Save($"game{slot}", gold: 1));
+            Utility.WriteSaveDataToFile(slot, Save($"game{slot}", gold: 1));
+            game.Wait(1);
+        }
+        Store.Failing = true;
+        var mine = game.Data.SaveDatas[1] = Save("game2", gold: 3, mySeconds);
+        Utility.WriteSaveDataToFile(2, mine);
+        game.Wait(2);
+        Assert.True(Journal.Mentions("The cloud did not take save slot 2"));
+        Store.Failing = false;
+
+        OtherDeviceUploads(game, 2, Save("game2", gold: 9, seconds: 100));
+        if (slotOneTakenFirst)
+            OtherDeviceUploads(game, 1, Save("game1", gold: 9, seconds: 100));
+        if (when == Synchronised.AtAStart)
+            game.GoTo(TitleScene.Name);
+        else
+        {
+            game.OpenTitle();
+            Synchronize(game);
+        }
+        game.Wait(3);
+
+        var longer = mySeconds > 100 ? 3 : 9;
+        Assert.Equal(
+            (longer, longer),
+            (SaveFiles.Read(2)!.SavedGold, SaveData.FromRaw(OtherDeviceReads(game, 2))!.SavedGold)
+        );
+        if (mySeconds < 100)
+            Assert.Equal(3, SaveData.FromRaw(File.ReadAllText(SaveFiles.PathOf(2) + ".replaced1"))!.SavedGold);
+        else
+            Assert.False(File.Exists(SaveFiles.PathOf(2) + ".replaced1"));
+        if (slotOneTakenFirst)
+            Assert.Equal(
+                (9, 9),
+                (SaveFiles.Read(1)!.SavedGold, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold)
+            );
+    }
+
+    [Fact]
+    public void TheFolderTakesACommitOnlyOverTheVersionThatItWasMadeAgainstAndSaysSoWhenItRefuses()
+    {
+        var game = Connected();
+        var (name, revision) = (GameData.SLOTID(1), Guid.NewGuid());
+        // An entry as the folder stored it before commits named their basis.
+        Directory.CreateDirectory(CloudFolder);
+        File.WriteAllText(
+            Path.Join(CloudFolder, name + ".json"),
+            $$"""{"Entry":{"Name":"{{name}}","Description":"SLOT 1","PlayedTime":"00:01:40"},"Revision":"{{revision}}","Body":"{{Convert.ToBase64String(Encoding.UTF8.GetBytes("theirs"))}}"}"""
+        );
+        var answers = new List<(SavedGameStatus, SavedGame)>();
+        void Commit(string basis, string body) =>
+            Store.Commit(
+                new(name, "SLOT 1", TimeSpan.FromSeconds(200)) { Revision = basis },
+                [],
+                Encoding.UTF8.GetBytes(body),
+                (status, entry) => answers.Add((status, entry))
+            );
+        SavedGame? opened = null;
+        Store.Open(name, (_, entry) => opened = entry);
+        game.Step();
+        Assert.Equal(revision.ToString(), opened!.Revision);
+
+        // Made against nothing, or against the version read: only the second goes over it, even when played longer.
+        Commit("", "mine, made against nothing");
+        Commit(opened.Revision, "mine");
+        Commit(opened.Revision, "mine again, made against the version replaced");
+        game.Step();
+        Assert.Equal(
+            [SavedGameStatus.Conflict, SavedGameStatus.Success, SavedGameStatus.Conflict],
+            answers.Select(answer => answer.Item1)
+        );
+        Assert.Equal("mine", OtherDeviceReads(game, 1));
+        Store.Open(name, (_, entry) => opened = entry);
+        game.Step();
+        Assert.Equal(answers[1].Item2.Revision, opened.Revision);
+    }
+
     [Theory]
     [InlineData("same", false)]
     [InlineData("theirs", false)]
@@ -294,7 +399,7 @@ public class CloudTests
         Assert.Equal((theirs, 1), (kernel.SlotData(1), SaveFiles.Read(1)!.SavedGold));
 
         Store.LatencySeconds = 1000;
-        foreach (var transfer in new Action[] { () => kernel.GetData(2), () => kernel.SetData(2, 9000, theirs) })
+        foreach (var transfer in new Action[] { () => kernel.GetData(2), () => kernel.SetData(2, 9000, theirs, "") })
         {
             transfer();
             game.Wait(59);
@@ -304,7 +409,7 @@ public class CloudTests
         }
 
         Store.LatencySeconds = 0;
-        kernel.SetData(3, 9000, theirs);
+        kernel.SetData(3, 9000, theirs, "");
         game.Wait(1);
         Assert.Equal(theirs, OtherDeviceReads(game, 3));
     }

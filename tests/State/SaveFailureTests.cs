@@ -682,12 +682,14 @@ public class SaveFailureTests
         TookTheNewerGame,
         TookAGameNoLongerPlayed,
         CouldNotTakeIt,
+        HoldsALongerGameFromAnotherComputer,
     }
 
     [Theory]
     [InlineData(TheCloud.TookTheNewerGame)]
     [InlineData(TheCloud.TookAGameNoLongerPlayed)]
     [InlineData(TheCloud.CouldNotTakeIt)]
+    [InlineData(TheCloud.HoldsALongerGameFromAnotherComputer)]
     public void TheCloseSaysThatNothingIsLostWhenTheCloudTookTheGameThatTheDiskRefused(TheCloud cloud)
     {
         var game = Play.AtStep(3);
@@ -705,6 +707,8 @@ public class SaveFailureTests
             return;
         if (cloud == TheCloud.CouldNotTakeIt)
             BlockTheCloudFolder();
+        if (cloud == TheCloud.HoldsALongerGameFromAnotherComputer)
+            OtherDeviceUploads(game, 1, Save(game.Data.ActiveSaveData.ID, gold: 777, seconds: 99999));
         game.Data.m_gold = 4321;
         try
         {
@@ -731,6 +735,11 @@ public class SaveFailureTests
         UnblockTheCloudFolder();
         var (onDisk, inCloud) = (SaveFiles.Read(1)!, SaveData.FromRaw(OtherDeviceReads(game, 1)));
         Assert.NotEqual(4321, onDisk.SavedGold);
+        if (cloud == TheCloud.HoldsALongerGameFromAnotherComputer)
+        {
+            Assert.Equal(777, inCloud?.SavedGold);
+            return;
+        }
         Assert.Equal(cloud != TheCloud.CouldNotTakeIt, inCloud?.SavedGold == 4321);
         Assert.Equal(cloud == TheCloud.TookTheNewerGame, inCloud?.TotalPlaytime > onDisk.TotalPlaytime);
     }

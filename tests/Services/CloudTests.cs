@@ -344,6 +344,62 @@ public class CloudTests
         Assert.Equal(4321, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold);
     }
 
+    public enum Close
+    {
+        BySignal,
+        ByTheWindow,
+        ByTheWindowAfterAStep,
+    }
+
+    // The pause before a close saves and starts an upload. With a step between, the close saves again, and that last
+    // save is the one that the cloud keeps; without one, the game is as the pause saved it, and goes up once.
+    [Theory]
+    [InlineData(Close.BySignal, 0)]
+    [InlineData(Close.BySignal, 0.4f)]
+    [InlineData(Close.ByTheWindow, 0.4f)]
+    [InlineData(Close.ByTheWindowAfterAStep, 0)]
+    [InlineData(Close.ByTheWindowAfterAStep, 0.4f)]
+    public void TheCloudKeepsTheSaveThatTheCloseWrote(Close close, float latency)
+    {
+        var game = Play.AtStep(3).OpenMap();
+        game.Wait(1);
+        Store.LatencySeconds = latency;
+        game.Data.m_gold = 4321;
+        if (close == Close.BySignal)
+            GameLoop.RequestQuit();
+        else
+            GameLoop.RequestClose();
+        if (close == Close.ByTheWindowAfterAStep)
+        {
+            game.Step();
+            game.Data.m_gold = 5555;
+        }
+        GameLoop.Quit();
+
+        Store.LatencySeconds = 0;
+        Assert.Equal(close == Close.ByTheWindowAfterAStep ? 5555 : 4321, SaveFiles.Read(1)!.SavedGold);
+        Assert.Equal(File.ReadAllText(SaveFiles.PathOf(1)), OtherDeviceReads(game, 1));
+        Assert.Equal(
+            close == Close.ByTheWindowAfterAStep ? 2 : 1,
+            Journal.Lines.Count(line => line.StartsWith("Set Data Cloud 1 to"))
+        );
+    }
+
+    [Fact]
+    public void ACloseWithACloudThatNeverSynchronisedSendsNothingAndDoesNotWait()
+    {
+        File.WriteAllText(CloudFolder, "a file where the folder should be");
+        var game = Play.AtStep(3).OpenMap();
+        game.Wait(1);
+        game.Data.m_gold = 4321;
+        var closing = System.Diagnostics.Stopwatch.StartNew();
+        GameLoop.RequestQuit();
+        GameLoop.Quit();
+        Assert.InRange(closing.Elapsed.TotalSeconds, 0, GameLoop.ClosePatienceSeconds / 2);
+        Assert.Equal(4321, SaveFiles.Read(1)!.SavedGold);
+        Assert.False(Journal.Mentions("to the cloud again"));
+    }
+
     [Fact]
     public void GarbageAndOtherVersionsHarmNoLocalSave()
     {

@@ -632,6 +632,34 @@ public class SaveFailureTests
         Assert.Equal(slot.TotalPlaytime, cloud.TotalPlaytime);
     }
 
+    [Fact]
+    public void ACloseSendsEverySlotThatTheCloudDidNotTakeInTurn()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        foreach (var slot in new[] { 1, 2 })
+            Keep(game, slot, Save($"game{slot}", gold: 1));
+        BlockTheSaveFolder();
+        BlockTheCloudFolder();
+        foreach (var slot in new[] { 1, 2 })
+        {
+            game.Data.SaveDatas[slot - 1] = Save($"game{slot}", gold: 4320 + slot, seconds: 20);
+            Utility.WriteSaveDataToFile(slot, game.Data.SaveDatas[slot - 1]!);
+            game.Wait(1);
+        }
+        Assert.Equal(2, SaveFiles.Unwritten.Count);
+
+        UnblockTheSaveFolder();
+        UnblockTheCloudFolder();
+        GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+        GameLoop.Quit();
+        Assert.Equal(
+            [4321, 4322],
+            new[] { 1, 2 }.Select(slot => SaveData.FromRaw(OtherDeviceReads(game, slot))?.SavedGold)
+        );
+    }
+
     public enum InTheWay
     {
         AFileForTheSaveFolder,

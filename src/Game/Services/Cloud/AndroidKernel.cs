@@ -122,9 +122,13 @@ public class AndroidKernel : Component
         fsm.ChangeState(STATE.IDLE);
     }
 
-    protected override void OnUpdate() => fsm.Update();
+    protected override void OnUpdate() => Advance();
 
-    private bool Accepts(int slot) => InitiallySynched && cmInstance.isConnected && SaveFiles.IsSlot(slot) && IsIdle;
+    /// <summary>Acts on the answers that have come in, as each frame does; a close calls it while no frame follows.</summary>
+    public void Advance() => fsm.Update();
+
+    /// <summary>Whether an upload of the slot would begin now, rather than be dropped.</summary>
+    public bool Accepts(int slot) => InitiallySynched && cmInstance.isConnected && SaveFiles.IsSlot(slot) && IsIdle;
 
     private void Begin(STATE state, CLOUD_OP operation)
     {

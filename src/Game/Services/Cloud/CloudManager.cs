@@ -168,11 +168,25 @@ public partial class CloudManager : LongLived<CloudManager>
             untaken[slot] = waiting with { Basis = upload.Revision };
     }
 
-    // One upload at a time: the backend drops what comes while it is busy.
+    /// <summary>
+    /// One turn of a close's wait: the upload under way goes on, and once it has ended, each slot's newest text that the
+    /// cloud has not taken goes up in turn. True once nothing is left that could be sent.
+    /// </summary>
+    public bool SendBeforeClosing()
+    {
+        if (kernel is null)
+            return true;
+        kernel.Advance();
+        if (ConfigData.EnableCloud)
+            SendNextAgain();
+        return kernel.IsIdle && (toSendAgain.Count == 0 || !ConfigData.EnableCloud);
+    }
+
+    // One upload at a time: the backend drops what comes while it is busy, and all that it would not take now.
     private void SendNextAgain()
     {
         while (kernel is { IsIdle: true } && toSendAgain.TryDequeue(out var slot))
-            if (untaken.TryGetValue(slot, out var waiting) && !AwaitsComparison(slot))
+            if (untaken.TryGetValue(slot, out var waiting) && !AwaitsComparison(slot) && kernel.Accepts(slot))
             {
                 Log.Info($"Sending save slot {slot} to the cloud again");
                 kernel.SetData(slot, waiting.PlayTime, waiting.Text, waiting.Basis);

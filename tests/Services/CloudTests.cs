@@ -35,23 +35,37 @@ public class CloudTests
     public enum Synchronised
     {
         AtTheTitle,
-        AtAStart,
+        AsTheTitleOpens,
+    }
+
+    public enum Untaken
+    {
+        Alone,
+        BehindSlotOneTakenFirst,
+        QueuedToBeSentAgain,
+
+        /// <summary>On the disk alone, as a start finds it after the run whose upload failed.</summary>
+        AfterARestart,
     }
 
     // This computer's save of slot 2 did not reach the cloud; the other computer then sends the same game, played for
     // 100 s. Whatever the order of the synchronisation's steps, the longer game ends in the cloud and on this disk.
     [Theory]
-    [InlineData(20, false, Synchronised.AtTheTitle)]
-    [InlineData(20, true, Synchronised.AtTheTitle)]
-    [InlineData(200, false, Synchronised.AtTheTitle)]
-    [InlineData(200, true, Synchronised.AtTheTitle)]
-    [InlineData(20, false, Synchronised.AtAStart)]
-    [InlineData(20, true, Synchronised.AtAStart)]
-    [InlineData(200, false, Synchronised.AtAStart)]
-    [InlineData(200, true, Synchronised.AtAStart)]
+    [InlineData(20, Untaken.Alone, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.BehindSlotOneTakenFirst, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.QueuedToBeSentAgain, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.AfterARestart, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.BehindSlotOneTakenFirst, Synchronised.AsTheTitleOpens)]
+    [InlineData(20, Untaken.AfterARestart, Synchronised.AsTheTitleOpens)]
+    [InlineData(200, Untaken.Alone, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.BehindSlotOneTakenFirst, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.QueuedToBeSentAgain, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.AfterARestart, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.Alone, Synchronised.AsTheTitleOpens)]
+    [InlineData(200, Untaken.AfterARestart, Synchronised.AsTheTitleOpens)]
     public void ASaveThatTheCloudDidNotTakeNeverGoesUpOverALongerGameFromAnotherComputer(
         int mySeconds,
-        bool slotOneTakenFirst,
+        Untaken untaken,
         Synchronised when
     )
     {
@@ -63,22 +77,32 @@ public class CloudTests
             Utility.WriteSaveDataToFile(slot, Save($"game{slot}", gold: 1));
             game.Wait(1);
         }
-        Store.Failing = true;
-        var mine = game.Data.SaveDatas[1] = Save("game2", gold: 3, mySeconds);
-        Utility.WriteSaveDataToFile(2, mine);
-        game.Wait(2);
-        Assert.True(Journal.Mentions("The cloud did not take save slot 2"));
-        Store.Failing = false;
+        var mine = Save("game2", gold: 3, mySeconds);
+        if (untaken == Untaken.AfterARestart)
+            Keep(game, 2, mine);
+        else
+        {
+            Store.Failing = true;
+            game.Data.SaveDatas[1] = mine;
+            Utility.WriteSaveDataToFile(2, mine);
+            game.Wait(2);
+            Assert.True(Journal.Mentions("The cloud did not take save slot 2"));
+            Store.Failing = false;
+        }
 
+        if (when == Synchronised.AtTheTitle)
+            game.OpenTitle().Wait(3);
         OtherDeviceUploads(game, 2, Save("game2", gold: 9, seconds: 100));
-        if (slotOneTakenFirst)
+        if (untaken == Untaken.BehindSlotOneTakenFirst)
             OtherDeviceUploads(game, 1, Save("game1", gold: 9, seconds: 100));
-        if (when == Synchronised.AtAStart)
+        if (when == Synchronised.AsTheTitleOpens)
             game.GoTo(TitleScene.Name);
         else
         {
-            game.OpenTitle();
-            Synchronize(game);
+            Assert.True(CloudManager.Instance.Synchronize());
+            // Asked while the listing is under way, the second try waits in line for the next frame.
+            if (untaken == Untaken.QueuedToBeSentAgain)
+                Utility.RetryFailedSaves();
         }
         game.Wait(3);
 
@@ -91,7 +115,7 @@ public class CloudTests
             Assert.Equal(3, SaveData.FromRaw(File.ReadAllText(SaveFiles.PathOf(2) + ".replaced1"))!.SavedGold);
         else
             Assert.False(File.Exists(SaveFiles.PathOf(2) + ".replaced1"));
-        if (slotOneTakenFirst)
+        if (untaken == Untaken.BehindSlotOneTakenFirst)
             Assert.Equal(
                 (9, 9),
                 (SaveFiles.Read(1)!.SavedGold, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold)

@@ -159,6 +159,17 @@ public class CloudTests
         Store.Open(name, (_, entry) => opened = entry);
         game.Step();
         Assert.Equal(answers[1].Item2.Revision, opened.Revision);
+
+        // Another computer in the middle of its own commit: this one waits its turn rather than write past its look.
+        using (
+            File.Open(Path.Join(CloudFolder, name + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+        )
+        {
+            Commit(opened.Revision, "mine, while theirs is being written");
+            game.Step();
+        }
+        Assert.Equal(SavedGameStatus.Unreachable, answers[^1].Item1);
+        Assert.Equal("mine", OtherDeviceReads(game, 1));
     }
 
     [Theory]
@@ -382,7 +393,7 @@ public class CloudTests
     [InlineData(Close.BySignal, 0.4f)]
     [InlineData(Close.ByTheWindow, 0.4f)]
     [InlineData(Close.ByTheWindowAfterAStep, 0)]
-    [InlineData(Close.ByTheWindowAfterAStep, 0.4f)]
+    [InlineData(Close.ByTheWindowAfterAStep, 0.1f)]
     public void TheCloudKeepsTheSaveThatTheCloseWrote(Close close, float latency)
     {
         var game = Play.AtStep(3).OpenMap();

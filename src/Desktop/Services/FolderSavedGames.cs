@@ -21,13 +21,21 @@ public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
         Serve(() => Load(entry.Name)?.Body ?? [], [], answer);
 
     // Another computer may have written the entry since this one read it: a body made against an older version, or
-    // against none, would put a game over one that it never saw. The file is replaced whole, so a reader sees one version.
+    // against none, would put a game over one that it never saw. The file is replaced whole, so a reader sees one version;
+    // the entry's lock makes the look and the write one step, should two computers commit at once.
     public void Commit(SavedGame entry, byte[] coverPng, byte[] body, Action<SavedGameStatus, SavedGame> answer)
     {
         SavedGame? written = null;
         Serve(
             () =>
             {
+                Directory.CreateDirectory(folder);
+                using var gate = new FileStream(
+                    LockOf(entry.Name),
+                    FileMode.OpenOrCreate,
+                    FileAccess.Write,
+                    FileShare.None
+                );
                 if (Load(entry.Name) is { } held && held.Entry.Revision != entry.Revision)
                     return;
                 var stored = new Stored(entry, Guid.NewGuid(), body);
@@ -45,7 +53,11 @@ public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
 
     public void Delete(SavedGame entry) =>
         Serve(
-            () => Array.ForEach(Array.FindAll([FileOf(entry.Name), CoverOf(entry.Name)], File.Exists), File.Delete),
+            () =>
+                Array.ForEach(
+                    Array.FindAll([FileOf(entry.Name), CoverOf(entry.Name), LockOf(entry.Name)], File.Exists),
+                    File.Delete
+                ),
             _ => { }
         );
 
@@ -73,6 +85,8 @@ public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
     private string FileOf(string name) => Path.Join(folder, name + Extension);
 
     private string CoverOf(string name) => Path.Join(folder, name + ".png");
+
+    private string LockOf(string name) => Path.Join(folder, name + ".lock");
 
     private void Serve<T>(Func<T> work, T onFailure, Action<SavedGameStatus, T> answer)
     {

@@ -174,7 +174,8 @@ public partial class CloudManager : LongLived<CloudManager>
     /// </summary>
     public bool SendBeforeClosing()
     {
-        if (kernel is null)
+        // A synchronisation carries no save of this computer's, and what it brings would be compared in frames to come.
+        if (kernel is null or { IsSynchronizing: true })
             return true;
         kernel.Advance();
         if (ConfigData.EnableCloud)

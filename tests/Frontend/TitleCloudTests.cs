@@ -137,6 +137,21 @@ public class TitleCloudTests
     }
 
     [Fact]
+    public void TheCloudSwitchedOffAtTheTitleStaysOffAfterAClose()
+    {
+        var game = Play.Boot();
+        game.OpenTitle();
+        File.Delete(Settings.FilePath);
+
+        Answer(game, "CloudButton", "Yes");
+        GameLoop.Quit();
+        var stored = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
+            File.ReadAllText(Settings.FilePath)
+        )!;
+        Assert.Equal("False", stored["enableCloud"]);
+    }
+
+    [Fact]
     public void WithTheCloudOffAndNobodySignedInItCanStillBeSwitchedOn()
     {
         var game = Play.Launch();

@@ -29,11 +29,25 @@ internal static class CloudFixtures
     public static void OtherDeviceUploads(Play game, int slot, SaveData save) =>
         OtherDeviceUploads(game, slot, save.ToRaw(), save.TotalPlaytime);
 
+    /// <summary>The other computer has read the slot's cloud copy, and sends its own game over it.</summary>
     public static void OtherDeviceUploads(Play game, int slot, string text, double seconds)
     {
-        var entry = new SavedGame(GameData.SLOTID(slot), $"SLOT {slot}", TimeSpan.FromSeconds(seconds));
-        new FolderSavedGames(CloudFolder).Commit(entry, [], Encoding.UTF8.GetBytes(text), _ => { });
-        game.Step();
+        var store = new FolderSavedGames(CloudFolder);
+        store.Open(
+            GameData.SLOTID(slot),
+            (_, held) =>
+                store.Commit(
+                    held with
+                    {
+                        Description = $"SLOT {slot}",
+                        PlayedTime = TimeSpan.FromSeconds(seconds),
+                    },
+                    [],
+                    Encoding.UTF8.GetBytes(text),
+                    (_, _) => { }
+                )
+        );
+        game.Step(2);
     }
 
     public static string OtherDeviceReads(Play game, int slot)

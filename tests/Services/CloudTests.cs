@@ -32,6 +32,146 @@ public class CloudTests
         Assert.Equal(taken ? 2 : 1, game.Data.GetGold());
     }
 
+    public enum Synchronised
+    {
+        AtTheTitle,
+        AsTheTitleOpens,
+    }
+
+    public enum Untaken
+    {
+        Alone,
+        BehindSlotOneTakenFirst,
+        QueuedToBeSentAgain,
+
+        /// <summary>On the disk alone, as a start finds it after the run whose upload failed.</summary>
+        AfterARestart,
+    }
+
+    // This computer's save of slot 2 did not reach the cloud; the other computer then sends the same game, played for
+    // 100 s. Whatever the order of the synchronisation's steps, the longer game ends in the cloud and on this disk.
+    [Theory]
+    [InlineData(20, Untaken.Alone, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.BehindSlotOneTakenFirst, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.QueuedToBeSentAgain, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.AfterARestart, Synchronised.AtTheTitle)]
+    [InlineData(20, Untaken.BehindSlotOneTakenFirst, Synchronised.AsTheTitleOpens)]
+    [InlineData(20, Untaken.AfterARestart, Synchronised.AsTheTitleOpens)]
+    [InlineData(200, Untaken.Alone, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.BehindSlotOneTakenFirst, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.QueuedToBeSentAgain, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.AfterARestart, Synchronised.AtTheTitle)]
+    [InlineData(200, Untaken.Alone, Synchronised.AsTheTitleOpens)]
+    [InlineData(200, Untaken.AfterARestart, Synchronised.AsTheTitleOpens)]
+    public void ASaveThatTheCloudDidNotTakeNeverGoesUpOverALongerGameFromAnotherComputer(
+        int mySeconds,
+        Untaken untaken,
+        Synchronised when
+    )
+    {
+        var game = Connected();
+        Synchronize(game);
+        foreach (var slot in new[] { 1, 2 })
+        {
+            Keep(game, slot, Save($"game{slot}", gold: 1));
+            Utility.WriteSaveDataToFile(slot, Save($"game{slot}", gold: 1));
+            game.Wait(1);
+        }
+        var mine = Save("game2", gold: 3, mySeconds);
+        if (untaken == Untaken.AfterARestart)
+            Keep(game, 2, mine);
+        else
+        {
+            Store.Failing = true;
+            game.Data.SaveDatas[1] = mine;
+            Utility.WriteSaveDataToFile(2, mine);
+            game.Wait(2);
+            Assert.True(Journal.Mentions("The cloud did not take save slot 2"));
+            Store.Failing = false;
+        }
+
+        if (when == Synchronised.AtTheTitle)
+            game.OpenTitle().Wait(3);
+        OtherDeviceUploads(game, 2, Save("game2", gold: 9, seconds: 100));
+        if (untaken == Untaken.BehindSlotOneTakenFirst)
+            OtherDeviceUploads(game, 1, Save("game1", gold: 9, seconds: 100));
+        if (when == Synchronised.AsTheTitleOpens)
+            game.GoTo(TitleScene.Name);
+        else
+        {
+            Assert.True(CloudManager.Instance.Synchronize());
+            // Asked while the listing is under way, the second try waits in line for the next frame.
+            if (untaken == Untaken.QueuedToBeSentAgain)
+                Utility.RetryFailedSaves();
+        }
+        game.Wait(3);
+
+        var longer = mySeconds > 100 ? 3 : 9;
+        Assert.Equal(
+            (longer, longer),
+            (SaveFiles.Read(2)!.SavedGold, SaveData.FromRaw(OtherDeviceReads(game, 2))!.SavedGold)
+        );
+        if (mySeconds < 100)
+            Assert.Equal(3, SaveData.FromRaw(File.ReadAllText(SaveFiles.PathOf(2) + ".replaced1"))!.SavedGold);
+        else
+            Assert.False(File.Exists(SaveFiles.PathOf(2) + ".replaced1"));
+        if (untaken == Untaken.BehindSlotOneTakenFirst)
+            Assert.Equal(
+                (9, 9),
+                (SaveFiles.Read(1)!.SavedGold, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold)
+            );
+    }
+
+    [Fact]
+    public void TheFolderTakesACommitOnlyOverTheVersionThatItWasMadeAgainstAndSaysSoWhenItRefuses()
+    {
+        var game = Connected();
+        var (name, revision) = (GameData.SLOTID(1), Guid.NewGuid());
+        // An entry as the folder stored it before commits named their basis.
+        Directory.CreateDirectory(CloudFolder);
+        File.WriteAllText(
+            Path.Join(CloudFolder, name + ".json"),
+            $$"""{"Entry":{"Name":"{{name}}","Description":"SLOT 1","PlayedTime":"00:01:40"},"Revision":"{{revision}}","Body":"{{Convert.ToBase64String(Encoding.UTF8.GetBytes("theirs"))}}"}"""
+        );
+        var answers = new List<(SavedGameStatus, SavedGame)>();
+        void Commit(string basis, string body) =>
+            Store.Commit(
+                new(name, "SLOT 1", TimeSpan.FromSeconds(200)) { Revision = basis },
+                [],
+                Encoding.UTF8.GetBytes(body),
+                (status, entry) => answers.Add((status, entry))
+            );
+        SavedGame? opened = null;
+        Store.Open(name, (_, entry) => opened = entry);
+        game.Step();
+        Assert.Equal(revision.ToString(), opened!.Revision);
+
+        // Made against nothing, or against the version read: only the second goes over it, even when played longer.
+        Commit("", "mine, made against nothing");
+        Commit(opened.Revision, "mine");
+        Commit(opened.Revision, "mine again, made against the version replaced");
+        game.Step();
+        Assert.Equal(
+            [SavedGameStatus.Conflict, SavedGameStatus.Success, SavedGameStatus.Conflict],
+            answers.Select(answer => answer.Item1)
+        );
+        Assert.Equal("mine", OtherDeviceReads(game, 1));
+        Store.Open(name, (_, entry) => opened = entry);
+        game.Step();
+        Assert.Equal(answers[1].Item2.Revision, opened.Revision);
+
+        // Another computer in the middle of its own commit: this one waits its turn rather than write past its look.
+        using (
+            File.Open(Path.Join(CloudFolder, name + ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+        )
+        {
+            Commit(opened.Revision, "mine, while theirs is being written");
+            game.Step();
+        }
+        Assert.Equal(SavedGameStatus.Unreachable, answers[^1].Item1);
+        Assert.Equal("mine", OtherDeviceReads(game, 1));
+    }
+
     [Theory]
     [InlineData("same", false)]
     [InlineData("theirs", false)]
@@ -239,6 +379,62 @@ public class CloudTests
         Assert.Equal(4321, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold);
     }
 
+    public enum Close
+    {
+        BySignal,
+        ByTheWindow,
+        ByTheWindowAfterAStep,
+    }
+
+    // The pause before a close saves and starts an upload. With a step between, the close saves again, and that last
+    // save is the one that the cloud keeps; without one, the game is as the pause saved it, and goes up once.
+    [Theory]
+    [InlineData(Close.BySignal, 0)]
+    [InlineData(Close.BySignal, 0.4f)]
+    [InlineData(Close.ByTheWindow, 0.4f)]
+    [InlineData(Close.ByTheWindowAfterAStep, 0)]
+    [InlineData(Close.ByTheWindowAfterAStep, 0.1f)]
+    public void TheCloudKeepsTheSaveThatTheCloseWrote(Close close, float latency)
+    {
+        var game = Play.AtStep(3).OpenMap();
+        game.Wait(1);
+        Store.LatencySeconds = latency;
+        game.Data.m_gold = 4321;
+        if (close == Close.BySignal)
+            GameLoop.RequestQuit();
+        else
+            GameLoop.RequestClose();
+        if (close == Close.ByTheWindowAfterAStep)
+        {
+            game.Step();
+            game.Data.m_gold = 5555;
+        }
+        GameLoop.Quit();
+
+        Store.LatencySeconds = 0;
+        Assert.Equal(close == Close.ByTheWindowAfterAStep ? 5555 : 4321, SaveFiles.Read(1)!.SavedGold);
+        Assert.Equal(File.ReadAllText(SaveFiles.PathOf(1)), OtherDeviceReads(game, 1));
+        Assert.Equal(
+            close == Close.ByTheWindowAfterAStep ? 2 : 1,
+            Journal.Lines.Count(line => line.StartsWith("Set Data Cloud 1 to"))
+        );
+    }
+
+    [Fact]
+    public void ACloseWithACloudThatNeverSynchronisedSendsNothingAndDoesNotWait()
+    {
+        File.WriteAllText(CloudFolder, "a file where the folder should be");
+        var game = Play.AtStep(3).OpenMap();
+        game.Wait(1);
+        game.Data.m_gold = 4321;
+        var closing = System.Diagnostics.Stopwatch.StartNew();
+        GameLoop.RequestQuit();
+        GameLoop.Quit();
+        Assert.InRange(closing.Elapsed.TotalSeconds, 0, GameLoop.ClosePatienceSeconds / 2);
+        Assert.Equal(4321, SaveFiles.Read(1)!.SavedGold);
+        Assert.False(Journal.Mentions("to the cloud again"));
+    }
+
     [Fact]
     public void GarbageAndOtherVersionsHarmNoLocalSave()
     {
@@ -294,7 +490,7 @@ public class CloudTests
         Assert.Equal((theirs, 1), (kernel.SlotData(1), SaveFiles.Read(1)!.SavedGold));
 
         Store.LatencySeconds = 1000;
-        foreach (var transfer in new Action[] { () => kernel.GetData(2), () => kernel.SetData(2, 9000, theirs) })
+        foreach (var transfer in new Action[] { () => kernel.GetData(2), () => kernel.SetData(2, 9000, theirs, "") })
         {
             transfer();
             game.Wait(59);
@@ -304,7 +500,7 @@ public class CloudTests
         }
 
         Store.LatencySeconds = 0;
-        kernel.SetData(3, 9000, theirs);
+        kernel.SetData(3, 9000, theirs, "");
         game.Wait(1);
         Assert.Equal(theirs, OtherDeviceReads(game, 3));
     }

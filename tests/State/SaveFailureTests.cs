@@ -729,6 +729,34 @@ public class SaveFailureTests
         Assert.Equal(slot.TotalPlaytime, cloud.TotalPlaytime);
     }
 
+    [Fact]
+    public void ACloseSendsEverySlotThatTheCloudDidNotTakeInTurn()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        foreach (var slot in new[] { 1, 2 })
+            Keep(game, slot, Save($"game{slot}", gold: 1));
+        BlockTheSaveFolder();
+        BlockTheCloudFolder();
+        foreach (var slot in new[] { 1, 2 })
+        {
+            game.Data.SaveDatas[slot - 1] = Save($"game{slot}", gold: 4320 + slot, seconds: 20);
+            Utility.WriteSaveDataToFile(slot, game.Data.SaveDatas[slot - 1]!);
+            game.Wait(1);
+        }
+        Assert.Equal(2, SaveFiles.Unwritten.Count);
+
+        UnblockTheSaveFolder();
+        UnblockTheCloudFolder();
+        GameLoop.RequestClose();
+        Assert.True(GameLoop.QuitRequested);
+        GameLoop.Quit();
+        Assert.Equal(
+            [4321, 4322],
+            new[] { 1, 2 }.Select(slot => SaveData.FromRaw(OtherDeviceReads(game, slot))?.SavedGold)
+        );
+    }
+
     public enum InTheWay
     {
         AFileForTheSaveFolder,
@@ -779,12 +807,14 @@ public class SaveFailureTests
         TookTheNewerGame,
         TookAGameNoLongerPlayed,
         CouldNotTakeIt,
+        HoldsALongerGameFromAnotherComputer,
     }
 
     [Theory]
     [InlineData(TheCloud.TookTheNewerGame)]
     [InlineData(TheCloud.TookAGameNoLongerPlayed)]
     [InlineData(TheCloud.CouldNotTakeIt)]
+    [InlineData(TheCloud.HoldsALongerGameFromAnotherComputer)]
     public void TheCloseSaysThatNothingIsLostWhenTheCloudTookTheGameThatTheDiskRefused(TheCloud cloud)
     {
         var game = Play.AtStep(3);
@@ -802,6 +832,8 @@ public class SaveFailureTests
             return;
         if (cloud == TheCloud.CouldNotTakeIt)
             BlockTheCloudFolder();
+        if (cloud == TheCloud.HoldsALongerGameFromAnotherComputer)
+            OtherDeviceUploads(game, 1, Save(game.Data.ActiveSaveData.ID, gold: 777, seconds: 99999));
         game.Data.m_gold = 4321;
         try
         {
@@ -828,6 +860,11 @@ public class SaveFailureTests
         UnblockTheCloudFolder();
         var (onDisk, inCloud) = (SaveFiles.Read(1)!, SaveData.FromRaw(OtherDeviceReads(game, 1)));
         Assert.NotEqual(4321, onDisk.SavedGold);
+        if (cloud == TheCloud.HoldsALongerGameFromAnotherComputer)
+        {
+            Assert.Equal(777, inCloud?.SavedGold);
+            return;
+        }
         Assert.Equal(cloud != TheCloud.CouldNotTakeIt, inCloud?.SavedGold == 4321);
         Assert.Equal(cloud == TheCloud.TookTheNewerGame, inCloud?.TotalPlaytime > onDisk.TotalPlaytime);
     }

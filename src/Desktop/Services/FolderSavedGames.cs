@@ -7,9 +7,6 @@ public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
 {
     private const string Extension = ".json";
 
-    /// <summary>The revision of each entry that this device last read or wrote. Any other is another device's work.</summary>
-    private readonly Dictionary<string, Guid> seen = [];
-
     public bool IsAvailable => Platform.Games.IsSignedIn;
 
     public void List(Action<SavedGameStatus, IReadOnlyList<SavedGame>> answer) => Serve(Entries, [], answer);
@@ -21,40 +18,46 @@ public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
     }
 
     public void Read(SavedGame entry, Action<SavedGameStatus, byte[]> answer) =>
-        Serve(
-            () =>
-            {
-                if (Load(entry.Name) is not { } stored)
-                    return [];
-                seen[entry.Name] = stored.Revision;
-                return stored.Body;
-            },
-            [],
-            answer
-        );
+        Serve(() => Load(entry.Name)?.Body ?? [], [], answer);
 
-    public void Commit(SavedGame entry, byte[] coverPng, byte[] body, Action<SavedGameStatus> answer) =>
+    // Another computer may have written the entry since this one read it: a body made against an older version, or
+    // against none, would put a game over one that it never saw. The file is replaced whole, so a reader sees one version;
+    // the entry's lock makes the look and the write one step, should two computers commit at once.
+    public void Commit(SavedGame entry, byte[] coverPng, byte[] body, Action<SavedGameStatus, SavedGame> answer)
+    {
+        SavedGame? written = null;
         Serve(
             () =>
             {
-                var rival = Load(entry.Name);
-                if (
-                    rival is not null
-                    && rival.Revision != seen.GetValueOrDefault(entry.Name)
-                    && rival.Entry.PlayedTime > entry.PlayedTime
-                )
+                Directory.CreateDirectory(folder);
+                using var gate = new FileStream(
+                    LockOf(entry.Name),
+                    FileMode.OpenOrCreate,
+                    FileAccess.Write,
+                    FileShare.None
+                );
+                if (Load(entry.Name) is { } held && held.Entry.Revision != entry.Revision)
                     return;
                 var stored = new Stored(entry, Guid.NewGuid(), body);
                 Storage.WriteAtomically(CoverOf(entry.Name), coverPng);
                 JsonFile.Write(FileOf(entry.Name), stored);
-                seen[entry.Name] = stored.Revision;
+                written = entry with { Revision = stored.Revision.ToString() };
             },
-            answer
+            status =>
+                answer(
+                    status == SavedGameStatus.Success && written is null ? SavedGameStatus.Conflict : status,
+                    written ?? entry
+                )
         );
+    }
 
     public void Delete(SavedGame entry) =>
         Serve(
-            () => Array.ForEach(Array.FindAll([FileOf(entry.Name), CoverOf(entry.Name)], File.Exists), File.Delete),
+            () =>
+                Array.ForEach(
+                    Array.FindAll([FileOf(entry.Name), CoverOf(entry.Name), LockOf(entry.Name)], File.Exists),
+                    File.Delete
+                ),
             _ => { }
         );
 
@@ -75,13 +78,15 @@ public sealed class FolderSavedGames(string folder) : LocalService, ISavedGames
         JsonFile.Read<Stored>(FileOf(name)) is { } stored
             ? stored with
             {
-                Entry = stored.Entry with { Name = name },
+                Entry = stored.Entry with { Name = name, Revision = stored.Revision.ToString() },
             }
             : null;
 
     private string FileOf(string name) => Path.Join(folder, name + Extension);
 
     private string CoverOf(string name) => Path.Join(folder, name + ".png");
+
+    private string LockOf(string name) => Path.Join(folder, name + ".lock");
 
     private void Serve<T>(Func<T> work, T onFailure, Action<SavedGameStatus, T> answer)
     {

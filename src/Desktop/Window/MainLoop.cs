@@ -39,6 +39,9 @@ internal sealed class MainLoop(GameWindow window, Speakers? speakers)
         for (var left = Math.Min(steps, MostStepsPerFrame); left > 0; left--)
         {
             events.Pump();
+            // A close that may go ahead has saved: no step may follow it, so the quit finds the game as that save left it.
+            if (GameLoop.QuitRequested)
+                return;
             GameLoop.Step(seconds, left == 1 ? draw : null);
         }
     }

@@ -27,10 +27,28 @@ public static class GameLoop
     public static bool IsPaused { get; private set; }
 
     /// <summary>
+    /// Whether a step has run since the host last paused the game. A quit that follows its pause with no step between
+    /// finds the game just as the pause left it.
+    /// </summary>
+    public static bool SteppedSincePause { get; private set; } = true;
+
+    /// <summary>
     /// Asked when the player closes the window, once the screens have saved for it: false holds the game open, as when
     /// the game would rather ask first, and end later through <see cref="RequestQuit"/>. Without it a close ends the game.
     /// </summary>
     public static Func<bool>? MayClose { get; set; }
+
+    /// <summary>
+    /// As the host closes, after the screens have saved, called again and again while answers come in: one turn of what
+    /// the game still has to hand over, such as its saves to the cloud. True once nothing is left to wait for.
+    /// </summary>
+    public static Func<bool>? Settle { get; set; }
+
+    /// <summary>
+    /// How long a close waits at most for <see cref="Settle"/>, in seconds on the wall clock: less than a signal to quit
+    /// allows, so that the game still ends by itself.
+    /// </summary>
+    public const float ClosePatienceSeconds = 4;
 
     /// <summary>Whether the screens have already saved for the close that is under way.</summary>
     private static bool pausedToClose;
@@ -56,6 +74,7 @@ public static class GameLoop
     /// <summary>Runs one frame of the given length. <paramref name="draw"/> sees it before anything is destroyed.</summary>
     public static void Step(float seconds, Action? draw = null)
     {
+        SteppedSincePause = true;
         Clock.Advance(seconds);
         Input.BeginFrame();
         Later.RunDue();
@@ -124,13 +143,14 @@ public static class GameLoop
         if (!pausedToClose)
             Pause(true);
         Broadcast(component => component.NotifyAppQuit());
-        // The last save is still on its way to the cloud.
-        Later.Drain();
+        // The last saves are still on their way to the cloud. This is the close's one wait.
+        Later.Drain(Settle, ClosePatienceSeconds);
     }
 
     private static void Pause(bool paused)
     {
         IsPaused = paused;
+        SteppedSincePause &= !paused;
         Broadcast(component => component.NotifyAppPause(paused));
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Zarvok2.Engine;
 
@@ -12,19 +13,41 @@ public static class Later
     /// <summary>Runs the action next frame, or after that many real seconds. Any thread may call this.</summary>
     public static void Run(Action action, float seconds = 0) => posted.Enqueue((action, seconds));
 
-    /// <summary>For when no frame will follow: delivers what is due, and the few answers that follow on from it.</summary>
-    internal static void Drain()
+    /// <summary>
+    /// For when no frame will follow: delivers answers as they fall due on the wall clock, and calls
+    /// <paramref name="settle"/> after each round, until nothing is due and it says that nothing is left to wait for, or
+    /// <paramref name="patience"/> seconds have passed.
+    /// </summary>
+    internal static void Drain(Func<bool>? settle, float patience)
     {
-        const int LongestExchange = 8;
-        for (var round = 0; round < LongestExchange; round++)
-            RunDue();
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var late = (float)waited.Elapsed.TotalSeconds;
+            var delivered = RunDue(late);
+            var settled = true;
+            if (settle is not null)
+                Log.Guard(() => settled = settle());
+            if (settled && !delivered && posted.IsEmpty || late >= patience)
+                return;
+            if (!delivered)
+                Thread.Sleep(TimeSpan.FromMilliseconds(5));
+        }
     }
 
-    internal static void RunDue()
+    internal static void RunDue() => RunDue(0);
+
+    /// <summary>Runs what is due <paramref name="late"/> seconds past the clock's time; returns whether anything was.</summary>
+    private static bool RunDue(float late)
     {
+        var delivered = false;
         while (posted.TryDequeue(out var entry))
-            waiting.Enqueue(entry.Action, (Clock.RealTime + entry.Delay, order++));
-        while (waiting.TryPeek(out _, out var next) && next.Due <= Clock.RealTime)
+            waiting.Enqueue(entry.Action, (Clock.RealTime + late + entry.Delay, order++));
+        while (waiting.TryPeek(out _, out var next) && next.Due <= Clock.RealTime + late)
+        {
             Log.Guard(waiting.Dequeue());
+            delivered = true;
+        }
+        return delivered;
     }
 }

@@ -6,4 +6,7 @@ public enum SavedGameStatus
     Success,
     NotSignedIn,
     Unreachable,
+
+    /// <summary>A commit found another version of the entry than the one that it was made against, and wrote nothing.</summary>
+    Conflict,
 }

@@ -26,6 +26,7 @@ public partial class GameData
     protected override void OnCreate()
     {
         GameLoop.MayClose = UnsavedClose.MayClose;
+        GameLoop.Settle = () => CloudManager.Instance.SendBeforeClosing();
         Zarvok2.difficultyFilepath = "MMR/Difficulty";
         Zarvok2.difficultyFilepath_dev_path = Storage.PathOf("data");
         Zarvok2.difficultyFilepath_dev = Path.Combine(Zarvok2.difficultyFilepath_dev_path, "Difficulty");
@@ -84,7 +85,12 @@ public partial class GameData
             StartRoutine(SyncServerTime());
     }
 
-    protected override void OnAppQuit() => SaveOnLeaving();
+    // The pause before the quit saved; a second save of the same game would only make the close wait for two uploads.
+    protected override void OnAppQuit()
+    {
+        if (GameLoop.SteppedSincePause)
+            SaveOnLeaving();
+    }
 
     private void PrepareProfile()
     {

@@ -37,8 +37,12 @@ public sealed class MainMenu_CloudBtn : Component
             OverwriteCloud();
     }
 
-    /// <summary>Stored with the next save of the settings.</summary>
-    public void DisableCloud() => ConfigData.EnableCloud = false;
+    /// <summary>Stored at once: a close that follows writes no settings of its own.</summary>
+    public void DisableCloud()
+    {
+        ConfigData.EnableCloud = false;
+        ConfigData.Save();
+    }
 
     /// <summary>The answer that leaves everything as it is.</summary>
     public void CloudConfirmed() { }

@@ -44,6 +44,7 @@ public sealed partial class MainMenu_UILogic : ICloudUpdateListener
         if (dialog.pressedButton == "Yes")
         {
             ConfigData.EnableCloud = true;
+            ConfigData.Save();
             Cloud.Resume();
         }
         ModalCamera.Instance.Close();

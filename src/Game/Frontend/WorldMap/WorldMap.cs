@@ -98,7 +98,12 @@ public sealed class WorldMap : Component
             Save("Application Paused");
     }
 
-    protected override void OnAppQuit() => Save("Application Quit");
+    // The pause before the quit saved; a second save of the same game would only make the close wait for two uploads.
+    protected override void OnAppQuit()
+    {
+        if (GameLoop.SteppedSincePause)
+            Save("Application Quit");
+    }
 
     public void OnSceneChanged(Scene prevScene, Scene curScene)
     {

@@ -38,6 +38,9 @@ public class AndroidKernel : Component
     private readonly Queue<SavedGame> metadataList = [];
     private readonly string[] _cloudData = ["", "", ""];
 
+    /// <summary>The store's revision of each slot's text in <see cref="_cloudData"/>; empty for none read or written.</summary>
+    private readonly string[] revisions = ["", "", ""];
+
     /// <summary>Slots deleted while the backend was busy. Dropping those requests would bring the saves back.</summary>
     private readonly HashSet<int> slotsToDelete = [];
     private CLOUD_OP currentOP = new(FILE_OP.READ, -1);
@@ -61,17 +64,25 @@ public class AndroidKernel : Component
         return true;
     }
 
-    public void SetData(int slot, ulong playTime, string data)
+    /// <param name="basis">The revision of the slot's cloud copy that the text was made against, or compared with.</param>
+    public void SetData(int slot, ulong playTime, string data, string basis)
     {
         Log.Info(
             $"Android KERNEL: Set Data Cloud ( InitialySynched = {InitiallySynched} CloudManager.IsConnected = {cmInstance.isConnected} FSM State = {fsm.State}"
         );
         if (!Accepts(slot))
             return;
-        _cloudData[slot - 1] = data;
         slotsToDelete.Remove(slot);
         Log.Info($"Set Data Cloud {slot} to {data.Length} characters");
-        Begin(STATE.UPLOADING, new(FILE_OP.SAVE, slot) { slotPlaytime = playTime, body = data });
+        Begin(
+            STATE.UPLOADING,
+            new(FILE_OP.SAVE, slot)
+            {
+                slotPlaytime = playTime,
+                body = data,
+                basis = basis,
+            }
+        );
     }
 
     public void GetData(int slot)
@@ -84,12 +95,16 @@ public class AndroidKernel : Component
     {
         if (!SaveFiles.IsSlot(slot))
             return;
-        _cloudData[slot - 1] = "";
+        (_cloudData[slot - 1], revisions[slot - 1]) = ("", "");
         slotsToDelete.Add(slot);
     }
 
     public string SlotData(int slotid) =>
         SaveFiles.IsSlot(slotid) && !slotsToDelete.Contains(slotid) ? _cloudData[slotid - 1] : "";
+
+    /// <summary>The store's revision of <see cref="SlotData"/>.</summary>
+    public string SlotRevision(int slotid) =>
+        SaveFiles.IsSlot(slotid) && !slotsToDelete.Contains(slotid) ? revisions[slotid - 1] : "";
 
     public void ForceStop() => fsm.ChangeState(STATE.IDLE);
 
@@ -107,9 +122,13 @@ public class AndroidKernel : Component
         fsm.ChangeState(STATE.IDLE);
     }
 
-    protected override void OnUpdate() => fsm.Update();
+    protected override void OnUpdate() => Advance();
 
-    private bool Accepts(int slot) => InitiallySynched && cmInstance.isConnected && SaveFiles.IsSlot(slot) && IsIdle;
+    /// <summary>Acts on the answers that have come in, as each frame does; a close calls it while no frame follows.</summary>
+    public void Advance() => fsm.Update();
+
+    /// <summary>Whether an upload of the slot would begin now, rather than be dropped.</summary>
+    public bool Accepts(int slot) => InitiallySynched && cmInstance.isConnected && SaveFiles.IsSlot(slot) && IsIdle;
 
     private void Begin(STATE state, CLOUD_OP operation)
     {
@@ -123,7 +142,7 @@ public class AndroidKernel : Component
         {
             if (!Accepts(slot) || !slotsToDelete.Remove(slot))
                 continue;
-            _cloudData[slot - 1] = "";
+            (_cloudData[slot - 1], revisions[slot - 1]) = ("", "");
             OpenSavedGame(new(FILE_OP.DELETE, slot), GameData.SLOTID(slot));
         }
     }
@@ -190,7 +209,10 @@ public class AndroidKernel : Component
 
     private void UpdateTransfer()
     {
-        if (currentOP is { status: OPSTATUS.FAILED, fileOp: FILE_OP.SAVE, retryCount: < maxRetryCount })
+        // A conflict stays one however often it is asked again: only a comparison with the cloud's copy settles it.
+        if (
+            currentOP is { status: OPSTATUS.FAILED, fileOp: FILE_OP.SAVE, conflict: false, retryCount: < maxRetryCount }
+        )
         {
             currentOP.retryCount++;
             currentOP.status = OPSTATUS.PROCESSING;
@@ -201,7 +223,7 @@ public class AndroidKernel : Component
             var operation = currentOP;
             ForceStop();
             if (operation.fileOp == FILE_OP.SAVE)
-                cmInstance.UploadEnded(operation.slotIndex, operation.body, operation.status == OPSTATUS.SUCCESS);
+                cmInstance.UploadEnded(operation.slotIndex, operation.body, operation.Outcome);
         }
     }
 
@@ -225,7 +247,7 @@ public class AndroidKernel : Component
         );
 
     private void ReadData(CLOUD_OP operation, SavedGame entry) =>
-        Store.Read(entry, (status, bytes) => OnSavedGameDataRead(operation, status, bytes));
+        Store.Read(entry, (status, bytes) => OnSavedGameDataRead(operation, status, bytes, entry.Revision));
 
     private static void DeleteSavedGame(CLOUD_OP operation, SavedGame entry)
     {
@@ -235,8 +257,8 @@ public class AndroidKernel : Component
 
     private void WriteData(CLOUD_OP operation, SavedGame entry)
     {
-        var (slot, text) = (operation.slotIndex, SlotData(operation.slotIndex));
-        if (text == "")
+        var slot = operation.slotIndex;
+        if (slotsToDelete.Contains(slot))
         {
             // The slot was deleted while its upload waited.
             operation.status = OPSTATUS.SUCCESS;
@@ -247,20 +269,30 @@ public class AndroidKernel : Component
             {
                 Description = $"SLOT {slot}",
                 PlayedTime = TimeSpan.FromSeconds((double)operation.slotPlaytime),
+                Revision = operation.basis,
             },
-            cmInstance.PNGSaveImage(slot, text),
-            Encoding.UTF8.GetBytes(text),
-            status => OnSavedGameWritten(operation, status, entry)
+            cmInstance.PNGSaveImage(slot, operation.body),
+            Encoding.UTF8.GetBytes(operation.body),
+            (status, stored) => OnSavedGameWritten(operation, status, stored)
         );
     }
 
-    private static void OnSavedGameWritten(CLOUD_OP operation, SavedGameStatus status, SavedGame entry)
+    private void OnSavedGameWritten(CLOUD_OP operation, SavedGameStatus status, SavedGame stored)
     {
-        Log.Info($"Written file {entry.Name} to Cloud, Status = {status}");
+        Log.Info($"Written file {stored.Name} to Cloud, Status = {status}");
         operation.Conclude(status);
+        if (status != SavedGameStatus.Success)
+            return;
+        // Only now is it the cloud's text; the store's other answers leave the last one read in place.
+        operation.revision = stored.Revision;
+        if (!slotsToDelete.Contains(operation.slotIndex))
+            (_cloudData[operation.slotIndex - 1], revisions[operation.slotIndex - 1]) = (
+                operation.body,
+                stored.Revision
+            );
     }
 
-    private void OnSavedGameDataRead(CLOUD_OP operation, SavedGameStatus status, byte[] bytes)
+    private void OnSavedGameDataRead(CLOUD_OP operation, SavedGameStatus status, byte[] bytes, string revision)
     {
         operation.Conclude(status);
         if (status != SavedGameStatus.Success)
@@ -273,9 +305,13 @@ public class AndroidKernel : Component
         else if (operation == currentOP)
         {
             _cloudData[operation.slotIndex - 1] = Encoding.UTF8.GetString(bytes);
+            revisions[operation.slotIndex - 1] = revision;
             Log.Info($"Reading cloud data for slot:{operation.slotIndex} success!");
         }
     }
+
+    /// <summary>How an upload ended: taken, with the revision that replaced <paramref name="Basis"/>, or not.</summary>
+    public readonly record struct Upload(bool Taken, bool Conflict, string Basis, string Revision);
 
     /// <summary>A class, so that an answer that comes late changes only the operation that asked for it.</summary>
     private sealed class CLOUD_OP(FILE_OP kind, int slot)
@@ -287,9 +323,21 @@ public class AndroidKernel : Component
 
         /// <summary>The text that an upload was asked to send.</summary>
         public string body = "";
+
+        /// <summary>The revision that an upload's text was made against, and the one that the store gave it.</summary>
+        public string basis = "",
+            revision = "";
+
+        /// <summary>The store holds a version that the text was not made against.</summary>
+        public bool conflict;
         public int retryCount;
 
-        public void Conclude(SavedGameStatus outcome) =>
+        public Upload Outcome => new(status == OPSTATUS.SUCCESS, conflict, basis, revision);
+
+        public void Conclude(SavedGameStatus outcome)
+        {
             status = outcome == SavedGameStatus.Success ? OPSTATUS.SUCCESS : OPSTATUS.FAILED;
+            conflict = outcome == SavedGameStatus.Conflict;
+        }
     }
 }

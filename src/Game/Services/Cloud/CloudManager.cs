@@ -25,8 +25,17 @@ public partial class CloudManager : LongLived<CloudManager>
     private AndroidKernel? kernel;
     private CLOUD_STATE conState;
 
-    /// <summary>Each slot's newest text handed to the cloud that the cloud has not taken, with its play time.</summary>
-    private readonly Dictionary<int, (string Text, ulong PlayTime)> untaken = [];
+    /// <summary>
+    /// Each slot's newest text handed to the cloud that the cloud has not taken, with its play time and the revision of
+    /// the cloud's copy that it was made against.
+    /// </summary>
+    private readonly Dictionary<int, (string Text, ulong PlayTime, string Basis)> untaken = [];
+
+    /// <summary>
+    /// The revision of each slot's cloud copy that this computer's save was last compared with, taken from, or written
+    /// as. A save goes up over that copy only: any other is a game that it never saw.
+    /// </summary>
+    private readonly Dictionary<int, string> basis = [];
 
     /// <summary>The text that the cloud last took for each slot.</summary>
     private readonly Dictionary<int, string> taken = [];
@@ -95,15 +104,18 @@ public partial class CloudManager : LongLived<CloudManager>
     {
         var slot = SlotOf(key);
         heldBack.Remove(slot);
+        var madeAgainst = basis.GetValueOrDefault(slot, "");
         if (SaveFiles.IsSlot(slot))
-            untaken[slot] = (value, playTime);
-        kernel?.SetData(slot, playTime, value);
+            untaken[slot] = (value, playTime, madeAgainst);
+        if (!AwaitsComparison(slot))
+            kernel?.SetData(slot, playTime, value, madeAgainst);
     }
 
     public bool RemoveKey(string key)
     {
         cloudData.Remove(SlotOf(key));
         untaken.Remove(SlotOf(key));
+        basis.Remove(SlotOf(key));
         kernel?.DeleteSlot(SlotOf(key));
         return true;
     }
@@ -113,20 +125,31 @@ public partial class CloudManager : LongLived<CloudManager>
 
     /// <summary>
     /// Sends each slot's text that the cloud did not take (its upload failed, or found the backend busy) once more, in
-    /// turn, newest of each slot only; a slot held back, or a text on its way now, is left out.
+    /// turn, newest of each slot only; a slot whose cloud copy waits to be compared, or a text on its way now, is left
+    /// out.
     /// </summary>
     public void SendUntakenAgain()
     {
         foreach (var (slot, waiting) in untaken)
-            if (!heldBack.Contains(slot) && !toSendAgain.Contains(slot) && kernel?.IsSending(waiting.Text) != true)
+            if (!toSendAgain.Contains(slot) && kernel?.IsSending(waiting.Text) != true)
                 toSendAgain.Enqueue(slot);
         SendNextAgain();
     }
 
     /// <summary>The backend's word on an upload: a text that the cloud took no longer waits to be sent.</summary>
-    public void UploadEnded(int slot, string text, bool tookIt)
+    public void UploadEnded(int slot, string text, AndroidKernel.Upload upload)
     {
-        if (!tookIt)
+        if (upload.Conflict)
+        {
+            Log.Warning(
+                $"The cloud holds a save slot {slot} that this computer has not compared with its own; it is compared first"
+            );
+            // The comparison sends this computer's save if it finds it the longer game.
+            if (!GameLoop.QuitRequested)
+                Synchronize();
+            return;
+        }
+        if (!upload.Taken)
         {
             Log.Warning(
                 $"The cloud did not take save slot {slot}; it is sent again with the next save that holds, or as the game closes"
@@ -134,18 +157,40 @@ public partial class CloudManager : LongLived<CloudManager>
             return;
         }
         taken[slot] = text;
-        if (untaken.TryGetValue(slot, out var waiting) && waiting.Text == text)
+        // A later save of this computer's was made on top of this text, which now stands in the cloud in its place.
+        if (basis.GetValueOrDefault(slot, "") == upload.Basis)
+            basis[slot] = upload.Revision;
+        if (!untaken.TryGetValue(slot, out var waiting))
+            return;
+        if (waiting.Text == text)
             untaken.Remove(slot);
+        else if (waiting.Basis == upload.Basis)
+            untaken[slot] = waiting with { Basis = upload.Revision };
     }
 
-    // One upload at a time: the backend drops what comes while it is busy.
+    /// <summary>
+    /// One turn of a close's wait: the upload under way goes on, and once it has ended, each slot's newest text that the
+    /// cloud has not taken goes up in turn. True once nothing is left that could be sent.
+    /// </summary>
+    public bool SendBeforeClosing()
+    {
+        // A synchronisation carries no save of this computer's, and what it brings would be compared in frames to come.
+        if (kernel is null or { IsSynchronizing: true })
+            return true;
+        kernel.Advance();
+        if (ConfigData.EnableCloud)
+            SendNextAgain();
+        return kernel.IsIdle && (toSendAgain.Count == 0 || !ConfigData.EnableCloud);
+    }
+
+    // One upload at a time: the backend drops what comes while it is busy, and all that it would not take now.
     private void SendNextAgain()
     {
         while (kernel is { IsIdle: true } && toSendAgain.TryDequeue(out var slot))
-            if (untaken.TryGetValue(slot, out var waiting) && !heldBack.Contains(slot))
+            if (untaken.TryGetValue(slot, out var waiting) && !AwaitsComparison(slot) && kernel.Accepts(slot))
             {
                 Log.Info($"Sending save slot {slot} to the cloud again");
-                kernel.SetData(slot, waiting.PlayTime, waiting.Text);
+                kernel.SetData(slot, waiting.PlayTime, waiting.Text, waiting.Basis);
             }
     }
 

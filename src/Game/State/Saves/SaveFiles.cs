@@ -41,6 +41,10 @@ public static class SaveFiles
         return save;
     }
 
+    /// <summary>The slot's newest game as text: the one still unwritten, or else its file's; null for none.</summary>
+    public static string? NewestText(int slot) =>
+        unwritten.GetValueOrDefault(slot) ?? (File.Exists(PathOf(slot)) ? ReadText(slot) : null);
+
     /// <summary>Makes an enciphered save text the slot's file.</summary>
     public static void Write(int slot, string text)
     {

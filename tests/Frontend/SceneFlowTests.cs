@@ -88,6 +88,26 @@ public class SceneFlowTests
         Assert.False(firstScreen.IsAlive);
     }
 
+    [Fact]
+    public void WordsThatPassedOverASceneLetItGoOnceDestroyed()
+    {
+        WeakReference Pass()
+        {
+            var scene = new SceneObject("Scene");
+            var words = new SceneObject("Words");
+            scene.Holding(words);
+            PassingWords.Add(words);
+            scene.Destroy();
+            game.Step();
+            return new WeakReference(scene);
+        }
+
+        var left = Pass();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+        Assert.Empty(PassingWords.All);
+    }
+
     [Theory]
     [InlineData(19, 1, 0, 0, 0)]
     [InlineData(20, 0.3, 0.2, 0, 0.5)]

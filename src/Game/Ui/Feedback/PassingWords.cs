@@ -6,18 +6,26 @@ namespace Zarvok2.Ui;
 /// </summary>
 public static class PassingWords
 {
-    private static readonly List<SceneObject> all = [];
+    // Held weakly, and let go of once destroyed: a destroyed object keeps its parent, so holding one would keep the whole
+    // scene that it lay in, long after the player left it.
+    private static readonly List<WeakReference<SceneObject>> all = [];
 
     /// <summary>Counts the words, whenever they are shown, for as long as they exist.</summary>
-    public static void Add(SceneObject words) => all.Add(words);
+    public static void Add(SceneObject words)
+    {
+        Prune();
+        all.Add(new(words));
+    }
 
     /// <summary>Those that exist, shown or not.</summary>
     public static IReadOnlyList<SceneObject> All
     {
         get
         {
-            all.RemoveAll(words => !words.Exists());
-            return all;
+            Prune();
+            return [.. all.Select(words => words.TryGetTarget(out var shown) ? shown : null).OfType<SceneObject>()];
         }
     }
+
+    private static void Prune() => all.RemoveAll(words => !words.TryGetTarget(out var shown) || !shown.Exists());
 }

@@ -276,6 +276,36 @@ public class StoreTests
         Assert.True(share.claimedText!.Owner.Active);
     }
 
+    [Fact]
+    public void EveryStoreShowsTheAnswerOfAPageThatAnotherOneSent()
+    {
+        var (first, second) = ((InAppsUI)null!, (InAppsUI)null!);
+        var game = Play.AtStep(6)
+            .Stage(scene => (first, second) = (PremiumStore.AddTo(scene), PremiumStore.AddTo(scene)));
+        var browser = new PagesAwaited();
+        (Platform.Browser, Platform.Deployment) = (browser, setting => $"https://example.com/{setting}");
+        IAPButton ShareIn(InAppsUI store) =>
+            Assert.Single(
+                game.All<IAPButton>(),
+                button => button.inAppsUI == store && button.Owner.Name == "freeSocialShare"
+            );
+
+        first.Call();
+        game.Wait(1);
+        TapInList(game, "freeSocialShare");
+        game.Wait(0.5f);
+        Assert.Single(browser.Waiting);
+        first.Remove(null);
+        second.Call();
+        game.Wait(1);
+        Assert.Equal(IAPButton.OpeningPrice, ShareIn(second).priceText.Text);
+
+        browser.Answer(true);
+        game.Wait(1);
+        Assert.True(ShareIn(second).claimedText!.Owner.Active);
+        Assert.NotEqual(IAPButton.OpeningPrice, ShareIn(second).priceText.Text);
+    }
+
     /// <summary>A browser that answers when the test says so.</summary>
     private sealed class PagesAwaited : IBrowser
     {

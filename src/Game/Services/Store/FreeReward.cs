@@ -18,16 +18,22 @@ public sealed record FreeReward(string Id, FreeGoldTier Tier, string PageSetting
 
     public bool IsClaimed => GameData.Instance.freeGoldTiers[(int)Tier];
 
+    /// <summary>
+    /// Counts the changes of any reward's state, so that every store on screen shows them, not only the one whose
+    /// button was tapped: the answer of a page may come while another store is up.
+    /// </summary>
+    public static int Changes { get; private set; }
+
+    public static void Changed() => Changes++;
+
     /// <summary>Whether the reward's page is on its way to a browser: its button waits for the answer.</summary>
     public bool IsOpening
     {
         get => opening.Contains(Tier);
         set
         {
-            if (value)
-                opening.Add(Tier);
-            else
-                opening.Remove(Tier);
+            if (value ? opening.Add(Tier) : opening.Remove(Tier))
+                Changed();
         }
     }
 

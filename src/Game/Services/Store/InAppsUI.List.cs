@@ -22,8 +22,12 @@ public partial class InAppsUI
     private readonly List<IAP_AdsButton> adsList = [];
     private readonly ScrollAxis scroll = new(scrollMinLimit, scrollMinLimit, give: 0.05f, slowDown: 50);
 
+    /// <summary>The rewards' state that the buttons show (see <see cref="FreeReward.Changes"/>).</summary>
+    private int rewardsShown = -1;
+
     public void RefreshAllButton()
     {
+        rewardsShown = FreeReward.Changes;
         RefreshAdsButtons();
         iapButtons.ForEach(button => button.Refresh());
     }

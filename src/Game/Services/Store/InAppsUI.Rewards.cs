@@ -102,17 +102,24 @@ public partial class InAppsUI
         var asked = Data.m_curSaveData?.ID;
         reward.IsOpening = true;
         RefreshAllButton();
-        Platform.Browser.Open(
-            Platform.Deployment(reward.PageSetting),
-            opened =>
-            {
-                reward.IsOpening = false;
-                if (opened && reward.Network is not null && !reward.IsClaimed && Data.m_curSaveData?.ID == asked)
-                    Reward(reward);
-                else if (this.Exists())
-                    RefreshAllButton();
-            }
-        );
+        try
+        {
+            Platform.Browser.Open(
+                Platform.Deployment(reward.PageSetting),
+                opened =>
+                {
+                    reward.IsOpening = false;
+                    if (opened && reward.Network is not null && !reward.IsClaimed && Data.m_curSaveData?.ID == asked)
+                        Reward(reward);
+                }
+            );
+        }
+        catch
+        {
+            // A page that never left leaves the button free for another try.
+            reward.IsOpening = false;
+            throw;
+        }
     }
 
     private void Reward(FreeReward reward)
@@ -124,7 +131,6 @@ public partial class InAppsUI
             new Dictionary<string, object> { ["share_type"] = "invite", ["social_network"] = reward.Network! }
         );
         Data.WriteToSaveData(true);
-        if (this.Exists())
-            RefreshAllButton();
+        FreeReward.Changed();
     }
 }

@@ -77,6 +77,8 @@ public partial class InAppsUI : FingerFollower, IAPUpdateListener
 
     protected override void OnUpdate()
     {
+        if (rewardsShown != FreeReward.Changes)
+            RefreshAllButton();
         Animate();
         Scroll();
     }

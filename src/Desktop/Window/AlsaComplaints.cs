@@ -26,6 +26,8 @@ internal static unsafe partial class AlsaComplaints
             delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>,
             int>)setHandler;
         routed = set(&Complain) == 0;
+        if (!routed)
+            Log.Info("The sound library would not send its complaints to the log; they may show on standard error");
     }
 
     // The library's handler takes a format and its arguments, which stay unread: the format, with its blanks marked, and

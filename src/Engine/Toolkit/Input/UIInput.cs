@@ -3,8 +3,13 @@ namespace Zarvok2.Engine;
 /// <summary>Follows the one finger that works the interface, and tells the item on which it landed.</summary>
 public static class UIInput
 {
-    /// <summary>How long after a click, in real seconds, a press may still be the second of a double click.</summary>
-    private const float DoubleClickSeconds = 0.5f;
+    /// <summary>
+    /// How long after a click a press may still be the second of a double click. The window counts a double click over
+    /// the same time, whatever the system's own setting, so that the two never disagree.
+    /// </summary>
+    public const int DoubleClickMilliseconds = 500;
+
+    private const float DoubleClickSeconds = DoubleClickMilliseconds / 1000f;
 
     private static UIItem? held;
 

@@ -130,6 +130,7 @@ internal sealed class IsolatedTestCase(IXunitTestCase inner, IMessageSink diagno
             foreach (var fault in finish())
                 failures.Add(new XunitException($"The game logged a fault: {fault}"));
             context.Unload();
+            Leftovers.Watch(Test, context);
             return seconds;
         }
     }

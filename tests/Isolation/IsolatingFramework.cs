@@ -47,7 +47,8 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
         )
         {
             var summary = await base.RunTestCollectionsAsync(bus, cancellation);
-            foreach (var test in Leftovers.Survivors())
+            // Not on this stack: it still holds the last test, which has only just finished.
+            foreach (var test in await Task.Run(Leftovers.Survivors))
             {
                 var leak = new XunitException(
                     "The test's game outlived it: something outside its load context still holds on to it."

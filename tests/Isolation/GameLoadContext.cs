@@ -24,8 +24,10 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
         return twin;
     }
 
+    // The assertions come along: they keep what they learn of each type they compare for as long as they are loaded,
+    // and a copy shared by every test would keep every test's game.
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name!.StartsWith("Zarvok", StringComparison.Ordinal)
+        name.Name!.StartsWith("Zarvok", StringComparison.Ordinal) || name.Name == "xunit.assert"
             ? LoadFromAssemblyPath(Path.Join(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
 }

@@ -123,13 +123,41 @@ internal sealed class IsolatedTestCase(IXunitTestCase inner, IMessageSink diagno
             run.Cancellation
         )
     {
+        // The game runs on a thread of its own that ends with it. A thread that ran one game and then another has
+        // been seen to crash the runtime once the first game's context was let go: what a thread keeps for the types
+        // of a context (the shared array pools of its types, among others) can outlive the context.
         protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
+        {
+            var outcome = new TaskCompletionSource<decimal>(TaskCreationOptions.RunContinuationsAsynchronously);
+            var thread = new Thread(() =>
+            {
+                try
+                {
+                    outcome.SetResult(InvokeInSandboxAsync(failures).GetAwaiter().GetResult());
+                }
+                catch (Exception error)
+                {
+                    outcome.SetException(error);
+                }
+            })
+            {
+                IsBackground = true,
+                Name = DisplayName,
+            };
+            thread.Start();
+            var seconds = await outcome.Task;
+            thread.Join();
+            context.Unload();
+            Leftovers.Watch(Test, context);
+            return seconds;
+        }
+
+        private async Task<decimal> InvokeInSandboxAsync(ExceptionAggregator failures)
         {
             var finish = context.TwinOf(((Delegate)Sandbox.Open).Method).CreateDelegate<Func<Func<string[]>>>()();
             var seconds = await base.InvokeTestMethodAsync(failures);
             foreach (var fault in finish())
                 failures.Add(new XunitException($"The game logged a fault: {fault}"));
-            context.Unload();
             return seconds;
         }
     }

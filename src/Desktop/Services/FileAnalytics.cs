@@ -32,7 +32,8 @@ public sealed class FileAnalytics(string file) : LocalService, IAnalytics
                             stream,
                             name,
                             parameters,
-                        }
+                        },
+                        JsonFile.Plain
                     ),
                 ]
             );

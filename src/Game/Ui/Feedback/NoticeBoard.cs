@@ -54,8 +54,6 @@ public sealed class NoticeBoard : Component
     private readonly List<(Rect Area, float Weight)> words = [];
     private readonly List<(Rect Area, float Weight, float Depth)> seenBy = [];
     private readonly List<Rect> passing = [];
-    private readonly List<Rect> passingUsed = [];
-    private readonly List<Rect> nearWidgets = [];
     private readonly List<Rect> allWidgets = [];
 
     private SceneObject? shown;
@@ -68,9 +66,6 @@ public sealed class NoticeBoard : Component
     private float markMeasured = float.MaxValue;
     private Rect markCorner;
     private Rect markArea;
-
-    /// <summary>The scene's place for the mark, when the mark last stood aside from it.</summary>
-    private Rect asideFrom;
 
     private Camera Camera => field ??= Require<Camera>();
 
@@ -149,7 +144,7 @@ public sealed class NoticeBoard : Component
     /// <summary>
     /// Whether the mark may show, and where its centre stands, in pixels from the bottom left. A scene's layout keeps its
     /// place free of its own words, but not of a lesson's dialog or of the news that slides along the map: while one of
-    /// them lies over the place, the mark stands at the nearest place that leaves them, and the scene's words, clear.
+    /// them lies over the place, the mark goes to a corner, as on a scene without a place, until the place is free again.
     /// </summary>
     private (bool Clear, Vector2 Point) MarkSpot()
     {
@@ -166,7 +161,9 @@ public sealed class NoticeBoard : Component
                     markMeasured = float.MaxValue;
                     return (true, point);
                 }
-                return (true, Aside(there).Center);
+                // Stood anywhere else among the scene's things, it would pass for one of them, such as a place's name on
+                // the map; by the screen's corners it stands with the controls.
+                return (true, ClearSpot(MarkCorners(), AsideSeconds).Center);
             }
             hidden ??= place;
         }
@@ -178,57 +175,20 @@ public sealed class NoticeBoard : Component
         return (true, ClearSpot(MarkCorners()).Center);
     }
 
-    /// <summary>The first of the places, or the nearest to one of them, that the widgets of the scene leave free.</summary>
-    private Rect ClearSpot(Rect[] places)
+    /// <summary>
+    /// The first of the places, or the nearest to one of them, that the widgets of the scene and the words that pass over
+    /// it leave free. It is measured again now and then, and at once when passing words come over it or the mark grows.
+    /// </summary>
+    private Rect ClearSpot(Rect[] places, float every = MeasureSeconds)
     {
-        if ((markMeasured += Clock.UnscaledDelta) < MeasureSeconds)
+        var unchanged = markCorner.Size == places[0].Size && !Meets(markCorner, Passing());
+        if ((markMeasured += Clock.UnscaledDelta) < every && unchanged)
             return markCorner;
         MeasureWidgets();
         allWidgets.Clear();
         allWidgets.AddRange(widgets);
         allWidgets.AddRange(Passing());
         (markCorner, markMeasured) = (ScreenEdges.NearestClear(places, allWidgets), 0);
-        return markCorner;
-    }
-
-    /// <summary>
-    /// The nearest place to the scene's own that leaves the words passing over it and the scene's words clear. It follows
-    /// the passing words as they move; the scene's words, of which it weighs those near enough to stand in the way, it
-    /// measures again now and then, since a lesson's dialog may stay up a long while.
-    /// </summary>
-    private Rect Aside(Rect there)
-    {
-        var remeasure = (markMeasured += Clock.UnscaledDelta) >= AsideSeconds;
-        var moved = remeasure || there != asideFrom || passing.Count != passingUsed.Count;
-        for (var i = 0; !moved && i < passing.Count; i++)
-            moved = passing[i] != passingUsed[i];
-        if (!moved)
-            return markCorner;
-        if (remeasure)
-        {
-            MeasureWidgets();
-            markMeasured = 0;
-        }
-        asideFrom = there;
-        passingUsed.Clear();
-        passingUsed.AddRange(passing);
-        var near = there;
-        foreach (var words in passing)
-            near = Union(near, words);
-        var reach = new Vector2(2 * there.Width, 2 * there.Height) + new Vector2(ScreenEdges.Clearance);
-        near = new Rect(near.X - reach.X, near.Y - reach.Y, near.Width + 2 * reach.X, near.Height + 2 * reach.Y);
-        nearWidgets.Clear();
-        allWidgets.Clear();
-        foreach (var widget in widgets)
-            if (ScreenEdges.Overlap(widget, near) > 0)
-                nearWidgets.Add(widget);
-        nearWidgets.AddRange(passing);
-        allWidgets.AddRange(widgets);
-        allWidgets.AddRange(passing);
-        markCorner = ScreenEdges.NearestClear([there], nearWidgets);
-        // Crowded round, it may have gone beyond what it weighed.
-        if (Meets(markCorner, allWidgets))
-            markCorner = ScreenEdges.NearestClear([there], allWidgets);
         return markCorner;
     }
 
@@ -275,17 +235,21 @@ public sealed class NoticeBoard : Component
         shownThere.Position = Camera.ScreenToWorld(new Vector3(point, depth)) with { Z = shownThere.Position.Z };
     }
 
-    /// <summary>The places of the mark in the four corners, in pixels from the bottom left, the top right first.</summary>
-    private static Rect[] MarkCorners()
+    /// <summary>
+    /// The places of the mark in the four corners, in pixels from the bottom left, the top right first, as large as the
+    /// mark is drawn now, which may be more than its own size where it follows a scene's scale.
+    /// </summary>
+    private Rect[] MarkCorners()
     {
-        var (left, right) = (MarkMargin, Screen.Width - MarkMargin - MarkWidth);
-        var (bottom, top) = (MarkMargin, Screen.Height - MarkMargin - MarkHeight);
+        var size = Vector2.Max(new(MarkWidth, MarkHeight), markArea.Size);
+        var (left, right) = (MarkMargin, Screen.Width - MarkMargin - size.X);
+        var (bottom, top) = (MarkMargin, Screen.Height - MarkMargin - size.Y);
         return
         [
-            new(right, top, MarkWidth, MarkHeight),
-            new(left, top, MarkWidth, MarkHeight),
-            new(right, bottom, MarkWidth, MarkHeight),
-            new(left, bottom, MarkWidth, MarkHeight),
+            new(right, top, size.X, size.Y),
+            new(left, top, size.X, size.Y),
+            new(right, bottom, size.X, size.Y),
+            new(left, bottom, size.X, size.Y),
         ];
     }
 

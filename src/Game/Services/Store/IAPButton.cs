@@ -85,10 +85,15 @@ public class IAPButton : Component
         Refresh();
     }
 
+    private Material? buyLook;
+
     public virtual void Refresh()
     {
         if (FreeReward.Find(productId) is { } free)
+        {
             priceText.Text = free.IsOpening ? OpeningPrice : productData.localizedPrice;
+            ShowOff(free.IsOpening);
+        }
         if (string.IsNullOrEmpty(productData.claimedText))
         {
             EnablePurchase(true);
@@ -109,6 +114,15 @@ public class IAPButton : Component
     }
 
     public void EnableButton(bool enable) => btnCollider.Enabled = enable;
+
+    /// <summary>Greys the button while a tap would do nothing, as while its page is on its way.</summary>
+    private void ShowOff(bool off)
+    {
+        if (purchaseButton?.Get<Graphic>() is not { } look)
+            return;
+        buyLook ??= look.Material;
+        look.Material = off ? Material.Greyscale : buyLook;
+    }
 
     public virtual void OnTap()
     {

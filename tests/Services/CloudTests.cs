@@ -8,6 +8,42 @@ public class CloudTests
 {
     private static FolderSavedGames Store => (FolderSavedGames)Platform.SavedGames;
 
+    [Fact]
+    public void AnUntakenSaveGoesUpOnceOverACopyOfAnotherVersionThatTheComparisonPassedOver()
+    {
+        var game = Play.Boot();
+        game.Wait(1);
+        Assert.True(CloudManager.Instance.Synchronize());
+        game.Wait(1);
+        foreach (var slot in new[] { 1, 2 })
+        {
+            Keep(game, slot, Save($"game{slot}", gold: 1));
+            Utility.WriteSaveDataToFile(slot, Save($"game{slot}", gold: 1));
+            game.Wait(1);
+        }
+        Store.Failing = true;
+        var mine = Save("game1", gold: 3, 30);
+        game.Data.SaveDatas[0] = mine;
+        Utility.WriteSaveDataToFile(1, mine);
+        game.Wait(2);
+        Store.Failing = false;
+        // A later version's save, which this one cannot read and so never replaces its own with.
+        var later = Save("game1", gold: 2, seconds: 9000)
+            .SaveAsJSON()
+            .Print()
+            .Replace(SaveData.VERSIONSTRING, "ZARVOK_V9");
+        OtherDeviceUploads(game, 1, Utility.Encrypt($"{{\"data\":{later}}}"), 9000);
+        for (var save = 0; save < 4; save++)
+        {
+            Utility.WriteSaveDataToFile(2, Save("game2", gold: 1, 20 + save));
+            game.Wait(2);
+        }
+
+        // One refusal brings the comparison; after it the save goes over the copy it compared, and nothing repeats.
+        Assert.Single(Journal.Lines, line => line.Contains("has not compared with its own"));
+        Assert.Equal(3, SaveData.FromRaw(OtherDeviceReads(game, 1))?.SavedGold);
+    }
+
     [Theory]
     [InlineData(null, 10, true)]
     [InlineData(10, 11, true)]
@@ -120,6 +156,8 @@ public class CloudTests
                 (9, 9),
                 (SaveFiles.Read(1)!.SavedGold, SaveData.FromRaw(OtherDeviceReads(game, 1))!.SavedGold)
             );
+        // The comparison came first: no save went up, to be refused, over a copy that it had not been compared with.
+        Assert.DoesNotContain(Journal.Lines, line => line.Contains("has not compared with its own"));
     }
 
     [Fact]

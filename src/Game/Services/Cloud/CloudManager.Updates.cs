@@ -63,7 +63,12 @@ public partial class CloudManager
         if (RawToJSON(rawData) is { } copy && SaveData.FromJson(copy) is not null)
             cloudData[slotIndex] = (copy, revision);
         else
+        {
+            // What waits to go up goes over that very copy, or the folder would refuse it at every try.
             basis[slotIndex] = revision;
+            if (untaken.TryGetValue(slotIndex, out var waiting))
+                untaken[slotIndex] = waiting with { Basis = revision };
+        }
     }
 
     public bool HasSlotUpdate(int slotIndex) => cloudData.ContainsKey(slotIndex);

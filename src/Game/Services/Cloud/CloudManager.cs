@@ -141,10 +141,12 @@ public partial class CloudManager : LongLived<CloudManager>
     {
         if (upload.Conflict)
         {
+            // The comparison sends this computer's save if it finds it the longer game; a close leaves it to the next
+            // start, which compares the save on disk with the cloud's copy.
             Log.Warning(
-                $"The cloud holds a save slot {slot} that this computer has not compared with its own; it is compared first"
+                $"The cloud holds a save slot {slot} that this computer has not compared with its own; it is compared "
+                    + (GameLoop.QuitRequested ? "at the next start" : "first")
             );
-            // The comparison sends this computer's save if it finds it the longer game.
             if (!GameLoop.QuitRequested)
                 Synchronize();
             return;

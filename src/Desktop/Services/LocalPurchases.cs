@@ -68,8 +68,12 @@ public sealed class LocalPurchases(string file) : LocalService, IPurchases
             );
     }
 
+    // Nothing is handed over while the game closes: its last save is written by then, and what it took now would be
+    // lost with it. A purchase stays on file until then, so the next start delivers it.
     private void Deliver()
     {
+        if (GameLoop.QuitRequested)
+            return;
         foreach (var product in unfinished.Select(Find).OfType<Product>().ToList())
         {
             if (!listener.ProcessPurchase(product))

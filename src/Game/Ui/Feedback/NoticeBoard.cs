@@ -156,14 +156,15 @@ public sealed class NoticeBoard : Component
                 var point = place.ScreenPoint;
                 var size = Vector2.Max(new(MarkWidth, MarkHeight), markArea.Size);
                 var there = new Rect(point.X - size.X / 2, point.Y - size.Y / 2, size.X, size.Y);
-                if (!Meets(there, Passing()))
+                var passingNow = Passing();
+                if (!Meets(there, passingNow))
                 {
                     markMeasured = float.MaxValue;
                     return (true, point);
                 }
                 // Stood anywhere else among the scene's things, it would pass for one of them, such as a place's name on
                 // the map; by the screen's corners it stands with the controls.
-                return (true, ClearSpot(MarkCorners(), AsideSeconds).Center);
+                return (true, ClearSpot(MarkCorners(), passingNow, AsideSeconds).Center);
             }
             hidden ??= place;
         }
@@ -172,22 +173,22 @@ public sealed class NoticeBoard : Component
 
         // A scene without a place: the first corner of the top right, the top left, the bottom right and the bottom left
         // that its widgets leave free, or where each holds some, the nearest free place to one of them.
-        return (true, ClearSpot(MarkCorners()).Center);
+        return (true, ClearSpot(MarkCorners(), Passing()).Center);
     }
 
     /// <summary>
     /// The first of the places, or the nearest to one of them, that the widgets of the scene and the words that pass over
     /// it leave free. It is measured again now and then, and at once when passing words come over it or the mark grows.
     /// </summary>
-    private Rect ClearSpot(Rect[] places, float every = MeasureSeconds)
+    private Rect ClearSpot(Rect[] places, List<Rect> passingNow, float every = MeasureSeconds)
     {
-        var unchanged = markCorner.Size == places[0].Size && !Meets(markCorner, Passing());
+        var unchanged = markCorner.Size == places[0].Size && !Meets(markCorner, passingNow);
         if ((markMeasured += Clock.UnscaledDelta) < every && unchanged)
             return markCorner;
         MeasureWidgets();
         allWidgets.Clear();
         allWidgets.AddRange(widgets);
-        allWidgets.AddRange(Passing());
+        allWidgets.AddRange(passingNow);
         (markCorner, markMeasured) = (ScreenEdges.NearestClear(places, allWidgets), 0);
         return markCorner;
     }

@@ -123,9 +123,9 @@ internal sealed class IsolatedTestCase(IXunitTestCase inner, IMessageSink diagno
             run.Cancellation
         )
     {
-        // The game runs on a thread of its own that ends with it. A thread that ran one game and then another has
-        // been seen to crash the runtime once the first game's context was let go: what a thread keeps for the types
-        // of a context (the shared array pools of its types, among others) can outlive the context.
+        // The game runs on a thread of its own that ends with it, before its context is let go. A thread that ends
+        // only after a context whose types it used was collected can make the runtime fault in a later collection, so
+        // the pool's threads, which run the games' background work, never end: see the project file.
         protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
         {
             var outcome = new TaskCompletionSource<decimal>(TaskCreationOptions.RunContinuationsAsynchronously);

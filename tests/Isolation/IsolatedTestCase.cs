@@ -123,30 +123,12 @@ internal sealed class IsolatedTestCase(IXunitTestCase inner, IMessageSink diagno
             run.Cancellation
         )
     {
-        // The game runs on a thread of its own that ends with it, before its context is let go. A thread that ends
-        // only after a context whose types it used was collected can make the runtime fault in a later collection, so
-        // the pool's threads, which run the games' background work, never end: see the project file.
         protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
         {
-            var outcome = new TaskCompletionSource<decimal>(TaskCreationOptions.RunContinuationsAsynchronously);
-            var thread = new Thread(() =>
-            {
-                try
-                {
-                    outcome.SetResult(InvokeInSandboxAsync(failures).GetAwaiter().GetResult());
-                }
-                catch (Exception error)
-                {
-                    outcome.SetException(error);
-                }
-            })
-            {
-                IsBackground = true,
-                Name = DisplayName,
-            };
-            thread.Start();
-            var seconds = await outcome.Task;
-            thread.Join();
+            var seconds = await GameThreads.Run(
+                DisplayName,
+                () => InvokeInSandboxAsync(failures).GetAwaiter().GetResult()
+            );
             context.Unload();
             Leftovers.Watch(Test, context);
             return seconds;

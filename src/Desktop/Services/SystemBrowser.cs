@@ -35,24 +35,21 @@ public sealed class SystemBrowser(string opener = "xdg-open", TimeSpan? patience
             Later.Run(() => Tell(page, taken, answer));
             return;
         }
-        // The opener returns once a browser has the page, which takes as long as starting one: not on the game's frame.
-        var waiting = new Thread(() =>
+        // The opener returns once a browser has the page, which takes as long as starting one: not on the game's frame, and
+        // with no thread of its own held up to wait for it. and
+        // with no thread held up to wait for it.
+        _ = Task.Run(async () =>
         {
-            var taken = RunOpener(page);
+            var taken = await RunOpener(page);
             Later.Run(() => Tell(page, taken, answer));
-        })
-        {
-            IsBackground = true,
-            Name = "Page opener",
-        };
-        waiting.Start();
+        });
     }
 
     /// <summary>
     /// Whether the opener took the page: it says so by ending with 0, in time. One that is still at it by then is left to
     /// finish on its own, as a browser that it started may be the player's; whatever it does then pays nothing.
     /// </summary>
-    private bool RunOpener(Uri page)
+    private async Task<bool> RunOpener(Uri page)
     {
         // The address is an argument of its own, never read by a shell.
         var start = new ProcessStartInfo(opener) { UseShellExecute = false };
@@ -62,7 +59,7 @@ public sealed class SystemBrowser(string opener = "xdg-open", TimeSpan? patience
             int ended;
             using (var process = Process.Start(start)!)
             {
-                if (!process.WaitForExit(patience))
+                if (!await Ends(process))
                 {
                     Later.Run(() =>
                         Log.Warning(
@@ -86,6 +83,20 @@ public sealed class SystemBrowser(string opener = "xdg-open", TimeSpan? patience
             Later.Run(() => Log.Fault(error));
         }
         return false;
+    }
+
+    private async Task<bool> Ends(Process process)
+    {
+        using var late = new CancellationTokenSource(patience);
+        try
+        {
+            await process.WaitForExitAsync(late.Token);
+            return true;
+        }
+        catch (OperationCanceledException) when (late.IsCancellationRequested)
+        {
+            return false;
+        }
     }
 
     private static void Tell(Uri page, bool taken, Action<bool>? answer)

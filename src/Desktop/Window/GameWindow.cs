@@ -124,6 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, $"{UIInput.DoubleClickMilliseconds}");
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, $"{UIInput.DoubleClickPixels}");
         if (DriversToTry(Environment.GetEnvironmentVariable) is { } drivers)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
 

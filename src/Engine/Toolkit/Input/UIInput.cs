@@ -9,6 +9,12 @@ public static class UIInput
     /// </summary>
     public const int DoubleClickMilliseconds = 500;
 
+    /// <summary>
+    /// How far from the first the second press of a double click may land, in the window's pixels, as the desktops
+    /// have it: a quick click on a neighbouring button is a click of its own, not the second half of a double click.
+    /// </summary>
+    public const int DoubleClickPixels = 5;
+
     private const float DoubleClickSeconds = DoubleClickMilliseconds / 1000f;
 
     private static UIItem? held;

@@ -418,6 +418,11 @@ public class SaveFailureTests
                     ? UICamera.For(Scenes.Find<MainMenuOptions>()!.Owner)!.Camera
                 : null;
             var beneath = Controls(beneathTheHud: place == "Special weapon", over).ToList();
+            // Where the Treasury leaves no margin as tall as a note, the note lies inside its frame, over the rows of
+            // its list, which scroll, rather than across the frame.
+            if (over is not null && place.EndsWith("Treasury", StringComparison.Ordinal))
+                if (TreasuryParts(game) is var treasury && Within(note, treasury.Inside))
+                    beneath.RemoveAll(entry => Within(entry.Item2, treasury.List));
             if (game.Shows(SaveFailureNotice.MarkText))
                 beneath.Add(("the mark", ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value));
             // The offer leaves the map's venues in view, which a note passes over as the map slides under it.
@@ -429,6 +434,56 @@ public class SaveFailureTests
             game.Wait(4);
         }
     }
+
+    // In a window of 16:9 or wider the Treasury is as tall as the screen and leaves no margin as tall as a note: the
+    // note lies inside its frame then, and never across the frame or the ribbon over it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void ANoteOverTheTreasuryLiesWithinItsFrameOrClearOfIt(int width, int height)
+    {
+        var game = Play.AtStep(30, new PlayOptions { WindowSize = new(width, height) });
+        game.Data.dailyBonus_WindowState = -1;
+        game.EnterShop(DefenderId.DEF_HERO).Choose("GetCoinsButton");
+        game.Wait(1);
+        ServiceScreens.Notice("No browser answered", "example.com", "glyph_info");
+        game.Wait(1);
+
+        var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), Scenes.Require<Camera>("Notices"))!.Value;
+        var treasury = TreasuryParts(game);
+        var shown = $"at {width}x{height}, the note {note} with the Treasury {treasury}";
+        Assert.True(Within(note, treasury.Inside) || ScreenEdges.Overlap(note, treasury.Frame) == 0, shown);
+        Assert.True(ScreenEdges.Overlap(note, treasury.Ribbon) == 0, shown);
+    }
+
+    /// <summary>
+    /// Where the open Treasury's window lies, the part of it inside its frame, its ribbon and the well of its list, in
+    /// pixels from the bottom left.
+    /// </summary>
+    private static (Rect Frame, Rect Inside, Rect Ribbon, Rect List) TreasuryParts(Play game)
+    {
+        var window = game.The<InAppsUI>()._inAppsUI;
+        var camera = UICamera.For(window)!.Camera;
+        var panel = window.Require<SlicedSprite>();
+        var frame = ScreenEdges.AreaOf(panel.Bounds, camera);
+        // Left, top, right and bottom.
+        var border = panel.Margins * (frame.Width / panel.Extent.X);
+        var inside = new Rect(
+            frame.X + border.X,
+            frame.Y + border.W,
+            frame.Width - border.X - border.Z,
+            frame.Height - border.Y - border.W
+        );
+        return (frame, inside, Part("Title"), Part("List"));
+
+        Rect Part(string name) => ScreenEdges.AreaOf(window.FindChild(name)!.Require<SlicedSprite>().Bounds, camera);
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        ScreenEdges.Overlap(inner, outer) >= inner.Width * inner.Height - 1;
 
     [Theory]
     [InlineData(1024, 768)]

@@ -52,7 +52,10 @@ public sealed class NoticeBoard : Component
     private readonly List<BoxCollider> touchable = [];
     private readonly List<Rect> widgets = [];
     private readonly List<(Rect Area, float Weight)> words = [];
-    private readonly List<(Rect Area, float Weight, float Depth)> seenBy = [];
+    private readonly List<(Rect Area, float Weight, float Depth, bool Frame)> seenBy = [];
+    private readonly List<Rect> frames = [];
+    private readonly List<Rect> dialogFrames = [];
+    private readonly List<(Rect Area, float Weight)> framed = [];
     private readonly List<Rect> passing = [];
     private readonly List<Rect> allWidgets = [];
 
@@ -112,15 +115,25 @@ public sealed class NoticeBoard : Component
     }
 
     /// <summary>
-    /// How far a note slides in from its edge, in pixels: a row, or where the mark stands between the edge and the note,
-    /// only from the mark on, so that the note passes over no part of it.
+    /// How far a note slides in from its edge, in pixels: a row, or where the mark or a dialog's frame lies between the
+    /// edge and the note, only from there on, so that the note passes over no part of them.
     /// </summary>
     private float Travel(bool fromTop)
     {
         var travel = RowHeight + 10;
-        if (mark is not { ActiveInScene: true } || markArea.Max.X <= noticePlace.X || markArea.X >= noticePlace.Max.X)
+        if (mark is { ActiveInScene: true })
+            travel = Before(markArea, travel, fromTop);
+        foreach (var frame in frames)
+            travel = Before(frame, travel, fromTop);
+        return travel;
+    }
+
+    /// <summary>The part of a slide from the edge that ends short of an area between the edge and the note.</summary>
+    private float Before(Rect area, float travel, bool fromTop)
+    {
+        if (area.Max.X <= noticePlace.X || area.X >= noticePlace.Max.X)
             return travel;
-        var gap = fromTop ? markArea.Y - noticePlace.Max.Y : noticePlace.Y - markArea.Max.Y;
+        var gap = fromTop ? area.Y - noticePlace.Max.Y : noticePlace.Y - area.Max.Y;
         return gap < 0 ? travel : MathF.Min(travel, gap);
     }
 
@@ -283,9 +296,6 @@ public sealed class NoticeBoard : Component
                 places.Add(new(x, y, NoticeWidth, shownHeight));
             }
         }
-        var best = ScreenEdges.LeastCovering(places, beneath);
-        if (ScreenEdges.Covered(places[best], beneath) <= 0)
-            return places[best];
         words.Clear();
         foreach (var (area, weight) in beneath)
             if (weight >= 1)
@@ -295,8 +305,36 @@ public sealed class NoticeBoard : Component
             foreach (var fromTop in new[] { false, true })
             foreach (var x in xs)
                 slid.Add(new(x, fromTop ? Screen.Height - inset - shownHeight : inset, NoticeWidth, shownHeight));
-        var free = ScreenEdges.LeastCovering(slid, words);
-        return ScreenEdges.Covered(slid[free], words) <= 0 ? slid[free] : places[best];
+        // Each search first keeps clear of the frames of the panels too, then only of those of a dialog over a dimmed
+        // screen: the words of a screen count for more than its own panels' frames.
+        foreach (var across in (List<Rect>[])[frames, dialogFrames])
+        {
+            if (FirstFree(places, beneath, across) is { } clear)
+                return clear;
+            if (FirstFree(slid, words, across) is { } free)
+                return free;
+        }
+        var best = ScreenEdges.LeastCovering(places, beneath);
+        if (!Meets(places[best], dialogFrames))
+            return places[best];
+        // A dialog that fills the screen's height leaves no margin as tall as a note: the note lies inside its frame
+        // rather than across it, as low as it may, away from the ribbon and the close button along the dialog's top.
+        Rect? within = null;
+        foreach (var place in slid)
+            if (!Meets(place, frames) && (within is not { } lower || place.Y < lower.Y))
+                within = place;
+        return within ?? places[best];
+    }
+
+    /// <summary>The first of the places that meets none of the areas nor of the frames, if any does.</summary>
+    private Rect? FirstFree(List<Rect> places, List<(Rect Area, float Weight)> taken, List<Rect> across)
+    {
+        framed.Clear();
+        framed.AddRange(taken);
+        foreach (var frame in across)
+            framed.Add((frame, 1));
+        var first = ScreenEdges.LeastCovering(places, framed);
+        return ScreenEdges.Covered(places[first], framed) <= 0 ? places[first] : null;
     }
 
     private static Rect Union(Rect one, Rect other)
@@ -317,6 +355,8 @@ public sealed class NoticeBoard : Component
         seenBy.Clear();
         var screen = Screen.Width * Screen.Height;
         var dimmedBelow = float.MinValue;
+        // From the camera that dims what lies below, which is a dialog's backdrop rather than a scene's own.
+        float? dialogsFrom = null;
         foreach (var look in Scenes.FindAll(drawn))
         {
             if (
@@ -330,9 +370,15 @@ public sealed class NoticeBoard : Component
                 continue;
             var share = area.Width * area.Height / screen;
             if (share < 0.5f)
-                seenBy.Add((area, share < 0.12f ? 1 : 0.05f, seen.Depth));
+                seenBy.Add((area, share < 0.12f ? 1 : 0.05f, seen.Depth, false));
             else if (share >= 0.9f && look.Alpha >= BackdropAlpha)
+            {
                 dimmedBelow = MathF.Max(dimmedBelow, seen.Depth);
+                if (look.Alpha < 1)
+                    dialogsFrom = MathF.Max(dialogsFrom ?? float.MinValue, seen.Depth);
+            }
+            if (share >= 0.12f && share < 0.9f && look is SlicedSprite panel)
+                AddFrame(area, panel, seen.Depth);
         }
         drawn.Clear();
         // What takes touches counts as much as what is read, short of what takes them across the screen.
@@ -345,11 +391,44 @@ public sealed class NoticeBoard : Component
             )
                 continue;
             if (area.Width * area.Height / screen < 0.25f)
-                seenBy.Add((area, 1, seen.Depth));
+                seenBy.Add((area, 1, seen.Depth, false));
         }
         touchable.Clear();
-        foreach (var (area, weight, depth) in seenBy)
-            beneath.Add((area, depth >= dimmedBelow ? weight : MathF.Min(weight, DimmedWeight)));
+        frames.Clear();
+        dialogFrames.Clear();
+        foreach (var (area, weight, depth, frame) in seenBy)
+        {
+            var lit = depth >= dimmedBelow;
+            if (!frame)
+                beneath.Add((area, lit ? weight : MathF.Min(weight, DimmedWeight)));
+            else if (lit)
+            {
+                frames.Add(area);
+                if (depth >= dialogsFrom)
+                    dialogFrames.Add(area);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The frame of a panel as large as a dialog, its four sides as wide as its border is drawn, which a note keeps
+    /// clear of as it does of words wherever it can: it lies within the frame or beyond it rather than across it.
+    /// </summary>
+    private void AddFrame(Rect area, SlicedSprite panel, float depth)
+    {
+        var scale = area.Size / Vector2.Max(panel.Extent, Vector2.One);
+        var (left, top, right, bottom) = (
+            panel.Margins.X * scale.X,
+            panel.Margins.Y * scale.Y,
+            panel.Margins.Z * scale.X,
+            panel.Margins.W * scale.Y
+        );
+        if (left + top + right + bottom <= 0)
+            return;
+        seenBy.Add((new(area.X, area.Y, left, area.Height), 1, depth, true));
+        seenBy.Add((new(area.Max.X - right, area.Y, right, area.Height), 1, depth, true));
+        seenBy.Add((new(area.X, area.Y, area.Width, bottom), 1, depth, true));
+        seenBy.Add((new(area.X, area.Max.Y - top, area.Width, top), 1, depth, true));
     }
 
     /// <summary>

@@ -357,6 +357,59 @@ public class SaveFailureTests
         static string Line(string place) => $"The road to {place} is open, and its people call for your defenders";
     }
 
+    // The map hides its HUD, and with it the mark's place on the shelf, for its first lesson: the mark stands by a
+    // corner of the screen meanwhile.
+    [Fact]
+    public void TheMarkStaysInSightThroughTheFirstLessonOnTheMap()
+    {
+        var game = Play.AtStep(0, new PlayOptions { Lessons = true });
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.GoTo(WorldMap.SceneName);
+        var read = new List<string>();
+        game.FollowLesson(dialog =>
+        {
+            if (game.Scene != WorldMap.SceneName)
+                return;
+            var lesson = ScreenEdges.AreaOf(dialog.Owner, UICamera.For(dialog.Owner)!.Camera, look => look.Enabled)!;
+            Assert.True(game.Shows(SaveFailureNotice.MarkText), $"no mark over {dialog.Owner.Name}");
+            Assert.Equal(0, ScreenEdges.Overlap(MarkArea(), lesson.Value));
+            read.Add(dialog.Owner.Name);
+        });
+        Assert.True(read.Count >= 2, string.Join(", ", read));
+    }
+
+    // The pause menu hides the battle's HUD and dims the field. The mark stays in its corner among the controls and
+    // dims with the field, rather than come forward into the corner that the HUD left free, as part of the menu.
+    [Fact]
+    public void UnderThePauseMenuTheMarkKeepsItsCornerAndDimsWithTheBattle()
+    {
+        var game = QuietBattle.Enter();
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(2);
+        var among = MarkArea();
+
+        game.Logic.PauseMap(showPauseMenu: true);
+        game.Wait(1);
+        Assert.True(game.Shows(SaveFailureNotice.MarkText));
+        Assert.Equal(among, MarkArea());
+        var dimming = Scenes.Require("PauseBackground").Require<Graphic>().Alpha;
+        Assert.True(dimming > 0.5f);
+        Assert.All(MarkParts(), part => Assert.Equal(1 - dimming, part.Tint.R, 0.01f));
+
+        game.Tap("ResumeButton");
+        game.Wait(1);
+        Assert.False(Zarvok2.IsPaused);
+        Assert.Equal(among, MarkArea());
+        Assert.All(MarkParts(), part => Assert.Equal(Color.White, part.Tint));
+
+        static List<Renderer> MarkParts() => Scenes.Require("Notices/UnsavedMark").GetAllInChildren<Renderer>();
+    }
+
+    private static Rect MarkArea() =>
+        ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), Scenes.Require<Camera>("Notices"))!.Value;
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -69,6 +69,8 @@ public sealed class NoticeBoard : Component
     private float markMeasured = float.MaxValue;
     private Rect markCorner;
     private Rect markArea;
+    private float markLight = 1;
+    private bool markShown;
 
     private Camera Camera => field ??= Require<Camera>();
 
@@ -142,26 +144,51 @@ public sealed class NoticeBoard : Component
         if (!SaveFailureNotice.IsFailing)
         {
             mark?.Active = false;
-            markMeasured = float.MaxValue;
+            (markMeasured, markShown) = (float.MaxValue, false);
             return;
         }
         mark ??= plate(Owner);
         var (clear, point) = MarkSpot();
         mark.Active = clear && !ScreenCover.Now;
         Place(mark, point);
+        Shade(mark);
         // What the mark draws, which its words may take beyond its nominal size.
         var nominal = new Rect(point.X - MarkWidth / 2, point.Y - MarkHeight / 2, MarkWidth, MarkHeight);
+        var (wasShown, wasAt) = (markShown, markArea);
         markArea = ScreenEdges.AreaOf(mark, Camera) is { } drawnArea ? Union(nominal, drawnArea) : nominal;
+        // A mark that comes up or moves, as when a dialog that hid it closes, may come under a note that is out: the
+        // note measures its place again at once.
+        markShown = mark.ActiveInScene;
+        if (markShown && (!wasShown || markArea != wasAt))
+            noticeMeasured = float.MaxValue;
+    }
+
+    /// <summary>
+    /// Darkens the mark as the sheets that dim the screen darken what they cover, such as a dialog's backdrop over the
+    /// controls, among which the mark stands.
+    /// </summary>
+    private void Shade(SceneObject shown)
+    {
+        var light = 1f;
+        foreach (var dimmer in Dimmer.All)
+            light *= dimmer.Light;
+        if (light == markLight)
+            return;
+        markLight = light;
+        foreach (var part in shown.GetAllInChildren<Renderer>())
+            part.Tint = new Color(light, light, light, 1);
     }
 
     /// <summary>
     /// Whether the mark may show, and where its centre stands, in pixels from the bottom left. A scene's layout keeps its
     /// place free of its own words, but not of a lesson's dialog or of the news that slides along the map: while one of
     /// them lies over the place, the mark goes to a corner, as on a scene without a place, until the place is free again.
+    /// So it does while the scene hides its place, as the map does its HUD in its first lessons; it hides only with
+    /// controls whose touches a dialog shuts out.
     /// </summary>
     private (bool Clear, Vector2 Point) MarkSpot()
     {
-        MarkPlace? hidden = null;
+        MarkPlace? shutOut = null;
         foreach (var place in MarkPlace.All)
         {
             if (place.IsClear)
@@ -179,14 +206,20 @@ public sealed class NoticeBoard : Component
                 // the map; by the screen's corners it stands with the controls.
                 return (true, ClearSpot(MarkCorners(), passingNow, AsideSeconds).Center);
             }
-            hidden ??= place;
+            if (place.IsShutOut)
+                shutOut ??= place;
         }
-        if (hidden is not null)
-            return (false, hidden.ScreenPoint);
+        if (shutOut is not null)
+            return (false, shutOut.ScreenPoint);
 
         // A scene without a place: the first corner of the top right, the top left, the bottom right and the bottom left
-        // that its widgets leave free, or where each holds some, the nearest free place to one of them.
-        return (true, ClearSpot(MarkCorners(), Passing()).Center);
+        // that its widgets leave free, or where each holds some, the nearest free place to one of them. Under a dialog's
+        // backdrop the mark keeps the corner that it had among the controls, if the dialog leaves it free, rather than
+        // come forward into one that the dialog's opening cleared.
+        var corners = MarkCorners();
+        if (Dimmer.AnyUp && mark is { Active: true } && markCorner.Size == corners[0].Size)
+            corners = [markCorner, .. corners];
+        return (true, ClearSpot(corners, Passing()).Center);
     }
 
     /// <summary>
@@ -206,13 +239,16 @@ public sealed class NoticeBoard : Component
         return markCorner;
     }
 
-    /// <summary>The widgets of the screen beneath, in full: what takes touches, words and pictures.</summary>
+    /// <summary>
+    /// The widgets of the screen beneath, in full: what takes touches, words and pictures, dimmed or not, since the mark
+    /// stands among them under a dialog's backdrop too.
+    /// </summary>
     private void MeasureWidgets()
     {
         Measure();
         widgets.Clear();
-        foreach (var (area, weight) in beneath)
-            if (weight >= 1)
+        foreach (var (area, weight, _, frame) in seenBy)
+            if (weight >= 1 && !frame)
                 widgets.Add(area);
     }
 

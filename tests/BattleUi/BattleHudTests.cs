@@ -81,6 +81,60 @@ public class BattleHudTests
         Assert.Equal(Hub.newEnemyNotifPool.Length - 1, Hub.activeNotif.Count);
     }
 
+    // Big ones and small, winged and many-legged: every kind's figure keeps within the gold rim of its card at each
+    // moment of the walk that it plays there.
+    [Fact]
+    public void EveryMonsterOnANewCardStaysInsideTheRimOfItsFrame()
+    {
+        var game = QuietBattle.Enter();
+        var strays = new List<string>();
+        foreach (var unit in Zarvok2.ModelSettings.Select(row => row.unit))
+        {
+            Hub.SetNewEnemyNotif(unit, 1);
+            var card = Hub.activeNotif[^1];
+            var camera = UICamera.For(card.button)!.Camera;
+            for (var frame = 0; frame < 2 * Clock.StepsPerSecond; frame++)
+            {
+                game.Step();
+                var (face, figure) = (ScreenEdges.AreaOf(card.button.Require<Sprite>().Bounds, camera), Outline(card));
+                // The opening inside the rim of the card's picture, 72 pixels square: 8.5 to 62.5 across, 8.5 to 61.5
+                // down from the top.
+                var unit72 = face.Width / 72;
+                var opening = new Rect(face.X + 8.5f * unit72, face.Y + 10.5f * unit72, 54 * unit72, 53 * unit72);
+                if (ScreenEdges.Overlap(figure, opening) < figure.Width * figure.Height - 0.01f)
+                {
+                    strays.Add($"{unit} at frame {frame}: {figure} leaves {opening}");
+                    break;
+                }
+            }
+            card.Reset();
+            Hub.VerifyActiveNotif();
+        }
+        Assert.Empty(strays);
+
+        // Where the figures' corners stand on the screen, as they are posed now.
+        Rect Outline(NewEnemyNotif card)
+        {
+            var camera = UICamera.For(card.button)!.Camera;
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var puppet in card.modelParent.GetAllInChildren<Puppet>())
+            {
+                var bones = (puppet.worn ? puppet.Owner.Parent?.GetInParents<Puppet>() : null) ?? puppet;
+                var placements = bones.Bones;
+                for (var i = 0; i < puppet.model.Bones.Count; i++)
+                    if (!placements[i].IsHidden)
+                        foreach (var face in puppet.model.Bones[i].Shape.Faces)
+                        foreach (var corner in face.Corners)
+                        {
+                            var world = Vector3.Transform(placements[i].Apply(corner.Point), puppet.Owner.LocalToWorld);
+                            var seen = camera.WorldToScreen(world);
+                            (low, high) = (Vector2.Min(low, seen.XY), Vector2.Max(high, seen.XY));
+                        }
+            }
+            return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
+
     [Fact]
     public void AnExpiringCardFadesWithTheMonsterOnIt()
     {

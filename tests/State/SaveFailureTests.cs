@@ -357,6 +357,59 @@ public class SaveFailureTests
         static string Line(string place) => $"The road to {place} is open, and its people call for your defenders";
     }
 
+    // The map hides its HUD, and with it the mark's place on the shelf, for its first lesson: the mark stands by a
+    // corner of the screen meanwhile.
+    [Fact]
+    public void TheMarkStaysInSightThroughTheFirstLessonOnTheMap()
+    {
+        var game = Play.AtStep(0, new PlayOptions { Lessons = true });
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.GoTo(WorldMap.SceneName);
+        var read = new List<string>();
+        game.FollowLesson(dialog =>
+        {
+            if (game.Scene != WorldMap.SceneName)
+                return;
+            var lesson = ScreenEdges.AreaOf(dialog.Owner, UICamera.For(dialog.Owner)!.Camera, look => look.Enabled)!;
+            Assert.True(game.Shows(SaveFailureNotice.MarkText), $"no mark over {dialog.Owner.Name}");
+            Assert.Equal(0, ScreenEdges.Overlap(MarkArea(), lesson.Value));
+            read.Add(dialog.Owner.Name);
+        });
+        Assert.True(read.Count >= 2, string.Join(", ", read));
+    }
+
+    // The pause menu hides the battle's HUD and dims the field. The mark stays in its corner among the controls and
+    // dims with the field, rather than come forward into the corner that the HUD left free, as part of the menu.
+    [Fact]
+    public void UnderThePauseMenuTheMarkKeepsItsCornerAndDimsWithTheBattle()
+    {
+        var game = QuietBattle.Enter();
+        BlockTheSaveFolder();
+        game.Data.WriteToSaveData();
+        game.Wait(2);
+        var among = MarkArea();
+
+        game.Logic.PauseMap(showPauseMenu: true);
+        game.Wait(1);
+        Assert.True(game.Shows(SaveFailureNotice.MarkText));
+        Assert.Equal(among, MarkArea());
+        var dimming = Scenes.Require("PauseBackground").Require<Graphic>().Alpha;
+        Assert.True(dimming > 0.5f);
+        Assert.All(MarkParts(), part => Assert.Equal(1 - dimming, part.Tint.R, 0.01f));
+
+        game.Tap("ResumeButton");
+        game.Wait(1);
+        Assert.False(Zarvok2.IsPaused);
+        Assert.Equal(among, MarkArea());
+        Assert.All(MarkParts(), part => Assert.Equal(Color.White, part.Tint));
+
+        static List<Renderer> MarkParts() => Scenes.Require("Notices/UnsavedMark").GetAllInChildren<Renderer>();
+    }
+
+    private static Rect MarkArea() =>
+        ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), Scenes.Require<Camera>("Notices"))!.Value;
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -418,6 +471,11 @@ public class SaveFailureTests
                     ? UICamera.For(Scenes.Find<MainMenuOptions>()!.Owner)!.Camera
                 : null;
             var beneath = Controls(beneathTheHud: place == "Special weapon", over).ToList();
+            // Where the Treasury leaves no margin as tall as a note, the note lies inside its frame, over the rows of
+            // its list, which scroll, rather than across the frame.
+            if (over is not null && place.EndsWith("Treasury", StringComparison.Ordinal))
+                if (TreasuryParts(game) is var treasury && Within(note, treasury.Inside))
+                    beneath.RemoveAll(entry => Within(entry.Item2, treasury.List));
             if (game.Shows(SaveFailureNotice.MarkText))
                 beneath.Add(("the mark", ScreenEdges.AreaOf(Scenes.Require("Notices/UnsavedMark"), notices)!.Value));
             // The offer leaves the map's venues in view, which a note passes over as the map slides under it.
@@ -429,6 +487,56 @@ public class SaveFailureTests
             game.Wait(4);
         }
     }
+
+    // In a window of 16:9 or wider the Treasury is as tall as the screen and leaves no margin as tall as a note: the
+    // note lies inside its frame then, and never across the frame or the ribbon over it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void ANoteOverTheTreasuryLiesWithinItsFrameOrClearOfIt(int width, int height)
+    {
+        var game = Play.AtStep(30, new PlayOptions { WindowSize = new(width, height) });
+        game.Data.dailyBonus_WindowState = -1;
+        game.EnterShop(DefenderId.DEF_HERO).Choose("GetCoinsButton");
+        game.Wait(1);
+        ServiceScreens.Notice("No browser answered", "example.com", "glyph_info");
+        game.Wait(1);
+
+        var note = ScreenEdges.AreaOf(Scenes.Require("Notices/Notice"), Scenes.Require<Camera>("Notices"))!.Value;
+        var treasury = TreasuryParts(game);
+        var shown = $"at {width}x{height}, the note {note} with the Treasury {treasury}";
+        Assert.True(Within(note, treasury.Inside) || ScreenEdges.Overlap(note, treasury.Frame) == 0, shown);
+        Assert.True(ScreenEdges.Overlap(note, treasury.Ribbon) == 0, shown);
+    }
+
+    /// <summary>
+    /// Where the open Treasury's window lies, the part of it inside its frame, its ribbon and the well of its list, in
+    /// pixels from the bottom left.
+    /// </summary>
+    private static (Rect Frame, Rect Inside, Rect Ribbon, Rect List) TreasuryParts(Play game)
+    {
+        var window = game.The<InAppsUI>()._inAppsUI;
+        var camera = UICamera.For(window)!.Camera;
+        var panel = window.Require<SlicedSprite>();
+        var frame = ScreenEdges.AreaOf(panel.Bounds, camera);
+        // Left, top, right and bottom.
+        var border = panel.Margins * (frame.Width / panel.Extent.X);
+        var inside = new Rect(
+            frame.X + border.X,
+            frame.Y + border.W,
+            frame.Width - border.X - border.Z,
+            frame.Height - border.Y - border.W
+        );
+        return (frame, inside, Part("Title"), Part("List"));
+
+        Rect Part(string name) => ScreenEdges.AreaOf(window.FindChild(name)!.Require<SlicedSprite>().Bounds, camera);
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        ScreenEdges.Overlap(inner, outer) >= inner.Width * inner.Height - 1;
 
     [Theory]
     [InlineData(1024, 768)]

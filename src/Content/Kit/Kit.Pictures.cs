@@ -43,11 +43,13 @@ public static partial class Kit
 
         public SlicedSprite Divider(float width) => parent.Sliced("Divider", "divider", width, 14);
 
-        /// <summary>A sheet of one colour over the whole screen, which lets touches through.</summary>
+        /// <summary>A sheet of one colour over the whole screen, which lets touches through. A black one dims what it covers.</summary>
         public SlicedSprite Cover(string name, string sprite = "solid")
         {
             var cover = parent.Sliced(name, sprite, Screen.Width + 8, Screen.Height + 8);
             cover.Owner.Add(new ScreenFill { MarginPixels = new(8, 8) });
+            if (sprite == "black")
+                cover.Owner.Add(new Dimmer());
             return cover;
         }
 
@@ -55,6 +57,7 @@ public static partial class Kit
         public SlicedSprite Overlay(string name, Action? onClick = null)
         {
             var overlay = parent.Cover(name).Tinted(UiColors.Dimming);
+            overlay.Owner.Add(new Dimmer());
             overlay.Owner.Touchable(overlay.Dimensions.X, overlay.Dimensions.Y, onClick);
             return overlay;
         }

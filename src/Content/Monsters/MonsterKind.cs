@@ -13,6 +13,9 @@ public sealed record MonsterKind<T> : Species
     private const float ShowcaseSize = 2;
     private const float CardSize = 1;
 
+    /// <summary>How many moments of a clip the outline on the new-enemy card takes in: a few to each frame of a walk.</summary>
+    private const int OutlineSamples = 48;
+
     // The room on the monster book's page: above the ground, to either side, and below the ground.
     private const float HallHeight = 2.3f;
     private const float HallReach = 1.9f;
@@ -130,17 +133,31 @@ public sealed record MonsterKind<T> : Species
         };
     }
 
-    // The new-enemy card scales and shifts each kind by a table of its own. The body undoes both, so all fit alike.
+    // A table scales and shifts each kind for the pictures that show it. The body undoes both, so all fit alike; the
+    // new-enemy card fits the figure by its outline as the card turns it.
     private SceneObject DisplayModel(Model model, Material material)
     {
         var card = Zarvok2.ModelSettings.Single(row => row.unit == Id);
+        var (lift, scale) = (new Vector3(0, -card.notif_yofs / card.ui, 0), Fitting(model, CardSize) / card.ui);
         var root = new SceneObject(Key);
         root.Child("Body")
-            .At(0, -card.notif_yofs / card.ui)
-            .Scaled(Fitting(model, CardSize) / card.ui)
+            .At(lift)
+            .Scaled(scale)
             .Showing(new Puppet { model = model }, material)
             .With(new VertexPlayer());
-        return root;
+        return root.With(Outline(model, EnemyCard.Turn(card), lift, scale));
+    }
+
+    /// <summary>What the body fills, across and up, turned as the card turns it, at each moment of its first clip, which it plays there.</summary>
+    private static CardOutline Outline(Model model, Quaternion turn, Vector3 lift, float scale)
+    {
+        var motion = model.Clips.FirstOrDefault()?.Motion;
+        var seen = model.Frozen().Scaled(scale).At(lift).Turned(turn).Bounds;
+        for (var step = 1; motion is not null && step <= OutlineSamples; step++)
+            seen = seen.Including(
+                model.Frozen(motion.At((float)step / OutlineSamples)).Scaled(scale).At(lift).Turned(turn).Bounds
+            );
+        return new CardOutline { centre = seen.Center.XY, size = seen.Size.XY };
     }
 
     private void RegisterPortrait(string sprite, Lazy<Model> model, Material material) =>

@@ -7,6 +7,12 @@ public static class EnemyCards
     private const int WindowHeight = 116;
     private const int WindowX = 186;
 
+    /// <summary>The opening inside the card's gold rim, in pixels: a figure is fitted whole into a square this wide.</summary>
+    private const float Opening = 50;
+
+    /// <summary>How far the opening's middle lies above the card's, in pixels.</summary>
+    private const float OpeningY = 1;
+
     /// <summary>Badge names by monster class, from the first real class on.</summary>
     public static string[] ClassBadges =>
         [.. Zarvok2.ClassSprites.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
@@ -22,7 +28,7 @@ public static class EnemyCards
         (var button, card.newSprite, card.buttonParticle) = AddButton(holder);
         card.button = button.Owner;
         card.button.Touchable(72, 72, card.OnTap);
-        card.modelParent = holder.Child("Model").Px(0, -26).Scaled(0.62f);
+        card.modelParent = holder.Child("Model").Px(0, OpeningY).Scaled(Opening / Screen.PixelsPerUnit);
         return card;
     }
 

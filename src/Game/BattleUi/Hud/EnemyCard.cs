@@ -7,6 +7,10 @@ public static class EnemyCard
     public const float DefaultYaw = 155;
     public const int ModelSortingOrder = 211;
 
+    /// <summary>How the new-enemy card turns a kind's figure to the viewer, by the kind's row of the table of poses.</summary>
+    public static Quaternion Turn(Zarvok2.mSettings pose) =>
+        Quaternion.Euler(pose.notif_xrot, pose.notif_yrot == 0 ? DefaultYaw : pose.notif_yrot, 0);
+
     /// <summary>The local position of a card that has <paramref name="index"/> cards below it.</summary>
     public static Vector3 PlaceInStack(int index) => new(0.4f, 2 + Spacing * index, 2);
 

@@ -155,11 +155,20 @@ public sealed class NewEnemyNotif : Component
             row => row.unit == unit,
             new Zarvok2.mSettings(unit, ui: 1)
         );
-        var yaw = settings.notif_yrot == 0 ? EnemyCard.DefaultYaw : settings.notif_yrot;
         enemyModel = Utility.LoadEnemyModel(key, level, modelParent);
-        enemyModel.LocalScale = new Vector3(settings.ui);
-        enemyModel.LocalRotation = Quaternion.Euler(settings.notif_xrot, yaw, 0);
-        enemyModel.LocalPosition = new Vector3(0, settings.notif_yofs, 0);
+        enemyModel.LocalRotation = EnemyCard.Turn(settings);
+        // The model's parent holds the opening of the card's frame as a square of one unit, which a model that knows
+        // its outline fills, centred; the table's scale and lift are for one that does not.
+        if (enemyModel.Get<CardOutline>() is { } outline)
+        {
+            enemyModel.LocalScale = new Vector3(outline.Fit);
+            enemyModel.LocalPosition = new Vector3(-outline.centre * outline.Fit, 0);
+        }
+        else
+        {
+            enemyModel.LocalScale = new Vector3(settings.ui);
+            enemyModel.LocalPosition = new Vector3(0, settings.notif_yofs, 0);
+        }
         EnemyCard.MoveIntoHud(enemyModel);
     }
 

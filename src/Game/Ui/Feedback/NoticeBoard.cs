@@ -52,7 +52,10 @@ public sealed class NoticeBoard : Component
     private readonly List<BoxCollider> touchable = [];
     private readonly List<Rect> widgets = [];
     private readonly List<(Rect Area, float Weight)> words = [];
-    private readonly List<(Rect Area, float Weight, float Depth)> seenBy = [];
+    private readonly List<(Rect Area, float Weight, float Depth, bool Frame)> seenBy = [];
+    private readonly List<Rect> frames = [];
+    private readonly List<Rect> dialogFrames = [];
+    private readonly List<(Rect Area, float Weight)> framed = [];
     private readonly List<Rect> passing = [];
     private readonly List<Rect> allWidgets = [];
 
@@ -66,6 +69,8 @@ public sealed class NoticeBoard : Component
     private float markMeasured = float.MaxValue;
     private Rect markCorner;
     private Rect markArea;
+    private float markLight = 1;
+    private bool markShown;
 
     private Camera Camera => field ??= Require<Camera>();
 
@@ -112,15 +117,25 @@ public sealed class NoticeBoard : Component
     }
 
     /// <summary>
-    /// How far a note slides in from its edge, in pixels: a row, or where the mark stands between the edge and the note,
-    /// only from the mark on, so that the note passes over no part of it.
+    /// How far a note slides in from its edge, in pixels: a row, or where the mark or a dialog's frame lies between the
+    /// edge and the note, only from there on, so that the note passes over no part of them.
     /// </summary>
     private float Travel(bool fromTop)
     {
         var travel = RowHeight + 10;
-        if (mark is not { ActiveInScene: true } || markArea.Max.X <= noticePlace.X || markArea.X >= noticePlace.Max.X)
+        if (mark is { ActiveInScene: true })
+            travel = Before(markArea, travel, fromTop);
+        foreach (var frame in frames)
+            travel = Before(frame, travel, fromTop);
+        return travel;
+    }
+
+    /// <summary>The part of a slide from the edge that ends short of an area between the edge and the note.</summary>
+    private float Before(Rect area, float travel, bool fromTop)
+    {
+        if (area.Max.X <= noticePlace.X || area.X >= noticePlace.Max.X)
             return travel;
-        var gap = fromTop ? markArea.Y - noticePlace.Max.Y : noticePlace.Y - markArea.Max.Y;
+        var gap = fromTop ? area.Y - noticePlace.Max.Y : noticePlace.Y - area.Max.Y;
         return gap < 0 ? travel : MathF.Min(travel, gap);
     }
 
@@ -129,26 +144,51 @@ public sealed class NoticeBoard : Component
         if (!SaveFailureNotice.IsFailing)
         {
             mark?.Active = false;
-            markMeasured = float.MaxValue;
+            (markMeasured, markShown) = (float.MaxValue, false);
             return;
         }
         mark ??= plate(Owner);
         var (clear, point) = MarkSpot();
         mark.Active = clear && !ScreenCover.Now;
         Place(mark, point);
+        Shade(mark);
         // What the mark draws, which its words may take beyond its nominal size.
         var nominal = new Rect(point.X - MarkWidth / 2, point.Y - MarkHeight / 2, MarkWidth, MarkHeight);
+        var (wasShown, wasAt) = (markShown, markArea);
         markArea = ScreenEdges.AreaOf(mark, Camera) is { } drawnArea ? Union(nominal, drawnArea) : nominal;
+        // A mark that comes up or moves, as when a dialog that hid it closes, may come under a note that is out: the
+        // note measures its place again at once.
+        markShown = mark.ActiveInScene;
+        if (markShown && (!wasShown || markArea != wasAt))
+            noticeMeasured = float.MaxValue;
+    }
+
+    /// <summary>
+    /// Darkens the mark as the sheets that dim the screen darken what they cover, such as a dialog's backdrop over the
+    /// controls, among which the mark stands.
+    /// </summary>
+    private void Shade(SceneObject shown)
+    {
+        var light = 1f;
+        foreach (var dimmer in Dimmer.All)
+            light *= dimmer.Light;
+        if (light == markLight)
+            return;
+        markLight = light;
+        foreach (var part in shown.GetAllInChildren<Renderer>())
+            part.Tint = new Color(light, light, light, 1);
     }
 
     /// <summary>
     /// Whether the mark may show, and where its centre stands, in pixels from the bottom left. A scene's layout keeps its
     /// place free of its own words, but not of a lesson's dialog or of the news that slides along the map: while one of
     /// them lies over the place, the mark goes to a corner, as on a scene without a place, until the place is free again.
+    /// So it does while the scene hides its place, as the map does its HUD in its first lessons; it hides only with
+    /// controls whose touches a dialog shuts out.
     /// </summary>
     private (bool Clear, Vector2 Point) MarkSpot()
     {
-        MarkPlace? hidden = null;
+        MarkPlace? shutOut = null;
         foreach (var place in MarkPlace.All)
         {
             if (place.IsClear)
@@ -166,14 +206,20 @@ public sealed class NoticeBoard : Component
                 // the map; by the screen's corners it stands with the controls.
                 return (true, ClearSpot(MarkCorners(), passingNow, AsideSeconds).Center);
             }
-            hidden ??= place;
+            if (place.IsShutOut)
+                shutOut ??= place;
         }
-        if (hidden is not null)
-            return (false, hidden.ScreenPoint);
+        if (shutOut is not null)
+            return (false, shutOut.ScreenPoint);
 
         // A scene without a place: the first corner of the top right, the top left, the bottom right and the bottom left
-        // that its widgets leave free, or where each holds some, the nearest free place to one of them.
-        return (true, ClearSpot(MarkCorners(), Passing()).Center);
+        // that its widgets leave free, or where each holds some, the nearest free place to one of them. Under a dialog's
+        // backdrop the mark keeps the corner that it had among the controls, if the dialog leaves it free, rather than
+        // come forward into one that the dialog's opening cleared.
+        var corners = MarkCorners();
+        if (Dimmer.AnyUp && mark is { Active: true } && markCorner.Size == corners[0].Size)
+            corners = [markCorner, .. corners];
+        return (true, ClearSpot(corners, Passing()).Center);
     }
 
     /// <summary>
@@ -193,13 +239,16 @@ public sealed class NoticeBoard : Component
         return markCorner;
     }
 
-    /// <summary>The widgets of the screen beneath, in full: what takes touches, words and pictures.</summary>
+    /// <summary>
+    /// The widgets of the screen beneath, in full: what takes touches, words and pictures, dimmed or not, since the mark
+    /// stands among them under a dialog's backdrop too.
+    /// </summary>
     private void MeasureWidgets()
     {
         Measure();
         widgets.Clear();
-        foreach (var (area, weight) in beneath)
-            if (weight >= 1)
+        foreach (var (area, weight, _, frame) in seenBy)
+            if (weight >= 1 && !frame)
                 widgets.Add(area);
     }
 
@@ -283,9 +332,6 @@ public sealed class NoticeBoard : Component
                 places.Add(new(x, y, NoticeWidth, shownHeight));
             }
         }
-        var best = ScreenEdges.LeastCovering(places, beneath);
-        if (ScreenEdges.Covered(places[best], beneath) <= 0)
-            return places[best];
         words.Clear();
         foreach (var (area, weight) in beneath)
             if (weight >= 1)
@@ -295,8 +341,36 @@ public sealed class NoticeBoard : Component
             foreach (var fromTop in new[] { false, true })
             foreach (var x in xs)
                 slid.Add(new(x, fromTop ? Screen.Height - inset - shownHeight : inset, NoticeWidth, shownHeight));
-        var free = ScreenEdges.LeastCovering(slid, words);
-        return ScreenEdges.Covered(slid[free], words) <= 0 ? slid[free] : places[best];
+        // Each search first keeps clear of the frames of the panels too, then only of those of a dialog over a dimmed
+        // screen: the words of a screen count for more than its own panels' frames.
+        foreach (var across in (List<Rect>[])[frames, dialogFrames])
+        {
+            if (FirstFree(places, beneath, across) is { } clear)
+                return clear;
+            if (FirstFree(slid, words, across) is { } free)
+                return free;
+        }
+        var best = ScreenEdges.LeastCovering(places, beneath);
+        if (!Meets(places[best], dialogFrames))
+            return places[best];
+        // A dialog that fills the screen's height leaves no margin as tall as a note: the note lies inside its frame
+        // rather than across it, as low as it may, away from the ribbon and the close button along the dialog's top.
+        Rect? within = null;
+        foreach (var place in slid)
+            if (!Meets(place, frames) && (within is not { } lower || place.Y < lower.Y))
+                within = place;
+        return within ?? places[best];
+    }
+
+    /// <summary>The first of the places that meets none of the areas nor of the frames, if any does.</summary>
+    private Rect? FirstFree(List<Rect> places, List<(Rect Area, float Weight)> taken, List<Rect> across)
+    {
+        framed.Clear();
+        framed.AddRange(taken);
+        foreach (var frame in across)
+            framed.Add((frame, 1));
+        var first = ScreenEdges.LeastCovering(places, framed);
+        return ScreenEdges.Covered(places[first], framed) <= 0 ? places[first] : null;
     }
 
     private static Rect Union(Rect one, Rect other)
@@ -317,6 +391,8 @@ public sealed class NoticeBoard : Component
         seenBy.Clear();
         var screen = Screen.Width * Screen.Height;
         var dimmedBelow = float.MinValue;
+        // From the camera that dims what lies below, which is a dialog's backdrop rather than a scene's own.
+        float? dialogsFrom = null;
         foreach (var look in Scenes.FindAll(drawn))
         {
             if (
@@ -330,9 +406,15 @@ public sealed class NoticeBoard : Component
                 continue;
             var share = area.Width * area.Height / screen;
             if (share < 0.5f)
-                seenBy.Add((area, share < 0.12f ? 1 : 0.05f, seen.Depth));
+                seenBy.Add((area, share < 0.12f ? 1 : 0.05f, seen.Depth, false));
             else if (share >= 0.9f && look.Alpha >= BackdropAlpha)
+            {
                 dimmedBelow = MathF.Max(dimmedBelow, seen.Depth);
+                if (look.Alpha < 1)
+                    dialogsFrom = MathF.Max(dialogsFrom ?? float.MinValue, seen.Depth);
+            }
+            if (share >= 0.12f && share < 0.9f && look is SlicedSprite panel)
+                AddFrame(area, panel, seen.Depth);
         }
         drawn.Clear();
         // What takes touches counts as much as what is read, short of what takes them across the screen.
@@ -345,11 +427,44 @@ public sealed class NoticeBoard : Component
             )
                 continue;
             if (area.Width * area.Height / screen < 0.25f)
-                seenBy.Add((area, 1, seen.Depth));
+                seenBy.Add((area, 1, seen.Depth, false));
         }
         touchable.Clear();
-        foreach (var (area, weight, depth) in seenBy)
-            beneath.Add((area, depth >= dimmedBelow ? weight : MathF.Min(weight, DimmedWeight)));
+        frames.Clear();
+        dialogFrames.Clear();
+        foreach (var (area, weight, depth, frame) in seenBy)
+        {
+            var lit = depth >= dimmedBelow;
+            if (!frame)
+                beneath.Add((area, lit ? weight : MathF.Min(weight, DimmedWeight)));
+            else if (lit)
+            {
+                frames.Add(area);
+                if (depth >= dialogsFrom)
+                    dialogFrames.Add(area);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The frame of a panel as large as a dialog, its four sides as wide as its border is drawn, which a note keeps
+    /// clear of as it does of words wherever it can: it lies within the frame or beyond it rather than across it.
+    /// </summary>
+    private void AddFrame(Rect area, SlicedSprite panel, float depth)
+    {
+        var scale = area.Size / Vector2.Max(panel.Extent, Vector2.One);
+        var (left, top, right, bottom) = (
+            panel.Margins.X * scale.X,
+            panel.Margins.Y * scale.Y,
+            panel.Margins.Z * scale.X,
+            panel.Margins.W * scale.Y
+        );
+        if (left + top + right + bottom <= 0)
+            return;
+        seenBy.Add((new(area.X, area.Y, left, area.Height), 1, depth, true));
+        seenBy.Add((new(area.Max.X - right, area.Y, right, area.Height), 1, depth, true));
+        seenBy.Add((new(area.X, area.Y, area.Width, bottom), 1, depth, true));
+        seenBy.Add((new(area.X, area.Max.Y - top, area.Width, top), 1, depth, true));
     }
 
     /// <summary>

@@ -57,14 +57,36 @@ public abstract class SpriteBase : Graphic
             AddQuad(new AtlasRegion(region.Texture, region.At(from), region.At(to)), min, max, Color, Color);
     }
 
+    /// <summary>
+    /// The border as drawn, in pixels: left, top, right and bottom. Where there is no room for both of its sides, they
+    /// shrink alike.
+    /// </summary>
+    public Vector4 Margins
+    {
+        get
+        {
+            var squeeze = Vector2.Min(
+                Vector2.One,
+                Extent / Vector2.Max(new Vector2(Border.X + Border.Z, Border.Y + Border.W), Vector2.One)
+            );
+            return Border * new Vector4(squeeze.X, squeeze.Y, squeeze.X, squeeze.Y);
+        }
+    }
+
     /// <summary>Adds the picture at the size of <see cref="Extent"/>, in nine parts, as far as it lies in the clip.</summary>
     protected void AddSlices(AtlasRegion region, Vector2 clipMin, Vector2 clipMax)
     {
         var (near, far) = (new Vector2(Border.X, Border.W), new Vector2(Border.Z, Border.Y));
         // Where there is no room for both margins they shrink, and the middle vanishes.
-        var squeeze = Vector2.Min(Vector2.One, Extent / Vector2.Max(near + far, Vector2.One));
+        var drawn = Margins;
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, near / Size, Vector2.One - far / Size, Vector2.One];
-        ReadOnlySpan<Vector2> edges = [Vector2.Zero, near * squeeze, Extent - far * squeeze, Extent];
+        ReadOnlySpan<Vector2> edges =
+        [
+            Vector2.Zero,
+            new(drawn.X, drawn.W),
+            Extent - new Vector2(drawn.Z, drawn.Y),
+            Extent,
+        ];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
